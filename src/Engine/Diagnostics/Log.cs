@@ -1,0 +1,65 @@
+namespace Tollbrink.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
+{
+    public bool IsFault => Level >= LogLevel.Error;
+
+    public override string ToString() => IsFault ? $"{Level}: {Message}\n{StackTrace}" : $"{Level}: {Message}";
+}
+
+/// <summary>The engine's log. Hosts and the game listen to it; it writes nothing by itself.</summary>
+public static class Log
+{
+    static bool _isWriting;
+
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Write(new(LogLevel.Info, message, ""));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message, CallerTrace()));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message, CallerTrace()));
+
+    public static void Exception(Exception failure) =>
+        Write(new(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.ToString()));
+
+    /// <summary>Runs a callback whose failure must not end the frame.</summary>
+    public static void Guard(Action? callback) => Guard(callback, static call => call?.Invoke());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(T argument, Action<T> callback)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception failure)
+        {
+            Exception(failure);
+        }
+    }
+
+    static string CallerTrace() => new System.Diagnostics.StackTrace(skipFrames: 2).ToString();
+
+    static void Write(LogEntry entry)
+    {
+        // A listener that logs, as one that cannot write its file does, would otherwise call itself for ever.
+        if (_isWriting)
+        {
+            Console.Error.WriteLine(entry);
+            return;
+        }
+
+        _isWriting = true;
+        Guard(entry, static written => Written?.Invoke(written));
+        _isWriting = false;
+    }
+}

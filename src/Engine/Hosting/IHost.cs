@@ -1,0 +1,31 @@
+using System.Globalization;
+using Tollbrink.Engine.Controls;
+
+namespace Tollbrink.Engine.Hosting;
+
+/// <summary>What the engine needs of the machine that it runs on.</summary>
+public interface IHost
+{
+    TimeProvider Clock { get; }
+
+    int RandomSeed { get; }
+
+    /// <summary>The player's own folder: saves, preferences, logs.</summary>
+    string DataFolder { get; }
+
+    /// <summary>The packed content, in which a file's relative path is its address.</summary>
+    string ContentFolder { get; }
+
+    /// <summary>In pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    bool IsDebug { get; }
+
+    CultureInfo Culture { get; }
+
+    string Clipboard { get; set; }
+
+    bool TryTakeInput(out InputEvent input);
+
+    void OpenUrl(string url);
+}

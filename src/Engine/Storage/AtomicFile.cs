@@ -1,0 +1,28 @@
+namespace Tollbrink.Engine.Storage;
+
+/// <summary>Writes files so that a crash at any moment leaves the old or the new content, whole.</summary>
+public static class AtomicFile
+{
+    public static string BackupOf(string path) => path + ".bak";
+
+    public static string DraftOf(string path) => path + ".tmp";
+
+    /// <summary>Whether a failure is one that a disk or its permissions can cause.</summary>
+    public static bool IsStorageFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces the file, keeping what it held as its backup.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var draft = DraftOf(path);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(draft, path, BackupOf(path));
+        else
+            File.Move(draft, path);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tollbrink.Engine.Storage;
+
+/// <summary>Small values kept by key in one file of the data folder.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static Dictionary<string, string?> _values = [];
+    static string _path = "";
+    static bool _changed;
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        _changed |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => _changed |= _values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    /// <summary>Writes any change to disk. A failure is logged, and the next call tries again.</summary>
+    public static void Save()
+    {
+        if (!_changed)
+            return;
+
+        try
+        {
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
+            _changed = false;
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            Log.Error($"The preferences could not be written: {failure.Message}");
+        }
+    }
+
+    internal static void Load(string folder)
+    {
+        _path = Path.Combine(folder, FileName);
+        _values = Read(_path) ?? Read(AtomicFile.BackupOf(_path)) ?? [];
+        _changed = false;
+    }
+
+    static Dictionary<string, string?>? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception failure) when (failure is JsonException || AtomicFile.IsStorageFailure(failure))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be read: {failure.Message}");
+            return null;
+        }
+    }
+}
