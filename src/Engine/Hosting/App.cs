@@ -1,6 +1,7 @@
 using Tollbrink.Engine.Controls;
 using Tollbrink.Engine.Native;
 using Tollbrink.Engine.Storage;
+using Tollbrink.Engine.Tweens;
 
 namespace Tollbrink.Engine.Hosting;
 
@@ -48,6 +49,8 @@ public static class App
             FrameCalls.Fixed.Run(static target => target.FixedUpdate());
         FrameCalls.Update.Run(static target => target.Update());
         Scheduler.Run();
+        Tween.RunAll();
+        FrameCalls.Animation.Run(static target => target.Animate());
 
         // What this frame created starts before it is first drawn, so a widget that hides itself never flashes.
         FrameCalls.RunStartSteps();
@@ -87,6 +90,7 @@ public static class App
 
         Stage.Clear();
         FrameCalls.Clear();
+        Tween.Clear();
         Input.Clear();
         NativeBridge.Clear();
         Log.Guard(ShutDown);

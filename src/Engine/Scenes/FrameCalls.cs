@@ -18,6 +18,12 @@ public interface ILateUpdatable
     void LateUpdate();
 }
 
+/// <summary>Called once a frame, after tweens.</summary>
+interface IAnimated
+{
+    void Animate();
+}
+
 /// <summary>Hears when the game goes to the background, comes back, and quits.</summary>
 public interface IAppListener
 {
@@ -48,12 +54,15 @@ static class FrameCalls
 
     public static CallList<IAppListener> App { get; } = new(bit: 8);
 
+    public static CallList<IAnimated> Animation { get; } = new(bit: 16);
+
     public static void Enlist(Component component, bool started)
     {
         if (!started)
             Unstarted.Enqueue(component);
         Fixed.Offer(component);
         Update.Offer(component);
+        Animation.Offer(component);
         Late.Offer(component);
         App.Offer(component);
     }
@@ -69,6 +78,7 @@ static class FrameCalls
         Unstarted.Clear();
         Fixed.Clear();
         Update.Clear();
+        Animation.Clear();
         Late.Clear();
         App.Clear();
     }
