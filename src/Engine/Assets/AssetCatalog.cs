@@ -1,3 +1,5 @@
+using Tollbrink.Engine.Audio;
+
 namespace Tollbrink.Engine.Assets;
 
 /// <summary>Assets by address, made on first load and counted. Those that nobody holds stay cached until <see cref="FreeUnused"/>.</summary>
@@ -11,6 +13,7 @@ public static class AssetCatalog
     static readonly Dictionary<string, (string FileExtension, Func<string, object> Read)> FileKinds = new()
     {
         [".json"] = (".json", path => new TextAsset(File.ReadAllText(path))),
+        [".wav"] = (".wav", WavFile.Read),
     };
 
     /// <summary>Where the build puts the packed content.</summary>

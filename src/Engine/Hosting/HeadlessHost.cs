@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Controls;
 
 namespace Tollbrink.Engine.Hosting;
@@ -31,6 +32,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public string ContentFolder { get; init; } = AssetCatalog.DefaultFolder;
 
     public Vector2 ScreenSize { get; set; } = new(1280, 800);
+
+    public ISpeakers? Speakers { get; init; }
 
     public bool IsDebug { get; init; }
 

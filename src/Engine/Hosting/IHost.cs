@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Controls;
 
 namespace Tollbrink.Engine.Hosting;
@@ -18,6 +19,9 @@ public interface IHost
 
     /// <summary>In pixels.</summary>
     Vector2 ScreenSize { get; }
+
+    /// <summary>Null where there is no sound device.</summary>
+    ISpeakers? Speakers { get; }
 
     bool IsDebug { get; }
 
