@@ -1,5 +1,6 @@
 using Tollbrink.Engine.Controls;
 using Tollbrink.Engine.Native;
+using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Storage;
 using Tollbrink.Engine.Tweens;
 
@@ -46,7 +47,11 @@ public static class App
         NativeBridge.DeliverReplies();
         FrameCalls.RunStartSteps();
         while (Time.TakeFixedStep())
+        {
+            SmoothMotion.BeforeFixedStep();
             FrameCalls.Fixed.Run(static target => target.FixedUpdate());
+        }
+
         FrameCalls.Update.Run(static target => target.Update());
         Scheduler.Run();
         Tween.RunAll();

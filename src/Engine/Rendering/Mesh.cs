@@ -1,3 +1,5 @@
+using Tollbrink.Engine.Rendering.Drawing;
+
 namespace Tollbrink.Engine.Rendering;
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
@@ -21,4 +23,6 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    internal Faces Faces => field ??= new Faces(this);
 }

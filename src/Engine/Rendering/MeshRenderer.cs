@@ -1,17 +1,40 @@
+using Tollbrink.Engine.Rendering.Drawing;
+using Tollbrink.Engine.Rendering.Scenery;
+
 namespace Tollbrink.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object.</summary>
-public sealed class MeshRenderer : Component
+public sealed class MeshRenderer : Drawable
 {
     public required Mesh Mesh { get; set; }
 
     public Material Material { get; set; } = Material.Default;
 
-    /// <summary>A promise that the object seldom moves or changes, so that it can be merged with its neighbours.</summary>
+    /// <summary>A promise that the object seldom moves or changes, so that it can be merged with its neighbours and cast a shadow.</summary>
     public bool IsStatic { get; init; }
 
     /// <summary>The last frame in which a camera drew it.</summary>
-    public int LastSeenFrame { get; internal set; } = -10;
+    public int LastSeenFrame { get; private set; } = -10;
 
     public bool IsOnScreen => Time.Frame - LastSeenFrame <= 1;
+
+    /// <summary>What the scenery knows of a static renderer, from the first frame in which it is drawn.</summary>
+    internal Fixture? Fixture { get; set; }
+
+    internal override void Draw(SceneDrawList list)
+    {
+        if (!list.View.Sees(Mesh.Bounds.Transformed(Owner.WorldMatrix)))
+            return;
+
+        LastSeenFrame = Time.Frame;
+        if (Fixture is not { IsMerged: true })
+            list.Add(Mesh, Owner.WorldMatrix, Material);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Fixture?.Lift();
+        Fixture = null;
+    }
 }

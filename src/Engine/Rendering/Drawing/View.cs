@@ -1,0 +1,33 @@
+namespace Tollbrink.Engine.Rendering.Drawing;
+
+/// <summary>What a camera sees in this frame.</summary>
+public readonly struct View
+{
+    readonly Matrix4x4 _toCamera;
+    readonly Vector3 _reach;
+    readonly float _middle;
+
+    public View(Camera camera)
+    {
+        (Eye, Rotation, Forward) = (camera.Owner.Position, camera.Owner.Rotation, camera.Owner.Forward);
+        _toCamera = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+        _reach = new(camera.Size * Camera.Aspect, camera.Size, (camera.Far - camera.Near) / 2);
+        _middle = (camera.Far + camera.Near) / 2;
+    }
+
+    public Vector3 Eye { get; }
+
+    public Quaternion Rotation { get; }
+
+    public Vector3 Forward { get; }
+
+    /// <summary>From points measured from the eye to the screen, which spans -1 to 1; depth runs from 0 (near) to 1.</summary>
+    public Matrix4x4 Projection => _toCamera * Matrix4x4.CreateOrthographicLeftHanded(
+        2 * _reach.X, 2 * _reach.Y, _middle - _reach.Z, _middle + _reach.Z);
+
+    public bool Sees(Bounds box)
+    {
+        var seen = new Bounds(box.Min - Eye, box.Max - Eye).Transformed(_toCamera);
+        return Vector3.LessThanOrEqualAll(Vector3.Abs(seen.Center - _middle * Vector3.UnitZ), _reach + seen.Size / 2);
+    }
+}

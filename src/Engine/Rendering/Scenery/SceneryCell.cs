@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Tollbrink.Engine.Rendering.Drawing;
+
+namespace Tollbrink.Engine.Rendering.Scenery;
+
+/// <summary>Neighbouring fixtures merged into two buffers: the ground, which takes shadows, and all that stands on it.</summary>
+sealed class SceneryCell(ShadowMap? shadows)
+{
+    const float FlattestWall = 0.5f;
+
+    readonly List<Fixture> _fixtures = [];
+    readonly TriangleBuffer _standing = new(), _ground = new();
+    readonly List<int> _high = [], _low = [];
+    (Vector3 Forward, int ShadowLayout)? _mergedFor;
+
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    public bool IsEmpty => _fixtures.Count == 0;
+
+    public void Add(Fixture fixture)
+    {
+        _fixtures.Add(fixture);
+        Bounds = Bounds.Including(fixture.Bounds);
+        shadows?.Add(fixture);
+        Invalidate();
+    }
+
+    public void Remove(Fixture fixture)
+    {
+        _fixtures.Remove(fixture);
+        shadows?.Remove(fixture);
+        Invalidate();
+    }
+
+    public void Invalidate() => _mergedFor = null;
+
+    /// <summary>The faces that a camera looking along <paramref name="forward"/> can see. The map's camera never turns, so they keep.</summary>
+    public TriangleBuffer Merged(Surface surface, Vector3 forward)
+    {
+        var wanted = (forward, shadows?.Layout ?? 0);
+        if (_mergedFor != wanted)
+        {
+            _mergedFor = wanted;
+            _standing.Clear();
+            _ground.Clear();
+            foreach (var fixture in _fixtures)
+            {
+                if (fixture.IsMerged)
+                    Merge(new MeshBrush(fixture.Mesh, fixture.Placement, fixture.Material, Vector4.One), forward);
+            }
+        }
+
+        return surface == Surface.Ground ? _ground : _standing;
+    }
+
+    public void Drop()
+    {
+        _standing.HostCopy?.Dispose();
+        _ground.HostCopy?.Dispose();
+    }
+
+    void Merge(in MeshBrush brush, Vector3 forward)
+    {
+        foreach (var run in brush.Faces.Runs)
+        {
+            if (!brush.IsSeen(run, forward, out var normal))
+                continue;
+
+            SortByHeight(brush, run, canBeGround: shadows is not null && normal.Y > FlattestWall * normal.Length());
+            if (_high.Count > 0)
+                brush.Paint(_standing, run, normal, CollectionsMarshal.AsSpan(_high));
+            if (_low.Count == 0 || shadows is null)
+                continue;
+
+            foreach (ref var vertex in brush.Paint(_ground, run, normal, CollectionsMarshal.AsSpan(_low)))
+                vertex = vertex with { Uv = shadows.PlaceOf(vertex.Position) };
+        }
+    }
+
+    void SortByHeight(in MeshBrush brush, in Faces.Run run, bool canBeGround)
+    {
+        _high.Clear();
+        _low.Clear();
+        for (var i = 0; i < run.IndexCount; i += 3)
+        {
+            var triangle = brush.Faces.Indices.AsSpan(run.FirstIndex + i, 3);
+            var isGround = canBeGround;
+            foreach (var index in triangle)
+                isGround = isGround && brush.Place(run, index).Y <= ShadowMap.GroundTop;
+            (isGround ? _low : _high).AddRange(triangle);
+        }
+    }
+}
