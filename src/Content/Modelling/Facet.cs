@@ -1,0 +1,18 @@
+namespace Tollbrink.Content.Modelling;
+
+/// <summary>One flat triangle of a model, seen from the side that its normal points to.</summary>
+public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Color)
+{
+    const float Sliver = 1e-14f;
+
+    public Vector3 Centre => (A + B + C) / 3;
+
+    public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
+
+    public bool HasArea => Vector3.Cross(B - A, C - A).LengthSquared() > Sliver;
+
+    public Facet Flipped => new(A, C, B, Color);
+
+    public Facet Transformed(in Matrix4x4 matrix) =>
+        new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix), Color);
+}

@@ -1,0 +1,73 @@
+using Tollbrink.Engine.Rendering;
+
+namespace Tollbrink.Content.Modelling;
+
+/// <summary>An immutable piece of a model. Placing or grouping one copies no geometry; that waits for <see cref="ToMesh"/>.</summary>
+public sealed partial class Shape
+{
+    readonly Facet[] _facets;
+    readonly Shape[] _parts;
+    readonly Matrix4x4 _placement;
+
+    public Shape(IEnumerable<Facet> facets) : this([.. facets.Where(facet => facet.HasArea)], [], Matrix4x4.Identity) { }
+
+    internal Shape(Shape[] parts) : this([], parts, Matrix4x4.Identity) { }
+
+    Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement) => (_facets, _parts, _placement) = (facets, parts, placement);
+
+    public static Shape Empty { get; } = new(Array.Empty<Shape>());
+
+    public static Shape operator +(Shape first, Shape second) => new([first, second]);
+
+    public Shape If(bool wanted) => wanted ? this : Empty;
+
+    public Shape Transform(Matrix4x4 matrix) => new(_facets, _parts, _placement * matrix);
+
+    public List<Facet> Facets()
+    {
+        var facets = new List<Facet>();
+        Collect(facets, Matrix4x4.Identity);
+        return facets;
+    }
+
+    public (Vector3 Min, Vector3 Max) Extent()
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var (a, b, c, _) in Facets())
+        {
+            min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
+            max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
+        }
+        return (min, max);
+    }
+
+    public Mesh ToMesh()
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        var known = new Dictionary<Vertex, int>();
+        foreach (var facet in Facets().Where(facet => facet.HasArea))
+        {
+            // Rounded, so that the two halves of a flat quad share their corners.
+            var normal = Vector3.Round(facet.Normal * 1024) / 1024;
+            foreach (var corner in (ReadOnlySpan<Vector3>)[facet.A, facet.B, facet.C])
+            {
+                var vertex = new Vertex(corner, normal, facet.Color);
+                if (known.TryAdd(vertex, vertices.Count))
+                    vertices.Add(vertex);
+                indices.Add(known[vertex]);
+            }
+        }
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
+    void Collect(List<Facet> into, Matrix4x4 parent)
+    {
+        var matrix = _placement * parent;
+        var mirrored = matrix.GetDeterminant() < 0;
+        foreach (var facet in _facets)
+            into.Add((mirrored ? facet.Flipped : facet).Transformed(matrix));
+        foreach (var part in _parts)
+            part.Collect(into, matrix);
+    }
+}

@@ -1,0 +1,83 @@
+using Tollbrink.Content.Modelling;
+
+namespace Tollbrink.Content.Pictures;
+
+/// <summary>A model's likeness on a clear ground, drawn without the GPU so that it can serve as a sprite at any size.</summary>
+public sealed class Picture
+{
+    const float OutlineShare = .014f;
+
+    // The sun is held high on the viewer's left, as it stands over the map, from whichever side the model is seen.
+    static readonly Vector3 Sun = Vector3.Normalize(new(-.35f, .5f, -.8f));
+    static readonly Vector3 Shade = new(.66f, .7f, .79f);
+    static readonly Vector3 Sunlight = new(.42f, .37f, .25f);
+
+    readonly Facet[] _facets;
+    readonly Vector3 _min;
+    readonly Vector3 _max;
+
+    /// <param name="frame">What the picture is fitted to, where that is not the whole model.</param>
+    public Picture(Shape model, Viewpoint viewpoint, Shape? frame = null)
+    {
+        var seen = model.Transform(viewpoint.ToView);
+        _facets = [.. seen.Facets().Where(facet => facet.HasArea && facet.Normal.Z < 0)];
+        (_min, _max) = (frame?.Transform(viewpoint.ToView) ?? seen).Extent();
+    }
+
+    /// <summary>Premultiplied RGBA bytes, top row first.</summary>
+    public byte[] Draw(int width, int height)
+    {
+        var outline = MathF.Max(1, OutlineShare * MathF.Sqrt(width * height));
+        var grain = width * height > 160 * 160 ? 2 : 3;
+        var room = new Vector2(width, height) - new Vector2(2 * outline + 2);
+        var zoom = grain * MathF.Min(room.X / (_max.X - _min.X), room.Y / (_max.Y - _min.Y));
+        var toSamples = Matrix4x4.CreateTranslation((_min + _max) / -2)
+            * Matrix4x4.CreateScale(zoom, -zoom, zoom)
+            * Matrix4x4.CreateTranslation(grain * width / 2f, grain * height / 2f, 0);
+
+        var raster = new Raster(width * grain, height * grain);
+        foreach (var facet in _facets)
+        {
+            var (a, b, c, _) = facet.Transformed(toSamples);
+            raster.Fill(a, b, c, Lit(facet));
+        }
+
+        var pixels = Average(raster, grain);
+        Outline.Add(pixels, width, height, outline, Palette.Ink);
+        return pixels;
+    }
+
+    static uint Lit(Facet facet)
+    {
+        var light = Shade + Sunlight * MathF.Max(-.15f, Vector3.Dot(facet.Normal, Sun));
+        var lit = Vector3.Min(new Vector3(facet.Color.R, facet.Color.G, facet.Color.B) * light, new Vector3(255));
+        return (uint)lit.X | (uint)lit.Y << 8 | (uint)lit.Z << 16 | 0xFF000000;
+    }
+
+    static byte[] Average(Raster raster, int grain)
+    {
+        var (width, height, samples) = (raster.Width / grain, raster.Height / grain, raster.Samples);
+        var (pixels, count) = (new byte[width * height * 4], grain * grain);
+        for (int y = 0, pixel = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++, pixel += 4)
+            {
+                // Two channels are summed at once, sixteen bits apart.
+                uint redBlue = 0, greenAlpha = 0;
+                for (int row = 0, i = y * grain * raster.Width + x * grain; row < grain; row++, i += raster.Width)
+                {
+                    for (var column = 0; column < grain; column++)
+                    {
+                        redBlue += samples[i + column] & 0x00FF00FF;
+                        greenAlpha += samples[i + column] >> 8 & 0x00FF00FF;
+                    }
+                }
+                pixels[pixel] = (byte)((redBlue & 0xFFFF) / count);
+                pixels[pixel + 1] = (byte)((greenAlpha & 0xFFFF) / count);
+                pixels[pixel + 2] = (byte)((redBlue >> 16) / count);
+                pixels[pixel + 3] = (byte)((greenAlpha >> 16) / count);
+            }
+        }
+        return pixels;
+    }
+}
