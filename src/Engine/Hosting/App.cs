@@ -16,6 +16,8 @@ public static class App
 
     public static IHost Host => _host ?? throw new InvalidOperationException("The engine is not running.");
 
+    public static string Version => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static bool IsRunning => _host is not null;
 
     public static bool IsPaused { get; private set; }

@@ -30,6 +30,9 @@ public abstract class Component
     /// <summary>Whether the component has been added to an object; object initialisers run before that.</summary>
     protected bool IsAttached => _owner is not null;
 
+    /// <summary>True for a component that may own something before its object is first active, and so always needs <see cref="OnDestroy"/>.</summary>
+    protected virtual bool CleansUpUnwoken => false;
+
     internal bool GetsFrameCalls => IsLive && _started;
 
     /// <summary>One bit for each call list that holds this component.</summary>
@@ -110,7 +113,7 @@ public abstract class Component
 
         IsDestroyed = true;
         Sync();
-        if (_created)
+        if (_created || CleansUpUnwoken)
             Log.Guard(this, static self => self.OnDestroy());
     }
 }

@@ -1,0 +1,26 @@
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Game.World.Scenes;
+
+namespace Tollbrink.Content.Scenes;
+
+/// <summary>The launch and restart scenes: a scene controller before a plain sea.</summary>
+public static class BootScenes
+{
+    public const string Launch = "Launch";
+    public const string Restart = "Restart";
+
+    static readonly Color Sea = Color.Rgb(0x1B8FC4);
+
+    public static void Register()
+    {
+        Register<LaunchSceneCtrl>(Launch);
+        Register<RestartSceneCtrl>(Restart);
+    }
+
+    static void Register<T>(string name) where T : SceneCtrl, new() =>
+        AssetCatalog.Register(SceneDefinition.AddressOf(name), () => new SceneDefinition(() =>
+        {
+            new SceneObject("UICamera") { Tag = "UICamera" }.Add(new Camera { LayerMask = Layers.UiMask, Background = Sea });
+            new SceneObject(SceneDefine.SCENE_ROOT).Add<T>();
+        }));
+}

@@ -1,0 +1,12 @@
+using Tollbrink.Content.Scenes;
+
+namespace Tollbrink.Content;
+
+/// <summary>Gives every asset that is made by code its address. Packed files need none: their path is their address.</summary>
+public static class ShippedContent
+{
+    public static void Register()
+    {
+        BootScenes.Register();
+    }
+}

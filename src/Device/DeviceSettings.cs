@@ -1,0 +1,32 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tollbrink.Device;
+
+/// <summary>The "device" section of the shipped settings: what the outside services would be configured with.</summary>
+public sealed record DeviceSettings
+{
+    public string StorePageUrl { get; init; } = "";
+    public bool NotificationsAllowed { get; init; }
+    public string AdTestGroup { get; init; } = "";
+    public string Region { get; init; } = "";
+
+    /// <summary>Pushed to the game as it stands: a list of regions, each with its thresholds.</summary>
+    public JsonArray AdThresholds { get; init; } = [];
+
+    public static DeviceSettings Load() => ShippedJson.Read<SettingsFile>("settings.json")?.Device ?? new();
+
+    sealed record SettingsFile(DeviceSettings? Device);
+}
+
+/// <summary>Reads the plain JSON files that ship for the device.</summary>
+static class ShippedJson
+{
+    public static T? Read<T>(string address) where T : class
+    {
+        if (AssetCatalog.TryLoad<TextAsset>(address) is not { } asset)
+            return null;
+        AssetCatalog.Release(asset);
+        return JsonSerializer.Deserialize<T>(asset.Text, JsonSerializerOptions.Web);
+    }
+}

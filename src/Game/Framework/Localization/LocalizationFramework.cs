@@ -1,0 +1,42 @@
+using Tollbrink.Engine.Native;
+
+namespace Morvelt;
+
+/// <summary>Learns the device's language at the boot and serves its texts, or the English ones where it has none.</summary>
+public sealed class LocalizationFramework : FrameworkBase
+{
+    const string FallbackCode = "en";
+
+    readonly TextFormatter _texts;
+
+    public LocalizationFramework()
+    {
+        var code = NativeBridge.Call<string>(NativeClasses.Helper, "getSystemLanguage");
+        Language = LanguageOf(code);
+        var hasTexts = code.All(char.IsAsciiLetter) && AssetCatalog.Exists(TableAddress(code));
+        _texts = new TextFormatter(TableFile.Load<LocalizationFrameworkDataTable>(TableAddress(hasTexts ? code : FallbackCode)) ?? new());
+    }
+
+    public LanguageType Language { get; }
+
+    public static string TableAddress(string code) => $"{FrameworkDefine.FRAMEWORK_LOCALIZATION_JSON_PATH}/{code}.json";
+
+    public static LanguageType LanguageOf(string code) => code switch
+    {
+        "fr" => LanguageType.French,
+        "es" => LanguageType.Spanish,
+        "ja" => LanguageType.Japanese,
+        "zh" or "tw" => LanguageType.ChineseTraditional,
+        "de" => LanguageType.German,
+        "ko" => LanguageType.Korean,
+        "it" => LanguageType.Italian,
+        "ru" => LanguageType.Russian,
+        "pt" => LanguageType.Portuguese,
+        "th" => LanguageType.Thai,
+        "ms" => LanguageType.Malay,
+        "cn" => LanguageType.ChineseSimplified,
+        _ => LanguageType.English,
+    };
+
+    public string GetText(int textID, params ReadOnlySpan<object?> placeHolder) => _texts.GetText(textID, placeHolder);
+}

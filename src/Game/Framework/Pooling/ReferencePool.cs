@@ -1,0 +1,33 @@
+namespace Morvelt;
+
+/// <summary>One pool of reusable objects for each class: event arguments, window arguments, behaviours.</summary>
+public static class ReferencePool
+{
+    static readonly Dictionary<Type, ReferenceCollection> _collections = [];
+
+    static ReferencePool() => App.ShutDown += ClearAll;
+
+    public static T Spawn<T>() where T : class, IReference, new() => (T?)_GetCollection(typeof(T)).Take() ?? new T();
+
+    public static void DesSpawn(IReference? reference)
+    {
+        if (reference == null)
+            GameLog.Error("ReferenceType is invalid");
+        else if (_GetCollection(reference.GetType()).Put(reference))
+            reference.OnClear();
+        else
+            GameLog.Error("References cannot be recycled repeatedly, {0}", reference.GetType().Name);
+    }
+
+    /// <summary>How many objects of a class are out and not yet returned; steady growth is a leak.</summary>
+    public static int UsingCount<T>() where T : IReference => _GetCollection(typeof(T)).UsingReferenceCount;
+
+    public static void ClearAll() => _collections.Clear();
+
+    static ReferenceCollection _GetCollection(Type type)
+    {
+        if (!_collections.TryGetValue(type, out var collection))
+            _collections.Add(type, collection = new ReferenceCollection());
+        return collection;
+    }
+}

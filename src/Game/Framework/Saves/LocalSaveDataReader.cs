@@ -1,0 +1,84 @@
+using System.Text.Json;
+using Tollbrink.Engine.Storage;
+
+namespace Morvelt;
+
+/// <summary>The live tables of one group. What its file cannot supply comes from the backup, and only then starts fresh.</summary>
+sealed class LocalSaveDataReader
+{
+    readonly SaveFile _file;
+    readonly OrderedDictionary<string, object> _datas = [];
+
+    // An unreadable file is set aside before it is replaced, so that it neither gets lost nor pushes out the good backup.
+    readonly List<string> _damagedPaths = [];
+
+    public LocalSaveDataReader(string group)
+    {
+        _file = new SaveFile(group);
+        if (!_Read(_file.FullPath))
+            _Read(_file.BackupPath);
+    }
+
+    public T GetData<T>() where T : SaveDataTableBase, new()
+    {
+        var name = typeof(T).Name;
+        if (_datas.TryGetValue(name, out var known))
+            return (T)known;
+        if (SaveTableRegistry.Resolve(name) != typeof(T))
+            throw new InvalidOperationException($"{name} is not a registered save table.");
+
+        var table = new T();
+        table.DefaultInit();
+        _datas.Add(name, table);
+        return table;
+    }
+
+    public void SaveData()
+    {
+        if (_datas.Count == 0)
+            return;
+        var json = Json.Write(_datas);
+        foreach (var path in _damagedPaths.Where(File.Exists))
+            SaveFile.SetAside(path);
+        _damagedPaths.Clear();
+        _file.WriteJson(json);
+    }
+
+    public void DeleteData(SaveDataTableBase dataModel)
+    {
+        if (_datas.GetValueOrDefault(dataModel.GetType().Name) == dataModel)
+            _datas.Remove(dataModel.GetType().Name);
+    }
+
+    /// <summary>Adds the tables that are not known yet; true when the file exists and all of it could be read.</summary>
+    bool _Read(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        _Attempt(path, () =>
+        {
+            foreach (var (name, value) in Json.Read<OrderedDictionary<string, JsonElement>>(SaveFile.ReadJson(path)))
+                _Attempt(path, () => _Map(name, value));
+        });
+        return !_damagedPaths.Contains(path);
+    }
+
+    void _Map(string name, JsonElement value)
+    {
+        if (!_datas.ContainsKey(name) && SaveTableRegistry.Resolve(name) is { } type && value.Deserialize(type, Json.Options) is { } table)
+            _datas.Add(name, table);
+    }
+
+    void _Attempt(string path, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception e) when (TableFile.IsDamage(e) || AtomicFile.IsStorageFailure(e))
+        {
+            GameLog.Error("解析 {0} 数据时出错: {1}", _file.Group, e.Message);
+            _damagedPaths.Add(path);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Morvelt;
+
+/// <summary>Owns every save table in memory. Models change the tables in place; only this writes them, one file a group.</summary>
+public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppListener
+{
+    const double AutosaveSeconds = 60;
+
+    readonly Dictionary<string, LocalSaveDataReader> _dataReaders = [];
+    bool _disableWrite;
+    double _timer;
+
+    /// <summary>The group's table, with its starting values if it was never saved. An empty group means the global one.</summary>
+    public T GetData<T>(string? group = null) where T : SaveDataTableBase, new()
+    {
+        group = FrameworkDefine.GroupOrGlobal(group);
+        if (!_dataReaders.TryGetValue(group, out var reader))
+            _dataReaders.Add(group, reader = new LocalSaveDataReader(group));
+        return reader.GetData<T>();
+    }
+
+    /// <summary>Writes every open group. One that fails is logged, and tried again at the next save.</summary>
+    public void SaveData()
+    {
+        if (_disableWrite)
+            return;
+        foreach (var reader in _dataReaders.Values)
+            _TrySave(reader);
+    }
+
+    /// <summary>Holds saves back, as a forced guide does so that a quit replays it whole. A scene switch lifts the block.</summary>
+    public void SetDisableWrite(bool disable) => _disableWrite = disable;
+
+    public void DeleteGroupData(string group, SaveDataTableBase dataModel)
+    {
+        if (!_disableWrite)
+            _dataReaders.GetValueOrDefault(group)?.DeleteData(dataModel);
+    }
+
+    public void DeleteGroupAllData(string? group)
+    {
+        if (_disableWrite)
+            return;
+        group = FrameworkDefine.GroupOrGlobal(group);
+        new SaveFile(group).Delete();
+        _dataReaders.Remove(group);
+    }
+
+    /// <summary>Deletes the player's whole progress, even while saves are held back.</summary>
+    public void DeleteAllData()
+    {
+        SaveFile.DeleteAll();
+        _dataReaders.Clear();
+    }
+
+    public override void BeforeLoadScene(int previousScene, int newScene)
+    {
+        _disableWrite = false;
+
+        // A group that could not be written stays open: reading it again would undo the player's progress.
+        foreach (var (group, reader) in _dataReaders)
+        {
+            if (_TrySave(reader))
+                _dataReaders.Remove(group);
+        }
+    }
+
+    public void Update()
+    {
+        _timer += Time.Delta;
+        if (_timer <= AutosaveSeconds)
+            return;
+        _timer = 0;
+        SaveData();
+    }
+
+    public void OnPause(bool paused)
+    {
+        if (paused)
+            SaveData();
+    }
+
+    public void OnQuit() => SaveData();
+
+    static bool _TrySave(LocalSaveDataReader reader)
+    {
+        try
+        {
+            reader.SaveData();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text;
+using Tollbrink.Engine.Storage;
+
+namespace Morvelt;
+
+/// <summary>One group's file and its copies: a byte-order mark, then the encrypted JSON object of its tables.</summary>
+public sealed class SaveFile
+{
+    public const string Extension = ".mvsd";
+
+    const string DamagedSuffix = ".damaged";
+
+    /// <exception cref="ArgumentException">The group is not a plain file name.</exception>
+    public SaveFile(string group)
+    {
+        if (!IsValidGroup(group))
+            throw new ArgumentException($"'{group}' cannot name a save group.", nameof(group));
+        Group = group;
+        FullPath = Path.Combine(FrameworkDefine.MODEL_FILE_PATH, group + Extension);
+    }
+
+    public string Group { get; }
+    public string FullPath { get; }
+    public string BackupPath => AtomicFile.BackupOf(FullPath);
+
+    public static bool IsValidGroup(string group) => group.Length > 0 && group.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' ');
+
+    /// <summary>The decrypted JSON of a file or of one of its copies.</summary>
+    public static string ReadJson(string path) => CryptUtil.Decrypt(File.ReadAllText(path));
+
+    /// <summary>Deletes every group's file, open or not, with its copies.</summary>
+    public static void DeleteAll() => _DeleteMatching("*" + Extension + "*");
+
+    public void WriteJson(string json)
+    {
+        Directory.CreateDirectory(FrameworkDefine.MODEL_FILE_PATH);
+        AtomicFile.Write(FullPath, [.. Encoding.UTF8.Preamble, .. Encoding.ASCII.GetBytes(CryptUtil.Encrypt(json))]);
+    }
+
+    /// <summary>Moves an unreadable file to a name that no later save overwrites.</summary>
+    public static void SetAside(string path)
+    {
+        var number = 1;
+        while (File.Exists(path + DamagedSuffix + number))
+            number++;
+        File.Move(path, path + DamagedSuffix + number);
+    }
+
+    public void Delete() => _DeleteMatching(Group + Extension + "*");
+
+    // Copies go first, being the longer names: a backup that outlived its file would bring the save back.
+    static void _DeleteMatching(string pattern)
+    {
+        if (!Directory.Exists(FrameworkDefine.MODEL_FILE_PATH))
+            return;
+        foreach (var path in Directory.GetFiles(FrameworkDefine.MODEL_FILE_PATH, pattern).OrderByDescending(path => path.Length))
+            File.Delete(path);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tollbrink.Game.World.Scenes;
+
+/// <summary>The scene that the game opens with. It boots the frameworks and goes on to the player's map.</summary>
+public sealed class LaunchSceneCtrl : SceneCtrl
+{
+    protected override void OnCreate() => GameEntry.StartGame(SceneDefine.LAUNCH_SCENE_ID);
+}
