@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Audio;
+using Tollbrink.Engine.Sprites;
 
 namespace Tollbrink.Engine.Assets;
 
@@ -13,6 +14,7 @@ public static class AssetCatalog
     static readonly Dictionary<string, (string FileExtension, Func<string, object> Read)> FileKinds = new()
     {
         [".json"] = (".json", path => new TextAsset(File.ReadAllText(path))),
+        [".png"] = (".svg", path => Sprite.FromSvg(File.ReadAllText(path))),
         [".wav"] = (".wav", WavFile.Read),
     };
 

@@ -1,8 +1,10 @@
 using Tollbrink.Engine.Controls;
 using Tollbrink.Engine.Native;
+using Tollbrink.Engine.Pointer;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Storage;
 using Tollbrink.Engine.Tweens;
+using Tollbrink.Engine.Ui;
 
 namespace Tollbrink.Engine.Hosting;
 
@@ -46,6 +48,7 @@ public static class App
         Scheduler.Enter();
         Time.BeginFrame(seconds);
         Input.BeginFrame(Host);
+        PointerRouter.Run();
         NativeBridge.DeliverReplies();
         FrameCalls.RunStartSteps();
         while (Time.TakeFixedStep())
@@ -63,6 +66,7 @@ public static class App
         FrameCalls.RunStartSteps();
         FrameCalls.Late.Run(static target => target.LateUpdate());
         Stage.RunDestruction();
+        LayoutQueue.Run();
     }
 
     /// <summary>Tells the game that it went to the background or came back. The host runs no frames in between.</summary>

@@ -66,6 +66,9 @@ public abstract class Component
     /// <summary>Runs only for a component whose creation step ran.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Runs as the component is added, even to an inactive object.</summary>
+    internal virtual void OnAttach() { }
+
     internal void AttachTo(SceneObject owner) =>
         _owner = _owner is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{_owner}'.");
 

@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        component.OnAttach();
         component.Sync();
         return component;
     }

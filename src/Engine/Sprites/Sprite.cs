@@ -1,0 +1,92 @@
+using SkiaSharp;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Drawing;
+
+namespace Tollbrink.Engine.Sprites;
+
+/// <summary>A picture for the UI. It has no pixels until it is drawn, and is then rasterised at the size shown.</summary>
+public sealed class Sprite
+{
+    const int LargestSide = 4094;
+
+    static readonly Dictionary<float, Sprite> RoundedByRadius = [];
+
+    // Luminance, lifted and flattened so that a greyed thing looks faded and not merely dark.
+    static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
+    [
+        0.24f, 0.47f, 0.09f, 0, 0.16f,
+        0.24f, 0.47f, 0.09f, 0, 0.17f,
+        0.24f, 0.47f, 0.09f, 0, 0.18f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    readonly Action<SKCanvas> _draw;
+
+    Sprite(Vector2 size, Action<SKCanvas> draw, Insets borders) => (Size, _draw, Borders) = (size, draw, borders);
+
+    /// <summary>In layout units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched.</summary>
+    public Insets Borders { get; }
+
+    /// <summary>A sprite that <paramref name="draw"/> paints in layout units, y down, once for each size shown.</summary>
+    public static Sprite Drawn(Vector2 size, Action<SKCanvas> draw, Insets borders = default) => new(size, draw, borders);
+
+    public static Sprite FromSvg(string svg)
+    {
+        var source = new SvgSource(svg);
+        return new(source.Size, source.Draw, source.Borders);
+    }
+
+    /// <summary>A sprite of premultiplied RGBA pixels, top row first, which are asked for once, when it is first drawn.</summary>
+    public static Sprite FromPixels(int width, int height, Func<byte[]> pixels)
+    {
+        SKImage? image = null;
+        return Drawn(new(width, height), canvas =>
+        {
+            image ??= SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels());
+
+            // A cubic filter stays sharp, but skips pixels once it shrinks by more than half.
+            var sampling = canvas.TotalMatrix.ScaleX > 0.6f
+                ? new SKSamplingOptions(SKCubicResampler.Mitchell)
+                : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, 0, 0, sampling);
+        });
+    }
+
+    /// <summary>A white rectangle with round corners, of any size.</summary>
+    public static Sprite Rounded(float radius)
+    {
+        if (!RoundedByRadius.TryGetValue(radius, out var sprite))
+            RoundedByRadius[radius] = sprite = DrawRounded(radius);
+        return sprite;
+    }
+
+    internal AtlasEntry Raster(Vector2 pixels, bool greyed)
+    {
+        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
+        var key = new AtlasKey(this, (int)size.X, (int)size.Y, greyed ? 1 : 0);
+        return Atlas.TryGet(key, out var entry) ? entry : Rasterise(key, size / Size, greyed);
+    }
+
+    AtlasEntry Rasterise(AtlasKey key, Vector2 scale, bool greyed) => Atlas.Add(key, key.A, key.B, Vector2.Zero, canvas =>
+    {
+        using var grey = greyed ? new SKPaint { ColorFilter = GreyFilter } : null;
+        if (grey != null)
+            canvas.SaveLayer(grey);
+        canvas.Scale(scale.X, scale.Y);
+        _draw(canvas);
+        canvas.RestoreToCount(1);
+    });
+
+    static Sprite DrawRounded(float radius)
+    {
+        var side = 2 * radius + 16;
+        return Drawn(new(side), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawRoundRect(0, 0, side, side, radius, radius, paint);
+        }, new Insets(radius));
+    }
+}

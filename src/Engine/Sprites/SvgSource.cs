@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+using Tollbrink.Engine.Ui;
+
+namespace Tollbrink.Engine.Sprites;
+
+/// <summary>An SVG text. Only its root element is read until it is first drawn.</summary>
+sealed class SvgSource
+{
+    readonly string _text;
+    SKSvg? _svg;
+
+    public SvgSource(string text)
+    {
+        _text = text;
+        using var root = XmlReader.Create(new StringReader(text));
+        root.MoveToContent();
+
+        Size = Numbers(root.GetAttribute("viewBox")) is [_, _, > 0 and var width, > 0 and var height]
+            ? new(width, height)
+            : throw new InvalidDataException("An SVG sprite needs a viewBox of four numbers.");
+        Borders = Numbers(root.GetAttribute("data-slice")) switch
+        {
+            [] => default,
+            [var left, var top, var right, var bottom] when left + right <= Size.X && top + bottom <= Size.Y => new(left, top, right, bottom),
+            _ => throw new InvalidDataException("data-slice needs four borders (left, top, right, bottom) that fit in the viewBox."),
+        };
+    }
+
+    public Vector2 Size { get; }
+    public Insets Borders { get; }
+
+    public void Draw(SKCanvas canvas)
+    {
+        _svg ??= SKSvg.CreateFromSvg(_text);
+        var picture = _svg.Picture ?? throw new InvalidDataException("The SVG sprite draws nothing.");
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    static float[] Numbers(string? list) => Array.ConvertAll(
+        list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
+        number => float.Parse(number, CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,53 @@
+using Tollbrink.Engine.Rendering;
+
+namespace Tollbrink.Engine.Ui.Drawing;
+
+/// <summary>Turns canvases into draw lists. Nothing is rasterised until a host asks here.</summary>
+public static class UiPainter
+{
+    const float Invisible = 0.002f;
+
+    // Outlines, shadows and accents reach this many units beyond their rectangles.
+    const float Overhang = 40;
+
+    static readonly UiDrawList List = new();
+    static readonly List<CanvasOrder> Canvases = [];
+
+    public static void BeginFrame()
+    {
+        LayoutQueue.Run();
+        Atlas.BeginFrame(App.Host.ScreenSize);
+    }
+
+    /// <summary>The UI of one camera, or with none the UI that lies over them all. The list holds until the next call.</summary>
+    public static UiDrawList Paint(Camera? camera)
+    {
+        List.Clear();
+        CanvasOrder.DrawnBy(camera, Canvases);
+        foreach (var (canvas, _, _, _) in Canvases)
+            Paint(canvas.Owner, Inherited.At(canvas.Owner, camera, painting: true));
+        Canvases.Clear();
+        return List;
+    }
+
+    static void Paint(SceneObject target, in Inherited state)
+    {
+        if (state.Opacity < Invisible || state.Clip.IsEmpty)
+            return;
+
+        if (target.RectIfAny is { Visual: { Color.A: > 0 } visual } rect && Shows(rect.LaidArea, state))
+            Draw(visual, rect.LaidArea, state);
+
+        foreach (var child in target.ChildSpan)
+        {
+            if (child.ActiveSelf && child.RectIfAny?.OwnCanvas == null)
+                Paint(child, state.Enter(child));
+        }
+    }
+
+    static bool Shows(Region area, in Inherited state) =>
+        !area.IsEmpty && state.Scale > Invisible && !area.Shrink(new(-Overhang)).Transform(state.ToScreen).Intersect(state.Clip).IsEmpty;
+
+    static void Draw(Visual visual, Region area, in Inherited state) =>
+        Log.Guard((visual, area, Plotter: new Plotter(List, state, visual)), static call => call.visual.Draw(call.Plotter, call.area));
+}

@@ -1,0 +1,74 @@
+using Tollbrink.Engine.Text;
+using Tollbrink.Engine.Ui.Drawing;
+
+namespace Tollbrink.Engine.Ui;
+
+public partial class Label
+{
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.35f);
+
+    /// <summary>For a text of one line: how far the start of a character is from the start of the text.</summary>
+    internal float DistanceTo(int character)
+    {
+        float distance = 0;
+        foreach (ref readonly var glyph in Shaped.Glyphs)
+        {
+            if (glyph.Character < character)
+                distance += glyph.Advance;
+        }
+        return distance * FontSize;
+    }
+
+    internal override void Draw(in Plotter plotter, Region area)
+    {
+        var size = Fit(area.Size);
+        var outline = OutlineWidth * plotter.Scale;
+        if (ShadowOffset != Vector2.Zero)
+            DrawGlyphs(plotter, area, size, outline, Vector2.Round(ShadowOffset * plotter.Scale), ShadowColor);
+        if (outline > 0)
+            DrawGlyphs(plotter, area, size, outline, Vector2.Zero, OutlineColor);
+        DrawGlyphs(plotter, area, size, outline: 0, Vector2.Zero, backing: null);
+    }
+
+    /// <summary>One pass over the text: the letters themselves, or a backing of one colour behind them.</summary>
+    void DrawGlyphs(in Plotter plotter, Region area, float size, float outline, Vector2 shift, Color? backing)
+    {
+        var em = size * plotter.Scale;
+        var fade = Tint.ToVector() * new Vector4(1, 1, 1, Alpha);
+        var plain = plotter.Blend((backing ?? Color with { A = 255 }).ToVector() * fade, plotter.Greyed);
+        var baseline = area.Max.Y - AlignY.Lead(area.Height - _wrapped.Height * size) - WrappedText.Ascent * size;
+
+        foreach (var line in _wrapped.Lines)
+        {
+            var pen = Plotter.Round(plotter.ToRaster(new(area.Min.X + AlignX.Lead(area.Width - line.Width * size), baseline))) + shift;
+            foreach (ref readonly var glyph in _shaped.Glyphs[line.Start..line.End])
+            {
+                if (glyph.Character >= VisibleCharacters)
+                    return;
+
+                if (!glyph.IsBlank)
+                {
+                    var color = backing == null && glyph.Color is { } tagged ? plotter.Blend(tagged.ToVector() * fade, plotter.Greyed) : plain;
+                    DrawGlyph(plotter, glyph, pen + glyph.Offset * em, em, outline, color);
+                }
+                pen.X += glyph.Advance * em;
+            }
+            baseline -= _wrapped.LineStep * size;
+        }
+    }
+
+    static void DrawGlyph(in Plotter plotter, in Glyph glyph, Vector2 at, float em, float outline, uint color)
+    {
+        var phases = MathF.Round(at.X * FontFace.Phases);
+        var pixel = MathF.Floor(phases / FontFace.Phases);
+        var entry = glyph.Face.Raster(glyph.Id, em, outline, (int)(phases - pixel * FontFace.Phases));
+        var corner = new Vector2(pixel, MathF.Round(at.Y)) + entry.Origin;
+        plotter.Quad(entry, new(corner, corner + entry.Size), new(Vector2.Zero, entry.Size), color);
+    }
+}

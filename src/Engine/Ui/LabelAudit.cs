@@ -1,0 +1,18 @@
+using Tollbrink.Engine.Ui.Drawing;
+
+namespace Tollbrink.Engine.Ui;
+
+/// <summary>The shown labels that a player could not read in full.</summary>
+public sealed record LabelAudit(IReadOnlyList<Label> Clipped, IReadOnlyList<Label> MissingGlyphs)
+{
+    public static LabelAudit Run()
+    {
+        LayoutQueue.Run();
+        var shown = Canvas.Shown
+            .SelectMany(canvas => canvas.Owner.GetAllInChildren<Label>())
+            .Distinct()
+            .Where(label => label is { IsLive: true, Text: not "", Alpha: > 0 } && Inherited.At(label.Owner).Opacity > 0)
+            .ToList();
+        return new([.. shown.Where(label => label.IsClipped)], [.. shown.Where(label => label.MissingGlyphs > 0)]);
+    }
+}
