@@ -1,0 +1,64 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tollbrink.Engine.Rendering.Drawing;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tollbrink.Desktop.Graphics;
+
+/// <summary>Draws the running game: each camera's scene and canvases in turn, then the canvases that have no camera.</summary>
+public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+{
+    static readonly Color Blank = Color.Rgb(0x1B8FC4);
+
+    readonly ScenePainter _painter = new();
+    readonly SceneRenderer _scene = new(device);
+    readonly SmoothLayer _layer = new(device);
+
+    /// <summary>The 3-D triangles and draws of the last frame.</summary>
+    public (int Triangles, int Draws) Load { get; private set; }
+
+    /// <param name="target">Null for the window. A target must preserve its contents.</param>
+    public void Draw(RenderTarget2D? target = null)
+    {
+        Load = default;
+        device.SetRenderTarget(target);
+        var cameras = _painter.BeginFrame();
+        if (cameras.IsEmpty)
+            Clear(Blank);
+        foreach (var camera in cameras)
+        {
+            var list = _painter.Paint(camera);
+            DrawScene(list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
+            _scene.Draw(list.OnTop);
+        }
+
+        ScenePainter.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _layer.Dispose();
+    }
+
+    void DrawScene(SceneDrawList list, Color? background, RenderTarget2D? target)
+    {
+        _scene.Prepare(list, _painter.Shadows);
+        if (list.Batches.IsEmpty)
+        {
+            if (background is { } color)
+                Clear(color);
+            return;
+        }
+
+        _layer.Begin(background ?? default);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            _scene.Draw(batch);
+            Load = (Load.Triangles + batch.Triangles.IndexCount / 3, Load.Draws + 1);
+        }
+
+        _layer.End(target, background is null ? BlendState.AlphaBlend : BlendState.Opaque);
+    }
+
+    void Clear(Color color) => device.Clear(ClearOptions.Target, (Xna.Vector4)color.ToVector(), depth: 1, stencil: 0);
+}

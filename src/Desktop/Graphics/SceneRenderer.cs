@@ -1,0 +1,90 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tollbrink.Engine.Rendering.Drawing;
+using Tollbrink.Engine.Rendering.Scenery;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tollbrink.Desktop.Graphics;
+
+/// <summary>Draws the engine's 3-D batches. They come lit and culled, so the cheapest of the stock shaders does for all of them.</summary>
+sealed class SceneRenderer(GraphicsDevice device) : IDisposable
+{
+    readonly BasicEffect _effect = new(device) { VertexColorEnabled = true };
+    readonly Texture2D _rippleTile = new(device, Ripples.Size, Ripples.Size);
+    readonly Ripples _ripples = new();
+
+    // Straight alpha in, premultiplied out: a layer drawn with it can be laid over another.
+    readonly BlendState _blend = new()
+    {
+        ColorSourceBlend = Blend.SourceAlpha,
+        ColorDestinationBlend = Blend.InverseSourceAlpha,
+        AlphaDestinationBlend = Blend.InverseSourceAlpha,
+    };
+
+    Texture2D? _shadows;
+
+    /// <summary>Brings the buffers and textures up to date. Doing so between draws would make the device finish those first.</summary>
+    public void Prepare(SceneDrawList list, ShadowMap shadows)
+    {
+        const int Tile = ShadowMap.TileTexels;
+        if (_shadows?.Width != shadows.Columns * Tile || _shadows.Height != shadows.Rows * Tile)
+        {
+            _shadows?.Dispose();
+            _shadows = new Texture2D(device, shadows.Columns * Tile, shadows.Rows * Tile);
+        }
+
+        while (shadows.TryBake(out var column, out var row, out var texels))
+            _shadows.SetData(0, new Xna.Rectangle(column * Tile, row * Tile, Tile, Tile), texels, 0, texels.Length);
+        foreach (var batch in list.Batches)
+        {
+            Upload(batch.Triangles);
+            if (batch.Surface == Surface.Water)
+                _rippleTile.SetData(_ripples.Paint());
+        }
+
+        _effect.Projection = list.View.Projection;
+    }
+
+    public void Draw(in SceneBatch batch)
+    {
+        if (batch.Triangles.IndexCount == 0)
+            return;
+
+        device.RasterizerState = RasterizerState.CullNone;
+        (device.BlendState, device.DepthStencilState) = batch.Surface switch
+        {
+            Surface.Transparent => (_blend, DepthStencilState.DepthRead),
+            Surface.OnTop => (_blend, DepthStencilState.None),
+            _ => (BlendState.Opaque, DepthStencilState.Default),
+        };
+        (_effect.Texture, device.SamplerStates[0]) = batch.Surface switch
+        {
+            Surface.Ground => (_shadows, SamplerState.LinearClamp),
+            Surface.Water => (_rippleTile, SamplerState.LinearWrap),
+            _ => (null, SamplerState.LinearClamp),
+        };
+        _effect.TextureEnabled = _effect.Texture is not null;
+        _effect.World = Matrix4x4.CreateTranslation(batch.Offset);
+        Upload(batch.Triangles).Draw(_effect, 0, batch.Triangles.IndexCount);
+    }
+
+    public void Dispose()
+    {
+        _effect.Dispose();
+        _rippleTile.Dispose();
+        _blend.Dispose();
+        _shadows?.Dispose();
+    }
+
+    GpuTriangles Upload(TriangleBuffer triangles)
+    {
+        if (triangles.HostCopy is not GpuTriangles copy)
+            triangles.HostCopy = copy = new GpuTriangles(device);
+        if (triangles.TakeChange())
+        {
+            copy.SetVertices(triangles.Vertices, triangles.VertexCount);
+            copy.SetIndices(triangles.Indices, triangles.IndexCount);
+        }
+
+        return copy;
+    }
+}

@@ -1,0 +1,62 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using Tollbrink.Desktop.Audio;
+using Tollbrink.Desktop.Windowing;
+using Tollbrink.Engine.Audio;
+using Tollbrink.Engine.Controls;
+
+namespace Tollbrink.Desktop.Hosting;
+
+/// <summary>The player's computer, as the engine sees it.</summary>
+sealed class DesktopHost(Display display, string dataFolder, DeviceSpeakers? speakers, bool isDebug) : IHost
+{
+    public FrameClock Clock { get; } = new(TimeProvider.System);
+
+    TimeProvider IHost.Clock => Clock;
+
+    public DeviceSpeakers? Speakers => speakers;
+
+    ISpeakers? IHost.Speakers => speakers;
+
+    public WindowEvents Events { get; } = new(display);
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public string DataFolder => dataFolder;
+
+    public string ContentFolder => AssetCatalog.DefaultFolder;
+
+    public Vector2 ScreenSize => display.Size.ToVector();
+
+    public bool IsDebug => isDebug;
+
+    public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+
+    public string Clipboard
+    {
+        get => Sdl.ClipboardText;
+        set => Sdl.ClipboardText = value;
+    }
+
+    public bool TryTakeInput(out InputEvent input) => Events.TryTake(out input);
+
+    public void OpenUrl(string url)
+    {
+        // The shell would as readily run a program as show a page.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http" or "mailto"))
+        {
+            Log.Warning($"Not a web or mail link: {url}");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"Nothing here can open {url}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Tollbrink.Desktop.Graphics;
+using Tollbrink.Desktop.Windowing;
+using Tollbrink.Engine.Controls;
+
+namespace Tollbrink.Desktop.Hosting;
+
+/// <summary>Runs the game in its window, at the same pace on any monitor, until it is closed.</summary>
+sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
+{
+    const int MinimisedNapMilliseconds = 100;
+
+    readonly Stopwatch _watch = new();
+    double _lastFrameAt, _nextFrameAt;
+
+    double Now => _watch.Elapsed.TotalSeconds;
+
+    public void Run(Action boot)
+    {
+        Log.Written += Print;
+        using var renderer = new FrameRenderer(display.Device);
+        App.Start(host);
+        renderer.Draw();
+        display.Show();
+        try
+        {
+            boot();
+            _watch.Start();
+            for (host.Events.Pump(); !(host.Events.CloseRequested || signals.Raised || App.QuitRequested); host.Events.Pump())
+            {
+                host.Speakers?.Update(paused: host.Events.IsMinimised);
+                if (host.Events.IsMinimised)
+                    Nap();
+                else
+                    RunFrame(renderer);
+            }
+        }
+        finally
+        {
+            // Even a lost graphics device must not cost the player's progress.
+            App.Quit();
+        }
+    }
+
+    void Nap()
+    {
+        App.SetPaused(true);
+        Thread.Sleep(MinimisedNapMilliseconds);
+        _lastFrameAt = Now;
+    }
+
+    void RunFrame(FrameRenderer renderer)
+    {
+        var now = Now;
+        host.Clock.BeginFrame();
+        App.Step(now - _lastFrameAt);
+        _lastFrameAt = now;
+        if (host.IsDebug && Input.PointerReleased)
+            Log.Info($"Click at {Input.Pointer.X:0}, {Input.Pointer.Y:0}");
+
+        renderer.Draw();
+        display.Device.Present();
+
+        // Aiming at a running deadline keeps the rate exact though sleeps are not. A late frame is not made up for.
+        _nextFrameAt = Math.Max(_nextFrameAt + 1.0 / App.TargetFrameRate, Now);
+        if (_nextFrameAt - Now is > 0 and var spare)
+            Thread.Sleep(TimeSpan.FromSeconds(spare));
+    }
+
+    void Print(LogEntry entry)
+    {
+        if (entry.IsFault)
+            Console.Error.WriteLine(entry);
+        else if (host.IsDebug)
+            Console.WriteLine(entry);
+    }
+}

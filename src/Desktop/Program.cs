@@ -1,0 +1,38 @@
+using System.CommandLine;
+using Tollbrink.Desktop;
+using Tollbrink.Desktop.Audio;
+using Tollbrink.Desktop.Hosting;
+using Tollbrink.Desktop.Windowing;
+
+var dataDir = new Option<string>("--data-dir") { Description = "Where the saves are kept (default: your own data folder)", HelpName = "DIR" };
+var size = new SizeOption("The window's size in pixels (default: most of the screen)");
+var debug = new Option<bool>("--debug") { Description = "Turn on the debug panel and the full log" };
+var command = new RootCommand("Tollbrink: build a fishing resort by the sea.") { dataDir, size, debug };
+command.SetAction(Play);
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} Run Tollbrink --help to see the options.");
+    return 2;
+}
+
+return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+
+int Play(ParseResult options)
+{
+    try
+    {
+        using var quit = new QuitSignals();
+        using var folder = DataFolder.Claim(options.GetValue(dataDir));
+        using var display = Display.Open(options.GetValue(size));
+        var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
+        new GameLoop(host, display, quit).Run(GameSetup.Start);
+        return 0;
+    }
+    catch (StartupException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}

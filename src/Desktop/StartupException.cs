@@ -1,0 +1,4 @@
+namespace Tollbrink.Desktop;
+
+/// <summary>Why the game cannot start, as one line that tells the player what to do about it.</summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tollbrink.Desktop.Windowing;
+
+/// <summary>The window and its graphics device. MonoGame makes them; the loop and the events are ours.</summary>
+public sealed class Display : IDisposable
+{
+    const float ShareOfScreen = 0.85f, Aspect = 1.6f;
+
+    readonly Xna.Game _shell = new() { IsMouseVisible = true };
+
+    Display(ScreenSize? wanted)
+    {
+        var size = wanted ?? FitScreen(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode);
+        var manager = new Xna.GraphicsDeviceManager(_shell)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        manager.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        manager.ApplyChanges();
+
+        Device = manager.GraphicsDevice;
+        _shell.Window.Title = "Tollbrink";
+        _shell.Window.AllowUserResizing = true;
+        Sdl.SetWindowMinimumSize(_shell.Window.Handle, ScreenSize.Smallest, ScreenSize.Smallest);
+    }
+
+    public GraphicsDevice Device { get; }
+
+    public ScreenSize Size => new(Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Makes the window, which stays hidden until it is shown. Without a size it takes most of the screen.</summary>
+    public static Display Open(ScreenSize? size)
+    {
+        // The click that brings the window to the front counts in the game too, and an idle game lets the screen sleep.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (!Sdl.TryStartVideo())
+            throw new StartupException("Tollbrink found no display. Start it from a desktop, or set DISPLAY to one.");
+
+        try
+        {
+            return new Display(size);
+        }
+        catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException("Tollbrink could not start OpenGL. Install or update the graphics driver.", failure);
+        }
+    }
+
+    public void Show()
+    {
+        Sdl.ShowWindow(_shell.Window.Handle);
+        FollowWindow();
+        Device.Present();
+    }
+
+    /// <summary>Takes up the size that the window has now.</summary>
+    public void FollowWindow()
+    {
+        Sdl.GetWindowSize(_shell.Window.Handle, out var width, out var height);
+        Device.PresentationParameters.BackBufferWidth = Math.Max(1, width);
+        Device.PresentationParameters.BackBufferHeight = Math.Max(1, height);
+        Device.Viewport = new Viewport(Device.PresentationParameters.Bounds);
+    }
+
+    public void Dispose() => _shell.Dispose();
+
+    static ScreenSize FitScreen(DisplayMode screen)
+    {
+        var height = Math.Max(ScreenSize.Smallest, Math.Min(ShareOfScreen * screen.Height, 0.95f * screen.Width / Aspect));
+        return new((int)(height * Aspect), (int)height);
+    }
+}

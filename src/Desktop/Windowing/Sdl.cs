@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Tollbrink.Desktop.Windowing;
+
+/// <summary>The few calls that we make ourselves to the SDL library that MonoGame brings.</summary>
+static partial class Sdl
+{
+    const string Library = "SDL2";
+    const uint Video = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0);
+
+    public static string ClipboardText
+    {
+        get
+        {
+            var text = SDL_GetClipboardText();
+            var copy = Marshal.PtrToStringUTF8(text) ?? "";
+            SDL_free(text);
+            return copy;
+        }
+        set
+        {
+            if (SDL_SetClipboardText(value) != 0)
+                Log.Warning("The clipboard did not take the text.");
+        }
+    }
+
+    static string FileName => OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <summary>Starts video. Without a display SDL falls back on drivers that show nothing, and those do not count.</summary>
+    public static bool TryStartVideo() =>
+        SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool PollEvent(out SdlEvent next);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetClipboardText();
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetClipboardText(string text);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_free(nint memory);
+}

@@ -1,0 +1,97 @@
+using Tollbrink.Engine.Controls;
+
+namespace Tollbrink.Desktop.Windowing;
+
+/// <summary>Reads the window's event stream. Polling the mouse once a frame would miss a click as quick as a touchpad's tap.</summary>
+sealed class WindowEvents(Display display)
+{
+    static readonly Vector2 Outside = new(-1, -1);
+
+    readonly Queue<InputEvent> _input = [];
+    Vector2 _pointer = Outside;
+    bool _isHeld;
+
+    public bool CloseRequested { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+
+    public bool TryTake(out InputEvent input) => _input.TryDequeue(out input);
+
+    public void Pump()
+    {
+        while (Sdl.PollEvent(out var next))
+        {
+            if (next.Type == SdlEventType.Quit)
+                CloseRequested = true;
+            else if (next.Type == SdlEventType.Window)
+                Follow(next.Window);
+            else if (Translate(next) is { } input)
+                Enqueue(input);
+        }
+    }
+
+    void Follow(SdlWindowEvent change)
+    {
+        switch (change)
+        {
+            case SdlWindowEvent.Close:
+                CloseRequested = true;
+                break;
+            case SdlWindowEvent.SizeChanged:
+                display.FollowWindow();
+                break;
+            case SdlWindowEvent.Minimized or SdlWindowEvent.Restored or SdlWindowEvent.Maximized or SdlWindowEvent.Shown:
+                IsMinimised = change == SdlWindowEvent.Minimized;
+                break;
+            case SdlWindowEvent.Leave when !_isHeld:
+                Enqueue(InputEvent.PointerMove(Outside));
+                break;
+        }
+    }
+
+    void Enqueue(InputEvent input)
+    {
+        if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
+            _pointer = input.Point;
+        if (input.Kind is InputKind.PointerDown or InputKind.PointerUp)
+            _isHeld = input.Kind == InputKind.PointerDown;
+        _input.Enqueue(input);
+    }
+
+    InputEvent? Translate(SdlEvent raw) => raw.Type switch
+    {
+        SdlEventType.MouseMotion => InputEvent.PointerMove(PointOf(raw)),
+        SdlEventType.MouseButtonDown when raw.Button == SdlEvent.LeftButton => InputEvent.PointerDown(PointOf(raw)),
+        SdlEventType.MouseButtonUp when raw.Button == SdlEvent.LeftButton => InputEvent.PointerUp(PointOf(raw)),
+        SdlEventType.MouseWheel => InputEvent.Wheel(_pointer, raw.Notches),
+        SdlEventType.KeyDown when KeyOf(raw) is not Key.None and var key => InputEvent.KeyDown(key, ModifiersOf(raw)),
+        SdlEventType.KeyUp when KeyOf(raw) is not Key.None and var key => InputEvent.KeyUp(key, ModifiersOf(raw)),
+        SdlEventType.TextInput => InputEvent.Typed(raw.Text),
+        _ => null,
+    };
+
+    Vector2 PointOf(SdlEvent raw) => new(raw.X, display.Size.Height - 1 - raw.Y);
+
+    static KeyModifiers ModifiersOf(SdlEvent raw) =>
+        ((raw.Modifiers & SdlEvent.Shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
+        | ((raw.Modifiers & (OperatingSystem.IsMacOS() ? SdlEvent.Command : SdlEvent.Control)) != 0 ? KeyModifiers.Command : KeyModifiers.None);
+
+    // Keys that type something go by their character, so that shortcuts follow the layout; the others by their USB scan code.
+    static Key KeyOf(SdlEvent raw) => (raw.KeyCode, raw.ScanCode) switch
+    {
+        ('\e', _) => Key.Escape,
+        ('\r', _) or (_, 88) => Key.Enter,
+        ('\b', _) => Key.Backspace,
+        ('a', _) => Key.A,
+        ('c', _) => Key.C,
+        ('v', _) => Key.V,
+        ('x', _) => Key.X,
+        (_, 58) => Key.F1,
+        (_, 74) => Key.Home,
+        (_, 76) => Key.Delete,
+        (_, 77) => Key.End,
+        (_, 79) => Key.Right,
+        (_, 80) => Key.Left,
+        _ => Key.None,
+    };
+}

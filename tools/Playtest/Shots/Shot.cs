@@ -1,0 +1,12 @@
+namespace Tollbrink.Playtest.Shots;
+
+/// <summary>One screenshot.</summary>
+/// <param name="Name">Of its file: a window's shot is named after the window's class.</param>
+/// <param name="Stage">Starts a game on the given host, plays it up to the moment of the picture, and returns it.</param>
+public sealed record Shot(string Name, Func<HeadlessHost, IDisposable> Stage);
+
+/// <summary>The shots of one feature. Every class that implements this is found by itself.</summary>
+public interface IShotList
+{
+    IEnumerable<Shot> Shots { get; }
+}

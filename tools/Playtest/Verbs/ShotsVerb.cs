@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Globalization;
+using System.IO.Enumeration;
+using Tollbrink.Desktop;
+using Tollbrink.Playtest.Pictures;
+using Tollbrink.Playtest.Shell;
+using Tollbrink.Playtest.Shots;
+
+namespace Tollbrink.Playtest.Verbs;
+
+/// <summary>Takes a picture of every window and every stage of the resort.</summary>
+sealed class ShotsVerb : Verb
+{
+    readonly Option<string> _out = new("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
+    readonly SizeOption _size = new("The pictures' size (default: 1280x800)");
+    readonly Option<string> _language = new("--language") { Description = "The game's language (default: en)", HelpName = "CODE" };
+    readonly Option<string> _only = new("--only") { Description = "Only shots whose names contain this; * and commas work", HelpName = "PATTERN" };
+
+    public ShotsVerb() : base("shots", "Save one PNG for each window and each stage of the resort") => AddOptions(_out, _size, _language, _only);
+
+    protected override void Run(ParseResult options, Report report)
+    {
+        var patterns = (options.GetValue(_only) ?? "").Split(',');
+        var shots = Discovery.All<IShotList>().SelectMany(list => list.Shots)
+            .Where(shot => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression($"*{pattern}*", shot.Name)))
+            .ToList();
+        if (shots.Count == 0)
+            report.Fault("No shot has such a name.");
+        foreach (var twins in shots.CountBy(shot => shot.Name).Where(name => name.Value > 1))
+            report.Fault($"Several shots are named {twins.Key}.");
+
+        var size = options.GetValue(_size) ?? Studio.UsualSize;
+        var culture = CultureOf(options.GetValue(_language) ?? "en");
+        var taken = 0;
+        using var studio = new Studio(size);
+        foreach (var shot in shots)
+        {
+            try
+            {
+                var host = new HeadlessHost { ScreenSize = size.ToVector(), Culture = culture };
+                using var game = shot.Stage(host);
+                studio.Photograph(host, Path.Combine(options.GetRequiredValue(_out), shot.Name + ".png"));
+                taken++;
+            }
+            catch (Exception failure)
+            {
+                report.Fault($"{shot.Name}: {failure}");
+                App.Stop();
+            }
+        }
+
+        report.Figure("shots", taken);
+    }
+
+    /// <summary>The game's codes are those of the cultures, but for Chinese.</summary>
+    static CultureInfo CultureOf(string code) => CultureInfo.GetCultureInfo(code switch { "cn" => "zh-CN", "tw" or "zh" => "zh-TW", _ => code });
+}
