@@ -9,19 +9,18 @@ public sealed class Picture
 
     // The sun is held high on the viewer's left, as it stands over the map, from whichever side the model is seen.
     static readonly Vector3 Sun = Vector3.Normalize(new(-.35f, .5f, -.8f));
-    static readonly Vector3 Shade = new(.66f, .7f, .79f);
-    static readonly Vector3 Sunlight = new(.42f, .37f, .25f);
+    static readonly Vector3 Shade = new(.71f, .73f, .8f);
+    static readonly Vector3 Sunlight = new(.37f, .34f, .24f);
 
     readonly Facet[] _facets;
     readonly Vector3 _min;
     readonly Vector3 _max;
 
-    /// <param name="frame">What the picture is fitted to, where that is not the whole model.</param>
-    public Picture(Shape model, Viewpoint viewpoint, Shape? frame = null)
+    public Picture(Shape model, Viewpoint viewpoint)
     {
         var seen = model.Transform(viewpoint.ToView);
         _facets = [.. seen.Facets().Where(facet => facet.HasArea && facet.Normal.Z < 0)];
-        (_min, _max) = (frame?.Transform(viewpoint.ToView) ?? seen).Extent();
+        (_min, _max) = seen.Extent();
     }
 
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
