@@ -1,0 +1,17 @@
+namespace Tollbrink.Game.Progression.Tasks;
+
+/// <summary>Fill some slots, on any boats.</summary>
+public sealed class ScheduleFishTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtrl(taskData)
+{
+    protected override int Measure => BoatModel.Instance.GetAllBoatFishCount();
+
+    public override bool OnScheduleBoatFish() => _RemeasureQuietly();
+}
+
+/// <summary>Own some different fish.</summary>
+public sealed class FishCountTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtrl(taskData)
+{
+    protected override int Measure => FishModel.Instance.GetFishCount();
+
+    public override bool OnGetFishCharter(int fishId) => _RemeasureQuietly();
+}
