@@ -1,3 +1,6 @@
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>A task about the boat that its first parameter names.</summary>

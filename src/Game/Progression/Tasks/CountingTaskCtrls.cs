@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>Play for some seconds; worded in minutes, and shown as a count-down.</summary>

@@ -1,3 +1,6 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>A task that counts an amount of the currency that its first parameter names.</summary>

@@ -1,3 +1,7 @@
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>Fill some slots, on any boats.</summary>

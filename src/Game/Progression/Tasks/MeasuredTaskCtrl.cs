@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>A task whose progress is read from the models, so that what was done before it came up counts too.</summary>

@@ -1,3 +1,6 @@
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>A task about the room that its first parameter names.</summary>

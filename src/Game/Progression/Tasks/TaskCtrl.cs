@@ -1,3 +1,6 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Progression.Tasks;
 
 /// <summary>Moves one task on, and words it. A hook returns true when the task's owner should hear of it.</summary>

@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Tasks;
 using static Tollbrink.Game.Model.Events.CurrencyChangeEventArgs;
 
 namespace Tollbrink.Game.Progression.Tasks;
