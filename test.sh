@@ -5,3 +5,4 @@ cd "$(dirname "$0")"
 
 dotnet build -c Release
 dotnet test -c Release --no-build
+dotnet run -c Release --no-build --project tools/Playtest -- lint

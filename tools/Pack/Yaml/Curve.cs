@@ -6,17 +6,17 @@ namespace Tollbrink.Pack.Yaml;
 public sealed class Curve
 {
     public required double Start { get; init; }
-    public required int Count { get; init; }
+    public int? Count { get; init; }
     public double Growth { get; init; } = 1;
     public double Step { get; init; }
 
     /// <summary>Significant digits to round to. The default only drops floating-point dust.</summary>
     public int Digits { get; init; } = 12;
 
-    public IEnumerable<double> Values()
+    public IEnumerable<double> Values(int count)
     {
         var value = Start;
-        for (var i = 0; i < Count; i++, value = value * Growth + Step)
+        for (var i = 0; i < count; i++, value = value * Growth + Step)
             yield return double.Parse(value.ToString($"G{Digits}", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
     }
 }

@@ -10,9 +10,12 @@ namespace Tollbrink.Pack.Yaml;
 /// <summary>Turns YAML into the JSON of a given class, refusing whatever that class could not hold.</summary>
 public sealed class YamlMapper(YamlSource source)
 {
-    static readonly JsonSerializerOptions CurveOptions = new(Json.Options) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    /// <summary>A curve or series without a count has one entry for each level of its row.</summary>
+    const string LevelsField = "maxLevel";
 
-    public JsonNode? Map(YamlNode node, Type type)
+    static readonly JsonSerializerOptions RuleOptions = new(Json.Options) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public JsonNode? Map(YamlNode node, Type type, int? levels = null)
     {
         if (node is YamlScalarNode { Style: ScalarStyle.Plain, Value: "null" or "~" })
             return null;
@@ -22,7 +25,7 @@ public sealed class YamlMapper(YamlSource source)
         {
             { Kind: JsonTypeInfoKind.Object } when node is YamlSequenceNode && IsVector(info.Type) => MapVector(node, info),
             { Kind: JsonTypeInfoKind.Object } => MapObject(node, info),
-            { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element } => new JsonArray([.. MapItems(node, element)]),
+            { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element } => new JsonArray([.. MapItems(node, element, levels)]),
             { Kind: JsonTypeInfoKind.Dictionary, KeyType: { } key, ElementType: { } element } => MapDictionary(node, key, element),
             _ => MapScalar(node, info.Type),
         };
@@ -31,12 +34,14 @@ public sealed class YamlMapper(YamlSource source)
     JsonObject MapObject(YamlNode node, JsonTypeInfo info)
     {
         var result = new JsonObject();
+        var levels = source.Entries(node).Where(entry => source.Text(entry.Key) == LevelsField)
+            .Select(entry => (int?)(decimal)MapScalar(entry.Value, typeof(int))).FirstOrDefault();
         foreach (var (key, value) in source.Entries(node))
         {
             var name = source.Text(key);
             var field = info.Properties.FirstOrDefault(member => member.Name == name) ?? throw source.Error(key,
                 $"{info.Type.Name} has no field '{name}'; it has {string.Join(", ", info.Properties.Select(member => member.Name))}");
-            result[name] = Map(value, field.PropertyType);
+            result[name] = Map(value, field.PropertyType, levels);
         }
         if (info.Properties.FirstOrDefault(member => member.IsRequired && !result.ContainsKey(member.Name)) is { } missing)
             throw source.Error(node, $"{info.Type.Name} needs the field '{missing.Name}'");
@@ -54,20 +59,33 @@ public sealed class YamlMapper(YamlSource source)
     JsonObject MapDictionary(YamlNode node, Type key, Type element) =>
         new(source.Entries(node).Select(entry => KeyValuePair.Create(MapScalar(entry.Key, key).ToString(), Map(entry.Value, element))));
 
-    IEnumerable<JsonNode?> MapItems(YamlNode node, Type element)
+    IEnumerable<JsonNode?> MapItems(YamlNode node, Type element, int? levels)
     {
-        if (!IsNumber(element))
+        if (!IsNumber(element) && element != typeof(string))
             return source.Items(node).Select(item => Map(item, element));
         var items = node is YamlMappingNode ? [node] : source.Items(node);
-        return items.SelectMany(item => item is YamlMappingNode ? Expand(item, element) : [MapScalar(item, element)]);
+        return items.SelectMany(item => item is YamlMappingNode ? Expand(item, element, levels) : [MapScalar(item, element)]);
     }
 
-    IEnumerable<JsonNode> Expand(YamlNode node, Type element)
+    IEnumerable<JsonNode> Expand(YamlNode node, Type element, int? levels)
     {
-        var curve = MapObject(node, CurveOptions.GetTypeInfo(typeof(Curve))).Deserialize<Curve>(CurveOptions);
-        if (curve is not { Count: > 0, Digits: > 0 })
-            throw source.Error(node, "a curve's count and digits are at least 1");
-        return curve.Values().Select(value => Number(node, IsWhole(element) ? Math.Round(value) : value, element));
+        if (element == typeof(string))
+        {
+            var series = Read<Series>();
+            return series.Values(Count(series.Count)).Select(JsonNode (name) => name);
+        }
+
+        var curve = Read<Curve>();
+        if (curve.Digits < 1)
+            throw source.Error(node, "a curve's digits are at least 1");
+        return curve.Values(Count(curve.Count)).Select(value => Number(node, IsWhole(element) ? Math.Round(value) : value, element));
+
+        T Read<T>() => MapObject(node, RuleOptions.GetTypeInfo(typeof(T))).Deserialize<T>(RuleOptions)
+            ?? throw source.Error(node, "expected a rule");
+
+        int Count(int? own) => (own ?? levels) is > 0 and int count
+            ? count
+            : throw source.Error(node, $"a curve or series needs a count of at least 1, or a {LevelsField} in its row");
     }
 
     JsonNode MapScalar(YamlNode node, Type type)

@@ -1,0 +1,63 @@
+using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Playtest.Lint;
+using Tollbrink.Playtest.Tables;
+
+namespace Tollbrink.Content.Tests.Tables;
+
+public sealed class LintTests : IDisposable
+{
+    static readonly (Action<ShippedTables> Break, string File, string Says)[] Mistakes =
+    [
+        (t => t.Rooms[104].units[1] = 999, "Map1/Room.yaml(", "row 104: unit 999 has no row"),
+        (t => t.Rooms[103].defaultLevel = 0, "Map1/Room.yaml", "the first Reception room must start built"),
+        (t => t.Rooms[108].serveDuration = 12, "Map1/Room.yaml(", "row 108: serveDuration must be 25 to 60"),
+        (t => t.Units[10901].defaultLevel = 0, "Map1/Room.yaml(", "row 109: it starts without a desk"),
+        (t => t.Units[10402].upgradeCost = [1], "104-palm-beach.yaml(", "row 10402: upgradeCost has 1 entries, not 50"),
+        (t => t.Units[10401].revenue[0] = 1, "104-palm-beach.yaml(", "row 10401: revenue must be 0 at level 0"),
+        (t => t.Units[10401].restCapacity[^1]++, "104-palm-beach.yaml(", "row 10401: its seat count"),
+        (t => t.Units[10701].function = RoomUnitFuncType.CustomerStay,
+            "107-practice-pond.yaml(", "row 10701: a TrialFishing room makes no seats"),
+        (t => t.Units[10701].maxLevelByRoom[^1]--, "107-practice-pond.yaml(", "row 10701: its last cap"),
+        (t => t.Units[10103].powerAdd = [], "Map1/Rank.yaml(", "row 4: its units draw"),
+        (t => t.Units[11203].entertainmentCapacity[1]--, "Map1/Rank.yaml(", "row 10: its boats bring back 64 passengers"),
+        (t => t.Fish[60].valuation[^1] = int.MaxValue, "Map1/Rank.yaml", "the total valuation can pass"),
+        (t => t.BoatUnits[111].revenue *= 100, "Map1/Boat.yaml(", "row 100: revenue at level 2 does not beat"),
+        (t => t.Fish.Remove(3), "Global/Fish", "the first draw gives fish 3"),
+        (t => t.HookFish[2].icons = ["", "", ""], "HookFish.yaml(", "row 2: icons has 3 entries, not 4"),
+        (t => t.Customers[3].restNeed = 999, "Customer.yaml(", "row 3: no room of its rank meets its restNeed"),
+        (t => t.Tasks[103].taskParamInt1 = 200, "rank-01.yaml(", "row 103: it cannot be done at rank 1"),
+        (t => t.Tasks[210].taskType = TaskType.UpgradeRoomUnitCount, "rank-02.yaml(", "row 210: it must be among its rank's first three"),
+        (t => t.Tasks[203].taskRequired = 99, "rank-02.yaml(", "row 203: the tasks after it must pay the bait"),
+        (t => t.English.Remove(t.Fish[31].desc), "2-purple.yaml(", "row 31: text 1400312 does not exist"),
+        (t => t.English[t.Tasks[201].desc] = "Make {1}", "rank-02.yaml(", "row 201: text 1600061 has a placeholder beyond"),
+        (t => t.English[1600061] = "Make {0", "en/tasks.yaml(", "row 1600061: its braces"),
+        (t => t.Languages["xx"] = new() { [1600061] = "No number" }, "Texts/xx", "row 1600061: there is no English text with the same"),
+        (t => t.Global<GrowthFundDesignDataTable>().values[0].productId = "typo",
+            "Billing.yaml(", "fund_room: buying it would grant nothing"),
+    ];
+
+    readonly HeadlessHost _host = new HeadlessHost().Start(ShippedContent.Register);
+
+    public static TheoryData<string> Complaints => [.. Mistakes.Select(mistake => mistake.Says)];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_shipped_content_keeps_every_rule() => Assert.Empty(Linter.Check(new ShippedTables()).Select(fault => fault.ToString()));
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void A_mistake_is_reported_with_its_file_row_and_reason(string says)
+    {
+        var mistake = Mistakes.Single(mistake => mistake.Says == says);
+        var tables = new ShippedTables();
+        mistake.Break(tables);
+
+        var faults = Linter.Check(tables).Select(fault => fault.ToString());
+
+        Assert.Contains(faults, fault =>
+            fault.Contains(mistake.File, StringComparison.Ordinal) && fault.Contains(says, StringComparison.Ordinal));
+    }
+}
