@@ -46,8 +46,10 @@ public sealed class Studio : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         Renderer.Draw(_film);
+
+        // Reading a pixel back makes the device finish.
+        Device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), _pixels, 0, 4);
         Device.SetRenderTarget(null);
-        _film.GetData(_pixels);
         Device.Present();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
@@ -62,6 +64,7 @@ public sealed class Studio : IDisposable
         }
 
         Draw();
+        _film.GetData(_pixels);
         new FileInfo(path).Directory?.Create();
         using var image = SKImage.FromPixelCopy(new SKImageInfo(_film.Width, _film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), _pixels);
         using var png = image.Encode();
