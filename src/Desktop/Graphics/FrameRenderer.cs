@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Tollbrink.Engine.Rendering.Drawing;
+using Tollbrink.Engine.Ui.Drawing;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Tollbrink.Desktop.Graphics;
@@ -12,6 +13,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     readonly ScenePainter _painter = new();
     readonly SceneRenderer _scene = new(device);
     readonly SmoothLayer _layer = new(device);
+    readonly UiRenderer _ui = new(device);
 
     /// <summary>The 3-D triangles and draws of the last frame.</summary>
     public (int Triangles, int Draws) Load { get; private set; }
@@ -22,15 +24,18 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         Load = default;
         device.SetRenderTarget(target);
         var cameras = _painter.BeginFrame();
+        UiPainter.BeginFrame();
         if (cameras.IsEmpty)
             Clear(Blank);
         foreach (var camera in cameras)
         {
             var list = _painter.Paint(camera);
             DrawScene(list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
+            _ui.Draw(UiPainter.Paint(camera));
             _scene.Draw(list.OnTop);
         }
 
+        _ui.Draw(UiPainter.Paint(null));
         ScenePainter.EndFrame();
     }
 
@@ -38,6 +43,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     {
         _scene.Dispose();
         _layer.Dispose();
+        _ui.Dispose();
     }
 
     void DrawScene(SceneDrawList list, Color? background, RenderTarget2D? target)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.IO.Enumeration;
 using Tollbrink.Desktop;
+using Tollbrink.Engine.Ui;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Shots;
@@ -31,7 +32,7 @@ sealed class ShotsVerb : Verb
 
         var size = options.GetValue(_size) ?? Studio.UsualSize;
         var culture = CultureOf(options.GetValue(_language) ?? "en");
-        var taken = 0;
+        int taken = 0, clipped = 0, missingGlyphs = 0;
         using var studio = new Studio(size);
         foreach (var shot in shots)
         {
@@ -41,6 +42,10 @@ sealed class ShotsVerb : Verb
                 using var game = shot.Stage(host);
                 studio.Photograph(host, Path.Combine(options.GetRequiredValue(_out), shot.Name + ".png"));
                 taken++;
+
+                var labels = LabelAudit.Run();
+                clipped += List(labels.Clipped, $"{shot.Name}: clipped");
+                missingGlyphs += List(labels.MissingGlyphs, $"{shot.Name}: missing glyphs");
             }
             catch (Exception failure)
             {
@@ -50,6 +55,15 @@ sealed class ShotsVerb : Verb
         }
 
         report.Figure("shots", taken);
+        report.Figure("clipped", clipped);
+        report.Figure("missing_glyphs", missingGlyphs);
+
+        int List(IReadOnlyList<Label> labels, string complaint)
+        {
+            foreach (var label in labels)
+                report.Fault($"{complaint}: \"{label.Text}\" at {label.Owner}");
+            return labels.Count;
+        }
     }
 
     /// <summary>The game's codes are those of the cultures, but for Chinese.</summary>

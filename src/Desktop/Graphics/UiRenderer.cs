@@ -1,0 +1,74 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tollbrink.Engine.Ui.Drawing;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tollbrink.Desktop.Graphics;
+
+/// <summary>Draws the engine's 2-D batches, and keeps a texture for each page of its atlas.</summary>
+sealed class UiRenderer(GraphicsDevice device) : IDisposable
+{
+    static readonly int[] QuadCorners = [0, 1, 2, 2, 3, 0];
+
+    readonly BasicEffect _effect = new(device) { VertexColorEnabled = true, TextureEnabled = true };
+    readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly GpuTriangles _quads = new(device);
+    UiVertex[] _vertices = [];
+
+    public void Draw(UiDrawList list)
+    {
+        if (list.Batches.IsEmpty)
+            return;
+
+        Upload(list.Vertices);
+        var screen = device.Viewport.Bounds;
+        _effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1, 1);
+        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
+        (device.RasterizerState, device.SamplerStates[0]) = (_clipped, SamplerState.LinearClamp);
+        foreach (var (page, firstQuad, quadCount, clip) in list.Batches)
+        {
+            var fromTop = new Xna.Rectangle(clip.X, screen.Height - clip.Y - clip.Height, clip.Width, clip.Height);
+            device.ScissorRectangle = Xna.Rectangle.Intersect(fromTop, screen);
+            _effect.Texture = TextureOf(page);
+            _quads.Draw(_effect, firstQuad * QuadCorners.Length, quadCount * QuadCorners.Length);
+        }
+
+        device.RasterizerState = RasterizerState.CullNone;
+    }
+
+    public void Dispose()
+    {
+        _effect.Dispose();
+        _clipped.Dispose();
+        _quads.Dispose();
+    }
+
+    void Upload(ReadOnlySpan<UiVertex> vertices)
+    {
+        if (vertices.Length > _vertices.Length)
+        {
+            _vertices = new UiVertex[2 * vertices.Length];
+            var indices = new int[_vertices.Length / 4 * QuadCorners.Length];
+            for (var i = 0; i < indices.Length; i++)
+                indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+            _quads.SetIndices(indices, indices.Length);
+        }
+
+        vertices.CopyTo(_vertices);
+        _quads.SetVertices(_vertices, vertices.Length);
+    }
+
+    Texture2D TextureOf(AtlasPage page)
+    {
+        if (page.Texture is not Texture2D texture)
+            page.Texture = texture = new Texture2D(device, page.Width, page.Height);
+
+        // Whole rows lie together in the page, so they go up without a copy.
+        if (page.TryTakeDirty(out var dirty))
+        {
+            var rowBytes = 4 * page.Width;
+            texture.SetData(0, new Xna.Rectangle(0, dirty.Y, page.Width, dirty.Height), page.Pixels, dirty.Y * rowBytes, dirty.Height * rowBytes);
+        }
+
+        return texture;
+    }
+}
