@@ -22,6 +22,13 @@ public sealed class ContentFolder(string root, GameSettings settings)
         File.WriteAllBytes(file.FullName, bytes);
     }
 
+    /// <summary>Keeps what an earlier run made; false when it is not there.</summary>
+    public bool Keep(string address)
+    {
+        _written.Add(PathOf(address));
+        return File.Exists(PathOf(address));
+    }
+
     /// <summary>Deletes what an earlier run made from sources that are gone.</summary>
     public void RemoveLeftovers()
     {

@@ -15,6 +15,7 @@ try
     TextStep.Run(sources, folder);
     SpriteStep.Run(sources, folder);
     FontStep.Run(fontAssembly, folder);
+    SoundStep.Run(sources, folder, stampFile: output + ".sounds");
     folder.RemoveLeftovers();
     return 0;
 }

@@ -28,17 +28,18 @@ public static class WavFile
         return new SoundClip(samples, rate, channels);
     }
 
-    public static void Write(string path, SoundClip clip)
+    public static byte[] Encode(SoundClip clip)
     {
         var bytes = MemoryMarshal.AsBytes(clip.Samples.AsSpan());
         var frameSize = clip.Channels * sizeof(short);
-        using var file = new BinaryWriter(File.Create(path));
+        using var file = new MemoryStream();
         file.Write(MemoryMarshal.AsBytes([Riff, 20 + FormatSize + bytes.Length, Wave, Format, FormatSize]));
         file.Write(MemoryMarshal.AsBytes([Pcm, (short)clip.Channels]));
         file.Write(MemoryMarshal.AsBytes([clip.SampleRate, clip.SampleRate * frameSize]));
         file.Write(MemoryMarshal.AsBytes([(short)frameSize, Bits]));
         file.Write(MemoryMarshal.AsBytes([Data, bytes.Length]));
         file.Write(bytes);
+        return file.ToArray();
     }
 
     /// <summary>Moves to the content of the next chunk with that tag, and gives its size.</summary>

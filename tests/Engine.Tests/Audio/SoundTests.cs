@@ -49,7 +49,7 @@ public class SoundTests
     {
         using var folder = new HeadlessHost();
         using var host = new HeadlessHost { ContentFolder = folder.DataFolder }.Start();
-        WavFile.Write(Path.Combine(host.ContentFolder, "beep.wav"), new SoundClip([1, -2, short.MaxValue], 22_050, channels: 1));
+        File.WriteAllBytes(Path.Combine(host.ContentFolder, "beep.wav"), WavFile.Encode(new([1, -2, short.MaxValue], 22_050, channels: 1)));
 
         var clip = AssetCatalog.Load<SoundClip>("beep.wav");
 
