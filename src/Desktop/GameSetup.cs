@@ -1,6 +1,7 @@
 using Tollbrink.Content;
 using Tollbrink.Content.Scenes;
 using Tollbrink.Device;
+using Tollbrink.Device.Notifications;
 
 namespace Tollbrink.Desktop;
 
@@ -9,15 +10,15 @@ public static class GameSetup
 {
     public static void Start()
     {
-        Install();
+        Install(DesktopNotifier.Find());
         Launch();
     }
 
     /// <summary>Makes the content and the device available, without opening a scene.</summary>
-    public static LocalDevice Install()
+    public static LocalDevice Install(INotifier? notifier = null)
     {
         ShippedContent.Register();
-        return LocalDevice.Install();
+        return LocalDevice.Install(notifier);
     }
 
     public static void Launch() => _ = Stage.Load(BootScenes.Launch) ?? throw new InvalidOperationException("There is no launch scene.");

@@ -13,6 +13,7 @@ try
     SettingsStep.Run(sources, folder);
     TableStep.Run(sources, folder);
     TextStep.Run(sources, folder);
+    DeviceStep.Run(sources, folder);
     SpriteStep.Run(sources, folder);
     FontStep.Run(fontAssembly, folder);
     SoundStep.Run(sources, folder, stampFile: output + ".sounds");

@@ -22,8 +22,13 @@ public static class Input
     /// <summary>This frame's key and text events, in order.</summary>
     public static ReadOnlySpan<InputEvent> KeyboardEvents => CollectionsMarshal.AsSpan(Keyboard);
 
-    public static bool WasReleased(Key key)
+    /// <summary>While this component is live, key releases answer to it alone.</summary>
+    public static Component? KeyCaptor { get; set; }
+
+    public static bool WasReleased(Key key, Component? asker = null)
     {
+        if (KeyCaptor is { IsLive: true } && asker != KeyCaptor)
+            return false;
         foreach (var input in Keyboard)
         {
             if (input.Kind == InputKind.KeyUp && input.Key == key)
@@ -50,6 +55,7 @@ public static class Input
     internal static void Clear()
     {
         (Pointer, PointerPressed, PointerHeld, PointerReleased, Wheel) = (OffScreen, false, false, false, 0);
+        KeyCaptor = null;
         Keyboard.Clear();
     }
 

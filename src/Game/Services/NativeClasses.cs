@@ -7,4 +7,5 @@ public static class NativeClasses
     public const string AdsManager = "com.morvelt.library.AdsManager";
     public const string AppBillingManager = "com.morvelt.library.AppBillingManager";
     public const string PrivacyManager = "com.morvelt.library.PrivacyManager";
+    public const string NotificationCenter = "com.morvelt.library.NotificationCenter";
 }

@@ -26,7 +26,15 @@ public static partial class GameEntry
             if (Activator.CreateInstance(type) is FrameworkBase framework)
                 _frameworks.Add(root.Add(framework));
         }
-        await _AfterLoadScene(0, SceneFramework.Instance.StartScene(sceneId));
+        try
+        {
+            await _AfterLoadScene(0, SceneFramework.Instance.StartScene(sceneId));
+        }
+        catch
+        {
+            SceneFramework.Instance.ShowFailure();
+            throw;
+        }
     }
 
     static async Task _Switch(int sceneId, string? transitionName, SceneUserData? userData)

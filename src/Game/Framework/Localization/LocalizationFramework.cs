@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Native;
+using Tollbrink.Engine.Text;
 
 namespace Morvelt;
 
@@ -13,6 +14,12 @@ public sealed class LocalizationFramework : FrameworkBase
     {
         var code = NativeBridge.Call<string>(NativeClasses.Helper, "getSystemLanguage");
         Language = LanguageOf(code);
+        Fonts.Language = Language switch
+        {
+            LanguageType.ChineseSimplified => "zh-Hans",
+            LanguageType.ChineseTraditional => "zh-Hant",
+            _ => code,
+        };
         var hasTexts = code.All(char.IsAsciiLetter) && AssetCatalog.Exists(TableAddress(code));
         _texts = new TextFormatter(TableFile.Load<LocalizationFrameworkDataTable>(TableAddress(hasTexts ? code : FallbackCode)) ?? new());
     }

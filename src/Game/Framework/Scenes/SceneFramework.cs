@@ -60,6 +60,7 @@ public sealed class SceneFramework : FrameworkBase
     {
         _transitionItems.Clear();
         TransformUtil.DestroyChildren(TransitionRoot);
+        SceneFailureView.Show(TransitionRoot);
     }
 
     internal async Task DestroyScene(int sceneId)
@@ -94,6 +95,7 @@ public sealed class SceneFramework : FrameworkBase
             return null;
         }
         Stage.Unload(CleanScene);
+        TransitionRoot.Find(nameof(SceneFailureView))?.Destroy();
         return new SceneData { sceneId = sceneId, frameworkData = info, userData = userData };
     }
 }

@@ -1,0 +1,23 @@
+using Tollbrink.Engine.Native;
+
+namespace Morvelt;
+
+/// <summary>Turns the ad library's text replies into events, each with its platform and revenue.</summary>
+sealed class AdAndroidProvider(Action<RewardVideoEvent, string, double> onEvent) : Component, INativeReceiver
+{
+    public void Receive(string method, string text)
+    {
+        if (method == "_OnHandleAdsResult" && NativeReply.Parse(text)["data"] is var data && _EventOf(data["adEvent"].Text) is { } eventType)
+            onEvent(eventType, data["adPlatform"].Text, NumberUtil.ConvertToDouble(data["adRevenue"].Text));
+    }
+
+    static RewardVideoEvent? _EventOf(string adEvent) => adEvent switch
+    {
+        "AdsShow" => RewardVideoEvent.ShowAd,
+        "AdsRewarded" => RewardVideoEvent.Complete,
+        "AdsClicked" => RewardVideoEvent.Clicked,
+        "AdsCollapsed" => RewardVideoEvent.Failed,
+        "AdRevenuePaid" => RewardVideoEvent.RevenuePaid,
+        _ => null,
+    };
+}
