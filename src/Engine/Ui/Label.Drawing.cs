@@ -13,6 +13,9 @@ public partial class Label
 
     public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.35f);
 
+    /// <summary>Moves the text sideways in its rectangle.</summary>
+    internal float Slide { get; set; }
+
     /// <summary>For a text of one line: how far the start of a character is from the start of the text.</summary>
     internal float DistanceTo(int character)
     {
@@ -46,7 +49,8 @@ public partial class Label
 
         foreach (var line in _wrapped.Lines)
         {
-            var pen = Plotter.Round(plotter.ToRaster(new(area.Min.X + AlignX.Lead(area.Width - line.Width * size), baseline))) + shift;
+            var left = area.Min.X + AlignX.Lead(area.Width - line.Width * size) + Slide;
+            var pen = Plotter.Round(plotter.ToRaster(new(left, baseline))) + shift;
             foreach (ref readonly var glyph in _shaped.Glyphs[line.Start..line.End])
             {
                 if (glyph.Character >= VisibleCharacters)

@@ -5,6 +5,8 @@ namespace Tollbrink.Engine.Ui;
 /// <summary>A text that wraps in its rectangle and may shrink to fit it. It is shaped only when it is measured or drawn.</summary>
 public partial class Label() : Visual(hittable: false)
 {
+    static readonly WrappedText Unwrapped = new();
+
     readonly ShapedText _shaped = new();
     readonly WrappedText _wrapped = new();
     string? _shapedLanguage;
@@ -47,9 +49,8 @@ public partial class Label() : Visual(hittable: false)
     {
         get
         {
-            _fitted = null;
-            _wrapped.Wrap(Shaped, float.PositiveInfinity, LineSpacing);
-            return _wrapped.Width * FontSize;
+            Unwrapped.Wrap(Shaped, float.PositiveInfinity, LineSpacing);
+            return Unwrapped.Width * FontSize;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Tollbrink.Engine.Ui.Drawing;
 /// <summary>Tells a value that is changing from frame to frame from one at rest. Only what rests is worth exact pixels.</summary>
 struct Motion
 {
-    const int FramesToRest = 4;
+    const int FramesToRest = 2;
 
     Vector2 _value;
     int? _seenAt;

@@ -27,6 +27,6 @@ public sealed class UiDrawList
         else
             _batches.Add(new(page, _vertices.Count / 4, 1, clip));
 
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 }

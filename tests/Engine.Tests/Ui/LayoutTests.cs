@@ -1,0 +1,98 @@
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Layouts;
+
+namespace Tollbrink.Engine.Tests.Ui;
+
+public class LayoutTests : UiTest
+{
+    [Fact]
+    public void Anchors_hold_to_the_edges_of_a_resized_window()
+    {
+        var corner = Put(new Image(), 100, 50);
+        corner.Rect.Pin(Anchor.TopRight, new(-20, -10));
+        var column = Put(new Image());
+        column.Rect.Stretch(new(0, 100, 0, 20)).MaxSize = new(1080, 0);
+        AssertArea(corner, 960, 1860, 100, 50);
+
+        Host.ScreenSize = new(1280, 960);
+        Host.Step();
+
+        AssertArea(corner, 1220, 930, 50, 25);
+        AssertArea(column, 370, 10, 540, 900);
+    }
+
+    [Fact]
+    public void World_position_and_offset_stay_in_step_in_front_of_a_camera()
+    {
+        var camera = Screen.Camera = new SceneObject("Camera") { Position = new(50, 0, 0) }.Add(new Camera { Size = 5 });
+        var target = Put(new Image(), 100, 100);
+        target.Rect.Pin(Anchor.BottomLeft, new(50, 50));
+        var hand = Put(new Image(), 10, 10);
+        hand.Rect.AnchorMin = hand.Rect.AnchorMax = Anchor.Top;
+
+        hand.Owner.Position = target.Rect.WorldCenter;
+
+        Assert.Equal(new(100, 100), Vector2.Round(camera.WorldToScreen(hand.Owner.Position)));
+        Assert.Equal(new(-440, -1820), Vector2.Round(hand.Rect.Offset));
+
+        Host.ScreenSize = new(1080, 2000);
+        Host.Step();
+        AssertArea(hand, 95, 175, 10, 10);
+    }
+
+    [Fact]
+    public void A_dialog_grows_around_its_wrapped_text_and_closes_up_over_hidden_children()
+    {
+        var dialog = Put(new StackLayout { Padding = new(20), Gap = 10, AlignX = Align.Stretch }, width: 440);
+        var text = Put(new Label { Text = "Short", FontSize = 50 }, parent: dialog);
+        var button = Put(new Image(), height: 80, parent: dialog);
+        Put(new Image(), 500, 500, dialog).Rect.Floating = true;
+        Assert.Equal(190, dialog.Rect.Height, 0.01);
+
+        text.Text = "Customers wait at the reception desk";
+        Host.Step();
+        AssertArea(button, 340, 825, 400, 80);
+        Assert.Equal(310, dialog.Rect.Height, 0.01);
+
+        text.Owner.SetActive(false);
+        Assert.Equal(120, dialog.Rect.Height, 0.01);
+    }
+
+    [Fact]
+    public void Growing_children_share_a_row_within_their_limits()
+    {
+        var row = Put(new StackLayout { Axis = Axis.Horizontal, Gap = 10, AlignY = Align.Stretch }, 1080, 100);
+        Image[] cells = [Put(new Image(), 50, 0, row), Put(new Image(), parent: row), Put(new Image(), parent: row), Put(new Image(), parent: row)];
+        (cells[1].Rect.Grow, cells[2].Rect.Grow, cells[3].Rect.Grow) = (1, 2, 1);
+        cells[3].Rect.MaxSize = new(100, 0);
+
+        Assert.Equal([50, 300, 600, 100], cells.Select(cell => MathF.Round(cell.Rect.Width)));
+        AssertArea(cells[3], 980, 910, 100, 100);
+    }
+
+    [Fact]
+    public void In_a_tight_row_the_long_text_wraps_and_the_short_one_keeps_its_line()
+    {
+        var row = Put(new StackLayout { Axis = Axis.Horizontal }, width: 400);
+        var description = Put(new Label { Text = "Customers wait at the reception desk" }, parent: row);
+        var price = Put(new Label { Text = "12 K" }, parent: row);
+
+        Assert.Equal(price.PreferredWidth, price.Rect.Width, 0.01);
+        Assert.Equal(400, description.Rect.Width + price.Rect.Width, 0.01);
+        Assert.True(row.Rect.Height > 2 * 36);
+        Assert.Empty(LabelAudit.Run().Clipped);
+    }
+
+    [Fact]
+    public void A_grid_gives_each_row_the_height_of_its_tallest()
+    {
+        var grid = Put(new GridLayout { Columns = 2, Gap = new(20, 10) }, width: 220);
+        grid.Rect.Pin(Anchor.BottomLeft);
+        Image[] cells = [Put(new Image(), parent: grid), Put(new Image(), 0, 70, grid), Put(new Image(), 40, 30, grid)];
+
+        AssertArea(cells[0], 0, 40, 100, 70);
+        AssertArea(cells[1], 120, 40, 100, 70);
+        AssertArea(cells[2], 30, 0, 40, 30);
+    }
+}

@@ -1,0 +1,118 @@
+using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Pointer;
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Controls;
+
+namespace Tollbrink.Engine.Tests.Ui;
+
+public class PointerTests : UiTest
+{
+    static readonly Vector2 Center = new(540, 960);
+
+    [Fact]
+    public void A_click_bubbles_from_an_icon_to_its_button_and_a_release_elsewhere_is_none()
+    {
+        Put(new Image(), 20, 20, Button("a"));
+
+        Host.Click(Center);
+        Assert.Equal(["a enter", "a press", "a release", "a click"], Trace);
+
+        Trace.Clear();
+        Host.Drag(Center, Center + new Vector2(300, 0));
+        Assert.Equal(["a press", "a exit", "a release"], Trace);
+    }
+
+    [Fact]
+    public void Sort_order_clips_and_groups_decide_who_gets_a_click()
+    {
+        var high = Button("high").Owner.Add(new Canvas { SortOrder = 5 });
+        var group = high.Owner.Add<UiGroup>();
+        Button("low");
+        var clip = Put(new ClipArea(), 100, 100);
+        clip.Rect.Offset = new(0, 90);
+        Button("clipped", clip).Owner.Add(new Canvas { SortOrder = 9 });
+
+        Assert.Equal("high click", Click());
+        group.Interactable = false;
+        Assert.Null(Click());
+        group.BlocksPointer = false;
+        Assert.Equal("low click", Click());
+        (group.Interactable, group.BlocksPointer, high.Enabled) = (true, true, false);
+        Assert.Equal("low click", Click());
+    }
+
+    [Fact]
+    public void A_drag_of_a_list_cancels_the_press_of_a_button_in_it()
+    {
+        var view = Put(new ScrollView(), 400, 400);
+        view.Content.Size = new(0, 420);
+        Button("a", view.Content);
+
+        Host.Drag(Center, Center + new Vector2(0, 20));
+
+        Assert.Equal(["a enter", "a press", "a cancel", "a exit"], Trace);
+    }
+
+    [Fact]
+    public void Switching_input_off_ends_a_press_without_a_click()
+    {
+        Button("a");
+        Host.Send(InputEvent.PointerDown(Center));
+        PointerRouter.Enabled = false;
+        Host.Step();
+        Host.Click(Center);
+        PointerRouter.Enabled = true;
+        Host.Send(InputEvent.PointerUp(Center));
+
+        Assert.Equal(["a enter", "a press", "a exit", "a cancel"], Trace.Take(4));
+        Assert.DoesNotContain("a click", Trace);
+    }
+
+    [Fact]
+    public void The_nearest_collider_gets_what_the_UI_leaves()
+    {
+        var picker = new SceneObject("Camera") { LocalEuler = new(40, 225, 0) }.Add<Camera>().Owner.Add<WorldPicker>();
+        foreach (var (name, distance) in new[] { ("far", 20), ("near", 10) })
+            new SceneObject(name) { Position = picker.Owner.Forward * distance }.Add<BoxCollider>().Owner.Add(new Recorder(Trace));
+        new SceneObject("Bounds").Add(new BoxCollider { Size = new(100) });
+        var button = Button("button");
+
+        Assert.Equal("button click", Click());
+        Assert.True(PointerRouter.IsOverUi(Center));
+
+        button.Owner.DestroyNow();
+        Assert.Equal("near click", Click());
+        Assert.False(PointerRouter.IsOverUi(Center));
+        Assert.Null(PointerRouter.Pick(Center + new Vector2(300, 0)));
+
+        Trace.Clear();
+        Host.Drag(Center, Center + new Vector2(20, 0));
+        Assert.DoesNotContain("near click", Trace);
+
+        picker.Enabled = false;
+        Assert.Null(Click());
+    }
+
+    string? Click()
+    {
+        Trace.Clear();
+        Host.Click(Center);
+        return Trace.SingleOrDefault(line => line.EndsWith("click", StringComparison.Ordinal));
+    }
+
+    Recorder Button(string name, Component? parent = null) => Put(new Image(), 200, 200, parent, name).Owner.Add(new Recorder(Trace));
+
+    sealed class Recorder(List<string> trace) : Component, IPressHandler, IClickHandler, IHoverHandler
+    {
+        public void OnPress(PointerEvent e) => trace.Add($"{Name} press");
+
+        public void OnRelease(PointerEvent e) => trace.Add($"{Name} {(e.Cancelled ? "cancel" : "release")}");
+
+        public void OnClick(PointerEvent e) => trace.Add($"{Name} click");
+
+        public void OnHoverStart(PointerEvent e) => trace.Add($"{Name} enter");
+
+        public void OnHoverEnd(PointerEvent e) => trace.Add($"{Name} exit");
+    }
+}
