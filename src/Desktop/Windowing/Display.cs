@@ -28,6 +28,8 @@ public sealed class Display : IDisposable
         _shell.Window.Title = "Tollbrink";
         _shell.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(_shell.Window.Handle, ScreenSize.Smallest, ScreenSize.Smallest);
+        Sdl.SetWindowSize(_shell.Window.Handle, size.Width, size.Height);
+        Sdl.SetWindowPosition(_shell.Window.Handle, Sdl.Centred, Sdl.Centred);
     }
 
     public GraphicsDevice Device { get; }

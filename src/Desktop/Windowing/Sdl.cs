@@ -5,6 +5,8 @@ namespace Tollbrink.Desktop.Windowing;
 /// <summary>The few calls that we make ourselves to the SDL library that MonoGame brings.</summary>
 static partial class Sdl
 {
+    public const int Centred = 0x2FFF0000;
+
     const string Library = "SDL2";
     const uint Video = 0x20;
 
@@ -46,6 +48,12 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);

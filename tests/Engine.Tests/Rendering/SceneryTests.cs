@@ -1,0 +1,85 @@
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Rendering.Drawing;
+using Tollbrink.Engine.Rendering.Scenery;
+using static Tollbrink.Engine.Tests.Rendering.PaintedScene;
+
+namespace Tollbrink.Engine.Tests.Rendering;
+
+public sealed class SceneryTests : IDisposable
+{
+    readonly PaintedScene _scene = new();
+    readonly Dictionary<(int Column, int Row), Color[]> _tiles = [];
+
+    public void Dispose() => _scene.Dispose();
+
+    [Fact]
+    public void Neighbours_share_a_draw_and_a_change_rebuilds_only_its_own()
+    {
+        var unit = Put(new(1, 1, 1), isStatic: true);
+        Put(new(4, 1, 1), isStatic: true);
+        Put(new(-30, 1, 1), isStatic: true);
+        Assert.Equal([true, true], Changes());
+        Assert.Equal([false, false], Changes());
+
+        unit.Material = new Material { Tint = Color.Black };
+
+        Assert.Equal([false, true], Changes().Order());
+        Assert.Equal(6, _scene.Corners().Count(corner => corner.Color == Color.Black));
+
+        IEnumerable<bool> Changes() => [.. _scene.Paint().Batches.ToArray().Select(batch => batch.Triangles.TakeChange())];
+    }
+
+    [Fact]
+    public void Static_things_are_drawn_once_and_in_their_place_however_they_change()
+    {
+        var unit = Put(Vector3.UnitY, isStatic: true);
+        Action[] changes =
+        [
+            () => unit.Owner.Position += Vector3.UnitY,
+            () => unit.Material = new Material { Wash = Color.White, Pulse = 1 },
+            () => unit.Material = new Material { IsTransparent = true },
+            () => unit.Material = Material.Default,
+            () => unit.Owner.SetActive(false),
+            () => unit.Owner.SetActive(true),
+            unit.Owner.DestroyNow,
+        ];
+        _scene.Paint();
+
+        foreach (var change in changes)
+        {
+            change();
+            for (var frame = 0; frame < 15; frame++, _scene.Host.Step())
+                Assert.Equal(Enumerable.Repeat(2f, unit.IsLive ? 6 : 0), _scene.Corners().Select(corner => corner.Position.Y));
+        }
+    }
+
+    [Fact]
+    public void A_roof_shades_the_ground_away_from_the_sun_until_it_is_taken_down()
+    {
+        var roofAt = new Vector3(0, 8, 0);
+        var roof = Put(roofAt, side: 3, isStatic: true);
+        Put(new(-50, 2, -50), isStatic: true);
+        Put(roofAt - Sunlight.ToSun * (roofAt.Y / Sunlight.ToSun.Y), side: 0.01f, isStatic: true);
+
+        var (shaded, allTiles) = Bake();
+        Assert.InRange(shaded.R, 160, 200);
+
+        roof.Owner.DestroyNow();
+        var (cleared, rebaked) = Bake();
+        Assert.Equal(Color.White, cleared);
+        Assert.InRange(rebaked, 1, allTiles / 4);
+    }
+
+    /// <summary>Bakes as a host would, and gives the light on the only piece of ground.</summary>
+    (Color Light, int Tiles) Bake()
+    {
+        const int Tile = ShadowMap.TileTexels;
+        var (shadows, baked) = (_scene.Painter.Shadows, 0);
+        var uv = _scene.Paint().Batches.ToArray().Single(batch => batch.Surface == Surface.Ground).Triangles.Vertices[0].Uv;
+        for (; shadows.TryBake(out var column, out var row, out var texels); baked++)
+            _tiles[(column, row)] = [.. texels];
+
+        var (x, y) = ((int)(uv.X * shadows.Columns * Tile), (int)(uv.Y * shadows.Rows * Tile));
+        return (_tiles[(x / Tile, y / Tile)][y % Tile * Tile + x % Tile], baked);
+    }
+}

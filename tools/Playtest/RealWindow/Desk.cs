@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Tollbrink.Engine.Ui.Drawing;
+using Tollbrink.Playtest.Pictures;
+
+namespace Tollbrink.Playtest.RealWindow;
+
+/// <summary>A private desktop: a virtual screen whose pixels can be read, a window manager, a mouse and a keyboard.</summary>
+sealed class Desk : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tollbrink-desk-");
+    readonly VirtualScreen _screen;
+    readonly Process _windowManager;
+
+    public Desk()
+    {
+        _screen = new VirtualScreen("-fbdir", _scratch.FullName);
+        _windowManager = Start("openbox", "--sm-disable");
+        WaitUntil(() => Do("get_num_desktops").Length > 0);
+    }
+
+    public string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+
+    /// <summary>Runs xdotool and gives what it printed.</summary>
+    public static string Do(string commands)
+    {
+        using var tool = Start("xdotool", commands);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException($"Still not true after {Patience.TotalSeconds} s: {what}");
+        }
+    }
+
+    /// <summary>The different colours, as 0xRRGGBB, in a rectangle measured from the screen's top left corner.</summary>
+    public HashSet<int> ColorsIn(PixelRect area)
+    {
+        // The server keeps the screen as an XWD file, whose pixels come last.
+        var file = File.ReadAllBytes(Path.Combine(_scratch.FullName, "Xvfb_screen0"));
+        var pixels = MemoryMarshal.Cast<byte, int>(file.AsSpan(file.Length - 4 * VirtualScreen.Width * VirtualScreen.Height));
+        HashSet<int> colors = [];
+        for (var y = area.Y; y < area.Y + area.Height; y++)
+        {
+            foreach (var pixel in pixels.Slice(y * VirtualScreen.Width + area.X, area.Width))
+                colors.Add(pixel & 0xFFFFFF);
+        }
+
+        return colors;
+    }
+
+    public void Dispose()
+    {
+        _windowManager.Kill();
+        _windowManager.Dispose();
+        _screen.Dispose();
+        _scratch.Delete(recursive: true);
+    }
+
+    static Process Start(string program, string arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })
+        ?? throw new InvalidOperationException($"{program} did not start.");
+}

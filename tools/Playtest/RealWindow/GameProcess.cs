@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Tollbrink.Playtest.Pictures;
+
+namespace Tollbrink.Playtest.RealWindow;
+
+/// <summary>The real executable, seen from outside.</summary>
+sealed class GameProcess : IDisposable
+{
+    readonly Process _process;
+
+    /// <param name="arguments">For the executable.</param>
+    /// <param name="environment">Variables to set, or with a null value to take away.</param>
+    public GameProcess(string executable, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        _process = new() { StartInfo = new(executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
+        _process.StartInfo.WorkingDirectory = Path.GetTempPath();
+        _process.StartInfo.Environment["WAYLAND_DISPLAY"] = "none";
+        foreach (var (name, value) in environment)
+            _process.StartInfo.Environment[name] = value;
+
+        _process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    /// <summary>The id of its window, once that is on the screen.</summary>
+    public string Window => field ??= FindWindow();
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
+    public void Terminate() => VirtualScreen.AskToEnd(_process);
+
+    public int WaitForExit()
+    {
+        Desk.WaitUntil(() => _process.HasExited);
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+
+    string FindWindow()
+    {
+        var window = "";
+        Desk.WaitUntil(() => _process.HasExited || (window = Desk.Do($"search --onlyvisible --pid {_process.Id}")).Length > 0);
+        return window.Length > 0 ? window : throw new InvalidOperationException("The game ended early:\n" + string.Join('\n', Errors));
+    }
+}

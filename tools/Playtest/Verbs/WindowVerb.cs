@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Tollbrink.Playtest.RealWindow;
+using Tollbrink.Playtest.Shell;
+
+namespace Tollbrink.Playtest.Verbs;
+
+/// <summary>Tries the executable as a player's desktop would. It needs Linux with Xvfb, openbox and xdotool.</summary>
+sealed class WindowVerb : Verb
+{
+    readonly Option<FileInfo> _executable = new("--executable") { Description = "The game to try (default: this build's)", HelpName = "FILE" };
+
+    public WindowVerb() : base("window", "Check the real executable in a real window") => AddOptions(_executable);
+
+    protected override void Run(ParseResult options, Report report)
+    {
+        var executable = options.GetValue(_executable)?.FullName ?? Path.Combine(AppContext.BaseDirectory, "Tollbrink");
+        using var desk = new Desk();
+        var passed = 0;
+        foreach (var (name, check) in new WindowChecks(desk, executable).All)
+        {
+            try
+            {
+                check();
+                passed++;
+                Console.WriteLine($"ok: {name}");
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+            {
+                report.Fault($"FAILED: {name}: {failure.Message}");
+            }
+        }
+
+        report.Figure("passed", passed);
+    }
+}
