@@ -27,6 +27,7 @@ public sealed class LintTests : IDisposable
         (t => t.Fish.Remove(3), "Global/Fish", "the first draw gives fish 3"),
         (t => t.HookFish[2].icons = ["", "", ""], "HookFish.yaml(", "row 2: icons has 3 entries, not 4"),
         (t => t.Customers[3].restNeed = 999, "Customer.yaml(", "row 3: no room of its rank meets its restNeed"),
+        (t => t.Currencies[2].icon = "none.png", "Currency.yaml(", "row 2: there is nothing at 'none.png'"),
         (t => t.Tasks[103].taskParamInt1 = 200, "rank-01.yaml(", "row 103: it cannot be done at rank 1"),
         (t => t.Tasks[210].taskType = TaskType.UpgradeRoomUnitCount, "rank-02.yaml(", "row 210: it must be among its rank's first three"),
         (t => t.Tasks[203].taskRequired = 99, "rank-02.yaml(", "row 203: the tasks after it must pay the bait"),

@@ -30,6 +30,12 @@ public sealed class LintRow(ShippedTables tables, Action<string> fail)
             Require(tables.Ranks.ContainsKey(rank), $"rank {rank} has no row");
     }
 
+    public void Assets(params IEnumerable<string> addresses)
+    {
+        foreach (var address in addresses.Distinct())
+            Require(AssetCatalog.Exists(address), $"there is nothing at '{address}'");
+    }
+
     /// <summary>Texts that are shown as they stand.</summary>
     public void Texts(params IEnumerable<int> ids)
     {
