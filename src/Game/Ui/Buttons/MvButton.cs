@@ -1,0 +1,135 @@
+using Tollbrink.Engine.Pointer;
+
+namespace Morvelt;
+
+/// <summary>The game's one button. It reports its object's name to a single handler, and as an event for the tutorial.</summary>
+public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickHandler, IHoverHandler
+{
+    const float _firstHoldInterval = 0.5f;
+    const float _holdInterval = 0.1f;
+
+    /// <summary>Whether the window above binds this button to its <see cref="UICtrl.OnButtonClickEvent"/>.</summary>
+    public bool enableAutoListener = true;
+
+    Action<string>? _onClick;
+    bool _isPointerDown;
+    bool _isHovered;
+    bool _isHolding;
+    float _holdingTimer;
+    int _holdingCount;
+
+    /// <summary>Presses again and again while it is held.</summary>
+    public bool HoldOn { get; set; }
+
+    public string? ClickAudio { get; set; } = UISound.Click;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            _ApplyState();
+        }
+    } = true;
+
+    public bool Highlight
+    {
+        get;
+        set
+        {
+            field = value;
+            _ApplyState();
+        }
+    }
+
+    /// <summary>Whether the button shows its states at all.</summary>
+    public bool StateChange
+    {
+        get;
+        set
+        {
+            field = value;
+            _ApplyState();
+        }
+    } = true;
+
+    SelectionState _CurrentState =>
+        !Interactable ? SelectionState.Disabled
+        : _isPointerDown ? SelectionState.Pressed
+        : Highlight || _isHovered ? SelectionState.Highlighted
+        : SelectionState.Normal;
+
+    public void AddListener(Action<string> onClick) => _onClick = onClick;
+
+    public void RemoveListener() => _onClick = null;
+
+    public void ResetHold() => (_holdingTimer, _holdingCount, _isHolding) = (0, 0, false);
+
+    public void Update()
+    {
+        if (!HoldOn || !_isHolding)
+            return;
+
+        _holdingTimer += Time.Delta;
+        if (_holdingTimer < (_holdingCount == 0 ? _firstHoldInterval : _holdInterval))
+            return;
+
+        _holdingTimer = 0;
+        _holdingCount++;
+        Press();
+    }
+
+    public void OnPress(PointerEvent e)
+    {
+        (_isPointerDown, _isHolding) = (true, Interactable);
+        _ApplyState();
+    }
+
+    public void OnRelease(PointerEvent e) => _LetGo();
+
+    public void OnClick(PointerEvent e) => Press();
+
+    public void OnHoverStart(PointerEvent e)
+    {
+        _isHovered = true;
+        _ApplyState();
+    }
+
+    public void OnHoverEnd(PointerEvent e)
+    {
+        _isHovered = false;
+        _LetGo();
+    }
+
+    protected override void OnEnable() => _ApplyState();
+
+    protected override void OnDisable()
+    {
+        _isHovered = false;
+        _LetGo();
+    }
+
+    void Press()
+    {
+        if (!IsLive || !Interactable || Owner.GetInParents<UIWindow>() is { RemoveDirty: true })
+            return;
+
+        _onClick?.Invoke(Name);
+        UISound.Play(ClickAudio);
+        GameEntry.FireEvent(this, ButtonClickEventArgs.Create(Name));
+    }
+
+    void _LetGo()
+    {
+        _isPointerDown = false;
+        ResetHold();
+        _ApplyState();
+    }
+
+    void _ApplyState()
+    {
+        if (IsLive && StateChange)
+            DoTransition(_CurrentState);
+    }
+}
