@@ -1,0 +1,45 @@
+using Tollbrink.Engine.Animation;
+using Tollbrink.Engine.Tweens;
+
+namespace Morvelt;
+
+/// <summary>The animations of the kit's windows and buttons, and the channels for keying a layout.</summary>
+public static class KitMotion
+{
+    internal const string Backdrop = "Backdrop";
+    internal const string Stage = "Stage";
+    internal const string Frame = "Frame";
+    internal const string Face = "Face";
+
+    const string _FRAME_PATH = Stage + "/" + Frame;
+    const float _OPEN = 0.24f;
+    const float _CLOSE = 0.16f;
+
+    public static readonly Channel Opacity = new((joint, value) => joint.Target.GetOrAdd<UiGroup>().Opacity = value.X, Vector3.One);
+
+    /// <summary>Moves a piece away from its slot in a layout.</summary>
+    public static readonly Channel Nudge = new((joint, value) => joint.Target.Rect.Offset = value.AsVector2(), Vector3.Zero);
+
+    internal static readonly AnimationGraph Pop = _Window(
+        new Clip(_OPEN)
+            .Key(_FRAME_PATH, Channel.Scale, new(0, 0.82f), new(_OPEN, 1, Ease.OutBack))
+            .Key(Stage, Opacity, new(0, 0), new(_OPEN / 2, 1, Ease.OutQuad)),
+        new Clip(_CLOSE)
+            .Key(_FRAME_PATH, Channel.Scale, new(0, 1), new(_CLOSE, 0.9f, Ease.InQuad))
+            .Key(Stage, Opacity, new(0, 1), new(_CLOSE, 0, Ease.InQuad)));
+
+    internal static readonly AnimationGraph Slide = _Window(
+        new Clip(_OPEN).Key(_FRAME_PATH, Nudge, new(0, new Vector3(0, -1300, 0)), new(_OPEN, Vector3.Zero, Ease.OutCubic)),
+        new Clip(_CLOSE).Key(_FRAME_PATH, Nudge, new(0, Vector3.Zero), new(_CLOSE, new Vector3(0, -1500, 0), Ease.InQuad)));
+
+    internal static readonly AnimationGraph Button = new AnimationGraph()
+        .State(StateTransfer.Normal, new Clip(0))
+        .State(StateTransfer.Disabled, new Clip(0))
+        .State(StateTransfer.Highlighted, new Clip(0.1f).Key(Face, Channel.Scale, new(0, 1), new(0.1f, 1.03f, Ease.OutQuad)))
+        .State(StateTransfer.Pressed, new Clip(0.06f).Key(Face, Channel.Scale, new(0, 1), new(0.06f, 0.95f, Ease.OutQuad)));
+
+    static AnimationGraph _Window(Clip open, Clip close) => new AnimationGraph()
+        .State("Open", open.Key(Backdrop, Opacity, new(0, 0), new(_OPEN, 1)).EndEvent(nameof(UIAnimationListener.OnOpenAnimationDone)))
+        .State("Close", close.Key(Backdrop, Opacity, new(0, 1), new(_CLOSE, 0)).EndEvent(nameof(UIAnimationListener.OnCloseAnimationDone)))
+        .OnBool(UIAnimationListener.EXIT, true, to: "Close");
+}
