@@ -8,5 +8,6 @@ public static class ShippedContent
     public static void Register()
     {
         BootScenes.Register();
+        WindowConfig.Register(WindowConfig.GameWindows);
     }
 }

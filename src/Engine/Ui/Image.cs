@@ -7,7 +7,7 @@ namespace Tollbrink.Engine.Ui;
 public enum FillMode { None, LeftToRight, RightToLeft, BottomToTop, TopToBottom, Clockwise, CounterClockwise }
 
 /// <summary>A sprite or a plain rectangle. A sprite with borders keeps them as it stretches or fills.</summary>
-public sealed class Image() : Visual(hittable: true)
+public class Image() : Visual(hittable: true)
 {
     static readonly Sprite Solid = Sprite.Drawn(new(4), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
 

@@ -1,7 +1,7 @@
 namespace Tollbrink.Engine.Ui.Layouts;
 
 /// <summary>A column or a row. Growing children split the spare room; short of room, the largest content-sized ones give way.</summary>
-public sealed class StackLayout() : Layout(Align.Center)
+public class StackLayout() : Layout(Align.Center)
 {
     public Axis Axis { get; set => SetAndLayOut(ref field, value); } = Axis.Vertical;
 

@@ -24,7 +24,7 @@ public sealed record WindowItem(string name, string prefabPath, bool responseRet
 /// <summary>Every window that can be opened by name.</summary>
 public sealed class WindowConfig
 {
-    const string _ADDRESS = FrameworkDefine.FRAMEWORK_CONFIG_PATH + "/WindowConfig.asset";
+    const string _ADDRESS = "Assets/Morvelt/Resources/WindowConfig.asset";
 
     public List<WindowItem> infos { get; } = [];
 
