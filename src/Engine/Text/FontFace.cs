@@ -51,15 +51,16 @@ sealed class FontFace
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([glyph], _font);
             using var blob = builder.Build();
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
-            if (outline <= 0)
-                return;
 
-            paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = 2 * outline;
-            paint.StrokeJoin = SKStrokeJoin.Round;
+            // The rasteriser thickens light text and thins dark text. Drawn grey and then whitened, one glyph suits every colour.
+            using var paint = new SKPaint { Color = SKColors.Gray, IsAntialias = true };
             canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
+            if (outline > 0)
+            {
+                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * outline, SKStrokeJoin.Round);
+                canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
+            }
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
         });
     }
 }

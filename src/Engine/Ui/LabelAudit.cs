@@ -13,6 +13,10 @@ public sealed record LabelAudit(IReadOnlyList<Label> Clipped, IReadOnlyList<Labe
             .Distinct()
             .Where(label => label is { IsLive: true, Text: not "", Alpha: > 0 } && Inherited.At(label.Owner).Opacity > 0)
             .ToList();
-        return new([.. shown.Where(label => label.IsClipped)], [.. shown.Where(label => label.MissingGlyphs > 0)]);
+
+        // A label with a clip area of its own, as in a text field, is meant to be longer than its box.
+        return new(
+            [.. shown.Where(label => label.Rect.Clip == null && label.IsClipped)],
+            [.. shown.Where(label => label.MissingGlyphs > 0)]);
     }
 }

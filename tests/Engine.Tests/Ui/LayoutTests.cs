@@ -42,6 +42,18 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_canvas_in_the_world_faces_the_camera_and_zooms_with_it()
+    {
+        var camera = new SceneObject("Camera") { LocalEuler = new(40, 225, 0) }.Add(new Camera { Size = 9.6f });
+        var hud = new SceneObject("Hud") { Position = camera.Owner.Up * 2, LocalScale = new(0.02f) }.Add<WorldCanvas>();
+        var bar = Put(new Image(), 100, 20, hud);
+        AssertArea(bar, 440, 1140, 200, 40);
+
+        camera.Size *= 2;
+        AssertArea(bar, 490, 1050, 100, 20);
+    }
+
+    [Fact]
     public void A_dialog_grows_around_its_wrapped_text_and_closes_up_over_hidden_children()
     {
         var dialog = Put(new StackLayout { Padding = new(20), Gap = 10, AlignX = Align.Stretch }, width: 440);

@@ -74,6 +74,23 @@ public class ScrollTests : UiTest
     }
 
     [Fact]
+    public void A_sideways_grid_fills_column_by_column()
+    {
+        var list = Put(new VirtualList { Axis = Axis.Horizontal, Columns = 2, Padding = new(20) }, 600, 240);
+        list.AddTemplate("Card", () => Put(new Label(), width: 150).Owner);
+        list.Show(40, index =>
+        {
+            var card = list.Take<Label>("Card");
+            card.Text = $"{index}";
+            return card;
+        });
+
+        list.ScrollToIndex(10);
+
+        AssertArea(Item(list, 13), 410, 860, 150, 100);
+    }
+
+    [Fact]
     public void Refreshing_leaves_each_index_with_its_item()
     {
         var list = List(columns: 2, 50);

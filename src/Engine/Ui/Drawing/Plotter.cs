@@ -23,7 +23,7 @@ readonly struct Plotter
         Vector2 min = Round(state.Clip.Min), size = Round(state.Clip.Max) - min;
         _clip = new((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
 
-        var zoom = MathF.Round(state.Scale / state.CanvasScale, 3);
+        var zoom = Math.Max(SameScale, MathF.Round(state.Scale / state.CanvasScale, 3));
         var isZooming = visual.ScaleMotion.IsMoving(new(zoom), movesAtFirstSight: true);
         Scale = state.CanvasScale * (!isZooming ? zoom : zoom <= StretchLimit ? 1 : Motion.Coarse(zoom));
 
