@@ -24,7 +24,8 @@ sealed class SvgSource
         Borders = Numbers(root.GetAttribute("data-slice")) switch
         {
             [] => default,
-            [var left, var top, var right, var bottom] when left + right <= Size.X && top + bottom <= Size.Y => new(left, top, right, bottom),
+            [var left, var top, var right, var bottom] when left + right <= Size.X && top + bottom <= Size.Y =>
+                new(left, top, right, bottom),
             _ => throw new InvalidDataException("data-slice needs four borders (left, top, right, bottom) that fit in the viewBox."),
         };
     }

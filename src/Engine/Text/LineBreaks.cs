@@ -37,7 +37,8 @@ static class LineBreaks
         return allowed ? Break.Allowed : Break.LastResort;
     }
 
-    static bool IsIdeographic(char c) => c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+    static bool IsIdeographic(char c) =>
+        c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
 
     // Thai has no spaces between words. Without a dictionary, these are the edges that spelling alone makes sure of: before a vowel
     // that is written ahead of its consonant, and after a sign that closes a syllable. A text can add its own with zero-width spaces.

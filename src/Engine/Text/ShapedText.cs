@@ -6,7 +6,8 @@ using HarfBuzzSharp;
 namespace Tollbrink.Engine.Text;
 
 /// <summary>One glyph of a shaped text. Lengths are in ems; <paramref name="Character"/> indexes the text without its tags.</summary>
-readonly record struct Glyph(FontFace Face, ushort Id, int Character, float Advance, Vector2 Offset, Break Break, bool IsBlank, Color? Color);
+readonly record struct Glyph(
+    FontFace Face, ushort Id, int Character, float Advance, Vector2 Offset, Break Break, bool IsBlank, Color? Color);
 
 /// <summary>A text as a row of glyphs. It holds for every font size, and shaping again reuses its memory.</summary>
 sealed class ShapedText

@@ -58,7 +58,7 @@ public partial class Label
 
                 if (!glyph.IsBlank)
                 {
-                    var color = backing == null && glyph.Color is { } tagged ? plotter.Blend(tagged.ToVector() * fade, plotter.Greyed) : plain;
+                    var color = backing == null && glyph.Color is { } tag ? plotter.Blend(tag.ToVector() * fade, plotter.Greyed) : plain;
                     DrawGlyph(plotter, glyph, pen + glyph.Offset * em, em, outline, color);
                 }
                 pen.X += glyph.Advance * em;

@@ -75,7 +75,7 @@ public class LayoutTests : UiTest
     public void Growing_children_share_a_row_within_their_limits()
     {
         var row = Put(new StackLayout { Axis = Axis.Horizontal, Gap = 10, AlignY = Align.Stretch }, 1080, 100);
-        Image[] cells = [Put(new Image(), 50, 0, row), Put(new Image(), parent: row), Put(new Image(), parent: row), Put(new Image(), parent: row)];
+        Image[] cells = [Put(new Image(), 50, 0, row), .. Enumerable.Range(0, 3).Select(_ => Put(new Image(), parent: row))];
         (cells[1].Rect.Grow, cells[2].Rect.Grow, cells[3].Rect.Grow) = (1, 2, 1);
         cells[3].Rect.MaxSize = new(100, 0);
 

@@ -68,7 +68,9 @@ public class PaintingTests : UiTest
     public void A_sliced_bar_keeps_its_caps_as_it_fills(float fill, int[] edges)
     {
         var sprite = Sprite.FromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" data-slice="20 20 20 20"><rect width="64" height="64" rx="20"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" data-slice="20 20 20 20">
+              <rect width="64" height="64" rx="20"/>
+            </svg>
             """);
         Put(new Image { Sprite = sprite, FillMode = FillMode.LeftToRight, Fill = fill }, 300, 60).Rect.Pin(Anchor.BottomLeft);
 

@@ -1,6 +1,6 @@
 namespace Tollbrink.Engine.Ui.Controls;
 
-/// <summary>How a scroll position moves: with the hand, rolling on after it, gliding to a place, and springing back from past an end.</summary>
+/// <summary>How a scroll position moves: with the hand, rolling on, gliding to a place, and springing back from past an end.</summary>
 sealed class ScrollMotion
 {
     // Rates of exponential decay, a second.

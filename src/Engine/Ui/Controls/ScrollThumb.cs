@@ -14,8 +14,8 @@ sealed class ScrollThumb
 
     public ScrollThumb(SceneObject viewport)
     {
-        _image = viewport.AddChild("ScrollThumb", active: false).Add(new Image { Sprite = Sprite.Rounded(Thickness / 2), Hittable = false });
-        _image.Rect.Floating = true;
+        _image = viewport.AddChild("ScrollThumb", active: false).Add<Image>();
+        (_image.Sprite, _image.Hittable, _image.Rect.Floating) = (Sprite.Rounded(Thickness / 2), false, true);
     }
 
     /// <summary>How far the thumb moves from one end to the other.</summary>

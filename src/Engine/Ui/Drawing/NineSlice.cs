@@ -23,7 +23,10 @@ static class NineSlice
         foreach (var x in columns)
         {
             foreach (var y in rows)
-                plotter.Quad(entry, new(new(x.To, y.To), new(x.ToEnd, y.ToEnd)), new(new(x.From, y.From), new(x.FromEnd, y.FromEnd)), color);
+            {
+                var to = new Region(new(x.To, y.To), new(x.ToEnd, y.ToEnd));
+                plotter.Quad(entry, to, new(new(x.From, y.From), new(x.FromEnd, y.FromEnd)), color);
+            }
         }
     }
 

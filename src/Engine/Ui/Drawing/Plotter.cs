@@ -83,7 +83,11 @@ readonly struct Plotter
     public void Triangle(in AtlasEntry entry, Region to, Region from, Vector2 a, Vector2 b, Vector2 c, uint color)
     {
         var last = Vertex(to.At(c), entry.Uv(from.At(c)), color);
-        _list.Add(entry.Page, _clip, Vertex(to.At(a), entry.Uv(from.At(a)), color), Vertex(to.At(b), entry.Uv(from.At(b)), color), last, last);
+        _list.Add(entry.Page, _clip,
+            Vertex(to.At(a), entry.Uv(from.At(a)), color),
+            Vertex(to.At(b), entry.Uv(from.At(b)), color),
+            last,
+            last);
     }
 
     UiVertex Vertex(Vector2 point, Vector2 uv, uint color) => new(new(Vector2.Transform(point, _toScreen), 0), color, uv);

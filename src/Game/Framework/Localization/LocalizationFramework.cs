@@ -13,6 +13,12 @@ public sealed class LocalizationFramework : FrameworkBase
     public LocalizationFramework()
     {
         var code = NativeBridge.Call<string>(NativeClasses.Helper, "getSystemLanguage");
+        if (!Fonts.CanShow(ScriptSample(LanguageOf(code))))
+        {
+            Log.Warning($"No font on this computer has the script of \"{code}\", so the game starts in English.");
+            code = FallbackCode;
+        }
+
         Language = LanguageOf(code);
         Fonts.Language = Language switch
         {
@@ -46,4 +52,15 @@ public sealed class LocalizationFramework : FrameworkBase
     };
 
     public string GetText(int textID, params ReadOnlySpan<object?> placeHolder) => _texts.GetText(textID, placeHolder);
+
+    /// <summary>Letters that only a font of the system can supply.</summary>
+    static string ScriptSample(LanguageType language) => language switch
+    {
+        LanguageType.Japanese => "あ魚",
+        LanguageType.ChineseSimplified => "鱼",
+        LanguageType.ChineseTraditional => "魚",
+        LanguageType.Korean => "한",
+        LanguageType.Thai => "ป",
+        _ => "",
+    };
 }
