@@ -45,6 +45,10 @@ public sealed class Display : IDisposable
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+
+        // Looking for a Wayland session that is not there prints complaints of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (!Sdl.TryStartVideo())
             throw new StartupException("Tollbrink found no display. Start it from a desktop, or set DISPLAY to one.");
 

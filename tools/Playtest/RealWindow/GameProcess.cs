@@ -15,7 +15,7 @@ sealed class GameProcess : IDisposable
     {
         _process = new() { StartInfo = new(executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
         _process.StartInfo.WorkingDirectory = Path.GetTempPath();
-        _process.StartInfo.Environment["WAYLAND_DISPLAY"] = "none";
+        _process.StartInfo.Environment.Remove("WAYLAND_DISPLAY");
         foreach (var (name, value) in environment)
             _process.StartInfo.Environment[name] = value;
 

@@ -87,8 +87,13 @@ sealed class WindowChecks(Desk desk, string executable)
         Desk.Do($"windowminimize --sync {game.Window}");
         Desk.WaitUntil(() => ShareOfACore(game) < 0.02);
 
-        Desk.Do($"windowactivate --sync {game.Window} mousemove --window {game.Window} 5 349 click 1");
-        Desk.WaitUntil(() => ClicksOf(game).Count > 0);
+        Desk.Do($"windowactivate --sync {game.Window}");
+        Desk.WaitUntil(() =>
+        {
+            // A click misses while the window is still flying back into place.
+            Desk.Do($"mousemove --window {game.Window} 5 349 click 1");
+            return ClicksOf(game).Count > 0;
+        });
         WaitForPicture(left: 50);
 
         static double ShareOfACore(GameProcess game)
