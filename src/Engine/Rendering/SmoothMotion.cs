@@ -10,6 +10,16 @@ public sealed class SmoothMotion : Component
 
     Vector3 _before, _actual;
 
+    /// <summary>From where the object is to where it is drawn in this frame, for whatever must seem to move with it.</summary>
+    public Vector3 Lag
+    {
+        get
+        {
+            var back = _before - Owner.LocalPosition;
+            return back.Length() < LongestStep ? back * (1 - Time.FixedBlend) : Vector3.Zero;
+        }
+    }
+
     internal static void BeforeFixedStep()
     {
         foreach (var motion in Live)
@@ -22,8 +32,8 @@ public sealed class SmoothMotion : Component
         foreach (var motion in Live)
         {
             motion._actual = motion.Owner.LocalPosition;
-            if (Vector3.Distance(motion._before, motion._actual) is > 0 and < LongestStep)
-                motion.Owner.LocalPosition = Vector3.Lerp(motion._before, motion._actual, Time.FixedBlend);
+            if (motion.Lag != Vector3.Zero)
+                motion.Owner.LocalPosition += motion.Lag;
         }
     }
 

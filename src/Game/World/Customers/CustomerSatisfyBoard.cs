@@ -1,0 +1,27 @@
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Events;
+
+namespace Tollbrink.Game.World.Customers;
+
+/// <summary>The board by the piers, which shows a sign while satisfaction is waiting to be claimed.</summary>
+public sealed class CustomerSatisfyBoard : Component
+{
+    public required SceneObject Hud { get; init; }
+
+    public void Init()
+    {
+        Refresh();
+        BoatDockEventArgs.AddListener(_OnSatisfactionChange);
+        CustomerExpClaimEventArgs.AddListener(_OnSatisfactionChange);
+    }
+
+    protected override void OnDestroy()
+    {
+        BoatDockEventArgs.RemoveListener(_OnSatisfactionChange);
+        CustomerExpClaimEventArgs.RemoveListener(_OnSatisfactionChange);
+    }
+
+    void _OnSatisfactionChange(object? sender, BaseEventArgs args) => Refresh();
+
+    void Refresh() => Hud.SetActive(CustomerModel.Instance.HasUnClaimExpCustomer());
+}

@@ -1,0 +1,43 @@
+namespace Tollbrink.Game.World.Effects;
+
+/// <summary>Plays pooled effects in the world. A kind without a template shows nothing.</summary>
+public sealed class EffectController : ControllerBase
+{
+    readonly Dictionary<EffectType, (Template Template, Queue<EffectCtrl> Idle)> _kinds = [];
+
+    public override Task Load()
+    {
+        foreach (var row in GetGlobalAssetDataTable<EffectAssetDataTable>().values.Values)
+        {
+            if (Owner.LoadAsset<Template>(row.prefabPath) is { } template)
+                _kinds.Add((EffectType)row.id, (template, new()));
+        }
+
+        return Task.CompletedTask;
+    }
+
+    /// <param name="rotation">Euler angles in degrees.</param>
+    public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation) => Play(type, position, scale, rotation, "");
+
+    public void CreateEffect(EffectType type, Vector3 position, string text) => Play(type, position, Vector3.One, Vector3.Zero, text);
+
+    /// <summary>The coin beside the amount is part of the effect's template.</summary>
+    public void ShowCash(Vector3 position, double cash) => CreateEffect(EffectType.Cash, position, "+" + cash.UnitString());
+
+    public void ShowSatisfy(Vector3 position) => CreateEffect(EffectType.Satisfy, position, "+1");
+
+    void Play(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation, string text)
+    {
+        if (!_kinds.TryGetValue(type, out var kind))
+            return;
+
+        if (!kind.Idle.TryDequeue(out var effect))
+        {
+            effect = kind.Template.Instantiate(Owner).Require<EffectCtrl>();
+            effect.Ended += kind.Idle.Enqueue;
+        }
+
+        (effect.Owner.Position, effect.Owner.LocalScale, effect.Owner.LocalEuler) = (position, scale, rotation);
+        effect.Play(text);
+    }
+}

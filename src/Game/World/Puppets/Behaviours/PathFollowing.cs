@@ -1,0 +1,76 @@
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.MapLayout;
+using Tollbrink.Game.World.Navigation;
+
+namespace Tollbrink.Game.World.Puppets.Behaviours;
+
+/// <summary>Goes from corner to corner of the way to a spike, and then faces as the spike says.</summary>
+public abstract class PathFollowing<TSelf>(float speed, string action) : BehaviourBase where TSelf : PathFollowing<TSelf>, new()
+{
+    const float MinDistance = 0.01f;
+    const float TurnSpeed = 360;
+
+    readonly List<Vector3> _corners = [];
+    Vector3 _target;
+    Quaternion? _facing;
+    int _currentIndex;
+
+    public static TSelf CreateBehavior(SpikeAssetData spikeInfo)
+    {
+        var behaviour = ReferencePool.Spawn<TSelf>();
+        behaviour._target = spikeInfo.Position;
+        behaviour._facing = spikeInfo.IgnoreRotation ? null : spikeInfo.Rotation;
+        return behaviour;
+    }
+
+    public override void OnBegin(Puppet puppet)
+    {
+        _currentIndex = 0;
+        NavController.Instance.RequestPath(puppet.Owner.Position, _target, _corners);
+        puppet.Rotation.RotateSpeed = TurnSpeed;
+        puppet.Animation.Play(action);
+    }
+
+    public override void OnExecute(Puppet puppet)
+    {
+        puppet.Status.CurrentMoveSpeed = speed;
+        var step = _GetForce(puppet.Owner.LocalPosition);
+        puppet.Move.MoveBy(step);
+        if (MathF.Abs(step.X) > MinDistance || MathF.Abs(step.Z) > MinDistance)
+            puppet.Rotation.RotateTo(step.X, step.Z);
+    }
+
+    public override void OnEnd(Puppet puppet)
+    {
+        if (_facing is { } facing)
+            puppet.Rotation.SetRotation(facing);
+    }
+
+    Vector3 _GetForce(Vector3 position)
+    {
+        var distance = Vector3.Distance(position, _corners[_currentIndex]);
+        if (distance < MinDistance && _currentIndex == _corners.Count - 1)
+            Finish = true;
+        else if (distance < MinDistance)
+            _currentIndex++;
+
+        // The move part scales every step, and it is the scaled step that must not pass the corner.
+        var length = MathF.Min(speed * Time.FixedDelta, distance / Math.Max(GameDefine.MOVE_SCALE, 1));
+        var toCorner = _corners[_currentIndex] - position;
+        return toCorner.Length() > GameDefine.FloatThreshold ? Vector3.Normalize(toCorner) * length : Vector3.Zero;
+    }
+}
+
+/// <summary>Walks empty-handed.</summary>
+public sealed class PathFollowingBehavior() : PathFollowing<PathFollowingBehavior>(CustomerDefine.CustomerMoveSpeed, "walk");
+
+/// <summary>Runs empty-handed.</summary>
+public sealed class PathFollowingRunBehavior() : PathFollowing<PathFollowingRunBehavior>(CustomerDefine.CustomerRunSpeed, "run");
+
+/// <summary>Walks with the fishing gear.</summary>
+public sealed class EquipPathFollowingBehavior() : PathFollowing<EquipPathFollowingBehavior>(CustomerDefine.CustomerMoveSpeed, "equipwalk");
+
+/// <summary>Runs with the fishing gear.</summary>
+public sealed class EquipPathFollowingRunBehavior()
+    : PathFollowing<EquipPathFollowingRunBehavior>(CustomerDefine.CustomerRunSpeed, "equiprun");
