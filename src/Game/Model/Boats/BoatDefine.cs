@@ -22,5 +22,9 @@ public static class BoatDefine
     public const string BoatUpgradeAudio = "Assets/Game/Audios/DecompressOnLoad/construction_finish.wav";
 
     public static readonly IReadOnlyList<int> BoatIds = [100, 200, 300, 400, 500];
+    public static readonly Vector3 DefaultPreviewCameraPosition = new(17.5f, 17.635f, -18.3f);
+    public static readonly Vector3 DefaultPreviewCameraRotation = new(40, -45, 0);
+    public static readonly Vector3 ReversePreviewCameraPosition = new(-15.8f, 17.635f, 12.1f);
+    public static readonly Vector3 ReversePreviewCameraRotation = new(40, 135, 0);
     public static readonly Vector3 EffectOffset = new(0, 3.5f, 0);
 }

@@ -84,7 +84,8 @@ public sealed class CameraController : Component, IUpdatable
             return;
 
         move.HandleInput();
-        Place(move.GetTargetPosition(), move.GetZoomValue(), move.CheckBoundary);
+        var size = move.CheckBoundary ? Math.Clamp(move.GetZoomValue(), MinDistance, MaxDistance) : move.GetZoomValue();
+        Place(move.GetTargetPosition(), size, move.CheckBoundary);
         if (move.InputEnded)
             _cameraInput = null;
     }
@@ -109,9 +110,7 @@ public sealed class CameraController : Component, IUpdatable
 
     void Place(Vector3 position, float size, bool checkBoundary)
     {
-        // A drag leaves alone a size that a shot has put outside the range.
-        Camera.Size = checkBoundary && size != Camera.Size ? Math.Clamp(size, MinDistance, MaxDistance) : size;
-        Owner.Position = position;
+        (Owner.Position, Camera.Size) = (position, size);
         if (checkBoundary)
             Camera.KeepInside(Boundary);
     }

@@ -81,7 +81,7 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
         if (_zoomGoal is not var (goal, pixel))
             return;
 
-        // Clamped here as well, so that the step is the one that the controller will really make.
+        // A shot may have left the size outside the range.
         ZoomValue = Math.Clamp(float.Lerp(camera.Size, goal, CameraDefine.CatchUp), minSize, maxSize);
         if (MathF.Abs(ZoomValue - goal) < goal * ZoomTolerance)
             (ZoomValue, _zoomGoal) = (goal, null);

@@ -11,7 +11,7 @@ public sealed partial class BoatController
 {
     /// <summary>The fish of the boat's next slot, unless it has gone out today already.</summary>
     static FishData? NextFreshFish(BoatEntityCtrl boat) =>
-        boat.BoatData.SaveData.level > 0
+        boat.BoatData.IsBuilt
         && FishModel.Instance.GetData(boat.BoatData.GetNextFishId(ClockModel.Instance.Hour)) is { SaveData.used: false } fish
             ? fish
             : null;

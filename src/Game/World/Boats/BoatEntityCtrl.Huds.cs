@@ -15,7 +15,7 @@ public sealed partial class BoatEntityCtrl
     public void UpdateBoatHud()
     {
         var rankReached = RankModel.Instance.GetCurRank() >= BoatData.GetRankRequire();
-        if (!IsBuilt)
+        if (!BoatData.IsBuilt)
         {
             Body.Mod.SetActive(rankReached);
             return;

@@ -19,15 +19,13 @@ public sealed partial class BoatEntityCtrl(BoatData boatData) : Component
 
     public BoatBody Body { get => field ?? throw new InvalidOperationException($"Boat {Name} is not loaded."); private set; }
 
-    bool IsBuilt => BoatData.SaveData.level > 0;
-
     public void Load()
     {
         MakerController.Instance.LoadModObject(BoatData.DesignData.triggerMod, Owner);
 
         // Trips are not saved, but a boat that ought to be out is shown out.
         var clock = ClockModel.Instance;
-        Status = IsBuilt && clock.Minute < 30 && BoatData.GetCurFishId(clock.Hour) != 0 ? BoatStatus.Fishing : BoatStatus.InDock;
+        Status = BoatData.IsBuilt && clock.Minute < 30 && BoatData.GetCurFishId(clock.Hour) != 0 ? BoatStatus.Fishing : BoatStatus.InDock;
         LoadBoatMod();
     }
 

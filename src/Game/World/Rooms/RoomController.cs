@@ -81,7 +81,7 @@ public sealed partial class RoomController : ControllerBase
 
     public bool IsUpgradingRoomFull() =>
         RoomModel.Instance.GetUpgradingRoomCount()
-        >= (VipModel.Instance.IsVip() ? RoomDefine.VipUpgradeCountLimit : RoomDefine.NormalUpgradeCountLimit);
+        >= (VipModel.Instance.IsVip ? RoomDefine.VipUpgradeCountLimit : RoomDefine.NormalUpgradeCountLimit);
 
     void LoadRoomEntity(RoomData roomData)
     {

@@ -16,7 +16,7 @@ public partial class RoomEntityCtrl(RoomData roomData) : Component
 
     public int RoomId => roomData.DesignData.id;
 
-    public bool IsBuilt => roomData.SaveData.level > 0;
+    public bool IsBuilt => roomData.IsBuilt;
 
     public void Load()
     {

@@ -22,7 +22,8 @@ public sealed class LaunchSceneCtrl : SceneCtrl
         AdFramework.Instance.InitAds();
         await Wait.NextFrame(this);
 
-        var sceneId = MainLevelModel.Instance.GetCurLevelData().sceneId;
+        var sceneId = MainLevelModel.Instance.GetCurLevelData()?.sceneId
+            ?? throw new InvalidOperationException("The player's level has no map.");
         GameEntry.LaunchScene(sceneId, "Launch");
         TrackUtil.TrackSwitchMap(0, sceneId);
     }

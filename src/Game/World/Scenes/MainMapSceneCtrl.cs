@@ -1,16 +1,41 @@
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.World.Boats;
+using Tollbrink.Game.World.Customers;
+using Tollbrink.Game.World.Effects;
+using Tollbrink.Game.World.GameClock;
+using Tollbrink.Game.World.Huds;
+using Tollbrink.Game.World.Maker;
+using Tollbrink.Game.World.Navigation;
+using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.World.Scenes;
 
 /// <summary>Assembles the living resort from its models and controllers.</summary>
 public sealed class MainMapSceneCtrl : SceneCtrl
 {
+    const float ListenerDistance = 15;
+
     protected override void _AddModels() => MapModels.AddTo(this);
+
+    protected override void _AddControllers()
+    {
+        PrivacyProcessor.GetInstance();
+        AddController<MakerController>();
+        AddController<EffectController>();
+        AddController<RoomController>();
+        AddController<ClockController>();
+        AddController<FishController>();
+        AddController<BoatController>();
+        AddController<NavController>();
+        AddController<CustomerController>();
+        AddController<HudController>();
+    }
 
     protected override Task _OnLoaded()
     {
         TrackUtil.ApplicationStartTrack();
         TrackUtil.TrackLogin("loading_complete");
+        SceneAudioListener.SetFollowTarget(CameraController.Current.Owner, ListenerDistance);
         return Task.CompletedTask;
     }
 }
