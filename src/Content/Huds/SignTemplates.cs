@@ -1,0 +1,62 @@
+using Tollbrink.Content.Modelling;
+using Tollbrink.Engine.Animation;
+using Tollbrink.Game.World.Boats;
+using Tollbrink.Game.World.Huds;
+
+namespace Tollbrink.Content.Huds;
+
+/// <summary>The pins over rooms, berths and the satisfaction board. Those that ask for a click bob; the others stand still.</summary>
+public static class SignTemplates
+{
+    public const string Folder = "Assets/Game/Prefabs/HUD";
+
+    static readonly Vector2 PinSize = new(160, 190);
+    static readonly Vector2 IconOffset = new(0, 18);
+
+    public static void Register()
+    {
+        Register("RoomBuildHud", root => Pin(root, Palette.Orange, "Kit/Icons/hammer"));
+        Register("RoomUpgradeHud", RoomUpgrade);
+        Register("RoomUpgradingHud", RoomUpgrading);
+        Register("BoatUpgradeHud", root => Pin(root, Palette.Green, "Kit/Icons/upgrade"));
+        Register("BoatDockHud", root => Pin(root, Palette.Coral, "Hud/empty_hook"));
+        Register("BoatFishingHud", BoatFishing);
+        Register("SatisfyBoardHud", root => Pin(root, Palette.Gold, "Atlas/Public/Customer/icon_satisfy"));
+    }
+
+    static void Register(string name, Action<SceneObject> build) => AssetCatalog.RegisterTemplate($"{Folder}/{name}.prefab", build);
+
+    static void Pin(SceneObject root, Color color, string icon) => AddPin(root, color, HudKit.Beckon).AddPicture(icon, new(92), IconOffset);
+
+    static SceneObject AddPin(SceneObject root, Color color, AnimationGraph motion)
+    {
+        var card = root.AddCard(PinSize);
+        card.AddPicture("Hud/pin", PinSize).Color = color;
+        card.AddPicture("Hud/pin_face", PinSize);
+        root.Add(new Animator { Graph = motion });
+        return card;
+    }
+
+    static void RoomUpgrade(SceneObject root)
+    {
+        Pin(root, Palette.Green, "Kit/Icons/upgrade");
+        root.Add<RoomUpgradeHudView>();
+    }
+
+    static void BoatFishing(SceneObject root) =>
+        root.Add(new BoatFishingHud(AddPin(root, Palette.Shallows, HudKit.Pop).AddPicture("Kit/Icons/fish", new(112), IconOffset)));
+
+    static void RoomUpgrading(SceneObject root)
+    {
+        var card = root.AddCard(new(340, 110));
+        var bar = card.AddBar(Palette.Green, new(280, 64), offset: new(28, 0));
+        var text = card.AddOutlinedText(38);
+        text.Rect.Offset = new(38, 0);
+        var hammer = card.AddPicture("Kit/Icons/hammer", new(110), offset: new(-150, -34));
+        (hammer.Owner.Name, hammer.Rect.Pivot) = ("Hammer", new(0.2f, 0.15f));
+
+        var knock = new Clip(0.7f, loops: true).Swing($"{HudKit.Card}/Hammer", Channel.Turn, new(0, 0, 28), new(0, 0, -8));
+        root.Add(new Animator { Graph = new AnimationGraph().State("Knock", knock) });
+        root.Add(new RoomUpgradingHudView(bar, text));
+    }
+}
