@@ -1,3 +1,4 @@
+using Tollbrink.Content.Resort;
 using Tollbrink.Content.Scenes;
 
 namespace Tollbrink.Content;
@@ -8,6 +9,7 @@ public static class ShippedContent
     public static void Register()
     {
         BootScenes.Register();
+        ResortContent.Register();
         WindowConfig.Register(WindowConfig.GameWindows);
     }
 }

@@ -1,5 +1,6 @@
 using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Animation;
+using Tollbrink.Engine.Pointer;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Huds;
 
@@ -40,6 +41,8 @@ public static class SignTemplates
     static void RoomUpgrade(SceneObject root)
     {
         Pin(root, Palette.Green, "Kit/Icons/upgrade");
+        root.Add(new BoxCollider { Center = new(0, 5.5f, 0), Size = new(4.5f, 5, 4.5f) });
+        root.Add<ColliderObject>();
         root.Add<RoomUpgradeHudView>();
     }
 
