@@ -1,5 +1,6 @@
 using Tollbrink.Content.Resort;
 using Tollbrink.Content.Scenes;
+using Tollbrink.Game.Windows;
 
 namespace Tollbrink.Content;
 
@@ -10,6 +11,6 @@ public static class ShippedContent
     {
         BootScenes.Register();
         ResortContent.Register();
-        WindowConfig.Register(WindowConfig.GameWindows);
+        WindowTemplates.Register();
     }
 }

@@ -11,7 +11,9 @@ public static class Pieces
         public T Named(string name) => piece._Set(rect => rect.Owner.Name = name);
 
         /// <summary>Starts inactive.</summary>
-        public T Hidden() => piece._Set(rect => rect.Owner.SetActive(false));
+        public T Hidden() => piece.ShownIf(false);
+
+        public T ShownIf(bool shown) => piece._Set(rect => rect.Owner.SetActive(shown));
 
         /// <summary>Adds a component to the piece's object.</summary>
         public T With(Component component) => piece._Set(rect => rect.Owner.Add(component));

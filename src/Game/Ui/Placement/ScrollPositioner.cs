@@ -1,0 +1,51 @@
+using Tollbrink.Engine.Ui.Controls;
+
+namespace Morvelt;
+
+/// <summary>Scrolls the view on its object to a child of the content, by name.</summary>
+public abstract class ScrollPositioner(Axis axis) : Component
+{
+    readonly Dictionary<string, (float Start, float Length)> _positions = [];
+
+    ScrollView _scrollRect => Owner.Require<ScrollView>();
+
+    /// <summary>Records where the content's children are now.</summary>
+    public void Init()
+    {
+        var content = _scrollRect.Content;
+        _positions.Clear();
+        foreach (var child in content.Owner.Children.Where(child => child.ActiveSelf))
+        {
+            var area = child.Rect.AreaIn(content);
+            _positions[child.Name] = axis == Axis.Horizontal
+                ? (area.Min.X - content.Area.Min.X, area.Width)
+                : (content.Area.Max.Y - area.Max.Y, area.Height);
+        }
+    }
+
+    public void PositionForName(string name, float duration)
+    {
+        if (_positions.TryGetValue(name, out var item))
+            _scrollRect.ScrollTo(item.Start, duration);
+        else
+            OnUnknownName(name, _positions.Count);
+    }
+
+    /// <summary>Scrolls only when the child is not wholly in view.</summary>
+    public void PositionForNameStrict(string name, float duration)
+    {
+        var (start, length) = (_scrollRect.Position, axis == Axis.Horizontal ? Owner.Rect.Width : Owner.Rect.Height);
+        if (!_positions.TryGetValue(name, out var item) || item.Start < start || item.Start + item.Length > start + length)
+            PositionForName(name, duration);
+    }
+
+    protected virtual void OnUnknownName(string name, int known) { }
+}
+
+public sealed class ScrollPositionerX() : ScrollPositioner(Axis.Horizontal)
+{
+    protected override void OnUnknownName(string name, int known) =>
+        Log.Warning(known == 0 ? "No positions!" : name.Length == 0 ? "No item name!" : $"item name not found :{name}");
+}
+
+public sealed class ScrollPositionerY() : ScrollPositioner(Axis.Vertical);

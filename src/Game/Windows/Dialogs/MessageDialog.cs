@@ -1,0 +1,37 @@
+namespace Tollbrink.Game.Windows.Dialogs;
+
+public sealed class MessageDialogViewData : UIArgs
+{
+    public string message = "";
+}
+
+/// <summary>Tells the player one thing. Only its button closes it.</summary>
+public sealed class MessageDialog : UIWindow
+{
+    readonly MvText _messageText;
+
+    public MessageDialog(Kit ui) =>
+        ui.Dialog(DialogText.NoticeTitle,
+            ui.Icon(Icons.Warning, 170),
+            _messageText = ui.Paragraph(),
+            ui.Buttons(ui.Button("ConfirmBtn", DialogText.Okay)));
+
+    public static void ShowView(string message)
+    {
+        var data = ReferencePool.Spawn<MessageDialogViewData>();
+        data.message = message;
+        UIFramework.Instance.ShowWindow<MessageDialog>(UIPriority.Notice, data);
+    }
+
+    public static void CloseView() => UIFramework.Instance.CloseWindow<MessageDialog>();
+
+    public override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "ConfirmBtn")
+            Close();
+    }
+
+    public override void OnReturnKeyEvent() { }
+
+    protected override void OnShow() => _messageText.text = RequireUserData<MessageDialogViewData>().message;
+}

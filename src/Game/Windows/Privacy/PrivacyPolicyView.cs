@@ -1,0 +1,40 @@
+using Tollbrink.Game.Model.Players;
+using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Loading;
+using Tollbrink.Game.Windows.Options;
+
+namespace Tollbrink.Game.Windows.Privacy;
+
+public static class PrivacyText
+{
+    public const int Title = 2_000_200;
+    public const int Body = 2_000_201;
+    public const int Agree = 2_000_202;
+}
+
+/// <summary>Asks once for the player's consent. It is no framework window: it stands above the loading view and outlives scenes.</summary>
+public sealed class PrivacyPolicyView : Component
+{
+    public const string Address = "Assets/Game/Prefabs/UI/Privacy/PrivacyPolicyView.prefab";
+
+    public PrivacyPolicyView(Kit ui)
+    {
+        var settings = GameSettings.Current;
+        ui.Root.Add(new ScreenCanvas { SortOrder = LaunchLoadingView.SortOrder + 1 });
+        ui.Dialog(PrivacyText.Title,
+            ui.Showcase(ui.Icon(Icons.Fish, 200), 240),
+            ui.Paragraph(PrivacyText.Body),
+            ui.Link("PrivacyBtn", OptionText.PrivacyPolicy).Calling(() => Links.Open(settings.privacyUrl)).ShownIf(settings.privacyUrl != ""),
+            ui.Link("TermBtn", OptionText.Terms).Calling(() => Links.Open(settings.termsUrl)).ShownIf(settings.termsUrl != ""),
+            ui.Buttons(ui.Button("AgreeBtn", PrivacyText.Agree).Calling(_Agree)));
+    }
+
+    public static void ShowView() => AssetLoader.Instantiate(Address, null)?.KeepAcrossScenes();
+
+    void _Agree()
+    {
+        TrackUtil.TrackLogin("game_privacy");
+        PlayerModel.Instance.AgreePrivacy();
+        Owner.Destroy();
+    }
+}
