@@ -1,9 +1,10 @@
 using Tollbrink.Engine.Rendering;
+using Tollbrink.Game.Windows.Loading;
 using Tollbrink.Game.World.Scenes;
 
 namespace Tollbrink.Content.Scenes;
 
-/// <summary>The launch and restart scenes: a scene controller before a plain sea.</summary>
+/// <summary>The launch and restart scenes: a scene controller behind the title picture.</summary>
 public static class BootScenes
 {
     public const string Launch = "Launch";
@@ -21,6 +22,7 @@ public static class BootScenes
         AssetCatalog.Register(SceneDefinition.AddressOf(name), () => new SceneDefinition(() =>
         {
             new SceneObject("UICamera") { Tag = "UICamera" }.Add(new Camera { LayerMask = Layers.UiMask, Background = Sea });
+            TitlePicture.AddToScene();
             new SceneObject(SceneDefine.SCENE_ROOT).Add<T>();
         }));
 }

@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Privacy;
 
 namespace Morvelt;
 
