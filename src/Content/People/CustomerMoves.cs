@@ -42,7 +42,7 @@ static partial class CustomerMoves
         .State("group_fishing_05", PlayFish())
         .State("group_fishing_06", LandFish());
 
-    public static Pose Shouldering(Pose pose) => pose with { RightArm = new(50, 22), Holds = [Prop.Rod], Aim = -28 };
+    static Pose Shouldering(Pose pose) => pose with { RightArm = new(50, 22), Holds = [Prop.Rod], Aim = -28 };
 
     static Pose Walking(float sin, float cos) => Stand with
     {

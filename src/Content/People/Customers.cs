@@ -31,7 +31,7 @@ public static class Customers
         var backpack = Taper(Orange, .76f, .74f, .5f, .6f, .36f) + Box(Yellow, .46f, .3f, .12f).At(0, .08f, -.27f);
         return new(
             body,
-            (Head(skin, Rgb(0x35261E)) + Hats.Cap(Red, White, facing: 150)).Scale(.92f),
+            (Head(skin, Rgb(0x35261E)) + Hats.Cap(Red, White, facing: 118)).Scale(.92f),
             Group(body.Torso(Green, Navy), backpack.At(0, -.08f, -.5f), body.Bib(Orange, (.14f, .1f), (.25f, .1f), (.25f, .44f), (.14f, .44f)).MirrorX()),
             Arm(Green, skin, Short).Scale(.88f),
             Leg(Navy, skin, Red, Short));

@@ -5,12 +5,13 @@ namespace Tollbrink.Content.Pictures;
 /// <summary>A model's likeness on a clear ground, drawn without the GPU so that it can serve as a sprite at any size.</summary>
 public sealed class Picture
 {
-    const float OutlineShare = .014f;
+    const float OutlineShare = .005f;
 
     // The sun is held high on the viewer's left, as it stands over the map, from whichever side the model is seen.
     static readonly Vector3 Sun = Vector3.Normalize(new(-.35f, .5f, -.8f));
     static readonly Vector3 Shade = new(.71f, .73f, .8f);
     static readonly Vector3 Sunlight = new(.37f, .34f, .24f);
+    static readonly Vector3 Bounce = new(.13f, .14f, .12f);
 
     readonly Facet[] _facets;
     readonly Vector3 _min;
@@ -23,13 +24,16 @@ public sealed class Picture
         (_min, _max) = seen.Extent();
     }
 
+    /// <summary>The share of the frame that the model takes up.</summary>
+    public float Fill { get; init; } = 1;
+
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public byte[] Draw(int width, int height)
     {
-        var outline = MathF.Max(1, OutlineShare * MathF.Sqrt(width * height));
+        var outline = .7f + OutlineShare * MathF.Sqrt(width * height);
         var grain = width * height > 160 * 160 ? 2 : 3;
         var room = new Vector2(width, height) - new Vector2(2 * outline + 2);
-        var zoom = grain * MathF.Min(room.X / (_max.X - _min.X), room.Y / (_max.Y - _min.Y));
+        var zoom = Fill * grain * MathF.Min(room.X / (_max.X - _min.X), room.Y / (_max.Y - _min.Y));
         var toSamples = Matrix4x4.CreateTranslation((_min + _max) / -2)
             * Matrix4x4.CreateScale(zoom, -zoom, zoom)
             * Matrix4x4.CreateTranslation(grain * width / 2f, grain * height / 2f, 0);
@@ -48,7 +52,7 @@ public sealed class Picture
 
     static uint Lit(Facet facet)
     {
-        var light = Shade + Sunlight * MathF.Max(-.15f, Vector3.Dot(facet.Normal, Sun));
+        var light = Shade + Sunlight * MathF.Max(-.15f, Vector3.Dot(facet.Normal, Sun)) + Bounce * MathF.Max(0, -facet.Normal.Y);
         var lit = Vector3.Min(new Vector3(facet.Color.R, facet.Color.G, facet.Color.B) * light, new Vector3(255));
         return (uint)lit.X | (uint)lit.Y << 8 | (uint)lit.Z << 16 | 0xFF000000;
     }
