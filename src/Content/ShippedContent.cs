@@ -1,3 +1,6 @@
+using Tollbrink.Content.Boats;
+using Tollbrink.Content.Fishes;
+using Tollbrink.Content.People;
 using Tollbrink.Content.Resort;
 using Tollbrink.Content.Scenes;
 using Tollbrink.Game.Windows;
@@ -10,6 +13,9 @@ public static class ShippedContent
     public static void Register()
     {
         BootScenes.Register();
+        CustomerAssets.Register();
+        BoatAssets.Register();
+        FishAssets.Register();
         ResortContent.Register();
         WindowTemplates.Register();
     }

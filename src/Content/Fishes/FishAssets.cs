@@ -41,14 +41,14 @@ public static class FishAssets
         for (var id = 1; id <= Cards.Count; id++)
         {
             var (species, rarity) = (Cards[id - 1], id <= LastBlue ? 0 : id <= LastPurple ? 1 : 2);
-            Icons.Register($"{Sprites}/Fish/fish_{id}.png", () => FishPictures.Card(species, rarity));
+            ModelIcons.Register($"{Sprites}/Fish/fish_{id}.png", () => FishPictures.Card(species, rarity));
         }
         foreach (var (index, species) in HookFish.Index())
         {
             foreach (var stage in Enumerable.Range(1, FishPictures.Stages))
-                Icons.Register($"{Sprites}/HookFish/hook_{index + 1}_{stage}.png", () => FishPictures.Growth(species, stage), new(320, 256));
+                ModelIcons.Register($"{Sprites}/HookFish/hook_{index + 1}_{stage}.png", () => FishPictures.Growth(species, stage), new(320, 256));
         }
         foreach (var (index, rod) in Rods.All.Index())
-            Icons.Register($"{Icons.Folder}/Rod_{index + 1}.png", () => FishPictures.Of(rod));
+            ModelIcons.Register($"{ModelIcons.Folder}/Rod_{index + 1}.png", () => FishPictures.Of(rod));
     }
 }

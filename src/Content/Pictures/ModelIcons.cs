@@ -5,7 +5,7 @@ using Tollbrink.Engine.Sprites;
 namespace Tollbrink.Content.Pictures;
 
 /// <summary>Gives pictures of models an address as sprites. Nothing is modelled or drawn until a window shows it.</summary>
-public static class Icons
+public static class ModelIcons
 {
     public const string Folder = "Assets/Game/Sprites/Pictures";
 
