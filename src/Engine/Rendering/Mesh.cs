@@ -24,5 +24,5 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    internal Faces Faces => field ??= new Faces(this);
+    internal MeshDetail Detail => field ??= new MeshDetail(this);
 }

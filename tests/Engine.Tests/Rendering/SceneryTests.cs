@@ -53,6 +53,29 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_far_away_a_fine_mesh_is_thinned_and_still_covers_its_place(bool isStatic)
+    {
+        const int Side = 80;
+        var squares = Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, 0, i / Side) / 8);
+        var square = Square(1 / 8f);
+        Vertex[] corners = [.. squares.SelectMany(at => square.Indices[..6].Select(i => square.Vertices[i]).Select(Moved(at)))];
+        var mesh = new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
+        new SceneObject("Mosaic").Add(new MeshRenderer { Mesh = mesh, IsStatic = isStatic });
+
+        _scene.Camera.Size = 100;
+        var far = _scene.Corners();
+        _scene.Camera.Size = 20;
+
+        Assert.Equal(corners.Length, _scene.Corners().Count);
+        Assert.InRange(far.Count, 1, corners.Length / 3);
+        Assert.InRange(far.Chunk(3).Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Y / 2), 90, 105);
+
+        static Func<Vertex, Vertex> Moved(Vector3 by) => vertex => vertex with { Position = vertex.Position + by };
+    }
+
     [Fact]
     public void A_roof_shades_the_ground_away_from_the_sun_until_it_is_taken_down()
     {

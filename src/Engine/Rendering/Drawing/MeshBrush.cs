@@ -7,9 +7,12 @@ readonly struct MeshBrush
     readonly Vector4 _scale, _offset;
     readonly bool _isLit;
 
-    public MeshBrush(Mesh mesh, in Matrix4x4 placement, Material material, Vector4 tint)
+    /// <summary>Detail finer than <paramref name="pixel"/>, in world units, is left out.</summary>
+    public MeshBrush(Mesh mesh, in Matrix4x4 placement, Material material, Vector4 tint, float pixel)
     {
-        (Faces, _placement, _normals, _isLit) = (mesh.Faces, placement, Faces.NormalMatrix(placement), material.IsLit);
+        var scale = MathF.Sqrt(Math.Max(placement.X.LengthSquared(), Math.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
+        Faces = mesh.Detail.For(scale > 0 ? pixel / scale : 0);
+        (_placement, _normals, _isLit) = (placement, Faces.NormalMatrix(placement), material.IsLit);
         var wash = material.Wash.Alpha * (material.Pulse > 0 ? Breath(material.Pulse) : 1);
         _scale = material.Tint.ToVector() * tint * new Vector4(new Vector3(1 - wash), 1);
         _offset = material.Wash.ToVector() with { W = 0 } * wash;

@@ -60,22 +60,21 @@ public sealed class SceneDrawList
         if (material.Swell != 0)
             placement.M42 += material.Swell * Ripples.Tide;
 
+        var brush = new MeshBrush(mesh, placement, material, material.Ripples ? tint * Ripples.Brightening : tint, View.Pixel);
         if (material.IsTransparent || material.OnTop)
         {
             var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, placement), View.Forward);
-            _blended.Add(new(depth, _blended.Count, new MeshBrush(mesh, placement, material, tint), material.OnTop ? _onTop : _transparent));
+            _blended.Add(new(depth, _blended.Count, brush, material.OnTop ? _onTop : _transparent));
         }
-        else if (material.Ripples)
-            new MeshBrush(mesh, placement, material, tint * Ripples.Brightening).Paint(_water, View.Forward);
         else
-            new MeshBrush(mesh, placement, material, tint).Paint(_moving, View.Forward);
+            brush.Paint(material.Ripples ? _water : _moving, View.Forward);
     }
 
     /// <summary>Adds something transparent that lies on the ground, under everything else that is blended.</summary>
     internal void AddDecal(Mesh mesh, Matrix4x4 placement, Material material)
     {
         placement.Translation -= View.Eye;
-        new MeshBrush(mesh, placement, material, Vector4.One).Paint(_transparent, View.Forward);
+        new MeshBrush(mesh, placement, material, Vector4.One, View.Pixel).Paint(_transparent, View.Forward);
     }
 
     /// <summary>Closes the list. Front things come first, so that what they hide is never shaded.</summary>

@@ -13,6 +13,7 @@ public readonly struct View
         _toCamera = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
         _reach = new(camera.Size * Camera.Aspect, camera.Size, (camera.Far - camera.Near) / 2);
         _middle = (camera.Far + camera.Near) / 2;
+        Pixel = 1 / camera.PixelsPerUnit;
     }
 
     public Vector3 Eye { get; }
@@ -20,6 +21,9 @@ public readonly struct View
     public Quaternion Rotation { get; }
 
     public Vector3 Forward { get; }
+
+    /// <summary>The size of a pixel in world units.</summary>
+    public float Pixel { get; }
 
     /// <summary>From points measured from the eye to the screen, which spans -1 to 1; depth runs from 0 (near) to 1.</summary>
     public Matrix4x4 Projection => _toCamera * Matrix4x4.CreateOrthographicLeftHanded(

@@ -11,9 +11,12 @@ sealed class SceneryCell(ShadowMap? shadows)
     readonly List<Fixture> _fixtures = [];
     readonly TriangleBuffer _standing = new(), _ground = new();
     readonly List<int> _high = [], _low = [];
-    (Vector3 Forward, int ShadowLayout)? _mergedFor;
+    (Vector3 Forward, int ShadowLayout, int Level)? _mergedFor;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>The size of a pixel, in world units, that it is merged for.</summary>
+    public float Pixel { get; set; }
 
     public bool IsEmpty => _fixtures.Count == 0;
 
@@ -37,7 +40,7 @@ sealed class SceneryCell(ShadowMap? shadows)
     /// <summary>The faces that a camera looking along <paramref name="forward"/> can see. The map's camera never turns, so they keep.</summary>
     public TriangleBuffer Merged(Surface surface, Vector3 forward)
     {
-        var wanted = (forward, shadows?.Layout ?? 0);
+        var wanted = (forward, shadows?.Layout ?? 0, MeshDetail.LevelFor(Pixel));
         if (_mergedFor != wanted)
         {
             _mergedFor = wanted;
@@ -46,7 +49,7 @@ sealed class SceneryCell(ShadowMap? shadows)
             foreach (var fixture in _fixtures)
             {
                 if (fixture.IsMerged)
-                    Merge(new MeshBrush(fixture.Mesh, fixture.Placement, fixture.Material, Vector4.One), forward);
+                    Merge(new MeshBrush(fixture.Mesh, fixture.Placement, fixture.Material, Vector4.One, Pixel), forward);
             }
         }
 

@@ -35,12 +35,20 @@ sealed class SceneryGrid
 
     public void Draw(SceneDrawList list, int layerMask)
     {
+        var level = MeshDetail.LevelFor(list.View.Pixel);
+        var mayThin = true;
         foreach (var surface in (ReadOnlySpan<Surface>)[Surface.Plain, Surface.Ground])
         {
             foreach (var (place, cell) in _cells)
             {
-                if ((layerMask & 1 << place.Layer) != 0 && list.View.Sees(cell.Bounds))
-                    list.Add(new(cell.Merged(surface, list.View.Forward), surface, -list.View.Eye));
+                if ((layerMask & 1 << place.Layer) == 0 || !list.View.Sees(cell.Bounds))
+                    continue;
+
+                // Thinning a cell for the first time takes a while and is never urgent: one a frame keeps a zoom smooth.
+                var thins = level > MeshDetail.LevelFor(cell.Pixel);
+                if (mayThin || !thins)
+                    (cell.Pixel, mayThin) = (list.View.Pixel, mayThin && !thins);
+                list.Add(new(cell.Merged(surface, list.View.Forward), surface, -list.View.Eye));
             }
         }
     }
