@@ -21,5 +21,7 @@ public sealed class SizeOption : Option<ScreenSize?>
     }
 
     static int? Side(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ScreenSize.Smallest and <= ScreenSize.Largest ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ScreenSize.Smallest and <= ScreenSize.Largest
+            ? side
+            : null;
 }

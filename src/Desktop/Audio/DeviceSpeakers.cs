@@ -33,7 +33,7 @@ sealed class DeviceSpeakers : ISpeakers
     public IVoice? Play(SoundClip clip, bool loop, float volume)
     {
         if (clip.HostCopy is not SoundEffect effect)
-            clip.HostCopy = effect = new(MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray(), clip.SampleRate, (AudioChannels)clip.Channels);
+            clip.HostCopy = effect = Upload(clip);
         if (_voices.Count >= MostVoices && !loop)
             return null;
 
@@ -55,6 +55,9 @@ sealed class DeviceSpeakers : ISpeakers
         foreach (var voice in _voices)
             voice.Hold(paused);
     }
+
+    static SoundEffect Upload(SoundClip clip) =>
+        new(MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray(), clip.SampleRate, (AudioChannels)clip.Channels);
 
     sealed class Voice(SoundEffectInstance instance, SoundEffect effect) : IVoice
     {

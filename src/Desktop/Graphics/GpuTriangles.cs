@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Tollbrink.Desktop.Graphics;
 
-/// <summary>Triangles on the graphics device, in buffers that grow to fit. Every vertex is a position, a colour and a place in a texture.</summary>
+/// <summary>Triangles on the graphics device, in buffers that grow to fit. A vertex is a position, a colour and a UV.</summary>
 sealed class GpuTriangles(GraphicsDevice device) : IDisposable
 {
     DynamicVertexBuffer? _vertices;

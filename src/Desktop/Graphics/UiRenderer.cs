@@ -66,7 +66,8 @@ sealed class UiRenderer(GraphicsDevice device) : IDisposable
         if (page.TryTakeDirty(out var dirty))
         {
             var rowBytes = 4 * page.Width;
-            texture.SetData(0, new Xna.Rectangle(0, dirty.Y, page.Width, dirty.Height), page.Pixels, dirty.Y * rowBytes, dirty.Height * rowBytes);
+            var rows = new Xna.Rectangle(0, dirty.Y, page.Width, dirty.Height);
+            texture.SetData(0, rows, page.Pixels, dirty.Y * rowBytes, dirty.Height * rowBytes);
         }
 
         return texture;

@@ -12,7 +12,8 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     static string Default => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tollbrink");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tollbrink");
 
     /// <param name="chosen">Null for the user's own data folder.</param>
     public static DataFolder Claim(string? chosen)
@@ -24,7 +25,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure)
         {
-            throw new StartupException($"Tollbrink is already running on {path}. Close it first, or choose another folder with --data-dir.", failure);
+            throw new StartupException(
+                $"Tollbrink is already running on {path}. Close it first, or choose another folder with --data-dir.", failure);
         }
         catch (UnauthorizedAccessException failure)
         {

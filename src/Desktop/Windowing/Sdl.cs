@@ -29,7 +29,8 @@ static partial class Sdl
         }
     }
 
-    static string FileName => OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Starts video. Without a display SDL falls back on drivers that show nothing, and those do not count.</summary>
     public static bool TryStartVideo() =>

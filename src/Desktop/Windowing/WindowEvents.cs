@@ -6,6 +6,7 @@ namespace Tollbrink.Desktop.Windowing;
 sealed class WindowEvents(Display display)
 {
     static readonly Vector2 Outside = new(-1, -1);
+    static readonly ushort CommandKey = OperatingSystem.IsMacOS() ? SdlEvent.Command : SdlEvent.Control;
 
     readonly Queue<InputEvent> _input = [];
     Vector2 _pointer = Outside;
@@ -74,7 +75,7 @@ sealed class WindowEvents(Display display)
 
     static KeyModifiers ModifiersOf(SdlEvent raw) =>
         ((raw.Modifiers & SdlEvent.Shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
-        | ((raw.Modifiers & (OperatingSystem.IsMacOS() ? SdlEvent.Command : SdlEvent.Control)) != 0 ? KeyModifiers.Command : KeyModifiers.None);
+        | ((raw.Modifiers & CommandKey) != 0 ? KeyModifiers.Command : KeyModifiers.None);
 
     // Keys that type something go by their character, so that shortcuts follow the layout; the others by their USB scan code.
     static Key KeyOf(SdlEvent raw) => (raw.KeyCode, raw.ScanCode) switch

@@ -47,7 +47,8 @@ readonly record struct Particle(int Seed, double BornAt, Vector3 Origin, Quatern
         var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(style.Spread)), Share(Trait.Tilt));
         var direction = rise * Vector3.UnitY + MathF.Sqrt(1 - rise * rise) * outward;
         var travelTime = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
-        var thrown = outward * (style.Radius * MathF.Sqrt(Share(Trait.Distance))) + direction * (Between(style.Speed, Trait.Speed) * travelTime);
+        var start = outward * (style.Radius * MathF.Sqrt(Share(Trait.Distance)));
+        var thrown = start + direction * (Between(style.Speed, Trait.Speed) * travelTime);
         return Vector3.Transform(thrown, Aim) - Vector3.UnitY * (style.Gravity * age * age / 2);
     }
 

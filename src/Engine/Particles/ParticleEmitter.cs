@@ -3,7 +3,7 @@ using Tollbrink.Engine.Rendering.Drawing;
 
 namespace Tollbrink.Engine.Particles;
 
-/// <summary>Throws particles along its object's up axis. They are only made when a camera asks for them, and then stay in the world.</summary>
+/// <summary>Throws particles along its object's up axis. They are made only for a camera, and then stay in the world.</summary>
 public sealed class ParticleEmitter : Drawable
 {
     readonly Queue<Particle> _particles = [];

@@ -12,7 +12,7 @@ public enum ParticleFacing
     Tumbling,
 }
 
-/// <summary>What an emitter throws. Lengths are in the emitter's units; a pair is the range from which each particle draws its own value.</summary>
+/// <summary>What an emitter throws. Lengths are in its units; a pair is the range from which each particle draws.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Particles thrown at once by each play.</summary>

@@ -10,7 +10,7 @@ public sealed class MeshRenderer : Drawable
 
     public Material Material { get; set; } = Material.Default;
 
-    /// <summary>A promise that the object seldom moves or changes, so that it can be merged with its neighbours and cast a shadow.</summary>
+    /// <summary>A promise that the object seldom moves or changes, so that it can be merged and cast a baked shadow.</summary>
     public bool IsStatic { get; init; }
 
     /// <summary>The last frame in which a camera drew it.</summary>

@@ -9,7 +9,7 @@ public class ShippedSoundTests
     static SoundClip Packed(string address) => WavFile.Read(Path.Combine(AssetCatalog.DefaultFolder, address));
 
     static float[][] ChannelsOf(SoundClip clip) =>
-        [.. Enumerable.Range(0, clip.Channels).Select(ear => clip.Samples.Where((_, i) => i % clip.Channels == ear).Select(s => s / 32768f).ToArray())];
+        [.. Enumerable.Range(0, 2).Select(ear => clip.Samples.Where((_, i) => i % 2 == ear).Select(s => s / 32768f).ToArray())];
 
     [Fact]
     public void Effects_keep_their_level_without_clipping_and_start_and_end_in_silence() =>

@@ -11,7 +11,8 @@ static class SoundStep
     {
         var code = Sources.Files(Path.Combine(sources, "Sounds"), "*.cs", SearchOption.AllDirectories).SelectMany(File.ReadAllBytes);
         var fingerprint = Convert.ToHexString(SHA256.HashData([.. code]));
-        if (File.Exists(stampFile) && File.ReadAllText(stampFile) == fingerprint && SoundRecipe.All.All(recipe => folder.Keep(recipe.Address)))
+        if (File.Exists(stampFile) && File.ReadAllText(stampFile) == fingerprint
+            && SoundRecipe.All.All(recipe => folder.Keep(recipe.Address)))
             return;
 
         File.Delete(stampFile);

@@ -42,7 +42,8 @@ sealed class Exhibition
         List<Template> found =
         [
             .. AssetCatalog.RegisteredAddresses
-                .Where(address => FileSystemName.MatchesSimpleExpression($"*{pattern}*", address) && address.EndsWith(".prefab", StringComparison.Ordinal))
+                .Where(address => FileSystemName.MatchesSimpleExpression($"*{pattern}*", address))
+                .Where(address => address.EndsWith(".prefab", StringComparison.Ordinal))
                 .ToList()
                 .Select(AssetCatalog.Load<Template>),
         ];
@@ -55,6 +56,8 @@ sealed class Exhibition
         .DefaultIfEmpty(Vector3.One)
         .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(Vector3.Transform(point, space)));
 
+    static Vector3 FootOf(Bounds box) => box.Center with { Y = 0 };
+
     /// <summary>Rows run across the screen, far enough apart that none hides the next.</summary>
     void SetOut()
     {
@@ -64,6 +67,6 @@ sealed class Exhibition
         var columns = (int)MathF.Ceiling(MathF.Sqrt(Count * Camera.Aspect * 0.65f * apart / across));
         var (right, nearer) = (Vector3.Transform(Vector3.UnitX, GameView), Vector3.Normalize(new(1, 0, 1)));
         foreach (var (index, exhibit) in _exhibits.Index())
-            exhibit.Position += right * (index % columns * across) + nearer * (index / columns * apart) - boxes[index].Center with { Y = 0 };
+            exhibit.Position += right * (index % columns * across) + nearer * (index / columns * apart) - FootOf(boxes[index]);
     }
 }

@@ -66,7 +66,8 @@ public sealed class Studio : IDisposable
         Draw();
         _film.GetData(_pixels);
         new FileInfo(path).Directory?.Create();
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(_film.Width, _film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), _pixels);
+        var format = new SKImageInfo(_film.Width, _film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, _pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }

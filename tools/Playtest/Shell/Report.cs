@@ -20,5 +20,6 @@ public sealed class Report
             Console.Error.WriteLine(message);
     }
 
-    public override string ToString() => string.Join(' ', _figures.Select(figure => $"{figure.Key}={figure.Value}").Append($"errors={Faults}"));
+    public override string ToString() =>
+        string.Join(' ', _figures.Select(figure => $"{figure.Key}={figure.Value}").Append($"errors={Faults}"));
 }

@@ -15,9 +15,10 @@ sealed class ShotsVerb : Verb
     readonly Option<string> _out = new("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
     readonly SizeOption _size = new("The pictures' size (default: 1280x800)");
     readonly Option<string> _language = new("--language") { Description = "The game's language (default: en)", HelpName = "CODE" };
-    readonly Option<string> _only = new("--only") { Description = "Only shots whose names contain this; * and commas work", HelpName = "PATTERN" };
+    readonly Option<string> _only = new("--only") { Description = "Parts of the shots' names; * and commas work", HelpName = "PATTERN" };
 
-    public ShotsVerb() : base("shots", "Save one PNG for each window and each stage of the resort") => AddOptions(_out, _size, _language, _only);
+    public ShotsVerb() : base("shots", "Save one PNG for each window and each stage of the resort") =>
+        AddOptions(_out, _size, _language, _only);
 
     protected override void Run(ParseResult options, Report report)
     {
@@ -67,5 +68,6 @@ sealed class ShotsVerb : Verb
     }
 
     /// <summary>The game's codes are those of the cultures, but for Chinese.</summary>
-    static CultureInfo CultureOf(string code) => CultureInfo.GetCultureInfo(code switch { "cn" => "zh-CN", "tw" or "zh" => "zh-TW", _ => code });
+    static CultureInfo CultureOf(string code) =>
+        CultureInfo.GetCultureInfo(code switch { "cn" => "zh-CN", "tw" or "zh" => "zh-TW", _ => code });
 }

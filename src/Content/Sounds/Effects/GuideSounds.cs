@@ -41,7 +41,14 @@ static class GuideSounds
     /// <summary>The harmonics of a voice, shaped by the two resonances of the mouth that tell vowels apart.</summary>
     static double[] Vowel(char vowel, double hertz)
     {
-        var (first, second) = vowel switch { 'a' => (750, 1200), 'e' => (520, 1850), 'i' => (320, 2250), 'o' => (480, 850), _ => (330, 800) };
+        var (first, second) = vowel switch
+        {
+            'a' => (750, 1200),
+            'e' => (520, 1850),
+            'i' => (320, 2250),
+            'o' => (480, 850),
+            _ => (330, 800),
+        };
         return [.. Enumerable.Range(1, 18).Select(n => (0.25 / n + Near(n * hertz, first) + 0.6 * Near(n * hertz, second)) / n)];
 
         static double Near(double hertz, double peak) => 1 / (1 + Math.Pow((hertz - peak) / 130, 2));

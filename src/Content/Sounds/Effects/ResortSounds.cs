@@ -17,7 +17,8 @@ static class ResortSounds
             .Hammer(0).Hammer(0.14).Run(0.3, 0.08, "C5 E5 G5", SteelPan).Run(0.58, 0.012, "C4 G4 E5 C6", SteelPan, 0.7)
             .Sparkle(0.62, 0.6, 7, 0.3).InRoom(0.3, 1)),
         Effect("boat_notification", Quiet, () => new Track(2.2).Run(0, 0.26, "C5 E5 G5", Vibes).InRoom(0.4, 1.2)),
-        Effect("boat_fourbells", Quiet, () => new Track(3).Run(0, 0.26, "A5 A5", ShipBell).Run(0.9, 0.26, "A5 A5", ShipBell).InRoom(0.4, 1.4)),
+        Effect("boat_fourbells", Quiet, () => new Track(3)
+            .Run(0, 0.26, "A5 A5", ShipBell).Run(0.9, 0.26, "A5 A5", ShipBell).InRoom(0.4, 1.4)),
         Effect("boat_shipwhistle", Quiet, () => new Track(2.6).Whistle(0, 0.3).Whistle(0.42, 1.1).InRoom(0.5, 1.5)),
     ];
 

@@ -22,7 +22,8 @@ public static class Instruments
         Struck(hertz, 0.004, (1, 0.75, 0.8), (1.004, 0.25, 0.8), (4, 0.12, 0.18), (10, 0.015, 0.03));
 
     public static readonly Instrument ShipBell = (hertz, _) =>
-        Struck(hertz, 0.001, (0.5, 0.2, 0.6), (1, 1, 0.45), (1.004, 0.4, 0.5), (1.2, 0.3, 0.3), (2, 0.45, 0.25), (2.67, 0.2, 0.12), (4.1, 0.1, 0.05));
+        Struck(hertz, 0.001, (0.5, 0.2, 0.6), (1, 1, 0.45), (1.004, 0.4, 0.5), (1.2, 0.3, 0.3),
+            (2, 0.45, 0.25), (2.67, 0.2, 0.12), (4.1, 0.1, 0.05));
 
     public static readonly Instrument Ukulele = (hertz, hold) => Plucked(hertz, hold, decay: 0.35, brightness: 3600);
 

@@ -78,7 +78,8 @@ public sealed class Ripples
             var seed = train * WavesInTrain + wave;
             var count = float.Lerp(fewest, most, Scatter.Share(seed, 0));
             var (sin, cos) = MathF.SinCos(MathF.PI / 4 + 1.3f * ((wave + Scatter.Share(seed, 1)) / WavesInTrain - 0.5f));
-            var (alongX, alongZ, phase) = ((int)MathF.Round(count * cos), (int)MathF.Round(count * sin), (int)(Size * Scatter.Share(seed, 2)));
+            var (alongX, alongZ) = ((int)MathF.Round(count * cos), (int)MathF.Round(count * sin));
+            var phase = (int)(Size * Scatter.Share(seed, 2));
             for (var i = 0; i < start.Length; i++)
             {
                 var (now, next) = turn[(alongX * (i % Size) + alongZ * (i / Size) + phase) & (Size - 1)];

@@ -1,6 +1,6 @@
 namespace Tollbrink.Engine.Rendering.Drawing;
 
-/// <summary>Chance for what is only seen. Drawing must not touch <see cref="Rng"/>, or a watched game would differ from a headless one.</summary>
+/// <summary>Chance for what is only seen. Were drawing to use <see cref="Rng"/>, watching a game would change it.</summary>
 static class Scatter
 {
     /// <summary>A number from 0 to 1 that is always the same for the same seed and purpose.</summary>

@@ -3,7 +3,7 @@ using Tollbrink.Engine.Rendering.Scenery;
 
 namespace Tollbrink.Engine.Rendering.Drawing;
 
-/// <summary>Turns the scenes into draw lists. For each frame: <see cref="BeginFrame"/>, a <see cref="Paint"/> a camera, <see cref="EndFrame"/>.</summary>
+/// <summary>Turns the scenes into draw lists. For each frame: begin it, paint each of its cameras, end it.</summary>
 public sealed class ScenePainter
 {
     readonly SceneryGrid _scenery = new();
@@ -12,7 +12,7 @@ public sealed class ScenePainter
 
     public ShadowMap Shadows => _scenery.Shadows;
 
-    /// <summary>Gives the cameras to draw, in order. The first one's background clears the screen, and each starts with fresh depth.</summary>
+    /// <summary>Gives the cameras to draw, in order. The first clears the screen, and each starts with fresh depth.</summary>
     public ReadOnlySpan<Camera> BeginFrame()
     {
         SmoothMotion.Blend();

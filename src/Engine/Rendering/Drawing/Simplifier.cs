@@ -6,7 +6,7 @@ namespace Tollbrink.Engine.Rendering.Drawing;
 /// </summary>
 sealed class Simplifier
 {
-    /// <summary>The share of the tolerance by which the end of a long, thin triangle may move: a pole loses sides but is still there.</summary>
+    /// <summary>The share of the tolerance by which the end of a long, thin triangle may move: a pole only loses sides.</summary>
     const float ThinShare = 0.35f;
 
     /// <summary>A triangle of more squares of the tolerance than this holds its corners still, so that no floor tilts.</summary>

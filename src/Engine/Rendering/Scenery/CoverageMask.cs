@@ -43,9 +43,10 @@ sealed class CoverageMask(int size)
     {
         for (var row = 0; row < size; row++)
         {
-            var samples = _samples.AsSpan(2 * row * _side, 2 * _side);
+            var upper = _samples.AsSpan(2 * row * _side, _side);
+            var lower = _samples.AsSpan((2 * row + 1) * _side, _side);
             for (var x = 0; x < size; x++)
-                _cover[row * size + x] = (samples[2 * x] + samples[2 * x + 1] + samples[_side + 2 * x] + samples[_side + 2 * x + 1]) / 1020f;
+                _cover[row * size + x] = (upper[2 * x] + upper[2 * x + 1] + lower[2 * x] + lower[2 * x + 1]) / (4f * byte.MaxValue);
         }
 
         for (var pass = 0; pass < passes; pass++)

@@ -37,7 +37,7 @@ sealed class SceneryCell(ShadowMap? shadows)
 
     public void Invalidate() => _mergedFor = null;
 
-    /// <summary>The faces that a camera looking along <paramref name="forward"/> can see. The map's camera never turns, so they keep.</summary>
+    /// <summary>The faces that a camera looking along <paramref name="forward"/> sees. The map's camera never turns.</summary>
     public TriangleBuffer Merged(Surface surface, Vector3 forward)
     {
         var wanted = (forward, shadows?.Layout ?? 0, MeshDetail.LevelFor(Pixel));

@@ -2,7 +2,7 @@ using Tollbrink.Engine.Rendering.Drawing;
 
 namespace Tollbrink.Engine.Rendering.Scenery;
 
-/// <summary>The light on the ground, as a picture that lies over the map. It is baked in tiles, and again only where scenery changes.</summary>
+/// <summary>The light on the ground, as a picture over the map. It is baked in tiles, and again only where scenery changes.</summary>
 public sealed class ShadowMap
 {
     /// <summary>Faces up to this height take shadows, and those above it cast them.</summary>
@@ -108,6 +108,7 @@ public sealed class ShadowMap
         var (min, max) = (caster.Bounds.Min, caster.Bounds.Max);
         var fall = Sunlight.ShadowOf(max.Y * Vector3.UnitY);
         var edge = new Vector2(_tileUnits * ShadowTile.Margin / TileTexels);
-        return (new Vector2(min.X, min.Z) + Vector2.Min(fall, default) - edge, new Vector2(max.X, max.Z) + Vector2.Max(fall, default) + edge);
+        return (new Vector2(min.X, min.Z) + Vector2.Min(fall, default) - edge,
+            new Vector2(max.X, max.Z) + Vector2.Max(fall, default) + edge);
     }
 }

@@ -2,7 +2,7 @@ using Tollbrink.Engine.Rendering.Drawing;
 
 namespace Tollbrink.Engine.Rendering.Scenery;
 
-/// <summary>Bakes one square of the shadow map: the sun's shadows with a soft edge, and the broad shade close to whatever hides the sky.</summary>
+/// <summary>Bakes one square of the shadow map: the sun's soft-edged shadows, and the broad shade under what hides the sky.</summary>
 sealed class ShadowTile
 {
     public const int Size = 128;
