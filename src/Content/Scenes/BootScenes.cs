@@ -22,7 +22,7 @@ public static class BootScenes
         AssetCatalog.Register(SceneDefinition.AddressOf(name), () => new SceneDefinition(() =>
         {
             new SceneObject("UICamera") { Tag = "UICamera" }.Add(new Camera { LayerMask = Layers.UiMask, Background = Sea });
-            TitlePicture.AddToScene();
+            new SceneObject(nameof(TitleScreen)).Add<TitleScreen>();
             new SceneObject(SceneDefine.SCENE_ROOT).Add<T>();
         }));
 }

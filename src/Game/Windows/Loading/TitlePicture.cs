@@ -22,15 +22,6 @@ public sealed class TitlePicture : Component, IUpdatable
             .Gapped(8).Wide(Theme.PageWidth).PinnedAt(Anchor.Top, 0, -170);
     }
 
-    /// <summary>Shows it in a scene that has no windows.</summary>
-    public static void AddToScene()
-    {
-        var canvas = new SceneObject("TitleCanvas", active: false);
-        canvas.Add<ScreenCanvas>();
-        new Kit(canvas).Element("Title", ui => new TitlePicture(ui)).Filling();
-        canvas.SetActive(true);
-    }
-
     public void Update()
     {
         var cover = Owner.Rect.Area.Size / _PictureSize;
@@ -38,4 +29,12 @@ public sealed class TitlePicture : Component, IUpdatable
     }
 
     protected override void OnStart() => Update();
+}
+
+/// <summary>Shows the title picture in a scene that has no windows.</summary>
+public sealed class TitleScreen : Component
+{
+    // Not at creation: the launch scene is built before the texts are loaded.
+    protected override void OnStart() =>
+        Kit.Template("Title", ui => new TitlePicture(ui)).Create(Owner.Add<ScreenCanvas>().Owner).Filling();
 }
