@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+
+namespace Tollbrink.Game.Tests.Progression.Tracking;
+
+public sealed class TrackUtilTests : ModelTest
+{
+    [Fact]
+    public void A_gain_is_reported_only_with_a_source_and_gems_also_add_to_their_total()
+    {
+        Open();
+        Wallet.GetData(CurrencyType.Gem).saveData.currencyNumber = 0;
+
+        Wallet.EarnCurrency(CurrencyType.Cash, 9);
+        Wallet.EarnCurrency(CurrencyType.Gem, 3e9, "purchase", "gems");
+        Wallet.ConsumeCurrency(CurrencyType.Gem, 30.9, TrackResuseData.Create("CashPack"));
+
+        Assert.Equal(["resget", "user_add total_get_gem", "resuse", "user_add total_use_gem", "user_set last_gemuse_date"], Sent());
+        Assert.Equal(
+            """{"res_type":"gem","res_source":"purchase","quantity":2147483647,"purchase_id":"gems","map_id":3,"rank":1,"Gem":3000000000}""",
+            Content(0));
+        Assert.Equal("""{"total_use_gem":30}""", Content(3));
+    }
+
+    [Theory]
+    [InlineData(false, """{"login_step":"launch_scene"}""")]
+    [InlineData(true, """{"login_step":"launch_scene","isdebug":"debug"}""")]
+    public void A_login_carries_nothing_that_the_launch_scene_lacks(bool debug, string expected)
+    {
+        Open(host: new HeadlessHost { IsDebug = debug });
+
+        TrackUtil.TrackLogin("launch_scene");
+
+        Assert.Equal(expected, Content(0));
+    }
+
+    [Fact]
+    public void Every_threshold_of_task_claims_that_was_crossed_is_attributed_once()
+    {
+        Open();
+        Preferences.SetInt("main_task_reward_count", 11);
+
+        TrackUtil.TrackMainTask(1, TrackUtil.TaskClaimed);
+        Game.Restart(killed: true);
+        TrackUtil.TrackMainTask(2, TrackUtil.TaskClaimed);
+
+        string[] claim = ["maintask", "user_set last_task_date"];
+        Assert.Equal([Token("taskClaims5"), Token("taskClaims10"), .. claim, .. claim], Sent());
+    }
+
+    [Theory]
+    [InlineData(false, 1, 0, "")]
+    [InlineData(true, 0, 0, "pack firstDaysValue")]
+    [InlineData(true, 1, 0, "revenue pack firstDaysValue")]
+    [InlineData(true, 1, 3 * 86_400 + 1, "revenue pack")]
+    public void Only_a_real_order_is_revenue_and_only_a_new_player_has_first_days(bool success, short orderType, int age, string expected)
+    {
+        Open();
+        Clock.Advance(age);
+
+        TrackUtil.TrackPurchase(new() { dollar = 200, purchaseSuccess = success, orderType = orderType, adjustTrack = "pack" });
+
+        var followUps = Sent().Skip(1).Where(sent => !sent.StartsWith("user_", StringComparison.Ordinal));
+        Assert.Equal(expected.Replace("firstDaysValue", Token("firstDaysValue")), string.Join(' ', followUps));
+        Assert.Equal(success, Content(0)?.Contains("purchase_type"));
+    }
+
+    static string Token(string role) => GameSettings.Current.attributionTokens[role];
+
+    List<JsonObject> Records() =>
+        [.. File.ReadLines(Path.Combine(Game.Host.DataFolder, AnalyticsFile.FileName)).Select(Json.Read<JsonObject>)];
+
+    string? Content(int record) => Records()[record]["content"]?.ToJsonString();
+
+    // An event or a token by its name, a user property by its kind and key.
+    IEnumerable<string> Sent() => Records().Select(record =>
+        (string?)record["name"] ?? $"{record["type"]} {(record["content"] as JsonObject)?.Single().Key}".TrimEnd());
+}
