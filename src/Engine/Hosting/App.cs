@@ -77,6 +77,9 @@ public static class App
 
         IsPaused = paused;
         Scheduler.Enter();
+
+        // Only started components hear of it, and one made since the last frame may have something to save.
+        FrameCalls.RunStartSteps();
         FrameCalls.App.Run(listener => listener.OnPause(paused));
         if (paused)
             Preferences.Save();

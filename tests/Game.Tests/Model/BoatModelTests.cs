@@ -1,3 +1,7 @@
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Fish;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class BoatModelTests : ModelTest

@@ -1,3 +1,7 @@
+using Tollbrink.Content.People;
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Ranks;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class CustomerModelTests : ModelTest

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tollbrink.Game.Model.Chests;
+using Tollbrink.Game.Model.DailyRewards;
+using Tollbrink.Game.Model.Packs;
+using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Model.Vip;
 
 namespace Tollbrink.Game.Tests.Model;
 

@@ -1,3 +1,9 @@
+using Tollbrink.Game.Model.Buffs;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Offline;
+using Tollbrink.Game.Progression.Tracking;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class EconomyTests : ModelTest

@@ -1,3 +1,6 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class EventTests : ModelTest

@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Fish;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class FishModelTests : ModelTest

@@ -1,3 +1,7 @@
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Model.Rooms;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class HookModelTests : ModelTest

@@ -1,3 +1,19 @@
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Buffs;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.DailyRewards;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.Gacha;
+using Tollbrink.Game.Model.GemBank;
+using Tollbrink.Game.Model.MainLevels;
+using Tollbrink.Game.Model.Packs;
+using Tollbrink.Game.Model.RateUs;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.World.Scenes;
+using Tollbrink.Playtest.Harness;
+
 namespace Tollbrink.Game.Tests.Model;
 
 /// <summary>An empty map with every model on the shipped tables. A test that needs exact figures writes them into the tables first.</summary>

@@ -1,3 +1,9 @@
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Gacha;
+using Tollbrink.Game.Model.GemBank;
+using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Model.Packs;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class OfferTests : ModelTest

@@ -1,3 +1,9 @@
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.GameClock;
+using Tollbrink.Game.Model.Guides;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.RateUs;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class ProgressTests : ModelTest

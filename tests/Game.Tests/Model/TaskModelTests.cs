@@ -1,3 +1,8 @@
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Tasks;
+
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class TaskModelTests : ModelTest

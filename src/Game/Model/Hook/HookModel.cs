@@ -100,7 +100,7 @@ public sealed class HookModel : ModelBase
 
     public void ClaimAdBait()
     {
-        _saveDataTable.adCount--;
+        _saveDataTable.adCount = Math.Max(0, _saveDataTable.adCount - 1);
         HoodAdBaitClaimEventArgs.Fire(this);
     }
 }

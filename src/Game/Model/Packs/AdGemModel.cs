@@ -43,7 +43,7 @@ public sealed class AdGemModel : ModelBase
 
     public void ClaimAdGem()
     {
-        _saveData.gemClaimCount--;
+        _saveData.gemClaimCount = Math.Max(0, ClaimCount - 1);
         AdGemClaimUpdateEventArgs.Fire(this);
     }
 }

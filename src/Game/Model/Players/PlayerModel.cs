@@ -40,6 +40,7 @@ public sealed class PlayerModel : ModelBase
 
     public void AgreePrivacy()
     {
+        AdFramework.Instance.AgreePrivacy();
         SaveData.privacy = true;
     }
 

@@ -16,6 +16,28 @@ public static partial class TrackUtil
     // Dollars. A new player who has brought in this much is reported to attribution, once.
     const float FirstDaysValueThreshold = 0.02f;
 
+    public static void TrackVideoAds(RewardVideoEventData rewardVideo)
+    {
+        TrackCustomEvent(new()
+        {
+            ["event_page"] = rewardVideo.page,
+            ["ads_platform"] = rewardVideo.platform,
+            ["ads_status"] = rewardVideo.eventName,
+            ["ads_price"] = rewardVideo.revenue,
+        }, "video_ads");
+        if (rewardVideo.eventType != RewardVideoEvent.Complete)
+            return;
+
+        if (rewardVideo.platform is not ("no_ads" or "ad_coupon"))
+        {
+            _Attribute("rewardedAd", once: false);
+            _Set("last_complete_ad", Now);
+            _Add("total_complete_ad", 1);
+            _Add("total_ad_price", rewardVideo.revenue);
+        }
+        _AddFirstDayAdLTV(rewardVideo.revenue);
+    }
+
     public static void TrackPurchase(PurchaseTrackInfo trackInfo)
     {
         var fields = new JsonObject
@@ -70,6 +92,17 @@ public static partial class TrackUtil
         _SetOnce("last_purchase_map", MapId);
         _SetOnce("last_purchase_rank", Rank);
         _Add("total_iap_revenue", trackInfo.Dollars);
+    }
+
+    static void _AddFirstDayAdLTV(double revenue)
+    {
+        var player = PlayerModel.Instance;
+        if (!player.IsFirstThreeDayUser())
+            return;
+
+        player.AddFirstDayAdLTV((float)revenue);
+        player.AddFirstWatchVideo();
+        _ReportFirstDaysValue(player);
     }
 
     static void _AddFirstDayPurchaseLTV(PurchaseTrackInfo trackInfo)

@@ -1,3 +1,12 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Progression.Tasks;
+using Tollbrink.Game.Tests.Model;
+
 namespace Tollbrink.Game.Tests.Progression.Tasks;
 
 public sealed class TaskProcessorTests : ModelTest

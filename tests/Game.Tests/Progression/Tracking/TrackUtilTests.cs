@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using Tollbrink.Device.Platform;
+using Tollbrink.Engine.Storage;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Players;
+using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Tests.Model;
 
 namespace Tollbrink.Game.Tests.Progression.Tracking;
 
@@ -62,6 +68,20 @@ public sealed class TrackUtilTests : ModelTest
         var followUps = Sent().Skip(1).Where(sent => !sent.StartsWith("user_", StringComparison.Ordinal));
         Assert.Equal(expected.Replace("firstDaysValue", Token("firstDaysValue")), string.Join(' ', followUps));
         Assert.Equal(success, Content(0)?.Contains("purchase_type"));
+    }
+
+    [Theory]
+    [InlineData("network", true)]
+    [InlineData("ad_coupon", false)]
+    public void A_skipped_video_counts_as_watched_but_is_not_attributed(string platform, bool attributed)
+    {
+        Open();
+
+        TrackUtil.TrackVideoAds(new(RewardVideoEvent.ShowAd, platform, "shop", "show_ad", 0));
+        TrackUtil.TrackVideoAds(new(RewardVideoEvent.Complete, platform, "shop", "complete_ad", 0.01));
+
+        Assert.Equal(attributed, Sent().Contains(Token("rewardedAd")));
+        Assert.Equal((1, 0.01f), (PlayerModel.Instance.SaveData.watchVideoCount, PlayerModel.Instance.FirstDayLTV()));
     }
 
     static string Token(string role) => GameSettings.Current.attributionTokens[role];
