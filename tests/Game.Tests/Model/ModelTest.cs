@@ -16,7 +16,7 @@ using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Model;
 
-/// <summary>An empty map with every model on the shipped tables. A test that needs exact figures writes them into the tables first.</summary>
+/// <summary>An empty map with every model on the shipped tables. A test that needs exact figures writes them in first.</summary>
 public abstract class ModelTest : IDisposable
 {
     TestGame? _game;

@@ -88,7 +88,7 @@ public sealed class SavedStateTests : ModelTest
         Boats.UnlockBoatUnit(100, boat.DesignData.units[0]);
         Boats.SetBoatName(100, "Puffin");
         Cards.GuideScheduleFish(100, fish.DesignData.id);
-        boat.Schedule(fish.DesignData.id, 11);
+        boat.Schedule(fish.DesignData.id, boat.GetFishCount());
         CustomerModel.Instance.TryUnlockCustomers();
         CustomerModel.Instance.AddSatisfaction(CustomerModel.Instance.RandomCustomer(), 2);
         CustomerModel.Instance.ClaimSatisfaction();

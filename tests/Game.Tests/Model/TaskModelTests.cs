@@ -65,7 +65,8 @@ public sealed class TaskModelTests : ModelTest
 
         Game.Restart(after: 60);
         var model = DailyTaskModel.Instance;
-        MvRewardData[] paid = [model.ClaimTaskByAd(task.id), model.ClaimTaskByAd(task.id), model.ClaimTask(task.id), model.ClaimTask(task.id)];
+        MvRewardData[] paid =
+            [model.ClaimTaskByAd(task.id), model.ClaimTaskByAd(task.id), model.ClaimTask(task.id), model.ClaimTask(task.id)];
         Assert.Equal([task.rewardInfo, default, task.rewardInfo, default], paid);
 
         Game.Restart(after: TimeUtil.OneDaySecond);

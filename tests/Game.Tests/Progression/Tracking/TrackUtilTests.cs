@@ -17,12 +17,12 @@ public sealed class TrackUtilTests : ModelTest
         Wallet.GetData(CurrencyType.Gem).saveData.currencyNumber = 0;
 
         Wallet.EarnCurrency(CurrencyType.Cash, 9);
-        Wallet.EarnCurrency(CurrencyType.Gem, 3e9, "purchase", "gems");
+        Wallet.EarnCurrency(CurrencyType.Gem, 3e9, "purchase", "g");
         Wallet.ConsumeCurrency(CurrencyType.Gem, 30.9, TrackResuseData.Create("CashPack"));
 
         Assert.Equal(["resget", "user_add total_get_gem", "resuse", "user_add total_use_gem", "user_set last_gemuse_date"], Sent());
         Assert.Equal(
-            """{"res_type":"gem","res_source":"purchase","quantity":2147483647,"purchase_id":"gems","map_id":3,"rank":1,"Gem":3000000000}""",
+            """{"res_type":"gem","res_source":"purchase","quantity":2147483647,"purchase_id":"g","map_id":3,"rank":1,"Gem":3000000000}""",
             Content(0));
         Assert.Equal("""{"total_use_gem":30}""", Content(3));
     }
