@@ -1,6 +1,7 @@
 using Tollbrink.Content.Boats;
 using Tollbrink.Content.Fishes;
 using Tollbrink.Content.People;
+using Tollbrink.Content.Map;
 using Tollbrink.Content.Resort;
 using Tollbrink.Content.Scenes;
 using Tollbrink.Game.Windows;
@@ -16,6 +17,7 @@ public static class ShippedContent
         CustomerAssets.Register();
         BoatAssets.Register();
         FishAssets.Register();
+        MapContent.Register();
         ResortContent.Register();
         WindowTemplates.Register();
     }

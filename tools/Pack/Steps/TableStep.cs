@@ -1,4 +1,5 @@
 using Tollbrink.Content;
+using Tollbrink.Content.Map;
 using Tollbrink.Pack.Yaml;
 
 namespace Tollbrink.Pack.Steps;
@@ -50,6 +51,7 @@ static class TableStep
             var address = TableFile.Address(table.GetType(), group);
             if (folder.Contains(address))
                 throw new SourceException(origin, 1, $"the group {group} already has a {table.GetType().Name}");
+            MapCamera.Aim(table);
             folder.WriteTable(address, table);
         }
     }

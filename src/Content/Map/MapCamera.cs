@@ -1,0 +1,58 @@
+using Tollbrink.Content.Map.Layout;
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Rooms;
+
+namespace Tollbrink.Content.Map;
+
+/// <summary>Where the camera may go, and where it goes to show a room, a unit or a boat. Sizes are half the height of the view.</summary>
+public static class MapCamera
+{
+    public const float Heading = 225, Pitch = 40, Height = 30;
+    public const float ClosestSize = 14, UsualSize = 32, WidestSize = 92;
+
+    /// <summary>A window covers the lower half of the screen, so its subject is held this share of the way from the middle to the top.</summary>
+    const float AboveWindow = .42f;
+
+    public static readonly Quaternion Rotation = Angles.FromEuler(Pitch, Heading, 0);
+
+    /// <summary>The ground that the view may show: across the screen, and up it.</summary>
+    internal static readonly Vector3 Reach = new(370, 1, 380), ReachCentre = new(-166, 0, -50);
+
+    internal static Vector3 Opening => Over(new(-108, 0, -62));
+
+    /// <summary>The camera's place when a point is in the middle of the screen.</summary>
+    public static Vector3 Over(Vector3 point)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, Rotation);
+        return point + forward * ((Height - point.Y) / forward.Y);
+    }
+
+    /// <summary>Fills in the shots of a design table as it is packed, so that they follow the layout. Other tables pass unchanged.</summary>
+    public static void Aim(object table)
+    {
+        foreach (var room in Resort.Rooms)
+        {
+            if ((table as RoomDesignDataTable)?.GetData(room.Id) is { } row)
+                (row.cameraPos, row.cameraSize) = Shot(room.Site.Centre, (room.Site.Width + room.Site.Depth) * .56f);
+            foreach (var unit in room.Units)
+            {
+                if ((table as RoomUnitDesignDataTable)?.GetData(unit.Id) is { } unitRow)
+                    (unitRow.cameraPos, unitRow.cameraSize) = Shot(room.Origin.Position, unit);
+            }
+        }
+        foreach (var berth in Harbour.Berths)
+        {
+            if ((table as BoatDesignDataTable)?.GetData(berth.BoatId) is { } row)
+                (row.cameraPos, row.cameraSize) = Shot(berth.Mooring(2).Position, 24);
+        }
+    }
+
+    static (Vector3, float) Shot(Vector3 origin, UnitPlan unit)
+    {
+        var (min, max) = Modelling.Shapes.Group(unit.Pieces.Select(piece => piece.Draw(Look.Grand))).Extent();
+        return Shot(origin + (min + max) / 2, MathF.Max(18, Vector3.Distance(min, max)));
+    }
+
+    static (Vector3, float) Shot(Vector3 subject, float size) =>
+        (Over(subject - Vector3.Transform(Vector3.UnitY, Rotation) * size * AboveWindow), size);
+}

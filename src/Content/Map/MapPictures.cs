@@ -1,0 +1,37 @@
+using Tollbrink.Content.Map.Building;
+using Tollbrink.Content.Map.Layout;
+using Tollbrink.Content.Map.Props;
+using Tollbrink.Content.Modelling;
+using Tollbrink.Content.Pictures;
+
+namespace Tollbrink.Content.Map;
+
+/// <summary>The icons of rooms and units, which are pictures of their models.</summary>
+static class MapPictures
+{
+    public static void Register()
+    {
+        foreach (var room in Resort.Rooms)
+        {
+            Icons.Register($"{Icons.Folder}/Room_{room.Id}.png", () => Furnished(room), Viewpoint.Map);
+            foreach (var unit in room.Units)
+            {
+                foreach (var look in unit.Piece.Stages)
+                    Icons.Register($"{Icons.Folder}/{UnitMods.IdOf(unit, look)}.png", () => Portrait(unit.Piece, look), Viewpoint.Showcase);
+            }
+        }
+    }
+
+    static Shape Furnished(RoomPlan room) => Unglazed(RoomShells.Shell(room)
+        + Shapes.Group(room.Units.SelectMany(unit => unit.Pieces).Select(placed => placed.Pose.Place(AtRest(placed.Piece, Look.Fine)))));
+
+    /// <summary>Without what lies flat on the floor, such as the marks of a queue, which would crowd the thing itself out.</summary>
+    static Shape Portrait(Piece piece, Look look) =>
+        Unglazed(new Shape(AtRest(piece, look).Facets().Where(facet => facet.Centre.Y is < .015f or > .045f)));
+
+    static Shape AtRest(Piece piece, Look look) =>
+        piece.Draw(look) + (piece.Rotor?.Invoke(look) is { } rotor ? rotor.Blades.Roll(20).At(rotor.Hub) : Shape.Empty);
+
+    /// <summary>A picture cannot blend, so glass is turned inside out: its far side shows, behind what it holds.</summary>
+    static Shape Unglazed(Shape shape) => new(shape.Facets().Select(facet => facet.Color.A < byte.MaxValue ? facet.Flipped : facet));
+}

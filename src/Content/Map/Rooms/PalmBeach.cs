@@ -1,0 +1,33 @@
+using Tollbrink.Content.Map.Layout;
+using Tollbrink.Content.Map.Props;
+using static Tollbrink.Content.Modelling.Palette;
+
+namespace Tollbrink.Content.Map.Rooms;
+
+/// <summary>The first place to rest: sand, stripes and bamboo.</summary>
+static class PalmBeach
+{
+    public static readonly RoomPlan Plan = new(104, Sites.PalmBeach)
+    {
+        Style = new(Orange, Emblems.Sun, Floors.Raked, Walls.BambooScreen, _ => Borders.Ropes(Wood)),
+        Gates = [new(Side.South, 22, 31)],
+        Units =
+        [
+            new(10401, Loungers.Beach, new Pose(13, 14).Repeat(6, dx: 3.2f)),
+            new(10402, Seating.DeckChair, new Pose(13, 21.5f).Repeat(6, dx: 2.7f)),
+            new(10403, Stalls.Juice, new Pose(28.5f, 3.4f)),
+            new(10404, Seating.PicnicTable, new Pose(12, 5).Repeat(2, dx: 7.5f)),
+            new(10405, Loungers.Hammock, new Pose(4.2f, 11, 90).Repeat(4, dz: 3.7f)),
+            new(10406, BeachThings.LifeguardTower, new Pose(4, 4, 45)),
+            new(10407, BeachThings.Sandcastle, new Pose(5, 27.8f)),
+        ],
+        Fixtures =
+        [
+            new(BeachThings.RodStand, new(15.5f, 27.4f)),
+            new(BeachThings.Surfboards, new(23.4f, 1.4f)),
+            new(StreetFurniture.Palm, new(8, 1.4f)),
+            new(StreetFurniture.Palm, new(1.4f, 24.4f, 120)),
+            new(StreetFurniture.Palm, new(32.6f, 1.6f, 240)),
+        ],
+    };
+}
