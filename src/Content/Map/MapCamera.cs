@@ -20,6 +20,8 @@ public static class MapCamera
 
     internal static Vector3 Opening => Over(new(-108, 0, -62));
 
+    public static Vector3 CentreOf(int roomId) => Resort.Rooms.Single(room => room.Id == roomId).Site.Centre;
+
     /// <summary>The camera's place when a point is in the middle of the screen.</summary>
     public static Vector3 Over(Vector3 point)
     {

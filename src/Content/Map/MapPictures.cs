@@ -13,11 +13,11 @@ static class MapPictures
     {
         foreach (var room in Resort.Rooms)
         {
-            Icons.Register($"{Icons.Folder}/Room_{room.Id}.png", () => Furnished(room), Viewpoint.Map);
+            ModelIcons.Register($"{ModelIcons.Folder}/Room_{room.Id}.png", () => Furnished(room), Viewpoint.Map);
             foreach (var unit in room.Units)
             {
                 foreach (var look in unit.Piece.Stages)
-                    Icons.Register($"{Icons.Folder}/{UnitMods.IdOf(unit, look)}.png", () => Portrait(unit.Piece, look), Viewpoint.Showcase);
+                    ModelIcons.Register($"{ModelIcons.Folder}/{UnitMods.IdOf(unit, look)}.png", () => Portrait(unit.Piece, look), Viewpoint.Showcase);
             }
         }
     }

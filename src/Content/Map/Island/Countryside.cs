@@ -18,7 +18,7 @@ static class Countryside
 
     static readonly (Pose Pose, float Radius, Func<Shape> Draw)[] Sights =
     [
-        .. new Pose(-66.5f, -68, 90).Repeat(4, dz: 5).Select((pose, i) => (pose, 4f, (Func<Shape>)(() => BeachThings.BathingHut(Kit.FestiveColor(i * 2 + i / 2))))),
+        .. new Pose(-66.5f, -68, 90).Repeat(4, dz: 5).Select((pose, i) => (pose, 4f, (Func<Shape>)(() => BeachThings.BathingHut(Fittings.FestiveColor(i * 2 + i / 2))))),
         (new(-254, -22, 90), 7, BeachThings.StrawHut),
         (new(-262, -40, 60), 7, BeachThings.StrawHut),
         (new(-252, -56, 90), 7, BeachThings.StrawHut),

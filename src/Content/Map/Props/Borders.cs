@@ -1,6 +1,6 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Map.Props.Kit;
+using static Tollbrink.Content.Map.Props.Fittings;
 using static Tollbrink.Content.Modelling.Palette;
 using static Tollbrink.Content.Modelling.Shapes;
 

@@ -17,7 +17,7 @@ static class Plants
         var crown = new Vector3(lean, height, 0);
         var trunk = Tube(Wood, [Vector3.Zero, new(lean * .12f, height * .35f, 0), new(lean * .5f, height * .7f, 0), crown], t => .45f - .2f * t);
         var fronds = Many(7, i => Frond(Leaf.Mix(Grass, .15f + .5f * Noise.At(seed, i))).Pitch(i % 2 * 16 - 8).Turn(i * 360 / 7f));
-        var nuts = Kit.Fruit(DarkWood).Scale(1.3f).At(0, -.75f, .38f).Ring(2);
+        var nuts = Fittings.Fruit(DarkWood).Scale(1.3f).At(0, -.75f, .38f).Ring(2);
         return (trunk + (fronds + nuts).Scale(.55f + height * .055f).At(crown)).Turn(360 * Noise.At(seed, 2));
     }
 
@@ -47,10 +47,10 @@ static class Plants
 
     public static Shape Fern(float size = 1) => Many(6, i => Frond(i % 2 == 0 ? Leaf : Green).Pitch(-42).Turn(i * 60)).Scale(size * .36f);
 
-    public static Shape Potted(Color pot, Shape plant) => Cone(pot, .5f, .95f, .72f, 7) + Disc(Kit.Soil, .6f, 7).Up(.97f) + plant.Up(.95f);
+    public static Shape Potted(Color pot, Shape plant) => Cone(pot, .5f, .95f, .72f, 7) + Disc(Fittings.Soil, .6f, 7).Up(.97f) + plant.Up(.95f);
 
     public static Shape Reeds(int seed = 0) => Many(5, i =>
-        (Cone(Leaf, .12f, 1.9f, 0, 3) + Post(DarkWood, .17f, .45f).Up(1.3f).If(i % 2 == 0))
+        (Cone(Leaf, .12f, 1.9f, 0, 3) + Fittings.Post(DarkWood, .17f, .45f).Up(1.3f).If(i % 2 == 0))
         .Scale(.7f + .5f * Noise.At(seed, i)).Pitch(9).At(0, 0, .3f).Turn(i * 72));
 
     public static Shape Rock(float radius, int seed = 0) =>

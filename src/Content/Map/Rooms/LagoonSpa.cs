@@ -9,7 +9,7 @@ static class LagoonSpa
 {
     public static readonly RoomPlan Plan = new(106, Sites.LagoonSpa)
     {
-        Style = new(Rgb(0x22B5C4), Emblems.Drop, area => Floors.Chequered(area, Marble, Rgb(0xD7F1EE), 2.6f), Walls.Colonnade,
+        Style = new(Rgb(0x22B5C4), Emblems.Drop, area => Floors.Chequered(area, Fittings.Marble, Rgb(0xD7F1EE), 2.6f), Walls.Colonnade,
             bay => Borders.Planters(bay, White, Shallows)),
         Gates = [new(Side.South, 19, 27)],
         Units =

@@ -9,7 +9,7 @@ static class TackleShop
 {
     public static readonly RoomPlan Plan = new(109, Sites.TackleShop)
     {
-        Style = new(Navy, Emblems.Hook, area => Floors.Planked(area, Rgb(0xD39E66)) + Kit.RoundRug(Cream, Navy.Lighter(.2f), 4.6f).At(16.5f, 0, 10.5f),
+        Style = new(Navy, Emblems.Hook, area => Floors.Planked(area, Rgb(0xD39E66)) + Fittings.RoundRug(Cream, Navy.Lighter(.2f), 4.6f).At(16.5f, 0, 10.5f),
             Walls.Shop, bay => Borders.Planters(bay, Navy, White)),
         Gates = [new(Side.East, 14, 21.5f)],
         Units =

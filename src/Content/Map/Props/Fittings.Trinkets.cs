@@ -5,7 +5,7 @@ using static Tollbrink.Content.Modelling.Shapes;
 namespace Tollbrink.Content.Map.Props;
 
 // Small things that stand on tables and hang on walls.
-partial class Kit
+partial class Fittings
 {
     public static Shape Lantern(Color cap) =>
         Taper(Lamplight, .36f, .55f, .36f, .55f, .55f) + Taper(cap, .8f, .32f, .8f, .1f, .1f).Up(.55f);

@@ -5,7 +5,7 @@ using static Tollbrink.Content.Modelling.Shapes;
 namespace Tollbrink.Content.Map.Props;
 
 // Shades, flags and ropes.
-partial class Kit
+partial class Fittings
 {
     static readonly Color[] Festive = [Coral, Gold, Shallows, White, Violet, Green];
 

@@ -5,7 +5,7 @@ using static Tollbrink.Content.Modelling.Shapes;
 namespace Tollbrink.Content.Map.Props;
 
 /// <summary>The small parts that the resort's props are put together from.</summary>
-static partial class Kit
+static partial class Fittings
 {
     public static readonly Color Water = Rgb(0x49C6E6);
     public static readonly Color Brick = Rgb(0xC8624A);
