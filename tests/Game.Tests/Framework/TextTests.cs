@@ -1,0 +1,83 @@
+using System.Globalization;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Game.Tests.Framework;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData(1, "Cast 1.5 {rods}", 0)]
+    [InlineData(2, "cod and cod", 0)]
+    [InlineData(3, "before ", 1)]
+    [InlineData(4, "tick tock ", 1)] // a cycle
+    [InlineData(6, TextFormatter.MissingText, 0)]
+    [InlineData(404, TextFormatter.MissingText, 0)]
+    public void A_text_expands_its_references_and_fills_its_placeholders(int id, string expected, int errors)
+    {
+        using var host = new HeadlessHost();
+        var texts = new Dictionary<int, string>
+        {
+            [1] = "Cast {0} {{rods}}",
+            [2] = "<forward=12> and <FORWARD=12>",
+            [3] = "before {1} after",
+            [4] = "tick <forward=5>",
+            [5] = "tock <forward=4>",
+            [6] = "<forward=99999999999>",
+            [12] = "cod",
+        };
+        var table = texts.ToDictionary(pair => pair.Key, pair => new LocalizationFrameworkData { id = pair.Key, text = pair.Value });
+
+        Assert.Equal(expected, new TextFormatter(new() { values = table }).GetText(id, 1.5));
+        Assert.Equal(errors, host.Faults.Count());
+    }
+
+    [Theory]
+    [InlineData("de-AT", LanguageType.German)]
+    [InlineData("zh-CN", LanguageType.ChineseSimplified)]
+    [InlineData("zh-Hans-HK", LanguageType.ChineseSimplified)]
+    [InlineData("zh-HK", LanguageType.ChineseTraditional)]
+    [InlineData("fi-FI", LanguageType.English)]
+    [InlineData("", LanguageType.English)]
+    public void Every_system_culture_gets_a_language_and_texts(string culture, LanguageType expected)
+    {
+        using var game = TestGame.With(host: new HeadlessHost { Culture = CultureInfo.GetCultureInfo(culture) });
+
+        Assert.Equal(expected, LocalizationFramework.Instance.Language);
+        Assert.NotEqual(TextFormatter.MissingText, SceneFailureText.Quit.LocaleText());
+    }
+
+    [Theory]
+    [InlineData(-0.2, "0")]
+    [InlineData(99_999.6, "100000")]
+    [InlineData(-500_000, "-500000")]
+    [InlineData(100_000, "100K")]
+    [InlineData(123_456, "123.46K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(1_000_001, "1.01M")]
+    [InlineData(1_009_000, "1.02M")]
+    [InlineData(12_345_678_901, "12.35B")]
+    [InlineData(2.5e37, "25000hh")]
+    public void Amounts_read_the_same_in_every_culture(double amount, string expected)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        var text = amount.UnitString();
+        CultureInfo.CurrentCulture = usual;
+
+        Assert.Equal(expected, text);
+    }
+
+    [Theory]
+    [InlineData(0, 2, "0s")]
+    [InlineData(3725, 2, "1h 2m")]
+    [InlineData(3725, 3, "1h 2m 5s")]
+    [InlineData(86_405, 2, "1d 5s")]
+    public void A_count_down_shows_its_largest_units(int seconds, int units, string expected) =>
+        Assert.Equal(expected, TimeUtil.CountDownTimeFormat(seconds, units));
+
+    [Theory]
+    [InlineData(65, "01:05")]
+    [InlineData(1440, "24:00")]
+    [InlineData(1441, "00:00")]
+    public void The_clock_shows_minutes_of_the_day(int minute, string expected) => Assert.Equal(expected, UnitConversion.ToClock(minute));
+}

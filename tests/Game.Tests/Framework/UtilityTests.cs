@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Tollbrink.Game.Tests.Framework;
+
+public sealed class UtilityTests
+{
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-06-01T21:59:59Z", "2026-05-31T22:00:00Z", 24)]
+    [InlineData("Europe/Berlin", "2026-03-29T12:00:00Z", "2026-03-28T23:00:00Z", 23)]
+    [InlineData("Europe/Berlin", "2026-10-25T22:30:00Z", "2026-10-24T22:00:00Z", 25)]
+    [InlineData("America/Havana", "2026-03-08T12:00:00Z", "2026-03-08T05:00:00Z", 23)] // midnight is skipped
+    [InlineData("America/Havana", "2026-11-01T12:00:00Z", "2026-11-01T04:00:00Z", 25)] // midnight comes twice
+    public void A_day_runs_from_one_real_local_midnight_to_the_next(string zone, string now, string dayStart, ulong hours)
+    {
+        using var host = new HeadlessHost().Start();
+        (host.Clock.Zone, host.Clock.UtcNow) = (TimeZoneInfo.FindSystemTimeZoneById(zone), DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        var start = (ulong)DateTimeOffset.Parse(dayStart, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
+
+        Assert.Equal((start, start + hours * 3600), (TimeUtil.GetTodayTimeStamp(), TimeUtil.GetTomorrowTimeStamp()));
+    }
+
+    [Theory]
+    [InlineData(new float[] { 0, 0, 5 }, new[] { 0, 0, 1.0 })]
+    [InlineData(new float[] { 0, 0 }, new[] { 1.0, 0 })]
+    [InlineData(new float[] { 0.1f, 0, 0.3f }, new[] { 0.25, 0, 0.75 })]
+    public void A_weighted_draw_follows_its_weights(float[] weights, double[] shares)
+    {
+        Rng.Seed(1);
+        var draws = Enumerable.Range(0, 4000).Select(_ => RandomUtil.Rand(weights)).ToList();
+
+        Assert.All(shares.Index(), share => Assert.Equal(share.Item, draws.Count(drawn => drawn == share.Index) / 4000.0, share.Item % 1 / 10));
+    }
+
+    [Fact]
+    public void A_full_object_pool_destroys_what_it_cannot_hold_and_hands_out_the_oldest_first()
+    {
+        using var host = new HeadlessHost().Start();
+        var pool = new MvObjectPool(2);
+        SceneObject[] objects = [new("a"), new("b"), new("c")];
+
+        Array.ForEach(objects, pool.Return);
+        host.Step();
+
+        Assert.True(objects[2].IsDestroyed);
+        Assert.False(objects[0].IsActive);
+        Assert.Equal([objects[0], objects[1], null], [pool.Get(), pool.Get(), pool.Get()]);
+        Assert.True(objects[0].IsActive);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("0123456789abcdef", 16)]
+    [InlineData("缺本地化! 缺", 32)]
+    public void The_cipher_pads_only_to_the_next_block(string text, int bytes)
+    {
+        using var host = new HeadlessHost().Start();
+        var encrypted = GameEncrypt.Encrypt(text);
+
+        Assert.Equal((bytes, text), (Convert.FromBase64String(encrypted).Length, GameEncrypt.Decrypt(encrypted)));
+    }
+}

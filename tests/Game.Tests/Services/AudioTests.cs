@@ -1,0 +1,52 @@
+using Tollbrink.Engine.Audio;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Game.Tests.Services;
+
+public sealed class AudioTests : IDisposable
+{
+    readonly TestGame _game = TestGame.With(prepare: _ =>
+    {
+        AssetCatalog.Register("a", OneSecond);
+        AssetCatalog.Register("b", OneSecond);
+    });
+
+    static AudioFramework Audio => AudioFramework.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_latest_music_plays_and_holds_the_only_clip()
+    {
+        var music = Stage.FindAll<SoundPlayer>().Single(player => player.Name == "BGM");
+
+        Audio.PlayBgm("a");
+        Audio.PlayBgm("b");
+        Audio.PlayBgm("b");
+        _game.RunFor(2);
+        Assert.True(music.IsPlaying);
+        Assert.Equal([("b", 1)], AssetCatalog.Held.Where(held => held.Address is "a" or "b"));
+
+        Audio.PlayBgm("");
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
+    public void Overlapping_sounds_get_a_player_each_which_the_switch_mutes_and_later_sounds_reuse()
+    {
+        Audio.UpdateAudioSwitch(musicSwitch: false, soundSwitch: true);
+        var (first, second) = (Audio.PlaySound(OneSecond()), Audio.PlaySound(OneSecond(), loop: true));
+        Assert.NotSame(first, second);
+        Assert.False(second.Mute);
+
+        Audio.UpdateAudioSwitch(musicSwitch: true, soundSwitch: false);
+        var emitter = new SceneObject("Fountain").Add<SoundPlayer>();
+        emitter.Owner.Add<SceneAudio>();
+        _game.RunFor(1.1);
+
+        Assert.Equal((true, true, true), (second.Mute, second.IsPlaying, emitter.Mute));
+        Assert.Same(first, Audio.PlaySound(OneSecond()));
+    }
+
+    static SoundClip OneSecond() => CLIP;
+}
