@@ -18,13 +18,13 @@ sealed partial class VideoCard
         var view = Picture(body, "Device/sky", SeascapeSize).Owner;
         view.Add<ClipArea>();
 
-        Actor("Kit/rays", new(620), Color.White.WithAlpha(0.55f), t => (250, 160, t * 9));
-        Actor("Device/sun", new(150), null, t => (250, 160, 0));
+        Actor("Kit/rays", new(620), Color.White.WithAlpha(0.55f), t => (140, 205, t * 9));
+        Actor("Device/sun", new(150), null, t => (140, 205, 0));
         Actor("Device/cloud", new(230, 92), null, t => (-270 + t * 12, 215, 0));
-        Actor("Device/cloud", new(150, 60), null, t => (330 + t * 7, 95, 0));
+        Actor("Device/cloud", new(150, 60), null, t => (320 + t * 7, 185, 0));
         Actor("Device/island", new(360, 210), null, t => (235, 20, 0));
         Wave(-50, Palette.Shallows, 18);
-        Actor("Device/sailboat", new(330, 350), null, t => (-260 + t * 48, 18 + 7 * MathF.Sin(t * 2.6f), 3.5f * MathF.Cos(t * 2.6f)));
+        Actor("Device/sailboat", new(330, 350), null, t => (-260 + t * 48, 4 + 7 * MathF.Sin(t * 2.6f), 3.5f * MathF.Cos(t * 2.6f)));
         Wave(-122, Color.Lerp(Palette.Shallows, Palette.Sea, 0.55f), -34);
         Actor("Kit/Icons/fish", new(120), null, t => Leap(t, 250));
         Actor("Kit/Icons/fish", new(84), null, t => Leap(t + 1.2f, -260));

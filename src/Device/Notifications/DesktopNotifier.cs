@@ -3,10 +3,11 @@ using System.Diagnostics;
 
 namespace Tollbrink.Device.Notifications;
 
-/// <summary>Shows a notification outside the game's window. It is called on a timer's thread, and must not touch the engine.</summary>
+/// <summary>Shows a notification outside the game's window.</summary>
 public interface INotifier
 {
-    void Show(string title, string text);
+    /// <summary>Disposing the result calls the notification off.</summary>
+    IDisposable Schedule(string title, string text, TimeSpan delay);
 }
 
 /// <summary>Runs the system's own notifier. The words travel as arguments or variables, never as part of a script.</summary>
@@ -34,7 +35,11 @@ public sealed class DesktopNotifier : INotifier
         return folders.Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists) is { } program ? new(program) : null;
     }
 
-    public void Show(string title, string text)
+    // No frames run in the background, so this waits on a thread of its own, which must not touch the engine.
+    public IDisposable Schedule(string title, string text, TimeSpan delay) =>
+        new Timer(_ => Show(title, text), null, delay, Timeout.InfiniteTimeSpan);
+
+    void Show(string title, string text)
     {
         string[] arguments = OperatingSystem.IsWindows() ? ["-NoProfile", "-NonInteractive", "-Command", WindowsScript]
             : OperatingSystem.IsMacOS() ? ["-e", MacScript, "--", title, text]

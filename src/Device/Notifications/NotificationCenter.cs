@@ -1,6 +1,6 @@
 namespace Tollbrink.Device.Notifications;
 
-/// <summary>Hands reminders to the desktop's notifier when they fall due. Without a notifier they are only logged.</summary>
+/// <summary>Hands reminders to the desktop's notifier. Without a notifier they are only logged.</summary>
 sealed class NotificationCenter : NativeClass
 {
     // Quitting pauses the game too, which asks for a reminder. By this time the game is gone, and the reminder with it.
@@ -9,7 +9,7 @@ sealed class NotificationCenter : NativeClass
     readonly bool _isAllowed;
     readonly INotifier? _notifier;
     readonly HashSet<string> _channels = [];
-    readonly List<ITimer> _scheduled = [];
+    readonly List<IDisposable> _scheduled = [];
 
     public NotificationCenter(bool isAllowed, INotifier? notifier)
     {
@@ -42,15 +42,13 @@ sealed class NotificationCenter : NativeClass
     void Schedule(string title, string text, TimeSpan delay)
     {
         Log.Info($"Reminder in {delay}: {title} - {text}");
-
-        // No frames run in the background, so this waits on the wall clock's own timer.
-        if (_notifier is { } notifier)
-            _scheduled.Add(Time.Wall.CreateTimer(_ => notifier.Show(title, text), null, delay, Timeout.InfiniteTimeSpan));
+        if (_notifier != null)
+            _scheduled.Add(_notifier.Schedule(title, text, delay));
     }
 
     void CancelAll()
     {
-        _scheduled.ForEach(timer => timer.Dispose());
+        _scheduled.ForEach(reminder => reminder.Dispose());
         _scheduled.Clear();
     }
 

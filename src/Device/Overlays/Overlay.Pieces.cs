@@ -63,7 +63,10 @@ abstract partial class Overlay
         frame.Rect.Size = new(CardWidth, 0);
         frame.Add(new StackLayout { AlignX = Align.Stretch });
         Picture(frame, "Kit/shadow", default, Color.Black.WithAlpha(0.35f)).Rect.Stretch(new Insets(-40, -28, -40, -52)).Floating = true;
-        frame.AddChild("Paper").Add(new Image { Sprite = Sprite.Rounded(44), Color = Palette.Cream }).Rect.Stretch().Floating = true;
+
+        // The paper starts below the band's round corners, where it would show as a pale fringe.
+        var paper = frame.AddChild("Paper").Add(new Image { Sprite = Sprite.Rounded(44), Color = Palette.Cream });
+        paper.Rect.Stretch(new Insets(0, 60, 0, 0)).Floating = true;
         return frame;
     }
 }

@@ -7,7 +7,6 @@ static class Palette
     public static readonly Color Sand = Color.Rgb(0xF4DFA8);
     public static readonly Color Teal = Color.Rgb(0x14707E);
     public static readonly Color Ink = Color.Rgb(0x23323F);
-    public static readonly Color Slate = Color.Rgb(0x6B7C8A);
     public static readonly Color Green = Color.Rgb(0x4DBB4F);
     public static readonly Color Orange = Color.Rgb(0xFF9F2E);
     public static readonly Color Coral = Color.Rgb(0xF2705B);

@@ -30,7 +30,7 @@ public sealed class PackTests : IDisposable
     [InlineData("- {costs: [1]}", "has no 'id'")]
     [InlineData("- {id: 2.5}", "does not fit")]
     [InlineData("- {id: 2, costs: {start: 1e9, growth: 3, count: 2}}", "does not fit")]
-    [InlineData("- {id: 2, costs: {start: 1}}", "needs the field 'count'")]
+    [InlineData("- {id: 2, costs: {start: 1}}", "needs a count")]
     [InlineData("- {id: 2, day: Someday}", "not a valid DayOfWeek")]
     [InlineData("- {id: 2, at: [1, 2]}", "has 3 numbers")]
     [InlineData("- {id: 2, id: 3}", "Duplicate key")]

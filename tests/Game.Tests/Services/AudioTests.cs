@@ -48,5 +48,5 @@ public sealed class AudioTests : IDisposable
         Assert.Same(first, Audio.PlaySound(OneSecond()));
     }
 
-    static SoundClip OneSecond() => CLIP;
+    static SoundClip OneSecond() => new(new short[100], sampleRate: 100, channels: 1);
 }
