@@ -57,6 +57,7 @@ if step build dotnet build -c Release; then
   step format dotnet format --verify-no-changes --no-restore
   PASSES=', Passed: +' FAILURES='- Failed: +' step tests dotnet test -c Release --no-build
   step lint playtest lint
+  step crash playtest crash
   step shots playtest shots --out artifacts/shots
   PASSES='^passed=' FAILURES=' errors=' step "real window" playtest window
 fi

@@ -8,7 +8,7 @@ namespace Tollbrink.Playtest.Verbs;
 /// <summary>Kills a process that saves in a loop, again and again. Each new one must find the last finished save, whole.</summary>
 sealed class CrashVerb : Verb
 {
-    const int Lanes = 4;
+    static readonly int Lanes = Math.Min(Environment.ProcessorCount, 8);
 
     readonly Option<int> _kills = new("--kills") { Description = "How many times", HelpName = "N", DefaultValueFactory = _ => 200 };
     readonly Option<string> _victim = new("--victim") { Hidden = true };
