@@ -51,11 +51,11 @@ public sealed class TaskProcessorTests : ModelTest
         _processor.AddTaskCtrl(task);
 
         Wallet.EarnCurrency(CurrencyType.Gem, 5);
-        foreach (var amount in new[] { 600, 700, 50 })
+        foreach (var amount in new[] { 300, 800, 50 })
             Wallet.EarnCurrency(CurrencyType.Cash, amount);
         Game.Step();
 
-        Assert.Equal([(600, TaskStatus.UnCompleted), (1000, TaskStatus.Completed)], _reports);
+        Assert.Equal([(300, TaskStatus.UnCompleted), (1000, TaskStatus.Completed)], _reports);
     }
 
     [Fact]
