@@ -2,19 +2,19 @@ using Tollbrink.Engine.Ui.Controls;
 
 namespace Morvelt;
 
-/// <summary>Scrolls the view on its object to a child of the content, by name.</summary>
-public abstract class ScrollPositioner(Axis axis) : Component
+/// <summary>Scrolls the view on its object to a child of the list inside it, by name.</summary>
+public abstract class ScrollPositioner(Axis axis, Component list) : Component
 {
     readonly Dictionary<string, (float Start, float Length)> _positions = [];
 
     ScrollView _scrollRect => Owner.Require<ScrollView>();
 
-    /// <summary>Records where the content's children are now.</summary>
+    /// <summary>Records where the children are now.</summary>
     public void Init()
     {
         var content = _scrollRect.Content;
         _positions.Clear();
-        foreach (var child in content.Owner.Children.Where(child => child.ActiveSelf))
+        foreach (var child in list.Owner.Children.Where(child => child.ActiveSelf))
         {
             var area = child.Rect.AreaIn(content);
             _positions[child.Name] = axis == Axis.Horizontal
@@ -42,10 +42,10 @@ public abstract class ScrollPositioner(Axis axis) : Component
     protected virtual void OnUnknownName(string name, int known) { }
 }
 
-public sealed class ScrollPositionerX() : ScrollPositioner(Axis.Horizontal)
+public sealed class ScrollPositionerX(Component row) : ScrollPositioner(Axis.Horizontal, row)
 {
     protected override void OnUnknownName(string name, int known) =>
         Log.Warning(known == 0 ? "No positions!" : name.Length == 0 ? "No item name!" : $"item name not found :{name}");
 }
 
-public sealed class ScrollPositionerY() : ScrollPositioner(Axis.Vertical);
+public sealed class ScrollPositionerY(Component column) : ScrollPositioner(Axis.Vertical, column);

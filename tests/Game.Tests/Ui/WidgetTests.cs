@@ -1,0 +1,84 @@
+using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Game.Tests.Ui;
+
+public sealed class WidgetTests : IDisposable
+{
+    const int AnyText = 31;
+
+    readonly TestGame _game = TestGame.With();
+
+    static UiRect Canvas => Assert.IsType<UiRect>(UIFramework.Instance.CurrentCanvas);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Tabs_show_one_page_and_report_only_changes()
+    {
+        var ui = NewKit();
+        var (first, second) = (ui.Area(), ui.Area());
+        var tabs = ui.Tabs(ui.Tab("One", AnyText, first), ui.Tab("Two", AnyText, second)).Wide(800);
+        ui.Root.SetActive(true);
+        List<string> changes = [];
+        tabs.OnChangeEvent = changes.Add;
+
+        tabs.SetToggle("One");
+        _game.DoubleClick("Two");
+
+        Assert.Equal(["One", "Two"], changes);
+        Assert.Equal((false, true), (first.Owner.IsActive, second.Owner.IsActive));
+    }
+
+    [Fact]
+    public void A_tooltip_at_the_corner_of_the_screen_stays_inside_its_margin()
+    {
+        var ui = NewKit();
+        var (tip, content) = (ui.Tooltip(), ui.Area().Sized(400, 200).Hidden());
+        ui.Root.SetActive(true);
+
+        tip.Show(Canvas.Owner.ToWorld(new(Canvas.Area.Max, 0)), content);
+        _game.RunFor(0.5);
+
+        var frame = Assert.IsType<SceneObject>(content.Owner.Parent).Rect.AreaIn(Canvas);
+        Assert.Equal(0, Vector2.Distance(Canvas.Area.Max - new Vector2(10), frame.Max), 1);
+    }
+
+    [Theory]
+    [InlineData(200, 70, 35, 0)] // sticks out by 30: shifts
+    [InlineData(60, 0, 50, -90)] // too narrow to shift that far: flips to the right
+    public void A_bubble_at_the_left_edge_shifts_or_flips(float width, float fromEdge, float centre, float roll)
+    {
+        var ui = NewKit();
+        var (arrow, content) = (ui.Area().Sized(30, 20), ui.Area().Sized(width, 80));
+        var anchor = ui.Area(arrow, content).PinnedAt(Anchor.Left, fromEdge).With(new BubbleAdjust(arrow, content));
+        ui.Root.SetActive(true);
+
+        Assert.Equal(centre, content.AreaIn(anchor).Center.X, 1);
+        Assert.Equal(roll, Angles.Turn(0, arrow.Owner.LocalEuler.Z), 1);
+    }
+
+    [Fact]
+    public void A_list_scrolls_to_a_named_row_and_by_the_wheel()
+    {
+        var ui = NewKit();
+        var rows = Enumerable.Range(0, 6).Select(i => ui.Area().Tall(300).Named($"Row{i}")).ToArray<Component>();
+        var column = ui.Column(rows).Gapped(10);
+        var view = ui.Scroll(column).Sized(600, 700);
+        var positioner = view.Owner.Add(new ScrollPositionerY(column));
+        ui.Root.SetActive(true);
+        positioner.Init();
+
+        positioner.PositionForNameStrict("Row1", 0);
+        Assert.Equal(0, view.Position);
+        positioner.PositionForName("Row2", 0);
+        Assert.Equal(620, view.Position, 1);
+
+        _game.Host.Send(InputEvent.Wheel(view.Rect.ScreenArea.Center, 1));
+        _game.RunFor(0.5);
+        Assert.InRange(view.Position, 0, 600);
+    }
+
+    static Kit NewKit() => new(Canvas.Owner.AddChild("Root", active: false).Rect.Stretch().Owner);
+}
