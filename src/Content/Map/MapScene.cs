@@ -29,7 +29,7 @@ static class MapScene
         var boundary = new SceneObject("CameraBoundary") { Position = MapCamera.ReachCentre, Rotation = Angles.FromHeading(MapCamera.Heading) };
         boundary.Add(new BoxCollider { Size = MapCamera.Reach, Enabled = false });
 
-        var windows = new SceneObject("UICamera") { Tag = GameDefine.UICamera }.Add(new Camera { LayerMask = Layers.UiMask, IsOverlay = true });
+        var windows = new SceneObject("UICamera") { Tag = GameDefine.UICamera }.Add(new Camera { LayerMask = Layers.UiMask, Depth = 1, IsOverlay = true });
         var eye = new SceneObject("WorldCamera") { Tag = SceneDefine.WORLD_CAMERA_TAG, Position = MapCamera.Opening, Rotation = MapCamera.Rotation };
         eye.Add(new Camera { Size = MapCamera.UsualSize, Background = Palette.DeepSea, Overlays = { windows } });
         eye.Add<WorldPicker>();

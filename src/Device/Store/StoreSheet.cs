@@ -25,7 +25,7 @@ sealed class StoreSheet(Words words, StoreListing listing, Action<bool> onAnswer
         Text(promise, words["store.free"], 36, Palette.Green.Darker(0.55f), Align.Start).Rect.Grow = 1;
 
         var buttons = Row(body);
-        Choice(buttons, "StoreCancelBtn", "store.cancel", Palette.Sea, buys: false);
+        Choice(buttons, "StoreCancelBtn", "store.cancel", Palette.Sky, buys: false);
         Choice(buttons, "StoreBuyBtn", "store.buy", Palette.Green, buys: true);
     }
 

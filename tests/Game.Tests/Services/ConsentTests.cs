@@ -16,7 +16,7 @@ public sealed class ConsentTests : IDisposable
         _game.Host.Step(100, secondsEach: 0.25);
         Assert.False(consent.Completed);
 
-        PlayerModel.Instance.AgreePrivacy();
+        _game.Click("AgreeBtn");
         _game.Step();
         Assert.True(consent.Completed);
         Assert.Equal((false, true, true), _game.Device.Consent.Signal);
@@ -26,6 +26,7 @@ public sealed class ConsentTests : IDisposable
         consent = PrivacyProcessor.GetInstance();
         _game.Step(2);
         Assert.True(consent.Completed);
+        Assert.False(_game.IsShown("AgreeBtn"));
     }
 
     [Theory]

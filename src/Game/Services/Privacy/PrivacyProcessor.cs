@@ -37,6 +37,8 @@ public sealed class PrivacyProcessor : Component
 
     async Task _AskOurselves()
     {
+        if (!HasAgreed)
+            PrivacyPolicyView.ShowView();
         await Wait.Until(static () => HasAgreed, this);
         PrivacyFramework.Instance.TrackDma(eea: false, personalization: true, userData: true);
         Completed = true;

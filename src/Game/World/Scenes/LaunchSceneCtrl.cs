@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.MainLevels;
 using Tollbrink.Game.Model.Players;
+using Tollbrink.Game.Progression.Tracking;
 
 namespace Tollbrink.Game.World.Scenes;
 
@@ -12,5 +13,17 @@ public sealed class LaunchSceneCtrl : SceneCtrl
     {
         AddModel<PlayerModel>();
         AddModel<MainLevelModel>();
+    }
+
+    protected override async Task _OnLoaded()
+    {
+        TrackUtil.TrackLogin("launch_scene");
+        await Wait.NextFrame(this);
+        AdFramework.Instance.InitAds();
+        await Wait.NextFrame(this);
+
+        var level = MainLevelModel.Instance.GetCurLevelData() ?? throw new InvalidOperationException("There is no main level to open.");
+        GameEntry.LaunchScene(level.sceneId, SceneDefine.LAUNCH_TRANSITION);
+        TrackUtil.TrackSwitchMap(0, level.sceneId);
     }
 }
