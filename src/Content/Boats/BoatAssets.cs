@@ -44,7 +44,8 @@ public static class BoatAssets
         foreach (var slot in Enumerable.Range(0, BoatDesign.FittingsALevel))
         {
             var unitId = 100 * index + 10 * level + slot + 1;
-            ModelIcons.Register($"{ModelIcons.Folder}/BoatUnit_{unitId}.png", () => design.Value.ForSale[slot].Likeness, Viewpoint.Showcase);
+            ModelIcons.Register(
+                $"{ModelIcons.Folder}/BoatUnit_{unitId}.png", () => design.Value.ForSale[slot].Likeness, Viewpoint.Showcase);
         }
     }
 

@@ -6,9 +6,12 @@ namespace Tollbrink.Content.Boats;
 /// <summary>How boats ride the water, and how a new boat or unit pops into view.</summary>
 static class BoatMoves
 {
+    static readonly Keyframe[] Spring =
+        [new(0, .3f), new(.3f, new Vector3(1.08f, 1.22f, 1.08f), Ease.OutCubic), new(.45f, .96f), new(.6f, 1)];
+
     public static AnimationGraph Pop { get; } = new AnimationGraph()
         .State("Idle", new Clip(0))
-        .State("Show", new Clip(.6f).Key("", Channel.Scale, new(0, .3f), new(.3f, new Vector3(1.08f, 1.22f, 1.08f), Ease.OutCubic), new(.45f, .96f), new(.6f, 1)), then: "Idle")
+        .State("Show", new Clip(.6f).Key("", Channel.Scale, Spring), then: "Idle")
         .OnTrigger("Show", "Show");
 
     /// <summary>Rocks the objects at <paramref name="paths"/> as one, so that passengers stay on their benches.</summary>

@@ -23,8 +23,7 @@ static class Catamaran
 
         var body = Group(
             (pontoon.Shell([Navy, White, Orange, White], White, White) + pontoon.Foredeck(Orange, deckEnd)).At(side, 0, 0).MirrorX(),
-            Box(White, span.Width - .2f, .6f, deckEnd - span.Stern - .4f, bevel: .2f).At(0, 1.08f, (deckEnd + span.Stern + .4f) / 2),
-            Many(7, i => Tile(PaleWood.Darker(i % 2 * .08f), edge / 3.7f, deckEnd - span.Stern - 1.2f).At((i - 3) * edge / 3.7f, 1.7f, (deckEnd + span.Stern + .4f) / 2)),
+            SunDeck(span.Width - .2f, deckEnd - span.Stern - .4f).At(span.OnDeck(0, (deckEnd + span.Stern + .4f) / 2)),
             Trampoline(2 * side - 1, 2.7f).At(0, 1.5f, deckEnd + 1.35f),
             Railing(level == 3 ? Gold : Steel, .9f, Line(span.OnDeck(edge, span.Stern + .8f), span.OnDeck(edge, deckEnd - .3f))).MirrorX(),
             seating.Benches(White, level == 1 ? Shallows : Orange),
@@ -39,11 +38,15 @@ static class Catamaran
             Kayak(new(-side, 1.8f, span.Bow - 2.4f)),
             Grill(span.OnDeck(0, deckEnd - .7f)),
             FishFinder(roof + new Vector3(.6f, 0, .9f)),
-            new("Slide", Slide + Cylinder(White, .16f, 4.6f, 5).At(0, -3.4f, -1.7f) + Beam(White, new(0, .1f, -1.7f), new(0, .1f, 0), .2f), roof + new Vector3(side - 1, 0, -.8f)),
+            new("Slide", Slide, roof + new Vector3(side - 1, 0, -.8f)),
             Radar(roof + new Vector3(0, 2.8f, 0)),
             Bunting(staff + Vector3.UnitY * 5.7f, roof + new Vector3(0, 3.4f, .2f)),
         ]);
     }
+
+    static Shape SunDeck(float width, float depth) =>
+        Box(White, width, .6f, depth, bevel: .2f).Up(-.62f)
+        + Many(7, i => Tile(PaleWood.Darker(i % 2 * .08f), width / 7.8f, depth - .8f).At((i - 3) * width / 7.8f, 0, 0));
 
     static Shape Saloon(float width) => Group(
         Taper(White, width, 1.1f, 5, width - .2f, 4.7f),
@@ -57,15 +60,23 @@ static class Catamaran
         Tile(Shallows, width, .08f).Up(.02f).Row(3, 0, depth / 3),
         Beam(White, new(-width / 2 - .4f, 0, depth / 2), new(width / 2 + .4f, 0, depth / 2), .36f));
 
-    /// <summary>A chute that curls down from the saloon roof and drops off the stern.</summary>
-    static Shape Slide => Loft((_, side) => side is 1 or 2 or 3 ? Sky : Yellow,
-    [
-        .. Enumerable.Range(0, 8).Select(step =>
+    /// <summary>A chute that winds down round a post, from the saloon roof to the water astern.</summary>
+    static Shape Slide
+    {
+        get
         {
-            var place = Matrix4x4.CreateTranslation(0, .3f - .52f * MathF.Max(0, step - .6f), 1.7f)
-                * Matrix4x4.CreateRotationY(step * .56f) * Matrix4x4.CreateTranslation(0, 0, -1.7f);
-            Vector3[] trough = [new(0, .4f, .8f), new(0, .4f, .6f), new(0, 0, .4f), new(0, 0, -.4f), new(0, .4f, -.6f), new(0, .4f, -.8f), new(0, -.2f, -.5f), new(0, -.2f, .5f)];
-            return Array.ConvertAll(trough, point => Vector3.Transform(point, place));
-        }),
-    ]);
+            var post = new Vector3(0, 0, -1.7f);
+            (float Y, float Z)[] trough =
+                [(.4f, .8f), (.4f, .6f), (0, .4f), (0, -.4f), (.4f, -.6f), (.4f, -.8f), (-.2f, -.5f), (-.2f, .5f)];
+            var rings = Enumerable.Range(0, 8).Select(step => Array.ConvertAll(trough, point =>
+            {
+                var lowered = new Vector3(0, point.Y + .3f - .52f * MathF.Max(0, step - .6f), point.Z);
+                return post + Vector3.Transform(lowered - post, Angles.FromHeading(32 * step));
+            }));
+            return Group(
+                Loft((_, side) => side is 1 or 2 or 3 ? Sky : Yellow, [.. rings]),
+                Cylinder(White, .16f, 4, 5).At(post).Up(-3.6f),
+                Beam(White, post, Vector3.Zero, .2f).Up(.1f));
+        }
+    }
 }

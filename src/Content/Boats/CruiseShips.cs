@@ -54,7 +54,8 @@ static class CruiseShips
 
     static Shape Parasol(Color color) => Cylinder(White, .08f, 2.4f, 3) + Cone(color, 1.6f, .7f, sides: 8).Gores(Cream, 8).Up(2.2f);
 
-    static Shape Pool => Box(White, 5.6f, .4f, 6, bevel: .15f) + Tile(Shallows, 4.6f, 5).Up(.42f) + Torus(Pink, .5f, .2f, 8).At(.8f, .5f, -.9f);
+    static Shape Pool =>
+        Box(White, 5.6f, .4f, 6, bevel: .15f) + Tile(Shallows, 4.6f, 5).Up(.42f) + Torus(Pink, .5f, .2f, 8).At(.8f, .5f, -.9f);
 
     static Shape Lifeboat =>
         Tube(White, Line(new(0, 0, -4), new(0, 0, 4)), t => .25f + .6f * float.SinPi(t), sides: 6).Scale(1, 1, .45f)

@@ -7,12 +7,15 @@ namespace Tollbrink.Content.Boats;
 /// <summary>Boat units that stand on deck or hang on the rail.</summary>
 static class DeckGear
 {
+    static readonly (float X, float Y)[] FishOutline =
+        [(-.75f, .3f), (-.6f, 0), (-.75f, -.3f), (-.3f, -.06f), (.2f, -.3f), (.7f, 0), (.2f, .3f), (-.3f, .06f)];
+
     public static Fitting Cooler(Vector3 at, Color color) => new("Cooler", Group(
         Box(color, 1.7f, 1.1f, 1.2f, bevel: .12f),
         Box(White, 1.8f, .32f, 1.3f, bevel: .1f).Up(1.05f),
         Box(Steel, .3f, .4f, .1f).At(0, .8f, .64f),
         Box(White, .14f, .14f, .6f).At(.9f, .7f, 0).MirrorX(),
-        Plate(Sky, .2f, (-.75f, .3f), (-.5f, 0), (-.75f, -.3f), (-.3f, -.06f), (.2f, -.3f), (.7f, 0), (.2f, .3f), (-.3f, .06f)).Pitch(90).Up(1.47f)), at);
+        Plate(Sky, .2f, FishOutline).Pitch(90).Up(1.47f)), at);
 
     public static Fitting RodRack(Vector3 at)
     {
@@ -22,7 +25,10 @@ static class DeckGear
             Cylinder(Straw, .13f, .9f, sides: 5),
             Sphere(Steel, .22f, sides: 5).At(0, 1.35f, .16f)).Roll(9 - 9 * i).At(.5f * (i - 1), .2f, 0));
         return new("RodRack", Group(
-            Box(DarkWood, 1.9f, .3f, .7f), Box(DarkWood, .16f, 1, .5f).At(.87f, 0, 0).MirrorX(), Box(Wood, 1.9f, .16f, .6f).Up(1), rods), at);
+            Box(DarkWood, 1.9f, .3f, .7f),
+            Box(DarkWood, .16f, 1, .5f).At(.87f, 0, 0).MirrorX(),
+            Box(Wood, 1.9f, .16f, .6f).Up(1),
+            rods), at);
     }
 
     /// <summary>Hangs outboard, facing starboard.</summary>
@@ -34,7 +40,8 @@ static class DeckGear
         var lamp = Group(
             Cone(Ink, .3f, .14f, .4f, 6), Cone(Yellow, .34f, .7f, .46f, 6).Up(.14f), Cone(Ink, .6f, .4f, sides: 6).Up(.84f),
             Beam(Ink, new(0, .14f, .35f), new(0, .84f, .47f), .06f).Ring(6));
-        return new("Lantern", Cone(DarkWood, .16f, 1.5f, .1f, 6) + lamp.Up(1.5f), at, lamp + Torus(Brass, .16f, .05f, 6).Pitch(90).Up(1.35f));
+        return new(
+            "Lantern", Cone(DarkWood, .16f, 1.5f, .1f, 6) + lamp.Up(1.5f), at, lamp + Torus(Brass, .16f, .05f, 6).Pitch(90).Up(1.35f));
     }
 
     public static Fitting Barrels(Vector3 at)
@@ -46,7 +53,7 @@ static class DeckGear
 
     public static Fitting FishFinder(Vector3 at)
     {
-        var blip = Decal.Polygon(Yellow, (-.3f, .12f), (-.3f, -.12f), (-.14f, -.02f), (.06f, -.13f), (.28f, 0), (.06f, .13f), (-.14f, .02f));
+        var blip = Decal.Polygon(Yellow, FishOutline).Scale(.42f);
         var screen = Decal.Rectangle(Teal, 1.15f, .75f) + (blip.At(.18f, .12f, .01f) + blip.Scale(.7f).At(-.28f, -.18f, .01f));
         var set = Box(Slate, 1.45f, 1.05f, .4f, bevel: .1f) + screen.At(0, .52f, .21f).MirrorZ();
         return new("FishFinder", Group(
@@ -79,7 +86,8 @@ static class DeckGear
         var canopy = Many(Stripes, i =>
         {
             var (left, right, cloth) = (Edge(i), Edge(i + 1), i % 2 == 0 ? color : Cream);
-            var scallop = Sheet(cloth, left, right, right - Vector3.UnitY * .3f, (left + right) / 2 - Vector3.UnitY * .5f, left - Vector3.UnitY * .3f);
+            var scallop = Sheet(
+                cloth, left, right, right - Vector3.UnitY * .3f, (left + right) / 2 - Vector3.UnitY * .5f, left - Vector3.UnitY * .3f);
             return (Sheet(cloth, left, right, right with { Y = .7f, Z = 0 }, left with { Y = .7f, Z = 0 }) + scallop).MirrorZ();
         });
         var poles = Cylinder(White, .09f, height, 4).At(width / 2 - .15f, 0, depth / 2 - .15f).MirrorX().MirrorZ();
@@ -91,7 +99,11 @@ static class DeckGear
     /// <summary>A dolphin leaping from the stem.</summary>
     public static Fitting Figurehead(Vector3 at)
     {
-        Vector3[] spine = [new(0, -.6f, -.9f), new(0, .3f, -.6f), new(0, 1.05f, 0), new(0, 1.35f, .8f), new(0, 1.25f, 1.45f), new(0, 1, 1.7f), new(0, .85f, 2.2f)];
+        Vector3[] spine =
+        [
+            new(0, -.6f, -.9f), new(0, .3f, -.6f), new(0, 1.05f, 0), new(0, 1.35f, .8f), new(0, 1.25f, 1.45f), new(0, 1, 1.7f),
+            new(0, .85f, 2.2f),
+        ];
         float[] girth = [.1f, .3f, .5f, .52f, .38f, .16f, .08f];
         return new("Figurehead", Group(
             Tube(Gold, spine, t => girth[(int)MathF.Round(t * 6)], sides: 6),

@@ -26,7 +26,8 @@ static class Joinery
         {
             var count = Math.Max(1, (int)(span / 1.3f));
             var pitch = (span - .3f) / count;
-            var glint = Decal.Polygon(Glass, (-.3f, -paneHeight / 2), (-.1f, -paneHeight / 2), (.3f, paneHeight / 2), (.1f, paneHeight / 2));
+            var glint = Decal.Polygon(
+                Glass, (-.3f, -paneHeight / 2), (-.1f, -paneHeight / 2), (.3f, paneHeight / 2), (.1f, paneHeight / 2));
             return (Decal.Rectangle(Pane, pitch - .3f, paneHeight) + glint.At(0, 0, .01f)).Row(count, pitch);
         }
     }

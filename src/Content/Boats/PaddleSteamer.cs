@@ -59,6 +59,7 @@ static class PaddleSteamer
             Box(trim, 6.1f, .22f, 1.5f).Up(-.1f));
         return paddles.Roll(-90) + housing.Turn(90).Up(.5f);
 
-        static (float X, float Y) Rim(int ray, float radius) => (radius * float.CosPi((float)ray / Rays), radius * float.SinPi((float)ray / Rays));
+        static (float X, float Y) Rim(int ray, float radius) =>
+            (radius * float.CosPi((float)ray / Rays), radius * float.SinPi((float)ray / Rays));
     }
 }

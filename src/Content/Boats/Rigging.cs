@@ -17,7 +17,7 @@ static class Rigging
         FlagLine(new(2, 0, -1.7f), new(-2, 0, 1.7f)).Repeat(2, 0, -1.7f, 0));
 
     public static Fitting Jib(Vector3 tack, Vector3 clew, Vector3 head) =>
-        new("Jib", Joinery.Sail(Vector3.Zero, clew - tack, head - tack, Yellow, Cream, Yellow, Cream) + Tube(Rope, .06f, Vector3.Zero, head - tack), tack);
+        new("Jib", (Joinery.Sail(tack, clew, head, Yellow, Cream, Yellow, Cream) + Tube(Rope, .06f, tack, head)).At(-tack), tack);
 
     public static Fitting CrowsNest(Vector3 at)
     {
@@ -30,7 +30,9 @@ static class Rigging
 
     public static Fitting Searchlight(Vector3 at)
     {
-        var lamp = Lathe(Red, 8, (.25f, -.6f), (.55f, -.3f), (.62f, .45f)) + Torus(Steel, .6f, .09f, 8).Up(.45f) + Dome(Yellow, .55f, 8).Scale(1, .35f, 1).Up(.45f);
+        var lamp = Lathe(Red, 8, (.25f, -.6f), (.55f, -.3f), (.62f, .45f))
+            + Torus(Steel, .6f, .09f, 8).Up(.45f)
+            + Dome(Yellow, .55f, 8).Scale(1, .35f, 1).Up(.45f);
         return new("Searchlight", Group(
             Cone(Slate, .5f, .4f, .15f, 6), Box(Slate, 1.5f, .12f, .2f).Up(.4f), Box(Slate, .12f, .8f, .2f).At(.7f, .4f, 0).MirrorX(),
             lamp.Pitch(80).Up(1.2f)), at);
@@ -38,7 +40,9 @@ static class Rigging
 
     public static Fitting Radar(Vector3 at)
     {
-        var dish = Lathe(White, 10, (.1f, -.1f), (.7f, .1f), (1.1f, .45f), (.65f, .2f), (0, .08f)) + Cylinder(Steel, .05f, .9f, 3) + Sphere(Red, .15f, 5).Up(.9f);
+        var dish = Lathe(White, 10, (.1f, -.1f), (.7f, .1f), (1.1f, .45f), (.65f, .2f), (0, .08f))
+            + Cylinder(Steel, .05f, .9f, 3)
+            + Sphere(Red, .15f, 5).Up(.9f);
         return new("Radar", Taper(Slate, .9f, 1.5f, .9f, .25f, .25f) + dish.Pitch(58).Turn(10).At(0, 1.7f, .15f), at);
     }
 
@@ -56,6 +60,10 @@ static class Rigging
             .Select(i => Vector3.Lerp(from, to, (float)i / count) - Vector3.UnitY * span * .07f * float.SinPi((float)i / count))
             .ToArray();
         return Tube(Cream, knots, _ => .05f, sides: 3) + Many(count, i =>
-            Sheet(Flags[i % Flags.Length], knots[i], Vector3.Lerp(knots[i], knots[i + 1], .85f), (knots[i] + knots[i + 1]) / 2 - Vector3.UnitY * 1.1f));
+            Sheet(
+                Flags[i % Flags.Length],
+                knots[i],
+                Vector3.Lerp(knots[i], knots[i + 1], .85f),
+                (knots[i] + knots[i + 1]) / 2 - Vector3.UnitY * 1.1f));
     }
 }

@@ -17,7 +17,8 @@ static class Slipway
         Many(11, i => Box(Wood.Darker(i % 2 * .1f), 6.4f, .3f, 1.05f).At(0, .6f, (i - 5) * 1.15f)),
         Tube(PaleWood, [new(0, 3, -5), new(0, 1.3f, -4.6f), new(0, 1.3f, 3.4f), new(0, 2, 4.9f), new(0, 3.9f, 5.6f)], _ => .3f, sides: 4),
         Many(Ribs, i => Rib(2.2f - .1f * MathF.Pow(i - 2, 2)).At(0, 1.3f, 1.45f * i - 3.8f)).MirrorX(),
-        Tube(flag, [new(1.25f, 1.85f, -3.9f), new(1.55f, 1.85f, -.9f), new(1.3f, 1.85f, 2), new(.1f, 2, 4.8f)], _ => .32f, sides: 4).MirrorX(),
+        Tube(flag, [new(1.25f, 1.85f, -3.9f), new(1.55f, 1.85f, -.9f), new(1.3f, 1.85f, 2), new(.1f, 2, 4.8f)], _ => .32f, sides: 4)
+            .MirrorX(),
         Box(PaleWood, .6f, .2f, 2.6f).Turn(10).At(2.5f, .9f, 4.4f).Repeat(2, -.2f, .2f, -.2f),
         Joinery.Mast(White, flag, 5).At(-2.7f, .9f, -5.6f));
 

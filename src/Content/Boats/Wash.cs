@@ -1,6 +1,6 @@
+using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
-using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Boats;
@@ -14,7 +14,7 @@ sealed class Wash(Hull hull)
     static readonly Material Froth = new() { IsLit = false, IsTransparent = true };
 
     readonly Mesh _collar = Collar(hull, bow: .3f, stern: .5f, Foam.WithAlpha(.5f)).ToMesh();
-    readonly Mesh _bowWave = Collar(hull, bow: .7f, stern: 1.7f, Foam.WithAlpha(.55f)).Up(.04f).ToMesh();
+    readonly Mesh _bowWave = Collar(hull, bow: .6f, stern: 1.1f, Foam.WithAlpha(.55f)).Up(.04f).ToMesh();
 
     public void AddAtRest(SceneObject boat)
     {
@@ -27,8 +27,8 @@ sealed class Wash(Hull hull)
         var wake = boat.AddModel(name, _bowWave, Froth);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            AddFoam(wake, new(side * hull.Width * .4f, Surface, hull.Bow * .45f), heading: side * 90, speed: 3, size: 1);
-            AddFoam(wake, new(side * hull.Width * .22f, Surface, hull.Stern), heading: side * 130, speed: 1.4f, size: hull.Width / 4.5f);
+            AddFoam(wake, new(side * hull.Width * .4f, Surface, hull.Bow * .45f), heading: side * 158, speed: 6, size: 1);
+            AddFoam(wake, new(side * hull.Width * .22f, Surface, hull.Stern), heading: side * 168, speed: 4.5f, size: hull.Width / 4.5f);
         }
         return wake;
     }
@@ -41,9 +41,9 @@ sealed class Wash(Hull hull)
         {
             Rate = 11,
             Life = (1.2f, 2.2f),
-            Speed = (speed * .5f, speed),
+            Speed = (speed * .75f, speed),
             Spread = 0,
-            Drag = .8f,
+            Drag = .2f,
             Size = (size * .6f, size * 1.1f),
             EndScale = 1.8f,
             Colors = [Foam.WithAlpha(.7f), Foam.WithAlpha(.45f)],
@@ -56,7 +56,8 @@ sealed class Wash(Hull hull)
     static Shape Collar(Hull hull, float bow, float stern, Color color)
     {
         var waterline = hull.Waterline();
-        var edge = waterline.Select((point, i) => (point.X + float.Lerp(stern, bow, (float)i / waterline.Length) * (i % 2 == 0 ? 1 : 1.4f), point.Z));
+        var edge = waterline.Select(
+            (point, i) => (point.X + float.Lerp(stern, bow, (float)i / waterline.Length) * (i % 2 == 0 ? 1 : 1.4f), point.Z));
         return Shapes.Patch(color, [(0, hull.Stern - stern), .. edge, (0, waterline[^1].Z + 2 * bow)]).MirrorX().Up(Surface);
     }
 }

@@ -46,7 +46,8 @@ public static class FishAssets
         foreach (var (index, species) in HookFish.Index())
         {
             foreach (var stage in Enumerable.Range(1, FishPictures.Stages))
-                ModelIcons.Register($"{Sprites}/HookFish/hook_{index + 1}_{stage}.png", () => FishPictures.Growth(species, stage), new(320, 256));
+                ModelIcons.Register(
+                    $"{Sprites}/HookFish/hook_{index + 1}_{stage}.png", () => FishPictures.Growth(species, stage), new(320, 256));
         }
         foreach (var (index, rod) in Rods.All.Index())
             ModelIcons.Register($"{ModelIcons.Folder}/Rod_{index + 1}.png", () => FishPictures.Of(rod));

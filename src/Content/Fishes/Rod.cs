@@ -31,7 +31,7 @@ public sealed record Rod(Color Blank, Color Grip, Color Fittings, Reel Reel, int
     internal Shape Likeness => Build(1.6f * Thickness) + (Cylinder(White, .025f, 2, 3).Up(-2) + Float.Up(-2.2f)).Pitch(-38).At(Tip);
 
     Shape Float =>
-        Sphere(White, .34f).Paint(facet => facet.Centre.Y > 0 ? Jewel ?? Red : White)
+        Sphere(White, .34f, sides: 10).Paint(facet => facet.Centre.Y > 0 ? Jewel ?? Red : White)
         + Tube(Steel, .05f, new(0, -.3f, 0), new(0, -.9f, 0), new(0, -1.08f, -.18f), new(0, -.95f, -.38f), new(0, -.7f, -.38f));
 
     Vector3 Along(float share) => new(0, Length * share, Bend * MathF.Pow(share, 3));
@@ -73,8 +73,12 @@ public sealed record Rod(Color Blank, Color Grip, Color Fittings, Reel Reel, int
     };
 
     Shape Wheel(float radius, float width) =>
-        Group(Cylinder(Fittings, radius, width), Cylinder(Blank, .72f * radius, width + .03f), Cylinder(Jewel ?? Fittings, .3f * radius, width + .08f))
+        Group(
+            Cylinder(Fittings, radius, width),
+            Cylinder(Blank, .72f * radius, width + .03f),
+            Cylinder(Jewel ?? Fittings, .3f * radius, width + .08f))
             .Up(-width / 2).Roll(-90) + Crank(radius).At(width / 2 + .06f, 0, 0);
 
-    Shape Crank(float reach) => Beam(Steel, Vector3.Zero, new(.05f, -reach, .5f * reach), .06f) + Sphere(Grip, .1f, 6).At(.12f, -reach, .5f * reach);
+    Shape Crank(float reach) =>
+        Beam(Steel, Vector3.Zero, new(.05f, -reach, .5f * reach), .06f) + Sphere(Grip, .1f, 6).At(.12f, -reach, .5f * reach);
 }

@@ -18,7 +18,8 @@ public static class CustomerAssets
         foreach (var (index, kind) in Customers.Kinds.Index())
         {
             var id = index + 1;
-            AssetCatalog.RegisterTemplate($"Assets/Game/Prefabs/Customer/Customer_{id}.prefab", root => Rigs[index].Value.Build(root, Material.Default));
+            AssetCatalog.RegisterTemplate(
+                $"Assets/Game/Prefabs/Customer/Customer_{id}.prefab", root => Rigs[index].Value.Build(root, Material.Default));
             ModelIcons.Register($"{ModelIcons.Folder}/Customer_{id}.png", () => new Picture(kind().Posed(Greeting), Portrait));
             ModelIcons.Register($"{ModelIcons.Folder}/CustomerHead_{id}.png", () => new Picture(kind().Head, Portrait));
         }

@@ -23,7 +23,8 @@ partial class CustomerMoves
     static Clip Read(Pose rest)
     {
         var read = rest with { Arms = new(74, -12), Holds = [Prop.Book], Aim = rest.Lean + 32, Nod = 12 };
-        return Loop(4, read with { Glance = -9 }, read with { Glance = 9 }, read with { Glance = -9 }, read with { LeftArm = new(90, -30) });
+        return Loop(
+            4, read with { Glance = -9 }, read with { Glance = 9 }, read with { Glance = -9 }, read with { LeftArm = new(90, -30) });
     }
 
     static Clip Eat()
@@ -33,5 +34,6 @@ partial class CustomerMoves
         return Loop(2.4f, hold, bite, bite with { Nod = -4 }, hold with { Nod = 2 }, hold with { Nod = -10 }, hold with { Nod = 2 });
     }
 
-    static Clip Doze() => Cycle(3.6f, (sin, _) => Lying with { Arms = new(172, 38), Lean = -72 + 1.5f * sin, RightLeg = new(96 + 2 * sin, -14) });
+    static Clip Doze() =>
+        Cycle(3.6f, (sin, _) => Lying with { Arms = new(172, 38), Lean = -72 + 1.5f * sin, RightLeg = new(96 + 2 * sin, -14) });
 }

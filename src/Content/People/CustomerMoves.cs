@@ -42,7 +42,7 @@ static partial class CustomerMoves
         .State("group_fishing_05", PlayFish())
         .State("group_fishing_06", LandFish());
 
-    static Pose Shouldering(Pose pose) => pose with { RightArm = new(50, 22), Holds = [Prop.Rod], Aim = -28 };
+    static Pose Shouldering(Pose pose) => pose with { RightArm = new(50, 22), Holds = [Prop.Rod], Aim = -26, Cant = 14 };
 
     static Pose Walking(float sin, float cos) => Stand with
     {
@@ -57,5 +57,6 @@ static partial class CustomerMoves
         RightArm = new(40 * sin, 12),
     };
 
-    static Pose Running(float sin, float cos) => Walking(1.45f * sin, cos) with { Lift = .2f * MathF.Abs(sin) - .03f, Lean = 15, Nod = -14 };
+    static Pose Running(float sin, float cos) =>
+        Walking(1.45f * sin, cos) with { Lift = .2f * MathF.Abs(sin) - .03f, Lean = 15, Nod = -14 };
 }

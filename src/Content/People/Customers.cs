@@ -32,7 +32,10 @@ public static class Customers
         return new(
             body,
             (Head(skin, Rgb(0x35261E)) + Hats.Cap(Red, White, facing: 118)).Scale(.92f),
-            Group(body.Torso(Green, Navy), backpack.At(0, -.08f, -.5f), body.Bib(Orange, (.14f, .1f), (.25f, .1f), (.25f, .44f), (.14f, .44f)).MirrorX()),
+            Group(
+                body.Torso(Green, Navy),
+                backpack.At(0, -.08f, -.5f),
+                body.Bib(Orange, (.14f, .1f), (.25f, .1f), (.25f, .44f), (.14f, .44f)).MirrorX()),
             Arm(Green, skin, Short).Scale(.88f),
             Leg(Navy, skin, Red, Short));
     }
@@ -65,7 +68,8 @@ public static class Customers
     static Figure Photographer()
     {
         var (body, skin, hair) = (Physique.Slim, Fair, Rgb(0x5A3A34));
-        var camera = Box(Ink, .56f, .36f, .2f) + Cone(Steel, .15f, .2f, .16f, 6).Paint(f => f.Normal.Y > .9f ? Sky : Steel).Pitch(90).At(0, .18f, .1f);
+        var camera = Box(Ink, .56f, .36f, .2f)
+            + Cone(Steel, .15f, .2f, .16f, 6).Paint(f => f.Normal.Y > .9f ? Sky : Steel).Pitch(90).At(0, .18f, .1f);
         var scarf = Box(Yellow, .8f, .18f, .66f).Up(.72f) + Sheet(Yellow, new(.1f, .85f, -.3f), new(.62f, .42f, -.7f), new(.3f, .2f, -.6f));
         return new(
             body,
@@ -90,12 +94,19 @@ public static class Customers
     static Figure MarineBiologist()
     {
         var (body, skin, hair) = (Physique.Slim, Fair, Rgb(0xD8622E));
-        var ponytail = Tube(hair, [new(0, 1.1f, -.4f), new(0, 1.42f, -.86f), new(0, .95f, -1.2f), new(0, .2f, -1.02f)], t => .32f * MathF.Sin(.4f + 2.7f * t), 4);
+        var ponytail = Tube(
+            hair,
+            [new(0, 1.1f, -.4f), new(0, 1.42f, -.86f), new(0, .95f, -1.2f), new(0, .2f, -1.02f)],
+            t => .32f * MathF.Sin(.4f + 2.7f * t),
+            4);
         var goggles = Box(Teal, 1.04f, .34f, .24f) + Decal.Oval(Glass, .42f, .28f).At(.24f, .17f, .13f).MirrorX();
         return new(
             body,
             Group(Head(skin, hair), Hair(hair, .35f), ponytail, goggles.Pitch(-25).At(0, .92f, .62f)),
-            Group(body.Torso(Mint.Lighter(.7f), White), body.Skirt(Mint.Lighter(.7f), .34f), body.Bib(Teal, (-.17f, .66f), (0, .14f), (.17f, .66f))),
+            Group(
+                body.Torso(Mint.Lighter(.7f), White),
+                body.Skirt(Mint.Lighter(.7f), .34f),
+                body.Bib(Teal, (-.17f, .66f), (0, .14f), (.17f, .66f))),
             Arm(Mint.Lighter(.7f), skin, Long),
             Leg(Teal, Teal, Yellow, Long));
     }
@@ -103,7 +114,8 @@ public static class Customers
     static Figure Tycoon()
     {
         var (body, skin, coat) = (Physique.Average with { Height = 1, Belly = .16f }, Fair, Rgb(0x34405E));
-        var monocle = (Decal.Oval(Gold, .38f, .38f, 8) + Decal.Oval(Glass, .29f, .29f).At(0, 0, .002f)).At(.24f, EyeLevel, FaceDepth + .004f);
+        var monocle = (Decal.Oval(Gold, .38f, .38f, 8) + Decal.Oval(Glass, .29f, .29f).At(0, 0, .002f))
+            .At(.24f, EyeLevel, FaceDepth + .004f);
         var shirt = body.Bib(White, (-.26f, .73f), (0, .16f), (.26f, .73f));
         var bowTie = body.Bib(Red, (0, .66f), (.2f, .56f), (.2f, .76f)).At(0, 0, .01f).MirrorX();
         var tails = Sheet(coat, new(0, .2f, -.42f), new(.38f, .2f, -.42f), new(.3f, -.6f, -.66f)).MirrorX();

@@ -16,7 +16,8 @@ static class Hats
     public static Shape TopHat(Color felt, Color band) =>
         Worn(Banded(felt, band, 1, (.92f, .06f), (.56f, .16f), (.54f, .38f), (.62f, 1.05f)), tilt: 12);
 
-    public static Shape Toque => Worn(Banded(White, Cream.Darker(.08f), 0, (.7f, -.04f), (.6f, .48f), (.86f, .82f), (.56f, 1.16f)), tilt: 10);
+    public static Shape Toque =>
+        Worn(Banded(White, Cream.Darker(.08f), 0, (.7f, -.04f), (.6f, .48f), (.86f, .82f), (.56f, 1.16f)), tilt: 10);
 
     public static Shape Beret(Color color) =>
         Worn((Lathe(color, 8, (.62f, .02f), (.9f, .2f), (.42f, .42f)) + Cone(color, .07f, .2f, sides: 3).Up(.4f)).Roll(-13), tilt: 12);
@@ -24,7 +25,8 @@ static class Hats
     public static Shape Cap(Color crown, Color peak, float facing = 0)
     {
         var visor = Extrude(peak, .06f, (-.46f, .4f), (-.38f, 1.08f), (.38f, 1.08f), (.46f, .4f));
-        return Worn((Lathe(crown, 8, (.76f, -.04f), (.66f, .28f), (.26f, .46f)).Turn(22.5f) + visor).Turn(facing), tilt: facing == 0 ? 14 : 0);
+        return Worn(
+            (Lathe(crown, 8, (.76f, -.04f), (.66f, .28f), (.26f, .46f)).Turn(22.5f) + visor).Turn(facing), tilt: facing == 0 ? 14 : 0);
     }
 
     static Shape Worn(Shape hat, float tilt) => hat.Pitch(-tilt).At(0, Heads.Crown - .2f, -.03f);

@@ -42,10 +42,12 @@ static class Heads
     }
 
     public static Shape Moustache(Color color) =>
-        Decal.Polygon(color, (0, .05f), (.16f, .08f), (.3f, 0), (.42f, .1f), (.32f, -.1f), (0, -.04f)).At(0, .37f, FaceDepth + .02f).MirrorX();
+        Decal.Polygon(color, (0, .05f), (.16f, .08f), (.3f, 0), (.42f, .1f), (.32f, -.1f), (0, -.04f))
+            .At(0, .37f, FaceDepth + .02f).MirrorX();
 
     public static Shape Beard(Color color) =>
-        Plate(color, .4f, (-.62f, .5f), (-.56f, 0), (0, -.42f), (.56f, 0), (.62f, .5f), (.28f, .36f), (-.28f, .36f)).At(0, 0, FaceDepth - .12f)
+        Plate(color, .4f, (-.62f, .5f), (-.56f, 0), (0, -.42f), (.56f, 0), (.62f, .5f), (.28f, .36f), (-.28f, .36f))
+            .At(0, 0, FaceDepth - .12f)
         + Smile.At(0, -.07f, .08f);
 
     public static Shape Sunglasses(Color lens) =>

@@ -6,7 +6,7 @@ public readonly record struct Limb(float Swing, float Spread = 0);
 /// <summary>What a person holds in the right hand. Each is a child of the grip by the same name.</summary>
 public enum Prop { Rod, Line, Catch, Snack, Drink, Book }
 
-/// <summary>One attitude of a figure, in degrees and world units. Legs and the held thing keep their angles however the body leans.</summary>
+/// <summary>One attitude of a figure, in degrees and world units. Legs and what is held keep their angles as the body leans.</summary>
 public sealed record Pose
 {
     public static Pose Standing { get; } = new();
@@ -45,6 +45,9 @@ public sealed record Pose
     /// <summary>How far the held thing tips forward from upright.</summary>
     public float Aim { get; init; }
 
+    /// <summary>How far it leans outward, as a shouldered rod must to clear a hat.</summary>
+    public float Cant { get; init; }
+
     /// <summary>A joint's pitch, heading and roll against its parent.</summary>
     public Vector3 TurnOf(BodyPart part) => part switch
     {
@@ -54,6 +57,7 @@ public sealed record Pose
         BodyPart.RightArm => new(-RightArm.Swing, 0, RightArm.Spread),
         BodyPart.LeftLeg => new(-LeftLeg.Swing - Lean, 0, -LeftLeg.Spread),
         BodyPart.RightLeg => new(-RightLeg.Swing - Lean, 0, RightLeg.Spread),
+        BodyPart.Wrist => new(0, 0, -RightArm.Spread - Cant),
         BodyPart.Grip => new(Aim + RightArm.Swing - Lean, 0, 0),
         _ => new(-Aim, 0, 0),
     };

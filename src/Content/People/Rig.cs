@@ -7,9 +7,11 @@ namespace Tollbrink.Content.People;
 /// <summary>A figure's meshes, made once and shared by every scene object that is built from them.</summary>
 sealed class Rig(Figure figure)
 {
-    static readonly Dictionary<Prop, Mesh> PropMeshes = Enum.GetValues<Prop>().ToDictionary(prop => prop, prop => Props.Model(prop).ToMesh());
+    static readonly Dictionary<Prop, Mesh> PropMeshes =
+        Enum.GetValues<Prop>().ToDictionary(prop => prop, prop => Props.Model(prop).ToMesh());
 
-    readonly Dictionary<BodyPart, Mesh?> _meshes = Enum.GetValues<BodyPart>().ToDictionary(part => part, part => figure.ShapeOf(part)?.ToMesh());
+    readonly Dictionary<BodyPart, Mesh?> _meshes =
+        Enum.GetValues<BodyPart>().ToDictionary(part => part, part => figure.ShapeOf(part)?.ToMesh());
 
     /// <summary>Builds the joints under <paramref name="root"/>, which gets the animator.</summary>
     public void Build(SceneObject root, Material material, AnimationGraph? graph = null)

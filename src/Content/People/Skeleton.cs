@@ -1,7 +1,7 @@
 namespace Tollbrink.Content.People;
 
 /// <summary>The joints of a figure, parents first. The tip is the rod's, from which the line hangs plumb.</summary>
-public enum BodyPart { Body, Head, LeftArm, RightArm, LeftLeg, RightLeg, Grip, Tip }
+public enum BodyPart { Body, Head, LeftArm, RightArm, LeftLeg, RightLeg, Wrist, Grip, Tip }
 
 /// <summary>How the joints hang together.</summary>
 static class Skeleton
@@ -9,7 +9,8 @@ static class Skeleton
     public static BodyPart? ParentOf(BodyPart part) => part switch
     {
         BodyPart.Body => null,
-        BodyPart.Grip => BodyPart.RightArm,
+        BodyPart.Wrist => BodyPart.RightArm,
+        BodyPart.Grip => BodyPart.Wrist,
         BodyPart.Tip => BodyPart.Grip,
         _ => BodyPart.Body,
     };
@@ -28,7 +29,8 @@ static class Skeleton
         BodyPart.RightArm => physique.Shoulder,
         BodyPart.LeftLeg => -physique.Hip,
         BodyPart.RightLeg => physique.Hip,
-        BodyPart.Grip => new(0, -Physique.ArmLength, 0),
+        BodyPart.Wrist => new(0, -Physique.ArmLength, 0),
+        BodyPart.Grip => Vector3.Zero,
         _ => Props.RodTip,
     };
 }

@@ -66,6 +66,8 @@ public static class Staff
     static Clip FlipBurgers()
     {
         var tend = AtCounter with { Lean = 8, Nod = 8, RightArm = new(80, 4), Holds = [Prop.Snack] };
-        return Loop(2.4f, tend, tend with { Twist = 16 }, tend with { Twist = -12 }, tend, tend with { RightArm = new(125, 8), Lean = -4, Nod = -16 });
+        return Loop(
+            2.4f, tend, tend with { Twist = 16 }, tend with { Twist = -12 }, tend,
+            tend with { RightArm = new(125, 8), Lean = -4, Nod = -16 });
     }
 }

@@ -19,7 +19,9 @@ public sealed record Fin(FinShape Shape, float From, float To, float Height, Col
         {
             var share = (float)ray / rays;
             var (along, (rise, sweep)) = (float.Lerp(From, To, share), Reach(share, tip: ray % 2 == 1));
-            return (Root: body.At(along, .85f * side) with { X = 0 }, Tip: body.At(along, side) + new Vector3(0, side * rise, -sweep * rise) * Height);
+            return (
+                Root: body.At(along, .85f * side) with { X = 0 },
+                Tip: body.At(along, side) + new Vector3(0, side * rise, -sweep * rise) * Height);
         });
         return Web(Color ?? color, edge, [.. fan]);
     }

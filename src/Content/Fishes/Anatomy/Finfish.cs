@@ -70,7 +70,8 @@ public sealed record Finfish(FishBody Body) : Creature
     {
         var top = Layered(Marks.Count + 1);
         return Group(
-            Markings.Band(Rgb(Colors.Flank).Mix(Ink, .3f), Gill - .035f + .04f * youth, .009f, bow: .035f, low: -.75f, high: .6f)(Layered(0)),
+            Markings.Band(
+                Rgb(Colors.Flank).Mix(Ink, .3f), Gill - .035f + .04f * youth, .009f, bow: .035f, low: -.75f, high: .6f)(Layered(0)),
             Many(Marks.Count, i => Marks[i](Layered(i + 1))),
             Jaws.On(top, Rgb(Colors.Back)),
             Pectoral.On(top, Gill + .02f + .04f * youth, Rgb(Colors.Fins), FinEdge));

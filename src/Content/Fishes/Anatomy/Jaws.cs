@@ -20,7 +20,8 @@ public sealed record Jaws(float Length, float Gape = .16f, int Teeth = 0, float 
             var (jaw, share) = (i % 2 * 2 - 1, (i / 2 + .5f + i % 2 * .5f + (u - .5f) * (1 - v) * .8f) / (Teeth + 1.5f));
             return (Length * share, Lip(share, jaw * (1 - 1.1f * v)));
         }));
-        var spear = Tube(bill, [new(0, .008f, .44f), new(0, .006f, .53f), new(0, .004f, .5f + Bill)], t => .026f - .022f * MathF.Sqrt(t), sides: 4);
+        var spear = Tube(
+            bill, [new(0, .008f, .44f), new(0, .006f, .53f), new(0, .004f, .5f + Bill)], t => .026f - .022f * MathF.Sqrt(t), sides: 4);
         return Group(mouth, teeth, spear.If(Bill > 0));
     }
 

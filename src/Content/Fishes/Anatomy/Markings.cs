@@ -14,7 +14,8 @@ static class Markings
         body.Paint(color, 1 + (int)(width / .05f), 8, (u, v) => (along + (u - .5f) * width + bow * float.SinPi(v), Between(low, high, v)));
 
     /// <summary>Bars that run down from the back and taper away at <paramref name="low"/>.</summary>
-    public static Marking Bars(Color color, int count, float from, float to, float width, float low = -.6f, float slant = 0, float wave = 0) =>
+    public static Marking Bars(
+        Color color, int count, float from, float to, float width, float low = -.6f, float slant = 0, float wave = 0) =>
         body => Many(count, i => body.Paint(color, 1, 6, (u, v) => (
             float.Lerp(from, to, i / (count - 1f)) + (u - .5f) * width * MathF.Sqrt(1 - .9f * v) - slant * v + wave * float.SinPi(3 * v),
             Between(1, low, v))));
@@ -32,7 +33,8 @@ static class Markings
             (along + u * radius * stretch * float.CosPi(2 * v), up + u * radius * float.SinPi(2 * v) / body.HalfDepth(along)));
 
     /// <summary>Spots of uneven size, scattered so that they neither clump nor line up.</summary>
-    public static Marking Spots(Color color, int count, float radius, float low = -.1f, float high = .85f, float from = .26f, float stretch = 1) =>
+    public static Marking Spots(
+        Color color, int count, float radius, float low = -.1f, float high = .85f, float from = .26f, float stretch = 1) =>
         body => Many(count, i =>
         {
             var (along, up) = (float.Lerp(from, .93f, (i + .5f) / count), float.Lerp(low, high, (i * .618f + count * .3f) % 1));

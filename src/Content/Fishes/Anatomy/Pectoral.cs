@@ -9,7 +9,8 @@ namespace Tollbrink.Content.Fishes.Anatomy;
 /// <param name="Taper">The last ray's length, as a share of the first's.</param>
 /// <param name="Color">Where it differs from the other fins'.</param>
 /// <param name="Ragged">Whether the rays stand free of the web.</param>
-public sealed record Pectoral(float Length, float Droop = 8, float Spread = 46, float Taper = .55f, Color? Color = null, bool Ragged = false)
+public sealed record Pectoral(
+    float Length, float Droop = 8, float Spread = 46, float Taper = .55f, Color? Color = null, bool Ragged = false)
 {
     public Shape On(FishBody body, float along, Color color, Color? edge)
     {

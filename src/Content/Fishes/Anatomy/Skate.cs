@@ -20,9 +20,11 @@ public sealed record Skate(float Span, float Sweep, Color Back, Color Pattern, b
     {
         var wing = Loft((_, side) => side < 4 ? Back : Cream, [.. Enumerable.Range(0, Ribs + 1).Select(rib => Section((float)rib / Ribs))]);
         var eye = EyeOf(.03f + .02f * youth, Cream).At(Top(Horned ? .17f : .14f, Horned ? .1f : .24f) + Vector3.UnitX * .03f);
-        var half = Group(wing.Speckle(.12f), eye, Sphere(Back, .07f, 6).Scale(.3f, .8f, 1.3f).At(0, .06f, -.27f), Horned ? MantaMarks() : Spots());
+        var half = Group(
+            wing.Speckle(.12f), eye, Sphere(Back, .07f, 6).Scale(.3f, .8f, 1.3f).At(0, .06f, -.27f), Horned ? MantaMarks() : Spots());
         Vector3[] tail = [new(.02f, 0, -.2f), new(.02f, 0, -.42f), new(.02f, -.04f, -.6f), new(.02f, -.14f, -.74f), new(.02f, -.28f, -.8f)];
-        var thorns = Many(7, i => Cone(Cream, .018f, .04f, sides: 4).Roll(-90).At(i < 4 ? Top(0, .42f + .15f * i) : new(.04f, 0, .03f - .09f * i)));
+        var thorns = Many(
+            7, i => Cone(Cream, .018f, .04f, sides: 4).Roll(-90).At(i < 4 ? Top(0, .42f + .15f * i) : new(.04f, 0, .03f - .09f * i)));
         return Group(half, half.Scale(1, -1, 1), Tube(Back, tail, t => (Horned ? .024f : .045f) * (1.15f - t)), thorns.If(!Horned));
     }
 
@@ -45,5 +47,8 @@ public sealed record Skate(float Span, float Sweep, Color Back, Color Pattern, b
     }
 
     Vector3[] Section(float outward) =>
-        [Top(outward, 0), Top(outward, .2f), Top(outward, .5f), Top(outward, .8f), Top(outward, 1), Top(outward, .5f) * new Vector3(-.5f, 1, 1)];
+    [
+        Top(outward, 0), Top(outward, .2f), Top(outward, .5f), Top(outward, .8f), Top(outward, 1),
+        Top(outward, .5f) * new Vector3(-.5f, 1, 1),
+    ];
 }

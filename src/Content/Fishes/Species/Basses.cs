@@ -24,7 +24,13 @@ public static class Basses
         Pectoral = new(.24f, Spread: 30, Taper: .4f),
         Jaws = new(.07f, Gape: .1f),
         Eye = (.13f, .22f, .036f),
-        Marks = [Band(Gold, .085f, .04f, low: .1f), Spot(Ink, .27f, .35f, .036f), Spot(Coral, .24f, -.02f, .02f), Stripe(Straw, .1f, .008f, from: .34f)],
+        Marks =
+        [
+            Band(Gold, .085f, .04f, low: .1f),
+            Spot(Ink, .27f, .35f, .036f),
+            Spot(Coral, .24f, -.02f, .02f),
+            Stripe(Straw, .1f, .008f, from: .34f),
+        ],
     };
 
     public static Finfish BlackBream => GiltHeadBream with
@@ -73,7 +79,11 @@ public static class Basses
         Tail = Tail.Forked,
         Dorsals = [new(Peaked, .28f, .44f, .15f), new(Peaked, .6f, .76f, .09f)],
         Jaws = new(.07f),
-        Marks = [Stripe(Red, .25f, .018f), Stripe(Gold, -.08f, .014f), Stripe(Gold, -.38f, .012f), Barbel(Cream, -.9f, .15f, .08f), Barbel(Cream, -1, .16f, 0, along: .02f)],
+        Marks =
+        [
+            Stripe(Red, .25f, .018f), Stripe(Gold, -.08f, .014f), Stripe(Gold, -.38f, .012f), Barbel(Cream, -.9f, .15f, .08f),
+            Barbel(Cream, -1, .16f, 0, along: .02f),
+        ],
     };
 
     public static Finfish BallanWrasse => new(new(.38f, Peak: .4f, Snout: .8f, Wrist: .42f))
@@ -94,7 +104,12 @@ public static class Basses
         Jaws = new(.17f, Gape: .24f),
         Gill = .3f,
         Eye = (.14f, .48f, .032f),
-        Marks = [Bars(DarkWood, 5, .33f, .85f, .075f, low: -.9f, wave: .01f), Stripe(DarkWood, .5f, .035f, from: .03f, to: .28f), Band(Ink, .95f, .05f, low: .2f)],
+        Marks =
+        [
+            Bars(DarkWood, 5, .33f, .85f, .075f, low: -.9f, wave: .01f),
+            Stripe(DarkWood, .5f, .035f, from: .03f, to: .28f),
+            Band(Ink, .95f, .05f, low: .2f),
+        ],
     };
 
     public static Finfish RedGurnard => new(new(.27f, Peak: .22f, Snout: .75f, Wrist: .2f, Girth: .8f, Hump: .45f))
@@ -105,6 +120,11 @@ public static class Basses
         Ventrals = [new(Fringe, .5f, .92f, .045f)],
         Pectoral = new(.3f, Droop: -4, Spread: 66, Taper: .7f, Color: Rgb(0x2CA8C0)),
         Eye = (.13f, .5f, .036f),
-        Marks = [Barbel(Coral, -.9f, .12f, -.06f, along: .16f), Barbel(Coral, -.9f, .13f, -.03f, along: .2f), Barbel(Coral, -.9f, .13f, 0, along: .24f)],
+        Marks =
+        [
+            Barbel(Coral, -.9f, .12f, -.06f, along: .16f),
+            Barbel(Coral, -.9f, .13f, -.03f, along: .2f),
+            Barbel(Coral, -.9f, .13f, 0, along: .24f),
+        ],
     };
 }

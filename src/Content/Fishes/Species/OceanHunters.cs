@@ -1,8 +1,9 @@
 using Tollbrink.Content.Fishes.Anatomy;
+using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Fishes.Anatomy.FinShape;
 using static Tollbrink.Content.Fishes.Anatomy.Markings;
 using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
+using static Tollbrink.Content.Shapes;
 
 namespace Tollbrink.Content.Fishes.Species;
 
@@ -100,7 +101,7 @@ public static class OceanHunters
     {
         Colors = (0x123C9C, 0x6CB4EC, 0xFFFFFF, 0x1C50B8),
         Tail = new(.22f, .58f, .25f),
-        Dorsals = [new(Sickle, .2f, .8f, .18f), new(Peaked, .85f, .91f, .04f)],
+        Dorsals = [new(Sickle, .2f, .46f, .19f), new(Fringe, .38f, .8f, .045f), new(Peaked, .85f, .91f, .04f)],
         Ventrals = [new(Sickle, .58f, .72f, .12f), new(Peaked, .85f, .91f, .04f)],
         Pectoral = new(.25f, Droop: 36, Spread: 22, Taper: .35f),
         Jaws = new(.13f, Gape: .24f, Bill: .28f),
@@ -138,11 +139,16 @@ public static class OceanHunters
         Jaws = new(.17f, Gape: .2f, Teeth: 5),
         Eye = (.02f, 0, .001f),
         Wriggle = -.02f,
-        Marks = [Band(Slate, .23f, .008f, bow: .012f, low: -.3f, high: .4f), Band(Slate, .26f, .008f, bow: .012f, low: -.3f, high: .4f), _ => Hammer],
+        Marks =
+        [
+            Band(Slate, .23f, .008f, bow: .012f, low: -.3f, high: .4f),
+            Band(Slate, .26f, .008f, bow: .012f, low: -.3f, high: .4f),
+            _ => Hammer,
+        ],
     };
 
     // Turned half upright, as toys have it: level, it would vanish from the side.
-    static Modelling.Shape Hammer
+    static Shape Hammer
     {
         get
         {

@@ -40,7 +40,13 @@ public static class ReefFish
         Pectoral = new(.19f, Color: Yellow),
         Eye = (.14f, .4f, .032f),
         Iris = Yellow,
-        Marks = [Scales(Pink, 7, 5), Band(Orange, .075f, .018f, bow: .02f, high: .3f), Band(Blue, .11f, .016f, bow: .03f, high: .1f), Band(Cream, .02f, .04f)],
+        Marks =
+        [
+            Scales(Pink, 7, 5),
+            Band(Orange, .075f, .018f, bow: .02f, high: .3f),
+            Band(Blue, .11f, .016f, bow: .03f, high: .1f),
+            Band(Cream, .02f, .04f),
+        ],
     };
 
     public static Finfish RedLionfish => new(new(.37f, Peak: .34f, Snout: .68f, Wrist: .3f))
@@ -100,7 +106,12 @@ public static class ReefFish
         Dorsals = [new(Fringe, .2f, .9f, .08f)],
         Ventrals = [new(Fringe, .42f, .9f, .08f)],
         Pectoral = new(.17f, Color: Gold),
-        Marks = [Stripe(Ink, .25f, .17f, from: .16f, to: .97f, arch: .25f), Spot(Rgb(0x2C6CF4), .48f, .38f, .048f, stretch: 2.4f), Spot(Gold, .97f, 0, .04f, stretch: 2.6f)],
+        Marks =
+        [
+            Stripe(Ink, .25f, .17f, from: .16f, to: .97f, arch: .25f),
+            Spot(Rgb(0x2C6CF4), .48f, .38f, .048f, stretch: 2.4f),
+            Spot(Gold, .97f, 0, .04f, stretch: 2.6f),
+        ],
     };
 
     public static Finfish Mandarinfish => Clownfish with
@@ -130,6 +141,10 @@ public static class ReefFish
         Pectoral = new(.1f, Color: Steel),
         Gill = .34f,
         Eye = (.29f, .3f, .04f),
-        Marks = [Band(Yellow, .64f, .16f), Band(Ink, .34f, .19f), Band(Ink, .78f, .13f), Band(Yellow, .92f, .08f), Band(Orange, .13f, .08f, low: 0)],
+        Marks =
+        [
+            Band(Yellow, .64f, .16f), Band(Ink, .34f, .19f), Band(Ink, .78f, .13f), Band(Yellow, .92f, .08f),
+            Band(Orange, .13f, .08f, low: 0),
+        ],
     };
 }

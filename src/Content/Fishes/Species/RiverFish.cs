@@ -52,7 +52,12 @@ public static class RiverFish
         Jaws = new(.05f),
         Gill = .27f,
         Eye = (.125f, .25f, .042f),
-        Marks = [Bars(Rgb(0x3C6450), 6, .36f, .88f, .045f, low: -.4f), Spot(Rgb(0x4CA8E8), .15f, -.42f, .05f, stretch: 1.8f), Spot(Navy, .28f, .15f, .04f, stretch: 1.3f)],
+        Marks =
+        [
+            Bars(Rgb(0x3C6450), 6, .36f, .88f, .045f, low: -.4f),
+            Spot(Rgb(0x4CA8E8), .15f, -.42f, .05f, stretch: 1.8f),
+            Spot(Navy, .28f, .15f, .04f, stretch: 1.3f),
+        ],
     };
 
     public static Finfish Perch => Basses.SeaBass with
@@ -88,7 +93,9 @@ public static class RiverFish
         Marks =
         [
             Spot(Rgb(0xF04820), .17f, .8f, .07f, stretch: 1.3f), Spot(Rgb(0xF04820), .46f, .5f, .11f, stretch: 1.2f),
-            Spot(Rgb(0xF87828), .78f, .25f, .065f, stretch: 1.4f), Spots(Ink, 4, .028f, low: -.1f, from: .3f), Barbel(Sand, -.5f, .08f, .03f),
+            Spot(Rgb(0xF87828), .78f, .25f, .065f, stretch: 1.4f),
+            Spots(Ink, 4, .028f, low: -.1f, from: .3f),
+            Barbel(Sand, -.5f, .08f, .03f),
         ],
     };
 
@@ -116,6 +123,12 @@ public static class RiverFish
         Pectoral = new(.17f, Droop: 25, Spread: 34),
         Jaws = new(.02f, Bill: .07f),
         Eye = (.15f, .3f, .024f),
-        Marks = [Studs(Cream, .05f, 12, .018f), Studs(Cream, -.7f, 9, .013f), Barbel(Sand, -1, .07f, 0, along: .06f), Barbel(Sand, -1, .07f, .01f, along: .09f)],
+        Marks =
+        [
+            Studs(Cream, .05f, 12, .018f),
+            Studs(Cream, -.7f, 9, .013f),
+            Barbel(Sand, -1, .07f, 0, along: .06f),
+            Barbel(Sand, -1, .07f, .01f, along: .09f),
+        ],
     };
 }
