@@ -24,6 +24,8 @@ public sealed class LintTests : IDisposable
         (t => t.Units[11203].entertainmentCapacity[1]--, "Map1/Rank.yaml(", "row 10: its boats bring back 64 passengers"),
         (t => t.Fish[60].valuation[^1] = int.MaxValue, "Map1/Rank.yaml", "the total valuation can pass"),
         (t => t.BoatUnits[111].revenue *= 100, "Map1/Boat.yaml(", "row 100: revenue at level 2 does not beat"),
+        (t => t.BoatUnits[221].mod = "Anchor", "Map1/Boat.yaml(", "row 200: Boat_2_2 has no 'Anchor'"),
+        (t => t.Boats[100].customerSeatCount[0]++, "Map1/Boat.yaml(", "row 100: Boat_1_1 has no seat"),
         (t => t.Fish.Remove(3), "Global/Fish", "the first draw gives fish 3"),
         (t => t.HookFish[2].icons = ["", "", ""], "HookFish.yaml(", "row 2: icons has 3 entries, not 4"),
         (t => t.Customers[3].restNeed = 999, "Customer.yaml(", "row 3: no room of its rank meets its restNeed"),

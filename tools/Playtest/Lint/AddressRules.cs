@@ -11,5 +11,17 @@ public sealed class AddressRules : ILintRules
             report.Row("Global/Currency", currency.id).Assets(currency.icon);
         foreach (var rank in tables.Ranks.Values)
             report.Row("Map1/Rank", rank.rank).Assets(rank.icon);
+        foreach (var kind in tables.Customers.Values)
+            report.Row("Global/Customer", kind.id).Assets(kind.bigIcon, kind.smallIcon, kind.mod, kind.animator);
+        foreach (var boat in tables.Boats.Values)
+            report.Row("Map1/Boat", boat.id).Assets(boat.mods);
+        foreach (var unit in tables.BoatUnits.Values)
+            report.Row("Map1/BoatUnit", unit.id).Assets(unit.icon);
+        foreach (var fish in tables.Fish.Values)
+            report.Row("Global/Fish", fish.id).Assets(fish.icon);
+        foreach (var fish in tables.HookFish.Values)
+            report.Row("Map1/HookFish", fish.id).Assets([.. fish.icons, .. fish.horIcons]);
+        foreach (var rod in tables.Rods)
+            report.Row("Map1/HookRod", rod.id).Assets(rod.icon);
     }
 }

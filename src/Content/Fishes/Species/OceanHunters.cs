@@ -3,7 +3,7 @@ using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Fishes.Anatomy.FinShape;
 using static Tollbrink.Content.Fishes.Anatomy.Markings;
 using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Shapes;
+using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Fishes.Species;
 
