@@ -58,6 +58,7 @@ if step build dotnet build -c Release; then
   PASSES=', Passed: +' FAILURES='- Failed: +' step tests dotnet test -c Release --no-build
   step lint playtest lint
   step crash playtest crash
+  step soak playtest soak --hours 0.5
   step shots playtest shots --out artifacts/shots
   PASSES='^passed=' FAILURES=' errors=' step "real window" playtest window
 fi

@@ -10,10 +10,11 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 {
     static readonly Color Blank = Color.Rgb(0x1B8FC4);
 
-    readonly ScenePainter _painter = new();
     readonly SceneRenderer _scene = new(device);
     readonly SmoothLayer _layer = new(device);
     readonly UiRenderer _ui = new(device);
+
+    public ScenePainter Painter { get; } = new();
 
     /// <summary>The 3-D triangles and draws of the last frame.</summary>
     public (int Triangles, int Draws) Load { get; private set; }
@@ -23,13 +24,13 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     {
         Load = default;
         device.SetRenderTarget(target);
-        var cameras = _painter.BeginFrame();
+        var cameras = Painter.BeginFrame();
         UiPainter.BeginFrame();
         if (cameras.IsEmpty)
             Clear(Blank);
         foreach (var camera in cameras)
         {
-            var list = _painter.Paint(camera);
+            var list = Painter.Paint(camera);
             DrawScene(list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
             _ui.Draw(UiPainter.Paint(camera));
             _scene.Draw(list.OnTop);
@@ -48,7 +49,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 
     void DrawScene(SceneDrawList list, Color? background, RenderTarget2D? target)
     {
-        _scene.Prepare(list, _painter.Shadows);
+        _scene.Prepare(list, Painter.Shadows);
         if (list.Batches.IsEmpty)
         {
             if (background is { } color)

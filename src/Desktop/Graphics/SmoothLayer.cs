@@ -4,7 +4,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Tollbrink.Desktop.Graphics;
 
 /// <summary>A multisampled sheet for a camera's 3-D view. The UI has smooth edges of its own, and is spared the cost.</summary>
-sealed class SmoothLayer(GraphicsDevice device) : IDisposable
+public sealed class SmoothLayer(GraphicsDevice device) : IDisposable
 {
     const int Samples = 4;
 

@@ -1,3 +1,4 @@
+using Tollbrink.Game.Model.Features;
 using Tollbrink.Playtest.Saves;
 
 namespace Tollbrink.Playtest.Harness;
@@ -6,9 +7,16 @@ partial class TestGame
 {
     /// <summary>Boots on the <see cref="RankSave"/> of that rank, and returns once the map is running.</summary>
     /// <inheritdoc cref="Launch" path="/param"/>
-    public static TestGame AtRank(int rank, HeadlessHost? host = null, Action<TestGame>? prepare = null)
+    public static TestGame AtRank(int rank, HeadlessHost? host = null, Action<TestGame>? prepare = null) =>
+        OnMap(host, SaveAtRank(rank) + prepare);
+
+    /// <summary>The resort of that rank with nobody in it and its clock stopped, for a test to people by hand.</summary>
+    public static TestGame Deserted(int rank, HeadlessHost? host = null) => OnMap(
+        host, SaveAtRank(rank, FeatureType.SpawnCustomer, FeatureType.FakeCustomer, FeatureType.Rest2Entertainment, FeatureType.Clock));
+
+    static TestGame OnMap(HeadlessHost? host, Action<TestGame>? prepare)
     {
-        var game = Launch(host, SaveAtRank(rank) + prepare);
+        var game = Launch(host, prepare);
         try
         {
             game.RunToScene(MapSceneId);
@@ -22,13 +30,13 @@ partial class TestGame
     }
 
     /// <summary>A <c>prepare</c> step that writes the save of a rank before the first start only.</summary>
-    public static Action<TestGame> SaveAtRank(int rank)
+    public static Action<TestGame> SaveAtRank(int rank, params FeatureType[] withheld)
     {
         var isWritten = false;
         return _ =>
         {
             if (!isWritten)
-                RankSave.Write(rank);
+                RankSave.Write(rank, withheld);
             isWritten = true;
         };
     }

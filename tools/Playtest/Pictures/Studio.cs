@@ -42,10 +42,13 @@ public sealed class Studio : IDisposable
     public GraphicsDevice Device => _display.Device;
 
     /// <summary>Draws the running game and waits for the picture. Gives the milliseconds that this took.</summary>
-    public double Draw()
+    public double Draw() => Time(Renderer, static (renderer, film) => renderer.Draw(film));
+
+    /// <summary>The milliseconds from the start of some drawing until its picture is finished.</summary>
+    public double Time<T>(T artist, Action<T, RenderTarget2D> draw)
     {
         var start = Stopwatch.GetTimestamp();
-        Renderer.Draw(_film);
+        draw(artist, _film);
 
         // Reading a pixel back makes the device finish.
         Device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), _pixels, 0, 4);

@@ -35,12 +35,12 @@ public sealed class RankSave
     }
 
     /// <summary>Replaces the save in the running engine's data folder. The game must not have started yet.</summary>
-    public static void Write(int rank)
+    public static void Write(int rank, params FeatureType[] withheld)
     {
         var save = new RankSave(rank);
         var (boats, fish) = save.Fleet();
         SaveFile.DeleteAll();
-        WriteGroup(FrameworkDefine.GLOBAL_GROUP, Player(), save.Features(), save.Guides(), save.Customers());
+        WriteGroup(FrameworkDefine.GLOBAL_GROUP, Player(), save.Features(withheld), save.Guides(), save.Customers());
         WriteGroup(TestGame.MapSceneName, new RankSaveDataTable { value = { rank = rank } },
             save.Purse(), save.Rooms(), save.Units(), boats, fish, save.Hook(), save.Tasks());
     }
@@ -50,8 +50,10 @@ public sealed class RankSave
 
     static PlayerSaveDataTable Player() => new() { value = { privacy = true, registerTimeStamp = TimeUtil.GetTimeStamp() } };
 
-    FeatureSaveDataTable Features() =>
-        new() { values = Enum.GetValues<FeatureType>().Where(type => type.IsUnlockedAt(_rank)).ToDictionary(type => type, _ => true) };
+    FeatureSaveDataTable Features(FeatureType[] withheld) => new()
+    {
+        values = Enum.GetValues<FeatureType>().Except(withheld).Where(type => type.IsUnlockedAt(_rank)).ToDictionary(type => type, _ => true),
+    };
 
     GuideSaveDataTable Guides() => new() { values = { completedGuides = [.. _tables.Global<GuideDesignDataTable>().values.Keys] } };
 

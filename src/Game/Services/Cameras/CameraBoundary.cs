@@ -4,7 +4,7 @@ using Tollbrink.Engine.Rendering;
 namespace Morvelt;
 
 /// <summary>Keeps the ground in view inside a box.</summary>
-static class CameraBoundary
+public static class CameraBoundary
 {
     /// <summary>Where the line of sight through a pixel meets a level plane.</summary>
     public static Vector3 GroundAt(this Camera camera, Vector2 pixel, float height = 0)

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tollbrink.Game.World.Customers;
+using Tollbrink.Playtest.Bench;
+using Tollbrink.Playtest.Harness;
+using Tollbrink.Playtest.Pictures;
+using Tollbrink.Playtest.Shell;
+using Tollbrink.Playtest.Tables;
+
+namespace Tollbrink.Playtest.Verbs;
+
+/// <summary>Measures the top-rank resort at its busiest. The figures are for people to read: none of them fails the run.</summary>
+sealed class BenchVerb : Verb
+{
+    const int LeastCustomers = 150;
+    const int WarmUpSeconds = 240;
+    const int HeadlessSeconds = 600;
+    const int GrowthSeconds = 60;
+    const int WarmUpFrames = 240;
+    const int DrawnFrames = 900;
+    const int FloorFrames = 120;
+
+    readonly Option<bool> _whole = new("--whole") { Description = "Draw the whole resort instead of the view that the game opens with" };
+
+    public BenchVerb() : base("bench", "Measure frame cost, simulation speed, allocation and memory") => AddOptions(_whole);
+
+    static int Customers => CustomerController.Instance.Customers.Count;
+
+    protected override void Run(ParseResult options, Report report)
+    {
+        using var studio = new Studio(Studio.UsualSize);
+        using var game = TestGame.AtRank(ShippedTables.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
+        if (options.GetValue(_whole))
+            game.Host.Send(Engine.Controls.InputEvent.Wheel(game.Host.ScreenSize / 2, -100));
+        game.RunFor(WarmUpSeconds);
+        game.RunUntil(() => Customers >= LeastCustomers, within: HeadlessSeconds);
+        report.Figure("customers", Customers);
+
+        MeasureFrames(game, studio, report);
+        var fullCollections = GC.CollectionCount(2);
+        report.Figure("sim_speed", HeadlessSeconds * 1000 / Milliseconds(game, HeadlessSeconds));
+        report.Figure("full_collections", GC.CollectionCount(2) - fullCollections);
+        report.Figure("rss_mb", Environment.WorkingSet / (double)(1 << 20));
+
+        var before = Milliseconds(game, GrowthSeconds);
+        Crowd.Multiply(4);
+        game.RunFor(GrowthSeconds);
+        report.Figure("growth", Milliseconds(game, GrowthSeconds) / before);
+    }
+
+    static void MeasureFrames(TestGame game, Studio studio, Report report)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame();
+
+        var frames = new double[DrawnFrames];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] = Frame();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        using var bare = new BareFrame(studio.Device, studio.Renderer.Painter, CameraController.Current.Owner.Require<Engine.Rendering.Camera>());
+        report.Figure("triangles", studio.Renderer.Load.Triangles);
+        report.Figure("frame_ms", Percentile(frames, 50));
+        report.Figure("frame_p99_ms", Percentile(frames, 99));
+        report.Figure("floor_ms", Percentile([.. Enumerable.Range(0, FloorFrames).Select(_ => studio.Time(bare, (frame, film) => frame.Draw(film)))], 50));
+        report.Figure("alloc_per_frame", (double)allocated / DrawnFrames);
+
+        double Frame() => Milliseconds(game, HeadlessHost.FrameSeconds) + studio.Draw();
+    }
+
+    static double Milliseconds(TestGame game, double gameSeconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Host.RunFor(gameSeconds);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Percentile(double[] samples, int percent) => samples.Order().ElementAt(samples.Length * percent / 100);
+}
