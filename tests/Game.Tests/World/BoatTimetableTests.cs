@@ -2,6 +2,7 @@ using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Rooms;
@@ -22,7 +23,7 @@ public class BoatTimetableTests
         using var game = TestGame.Deserted(1);
         var customers = Seat(game, Beach, 3);
         customers[0].EntityData.isRestSatisfied = customers[0].EntityData.isEntertainmentSatisfied = true;
-        Skiff.BoatData.Property.boatRating = customers[0].CustomerData.DesignData.boatNeed;
+        customers[0].CustomerData.DesignData.boatNeed = Skiff.BoatData.Property.boatRating;
         var (cash, fare) = (Cash, Skiff.CalRevenue(customers[0]));
 
         Board(game, hour: 9);
@@ -52,7 +53,8 @@ public class BoatTimetableTests
     {
         using var game = TestGame.Deserted(3);
         Admit(Hall, waiting);
-        (Skiff.BoatData.Property.capacity, Sloop.BoatData.Property.capacity) = (skiff, sloop);
+        Refit(Skiff.BoatData, skiff);
+        Refit(Sloop.BoatData, sloop);
 
         game.Strike(23, 0);
 
@@ -94,7 +96,7 @@ public class BoatTimetableTests
     {
         using var game = TestGame.Deserted(1);
         var customer = Seat(game, Hall, 1)[0];
-        var beside = Assert.IsType<Model.MapLayout.SpikeAssetData>(customer.EntityData.strictSpike).Position;
+        var beside = Assert.IsType<SpikeAssetData>(customer.EntityData.strictSpike).Position;
 
         Draw(game, hour: 9);
         game.RunUntil(() => customer.Owner.Position == beside, within: 0.1);
@@ -157,6 +159,13 @@ public class BoatTimetableTests
         game.Step();
 
         Assert.NotNull(Stage.Find("100/BoatUpgradeHud"));
+    }
+
+    // A boat's stats are summed anew when a unit is bought.
+    static void Refit(BoatData boat, int capacity)
+    {
+        boat.DesignData.capacity[boat.SaveData.level] = capacity;
+        BoatController.Instance.UnlockBoatUnit(boat.DesignData.id, boat.GetCurUnitDatas().First(unit => !boat.IsUnitUnlock(unit.id)).id);
     }
 
     static List<CustomerEntityCtrl> Seat(TestGame game, int roomId, int count)

@@ -4,6 +4,7 @@ using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.World.Huds;
 using Tollbrink.Game.World.Rooms;
 using Tollbrink.Playtest.Harness;
+using Tollbrink.Playtest.Tables;
 using static Tollbrink.Game.Tests.World.Resort;
 
 namespace Tollbrink.Game.Tests.World;
@@ -107,6 +108,16 @@ public class RoomTests
 
         game.RunFor(3);
         Assert.NotEqual(berth, ferry.Position);
+    }
+
+    // The shipped shop comes with its till.
+    static void WithoutTill()
+    {
+        var units = new ShippedTables().Local<RoomUnitDesignDataTable>();
+        (units.Infos[Till].defaultLevel, units.Infos[Till].essential) = (0, false);
+        var address = TableFile.Address(typeof(RoomUnitDesignDataTable), TestGame.MapSceneName);
+        AssetCatalog.FreeUnused();
+        AssetCatalog.Register(address, () => new TextAsset(CryptUtil.Encrypt(Json.Write(units))));
     }
 
     static void Upgrade(int unitId, int times)

@@ -5,7 +5,6 @@ using Tollbrink.Playtest.Bench;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
-using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Verbs;
 
@@ -29,7 +28,7 @@ sealed class BenchVerb : Verb
     protected override void Run(ParseResult options, Report report)
     {
         using var studio = new Studio(Studio.UsualSize);
-        using var game = TestGame.AtRank(ShippedTables.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
+        using var game = TestGame.AtRank(TestGame.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
         if (options.GetValue(_whole))
             game.Host.Send(Engine.Controls.InputEvent.Wheel(game.Host.ScreenSize / 2, -100));
         game.RunFor(WarmUpSeconds);

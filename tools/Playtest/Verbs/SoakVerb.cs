@@ -3,7 +3,6 @@ using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Soak;
-using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Verbs;
 
@@ -21,7 +20,7 @@ sealed class SoakVerb : Verb
 
     protected override void Run(ParseResult options, Report report)
     {
-        var rank = options.GetValue(_rank) ?? ShippedTables.TopRank;
+        var rank = options.GetValue(_rank) ?? TestGame.TopRank;
         using var game = TestGame.AtRank(rank, new HeadlessHost { RandomSeed = options.GetValue(_seed) ?? 1 });
         var (watch, cash) = (new ResortWatch(), CurrencyModel.Instance.GetNumber(CurrencyType.Cash));
         var inspections = (int)(options.GetRequiredValue(_hours) * 3600 / ResortWatch.Interval);
