@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Currencies;
+
 namespace Tollbrink.Game.Model.Common;
 
 /// <summary>What the count of a reward measures.</summary>
@@ -24,4 +26,8 @@ public record struct MvRewardData
 
     public static MvRewardData Create(RewardType rewardType, double count, int intParam1) =>
         new() { rewardType = rewardType, count = count, intParam1 = intParam1 };
+
+    public static MvRewardData Of(CurrencyType currency, double count) => Create(RewardType.Currency, count, (int)currency);
+
+    public static MvRewardData Income(double seconds) => Create(RewardType.CashByTime, seconds, (int)CurrencyType.Cash);
 }

@@ -6,9 +6,9 @@ namespace Tollbrink.Game.Progression.Tracking;
 // Videos and purchases, and the value of a player's first days.
 public static partial class TrackUtil
 {
-    const short NoOrder = -1;
-    const short TestOrder = 0;
-    const short ProductionOrder = 1;
+    public const short NoOrder = -1;
+    public const short TestOrder = 0;
+    public const short ProductionOrder = 1;
 
     // What is left of a price after the store's cut and taxes.
     const double NetShare = 0.65;

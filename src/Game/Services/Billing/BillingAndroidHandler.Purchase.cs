@@ -34,20 +34,20 @@ sealed partial class BillingAndroidHandler
 
     async Task _Serve(BillingFrameworkData product, string userData)
     {
-        var code = PurchaseResponseCode.Failed;
+        (PurchaseResponseCode code, BillingReceipt? receipt) = (PurchaseResponseCode.Failed, null);
         try
         {
             _userData.AddUserData(product.productId, userData);
-            code = await _BuyAndClose(product);
+            (code, receipt) = await _BuyAndClose(product);
         }
         finally
         {
-            _Report(code, Describe(product.productId), _userData.RemoveUserData(product.productId));
+            _Report(code, Describe(product.productId) with { Receipt = receipt }, _userData.RemoveUserData(product.productId));
             _operation = false;
         }
     }
 
-    async Task<PurchaseResponseCode> _BuyAndClose(BillingFrameworkData product)
+    async Task<(PurchaseResponseCode, BillingReceipt?)> _BuyAndClose(BillingFrameworkData product)
     {
         var isSubscription = product.type == ProductType.Subscription;
 
@@ -57,19 +57,19 @@ sealed partial class BillingAndroidHandler
         {
             var reply = await _Ask(PurchaseReply, isSubscription ? "purchaseSubs" : "purchase", product.productId);
             if (reply["code"].Number != StoreOk)
-                return _Refusal(reply, isSubscription ? "Subscription" : "Purchase", product.productId);
+                return (_Refusal(reply, isSubscription ? "Subscription" : "Purchase", product.productId), null);
             _orders.Add(order = BillingOrder.From(reply) with { productId = product.productId });
         }
 
         if (!isSubscription && (await _Ask(ConsumeReply, "consume", order.token))["code"] is { Number: not StoreOk } refused)
         {
             GameLog.Error("Consume Failed : code {0}", refused.Text);
-            return PurchaseResponseCode.Failed;
+            return (PurchaseResponseCode.Failed, null);
         }
 
         NativeBridge.Call(NativeClasses.AppBillingManager, "orderFinish", order.orderId);
         _orders.Remove(order);
-        return PurchaseResponseCode.Success;
+        return (PurchaseResponseCode.Success, new(order.orderId, order.isTest));
     }
 
     static PurchaseResponseCode _Refusal(NativeReply reply, string kind, string productId)

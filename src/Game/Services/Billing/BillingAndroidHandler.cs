@@ -95,8 +95,9 @@ sealed partial class BillingAndroidHandler(BillingFrameworkDataTable catalog, IB
     sealed record ListedProduct(string sku, ProductType type);
 
     /// <summary>An order that is paid and that the store still holds open.</summary>
-    sealed record BillingOrder(string productId, string orderId, string token)
+    sealed record BillingOrder(string productId, string orderId, string token, bool isTest)
     {
-        public static BillingOrder From(NativeReply reply) => new(reply["productId"].Text, reply["orderId"].Text, reply["token"].Text);
+        public static BillingOrder From(NativeReply reply) =>
+            new(reply["productId"].Text, reply["orderId"].Text, reply["token"].Text, isTest: reply["test"].Number == 1);
     }
 }

@@ -23,7 +23,14 @@ public enum PurchaseResponseCode
 }
 
 /// <summary>What the catalog and the store each say of a product; either may know nothing.</summary>
-public readonly record struct BillingProductData(BillingFrameworkData? localInfo, BillingProductServerData? serverInfo);
+public readonly record struct BillingProductData(BillingFrameworkData? localInfo, BillingProductServerData? serverInfo)
+{
+    /// <summary>Set once the product has been paid for.</summary>
+    public BillingReceipt? Receipt { get; init; }
+}
+
+/// <summary>A paid order. A test order moved no money.</summary>
+public sealed record BillingReceipt(string orderId, bool isTest);
 
 /// <summary>The store's price of a product.</summary>
 public sealed record BillingProductServerData(string priceDisplay, string currencyCode, string priceValue);

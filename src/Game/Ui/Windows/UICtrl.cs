@@ -18,6 +18,8 @@ public abstract class UICtrl : Component
         _buttons = Owner.GetAllInChildren<MvButton>(includeInactive: true);
         foreach (var button in _buttons.Where(button => button.enableAutoListener))
             button.AddListener(OnButtonClickEvent);
+        foreach (var adButton in Owner.GetAllInChildren<AdButton>(includeInactive: true))
+            adButton.OnRewardVideoDone ??= OnRewardVideoEvent;
     }
 
     protected override void OnDestroy() => _buttons.ForEach(button => button.RemoveListener());

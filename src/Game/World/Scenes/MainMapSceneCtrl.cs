@@ -1,3 +1,7 @@
+using Tollbrink.Game.Progression.Ads;
+using Tollbrink.Game.Progression.Players;
+using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Progression.Store;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
@@ -20,7 +24,11 @@ public sealed class MainMapSceneCtrl : SceneCtrl
     protected override void _AddControllers()
     {
         PrivacyProcessor.GetInstance();
+        AddController<PlayerController>();
+        AddController<PurchaseController>();
+        AddController<AdController>();
         AddController<MakerController>();
+        AddController<RewardController>();
         AddController<EffectController>();
         AddController<RoomController>();
         AddController<ClockController>();
@@ -29,6 +37,12 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<NavController>();
         AddController<CustomerController>();
         AddController<HudController>();
+        AddController<AdCouponController>();
+        AddController<GemPackController>();
+        AddController<CashPackController>();
+        AddController<RevenueBoostController>();
+        AddController<AdGemController>();
+        AddController<GrowthFundController>();
     }
 
     protected override Task _OnLoaded()

@@ -1,0 +1,94 @@
+using Tollbrink.Game.Windows.Rewards;
+
+namespace Tollbrink.Game.Windows.Currencies;
+
+/// <summary>Answers a want of money with two offers: a little for a video, or a pack that covers what is missing.</summary>
+public abstract class LackView : UIWindow
+{
+    protected const float PictureSize = 280;
+
+    readonly MvText _missing;
+    readonly AdButton _adObj;
+    readonly Image _countDownObj;
+    readonly MvText _countDownText;
+    int _shownSeconds = -1;
+
+    protected LackView(Kit ui, string adPage)
+    {
+        _missing = ui.Heading().Colored(Theme.Coral.Darker(0.15f));
+        _adObj = ui.AdButton("AdBtn", adPage, LackText.Free);
+        _countDownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countDownText = ui.ButtonText());
+        AdReward = ui.RewardLine(ui.Heading());
+        PackReward = ui.RewardLine(ui.Heading());
+        PackIcon = ui.Icon(null, PictureSize);
+    }
+
+    protected RewardAmount AdReward { get; }
+
+    protected RewardAmount PackReward { get; }
+
+    protected Image PackIcon { get; }
+
+    /// <summary>Seconds until the video is offered again.</summary>
+    protected abstract int AdRemainingTime { get; }
+
+    public override void OnRewardVideoEvent(string buttonName, bool rewarded)
+    {
+        if (!rewarded)
+            return;
+
+        ClaimAdPack();
+        Close();
+    }
+
+    public override void OnUpdate()
+    {
+        var seconds = AdRemainingTime;
+        if (seconds == _shownSeconds)
+            return;
+
+        _shownSeconds = seconds;
+        _countDownText.text = TimeUtil.CountDownTimeFormat(seconds, 2);
+        _countDownObj.SetActive(seconds > 0);
+        _adObj.SetActive(seconds <= 0);
+        OnAdStateChanged(isOffered: seconds <= 0);
+    }
+
+    public override void OnRefreshWindow() => _Refresh();
+
+    protected override void OnShow() => _Refresh();
+
+    protected abstract void ClaimAdPack();
+
+    /// <summary>Fills in the two offers, and returns the amount that is missing.</summary>
+    protected abstract double ShowOffers();
+
+    protected virtual void OnAdStateChanged(bool isOffered) { }
+
+    protected void LayOut(Kit ui, int titleId, string currencyIcon, Component adPicture, Component packPicture, Component packButton)
+    {
+        Image Offer(Component picture, Color light, RewardAmount reward, Component button) =>
+            ui.Card(ui.Showcase(picture, PictureSize, light), reward, button).Padded(24, 32, 24, 36).Gapped(20);
+
+        ui.Dialog(titleId,
+            ui.Row(ui.Line(LackText.Missing), ui.Amount(currencyIcon, _missing)).Gapped(16),
+            ui.Grid(2,
+                Offer(adPicture, Theme.Shallows, AdReward, ui.Overlay(_adObj, _countDownObj).Tall(Theme.ButtonHeight)),
+                Offer(packPicture, Theme.Gold, PackReward, packButton)).Gapped(Theme.Gap))
+            .ClosingItself();
+    }
+
+    void _Refresh()
+    {
+        _missing.text = Math.Ceiling(ShowOffers()).UnitString();
+        OnUpdate();
+    }
+}
+
+static class LackText
+{
+    public const int CashTitle = 2_101_000;
+    public const int GemTitle = 2_101_001;
+    public const int Missing = 2_101_002;
+    public const int Free = 2_101_003;
+}
