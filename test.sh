@@ -31,7 +31,7 @@ playtest() {
 
 # The sum of the numbers that follow a pattern in the last step's output.
 sum_after() {
-  grep -oE "$1[0-9]+" "$log" | grep -oE '[0-9]+$' | awk '{ sum += $1 } END { print sum + 0 }'
+  grep -oE -- "$1[0-9]+" "$log" | grep -oE '[0-9]+$' | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
 # step NAME COMMAND...: one check. With PASSES and FAILURES set to patterns, as many checks as its output counts.
