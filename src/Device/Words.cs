@@ -14,5 +14,6 @@ public sealed class Words
 
     public string? Find(string key) => _local.GetValueOrDefault(key) ?? _english.GetValueOrDefault(key);
 
-    static Dictionary<string, string> Read(string languageCode) => ShippedJson.Read<Dictionary<string, string>>(AddressOf(languageCode)) ?? [];
+    static Dictionary<string, string> Read(string languageCode) =>
+        ShippedJson.Read<Dictionary<string, string>>(AddressOf(languageCode)) ?? [];
 }

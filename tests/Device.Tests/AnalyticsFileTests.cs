@@ -17,7 +17,8 @@ public sealed class AnalyticsFileTests
         var files = new DirectoryInfo(host.DataFolder).GetFiles("analytics*");
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, AnalyticsFile.SizeCap));
-        var names = File.ReadLines(Path.Combine(host.DataFolder, AnalyticsFile.FileName)).Select(line => JsonElement.Parse(line).GetProperty("name"));
+        var names = File.ReadLines(Path.Combine(host.DataFolder, AnalyticsFile.FileName))
+            .Select(line => JsonElement.Parse(line).GetProperty("name"));
         Assert.Equal("e39", names.ToList()[^1].GetString());
     }
 }

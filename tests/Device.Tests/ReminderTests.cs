@@ -15,7 +15,8 @@ public sealed class ReminderTests
     public void A_reminder_shows_only_if_allowed_and_the_game_is_still_in_the_background(bool allowed, string next, int pending)
     {
         var notifier = new Notifier();
-        using var host = new HeadlessHost().Start(() => LocalDevice.Install(notifier, new DeviceSettings { NotificationsAllowed = allowed }));
+        using var host = new HeadlessHost().Start();
+        LocalDevice.Install(notifier, new DeviceSettings { NotificationsAllowed = allowed });
         NativeBridge.Call(Center, "registerChannel", "id", "name", "description");
 
         NativeBridge.Call(Center, "schedule", "id", "Come back", "The fish miss you", 0.0);

@@ -23,7 +23,7 @@ public sealed class AdsManager(Words words) : NativeClass
             case "getCurrentPlatform":
                 return Platform;
             case "hasVideoAds":
-                return _isReady && !IsBroken && !IsShowing;
+                return Flag(_isReady && !IsBroken && !IsShowing);
             case "setAdsHandler" when arguments is [string handler]:
                 _handler = handler;
                 break;

@@ -16,7 +16,7 @@ sealed class Helper(DeviceSettings settings) : NativeClass
         switch (method)
         {
             case "isDebug":
-                return App.Host.IsDebug;
+                return Flag(App.Host.IsDebug);
             case "getVersionName":
                 return App.Version;
             case "getDeviceId":

@@ -57,7 +57,8 @@ public sealed class AppBillingManager(Words words) : NativeClass
     {
         var wanted = JsonElement.Parse(productList).EnumerateArray().Select(product => product.GetProperty("sku").GetString()).ToHashSet();
         _handler = handler;
-        _listings = ShippedJson.Read<List<StoreListing>>(StoreListing.Address)?.FindAll(listing => wanted.Contains(listing.ProductId)) ?? [];
+        _listings = ShippedJson.Read<List<StoreListing>>(StoreListing.Address) ?? [];
+        _listings.RemoveAll(listing => !wanted.Contains(listing.ProductId));
         Connect();
     }
 
@@ -65,8 +66,10 @@ public sealed class AppBillingManager(Words words) : NativeClass
 
     void ListProducts()
     {
-        var products = _listings.Select(each => new { each.ProductId, each.PriceDisplay, currencyCode = StoreListing.Currency, each.PriceValue });
-        Reply("_OnProductQueryComplete", Uri.EscapeDataString(ToJson(new { result = !Faults.HasFlag(StoreFaults.ProductQuery), products })));
+        var products = _listings.Select(each =>
+            new { each.ProductId, each.PriceDisplay, currencyCode = StoreListing.Currency, each.PriceValue });
+        var result = !Faults.HasFlag(StoreFaults.ProductQuery);
+        Reply("_OnProductQueryComplete", Uri.EscapeDataString(ToJson(new { result, products })));
     }
 
     void Offer(string productId)

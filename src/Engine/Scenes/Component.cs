@@ -30,7 +30,7 @@ public abstract class Component
     /// <summary>Whether the component has been added to an object; object initialisers run before that.</summary>
     protected bool IsAttached => _owner is not null;
 
-    /// <summary>True for a component that may own something before its object is first active, and so always needs <see cref="OnDestroy"/>.</summary>
+    /// <summary>True for one that may own things before its object first wakes, and so always needs <see cref="OnDestroy"/>.</summary>
     protected virtual bool CleansUpUnwoken => false;
 
     internal bool GetsFrameCalls => IsLive && _started;

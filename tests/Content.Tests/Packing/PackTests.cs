@@ -21,7 +21,8 @@ public sealed class PackTests : IDisposable
         Assert.Equal([9, 2], table.values.Keys);
         Assert.Equal([0, 10, 15, 22, 34], table.values[9].costs);
         Assert.Equal([1200, 2200], table.values[2].pay);
-        Assert.Equal((DayOfWeek.Friday, new Vector3(1, 2, 3), 7), (table.values[2].day, table.values[2].at, table.values[2].costs.Single()));
+        var merged = table.values[2];
+        Assert.Equal((DayOfWeek.Friday, new Vector3(1, 2, 3), 7), (merged.day, merged.at, merged.costs.Single()));
     }
 
     [Theory]

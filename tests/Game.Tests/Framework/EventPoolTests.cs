@@ -95,7 +95,8 @@ public sealed class EventPoolTests : IDisposable
         var strict = new EventPool<BaseEventArgs>(EventPoolMode.Default);
         strict.Subscribe(OtherId, Record("a"));
 
-        Assert.Equal("Event '2' not allow multi handler.", Assert.ThrowsAny<Exception>(() => strict.Subscribe(OtherId, Record("b"))).Message);
+        var refusal = Assert.ThrowsAny<Exception>(() => strict.Subscribe(OtherId, Record("b")));
+        Assert.Equal("Event '2' not allow multi handler.", refusal.Message);
         Assert.Equal("Event '1' not allow no handler.", Assert.ThrowsAny<Exception>(() => strict.FireNow(null, new Ping())).Message);
     }
 

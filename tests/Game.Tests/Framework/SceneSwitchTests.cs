@@ -97,7 +97,8 @@ public sealed class SceneSwitchTests
         var game = TestGame.With(
             models: scene => _ = isBoot ? null : scene.AddModel<Model>(),
             controllers: scene => (isBoot ? null : scene.AddController<Controller>())?.WhileLoading = whileLoading,
-            prepare: _ => AssetCatalog.RegisterTemplate(SceneDefine.TRANSITION_PREFAB[SceneDefine.LAUNCH_TRANSITION], root => root.Add<Curtain>()));
+            prepare: _ => AssetCatalog.RegisterTemplate(
+                SceneDefine.TRANSITION_PREFAB[SceneDefine.LAUNCH_TRANSITION], root => root.Add<Curtain>()));
         isBoot = false;
         GameEntry.LaunchScene(SceneDefine.RESTART_SCENE_ID);
         game.RunToScene(SceneDefine.RESTART_SCENE_ID);
@@ -126,7 +127,8 @@ public sealed class SceneSwitchTests
 
         public override void OnLoaded(int preSceneId, int curSceneId) => Trace.Add($"loaded {preSceneId}>{curSceneId}");
 
-        public override void Run() => Trace.Add(Stage.Find("LaunchLoadingView")?.Get<Curtain>()?.HideDone == false ? "ran too soon" : "run");
+        public override void Run() =>
+            Trace.Add(Stage.Find("LaunchLoadingView")?.Get<Curtain>()?.HideDone == false ? "ran too soon" : "run");
     }
 
     sealed class Curtain : Component, ITransitionRender

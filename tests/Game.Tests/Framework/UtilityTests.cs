@@ -13,7 +13,8 @@ public sealed class UtilityTests
     public void A_day_runs_from_one_real_local_midnight_to_the_next(string zone, string now, string dayStart, ulong hours)
     {
         using var host = new HeadlessHost().Start();
-        (host.Clock.Zone, host.Clock.UtcNow) = (TimeZoneInfo.FindSystemTimeZoneById(zone), DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        host.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        host.Clock.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
         var start = (ulong)DateTimeOffset.Parse(dayStart, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
 
         Assert.Equal((start, start + hours * 3600), (TimeUtil.GetTodayTimeStamp(), TimeUtil.GetTomorrowTimeStamp()));
@@ -28,7 +29,9 @@ public sealed class UtilityTests
         Rng.Seed(1);
         var draws = Enumerable.Range(0, 4000).Select(_ => RandomUtil.Rand(weights)).ToList();
 
-        Assert.All(shares.Index(), share => Assert.Equal(share.Item, draws.Count(drawn => drawn == share.Index) / 4000.0, share.Item % 1 / 10));
+        // Certainties are exact.
+        foreach (var (index, share) in shares.Index())
+            Assert.Equal(share, draws.Count(drawn => drawn == index) / 4000.0, tolerance: share is 0 or 1 ? 0 : 0.03);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class ConsentTests : IDisposable
     [InlineData(ConsentStatus.NoAnswerYet, 6, true)] // the rest of its ten seconds, then the game's own step
     [InlineData(ConsentStatus.Required, 5, false)]
     [InlineData(ConsentStatus.Obtained, 0, false)]
-    public void A_platform_that_is_silent_for_four_seconds_is_waited_for_but_not_for_ever(ConsentStatus then, double seconds, bool signalled)
+    public void A_platform_that_is_silent_for_four_seconds_is_waited_for_but_not_for_ever(
+        ConsentStatus then, double seconds, bool signalled)
     {
         PlayerModel.Instance.AgreePrivacy();
         _game.Device.Consent.Status = (int)ConsentStatus.NoAnswerYet;

@@ -24,7 +24,8 @@ public sealed class PlatformTests
         }
         game.TakeFaults();
 
-        var records = File.ReadLines(Path.Combine(game.Host.DataFolder, AnalyticsFile.FileName)).Select(line => JsonElement.Parse(line)).ToList();
+        var records = File.ReadLines(Path.Combine(game.Host.DataFolder, AnalyticsFile.FileName))
+            .Select(line => JsonElement.Parse(line)).ToList();
         Assert.Equal(["once", "always", "exception_log", "always"], records.Select(record => record.GetProperty("name").GetString()));
         Assert.StartsWith("Error：run 0\n", records[2].GetProperty("content").GetProperty("message").GetString());
     }

@@ -34,7 +34,8 @@ public sealed class StoreTests : IBillingListener, IDisposable
     [InlineData(Gems, "StoreCancelBtn", StoreFaults.None, Canceled)]
     [InlineData(Vip, null, StoreFaults.None, Canceled)]
     [InlineData(Gems, "StoreBuyBtn", StoreFaults.Payment, Failed)]
-    public void A_purchase_ends_in_one_result_and_leaves_no_order_open(string product, string? button, StoreFaults faults, PurchaseResponseCode code)
+    public void A_purchase_ends_in_one_result_and_leaves_no_order_open(
+        string product, string? button, StoreFaults faults, PurchaseResponseCode code)
     {
         OpenStore();
         _game.Device.Store.Faults = faults;

@@ -5,7 +5,7 @@ using Tollbrink.Pack.Yaml;
 
 namespace Tollbrink.Pack.Steps;
 
-/// <summary>Ships, in the clear, what the device's stand-ins need and cannot ask the game for: their words and the store's prices.</summary>
+/// <summary>Ships in the clear what the stand-ins cannot ask the game for: their words and the store's prices.</summary>
 static class DeviceStep
 {
     public static void Run(string sources, ContentFolder folder)
@@ -18,7 +18,8 @@ static class DeviceStep
         }
 
         var catalogFile = Path.Combine(sources, "Tables", "Billing.yaml");
-        if (File.Exists(catalogFile) && TableReader.Read(typeof(BillingFrameworkDataTable), [catalogFile]) is BillingFrameworkDataTable catalog)
+        if (File.Exists(catalogFile)
+            && TableReader.Read(typeof(BillingFrameworkDataTable), [catalogFile]) is BillingFrameworkDataTable catalog)
         {
             var listings = catalog.values.Values.Select(row => new StoreListing(row.productId, row.name, row.price));
             folder.Write(StoreListing.Address, JsonSerializer.SerializeToUtf8Bytes(listings));

@@ -20,7 +20,8 @@ public sealed partial class TestGame
 
     /// <summary>What the active labels at and below the first object of that name say.</summary>
     public List<string> TextsOf(string path) =>
-        (Shown(path).FirstOrDefault() ?? throw Failure($"'{path}' is not shown.")).GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        (Shown(path).FirstOrDefault() ?? throw Failure($"'{path}' is not shown."))
+            .GetAllInChildren<Label>().ConvertAll(label => label.Text);
 
     /// <summary>A pixel at which a click reaches the object, or null while it is off screen, covered or deaf.</summary>
     public static Vector2? ClickPoint(SceneObject target) =>

@@ -46,7 +46,8 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Boots straight into an empty map that has the real tables and saves, but only the given models and controllers.</summary>
     public static TestGame With(
-        Action<SceneCtrl>? models = null, Action<SceneCtrl>? controllers = null, HeadlessHost? host = null, Action<TestGame>? prepare = null) =>
+        Action<SceneCtrl>? models = null, Action<SceneCtrl>? controllers = null,
+        HeadlessHost? host = null, Action<TestGame>? prepare = null) =>
         new(host, prepare, () => BareSceneCtrl.Open(models, controllers));
 
     public void Step(int frames = 1)
@@ -79,7 +80,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, or dies without saving, and boots again some seconds later.</summary>
     public void Restart(double after = 0, bool killed = false) => Host.Restart(after, killed);
 
-    /// <summary>Hands over the errors logged so far, for a test that expects some. Step <see cref="Host"/> itself to get past them.</summary>
+    /// <summary>Hands over the errors so far, to a test that expects some and so steps <see cref="Host"/> itself.</summary>
     public List<LogEntry> TakeFaults()
     {
         var faults = Host.Faults.ToList();

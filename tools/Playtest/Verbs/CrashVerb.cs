@@ -41,7 +41,8 @@ sealed class CrashVerb : Verb
         {
             var wasMidWrite = folder.GetFiles("*.tmp", SearchOption.AllDirectories).Length > 0;
             var (found, next) = StartAndKill(folder.FullName);
-            outcomes.Add((found >= finished && finished > 0 ? null : $"Save {finished} was finished, but the next start found {found}.", wasMidWrite));
+            var survived = finished > 0 && found >= finished;
+            outcomes.Add((survived ? null : $"Save {finished} was finished, but the next start found {found}.", wasMidWrite));
             finished = next;
         }
         folder.Delete(recursive: true);
@@ -52,7 +53,8 @@ sealed class CrashVerb : Verb
     static (int Found, int Finished) StartAndKill(string folder)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(host, [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder]) { RedirectStandardOutput = true };
+        string[] arguments = [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder];
+        var start = new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true };
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The victim did not start.");
         var (found, first) = (victim.StandardOutput.ReadLine(), victim.StandardOutput.ReadLine());
         Thread.Sleep(Random.Shared.Next(15));

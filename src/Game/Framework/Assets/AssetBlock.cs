@@ -36,7 +36,8 @@ public static class AssetBlockExtension
 {
     public static AssetBlock GetAssetBlock(this SceneObject owner) => owner.GetOrAdd<AssetBlock>();
 
-    public static T? LoadAsset<T>(this SceneObject owner, string? assetPath) where T : class => owner.GetAssetBlock().LoadAsset<T>(assetPath);
+    public static T? LoadAsset<T>(this SceneObject owner, string? assetPath) where T : class =>
+        owner.GetAssetBlock().LoadAsset<T>(assetPath);
 
     public static Task<T?> LoadAssetAsync<T>(this SceneObject owner, string? assetPath) where T : class =>
         Task.FromResult(owner.LoadAsset<T>(assetPath));

@@ -44,7 +44,8 @@ public static class AssetLoader
         }
     }
 
-    public static Task<SceneObject?> InstantiateAsync(string? assetPath, SceneObject? parent = null, bool instantiateInWorldSpace = false) =>
+    public static Task<SceneObject?> InstantiateAsync(
+        string? assetPath, SceneObject? parent = null, bool instantiateInWorldSpace = false) =>
         Task.FromResult(Instantiate(assetPath, parent, instantiateInWorldSpace));
 
     /// <summary>The content of a text asset, of which no reference is kept.</summary>

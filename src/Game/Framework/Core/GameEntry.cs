@@ -21,7 +21,8 @@ public static partial class GameEntry
 
     public static T? GetController<T>() where T : ControllerBase => CurSceneCtrl?.GetController<T>();
 
-    public static void AddEventListener(int eventId, EventHandler<BaseEventArgs> handler) => CurSceneCtrl?.AddEventListener(eventId, handler);
+    public static void AddEventListener(int eventId, EventHandler<BaseEventArgs> handler) =>
+        CurSceneCtrl?.AddEventListener(eventId, handler);
 
     public static void RemoveEventListener(int eventId, EventHandler<BaseEventArgs> handler) =>
         CurSceneCtrl?.RemoveEventListener(eventId, handler);

@@ -18,7 +18,8 @@ public abstract class ModelBase : GameComponent
     protected T GetLocalSaveDataTable<T>(string? group = null) where T : SaveDataTableBase, new() =>
         SaveDataTableFramework.Instance.GetData<T>(GameEntry.LocalGroup(group));
 
-    protected void DeleteSaveDataTable(string group, SaveDataTableBase table) => SaveDataTableFramework.Instance.DeleteGroupData(group, table);
+    protected void DeleteSaveDataTable(string group, SaveDataTableBase table) =>
+        SaveDataTableFramework.Instance.DeleteGroupData(group, table);
 
     protected void DeleteGroupSaveDataTable(string group) => SaveDataTableFramework.Instance.DeleteGroupAllData(group);
 

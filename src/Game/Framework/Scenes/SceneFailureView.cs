@@ -5,7 +5,7 @@ using Tollbrink.Engine.Ui.Layouts;
 
 namespace Morvelt;
 
-/// <summary>Tells the player that a scene did not load. It needs no scene, window or sprite file, since any of those may be the cause.</summary>
+/// <summary>Tells the player that a scene did not load. It uses no window or sprite file: those may be the cause.</summary>
 public static class SceneFailureView
 {
     static readonly Color Sea = Color.Rgb(0x1B8FC4), Cream = Color.Rgb(0xFFF7E6), Teal = Color.Rgb(0x14707E), Ink = Color.Rgb(0x23323F);

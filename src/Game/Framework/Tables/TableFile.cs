@@ -8,7 +8,8 @@ public static class TableFile
 {
     public static string Address(Type table, string group)
     {
-        var folder = table.IsAssignableTo(typeof(IAssetDataTable)) ? FrameworkDefine.ASSET_DATA_JSON_PATH : FrameworkDefine.DESIGN_DATA_JSON_PATH;
+        var isAsset = table.IsAssignableTo(typeof(IAssetDataTable));
+        var folder = isAsset ? FrameworkDefine.ASSET_DATA_JSON_PATH : FrameworkDefine.DESIGN_DATA_JSON_PATH;
         return $"{folder}/{table.Name}_{group}.json";
     }
 

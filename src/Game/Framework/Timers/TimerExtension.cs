@@ -3,7 +3,8 @@ namespace Morvelt;
 /// <summary>Timers that end with a scene object.</summary>
 public static class TimerExtension
 {
-    public static Timer StartTimer(this SceneObject owner, float duration, Action? onComplete, bool isLooped = false, bool useRealTime = false)
+    public static Timer StartTimer(
+        this SceneObject owner, float duration, Action? onComplete, bool isLooped = false, bool useRealTime = false)
     {
         var timer = Timer.StartTimer(duration, onComplete, isLooped, useRealTime);
         owner.GetOrAdd<TimerComponent>().AddTimer(timer);

@@ -7,7 +7,8 @@ sealed class AdAndroidProvider(Action<RewardVideoEvent, string, double> onEvent)
 {
     public void Receive(string method, string text)
     {
-        if (method == "_OnHandleAdsResult" && NativeReply.Parse(text)["data"] is var data && _EventOf(data["adEvent"].Text) is { } eventType)
+        var data = NativeReply.Parse(text)["data"];
+        if (method == "_OnHandleAdsResult" && _EventOf(data["adEvent"].Text) is { } eventType)
             onEvent(eventType, data["adPlatform"].Text, NumberUtil.ConvertToDouble(data["adRevenue"].Text));
     }
 

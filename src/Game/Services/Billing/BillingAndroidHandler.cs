@@ -76,7 +76,8 @@ sealed partial class BillingAndroidHandler(BillingFrameworkDataTable catalog, IB
         var hasRepeats = false;
         foreach (var product in products.Items)
         {
-            var price = new BillingProductServerData(product["priceDisplay"].Text, product["currencyCode"].Text, product["priceValue"].Text);
+            var price = new BillingProductServerData(
+                product["priceDisplay"].Text, product["currencyCode"].Text, product["priceValue"].Text);
             hasRepeats |= !_products.TryAdd(product["productId"].Text, price);
         }
         if (hasRepeats && _products.Count != catalog.values.Count)

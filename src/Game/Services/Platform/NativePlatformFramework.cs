@@ -84,5 +84,6 @@ public sealed class NativePlatformFramework : FrameworkBase
         return true;
     }
 
-    static object? _Call(string method, params ReadOnlySpan<object?> arguments) => NativeBridge.Call(NativeClasses.Helper, method, arguments);
+    static object? _Call(string method, params ReadOnlySpan<object?> arguments) =>
+        NativeBridge.Call(NativeClasses.Helper, method, arguments);
 }
