@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 # The real window needs a virtual screen, a window manager, a mouse and software OpenGL; text needs the system's fonts.
-packages=(xvfb openbox xdotool libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libfontconfig1 fonts-noto-cjk fonts-noto-core)
+packages=(openssl tzdata xvfb openbox xdotool libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libfontconfig1 fonts-noto-cjk fonts-noto-core)
 
 passed=0
 failed=0
