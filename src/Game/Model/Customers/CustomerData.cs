@@ -40,6 +40,14 @@ public sealed class CustomerData
 
     int MaxExp => DesignData.expMilestones.LastOrDefault();
 
+    /// <summary>The least rating of that kind which pleases this kind of customer.</summary>
+    public int GetNeed(RatingType ratingType) => ratingType switch
+    {
+        RatingType.Rest => DesignData.restNeed,
+        RatingType.Entertainment => DesignData.entertainmentNeed,
+        _ => DesignData.boatNeed,
+    };
+
     public void AddExp(int exp) => SaveData.exp += exp;
 
     public int GetStar()

@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Progression.Tasks;
 
@@ -8,6 +9,8 @@ public abstract class RoomTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtrl(task
 {
     protected int RoomId => TaskData.taskParamInt1;
     protected RoomData Room => RoomModel.Instance.RoomDatas[RoomId];
+
+    public override bool CanSolve() => true;
 }
 
 /// <summary>Bring a room to a level.</summary>
@@ -18,6 +21,8 @@ public sealed class UpgradeRoomTaskCtrl(IMvTaskData taskData) : RoomTaskCtrl(tas
     public override bool OnRoomUpgradeDone(int roomId, int level) => roomId == RoomId && _MoveTo(level);
 
     public override string GetDesc() => TaskData.desc.LocaleText(Room.DesignData.name.LocaleText(), Target);
+
+    public override void OnSolve() => RoomController.Instance.TryOpenRoomView(RoomId, 0);
 }
 
 /// <summary>Bring a unit of a room to a level.</summary>
@@ -31,4 +36,6 @@ public sealed class UpgradeRoomUnitTaskCtrl(IMvTaskData taskData) : RoomTaskCtrl
     public override bool OnRoomUnitUpgrade(int roomId, int unitId) => roomId == RoomId && unitId == UnitId && _Remeasure();
 
     public override string GetDesc() => TaskData.desc.LocaleText(Room.DesignData.name.LocaleText(), Unit.GetName(Target).LocaleText());
+
+    public override void OnSolve() => RoomController.Instance.TryOpenRoomView(RoomId, UnitId);
 }

@@ -41,6 +41,10 @@ public sealed partial class Kit
             .PinnedAt(Anchor.TopRight, 14, 14)
             .Named("Badge");
 
+    /// <summary>A hidden arrow that bobs over the top of a tile, to mark the one that a task is about.</summary>
+    public Image TargetHint() =>
+        Icon(Icons.Target, 72).PinnedAt(Anchor.TopLeft, -14, 34).With(new YoyoMoveUI { speed = 3, offset = 14 }).Named("TargetHint").Hidden();
+
     public StartListView Stars(int count, float size = 56)
     {
         var stars = Enumerable.Range(0, count).Select(_ => Icon(Icons.Star, size)).ToArray();

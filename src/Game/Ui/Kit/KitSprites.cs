@@ -45,6 +45,7 @@ public static class Glyphs
     public const string Shield = Folder + "shield.png";
     public const string Sound = Folder + "sound.png";
     public const string Spinner = Folder + "spinner.png";
+    public const string Swap = Folder + "swap.png";
     public const string Trash = Folder + "trash.png";
     public const string Undo = Folder + "undo.png";
     public const string Up = Folder + "up.png";
@@ -64,6 +65,7 @@ public static class Icons
     public const string NoVideo = Folder + "Kit/Icons/no_video.png";
     public const string Star = Folder + "Kit/Icons/star.png";
     public const string StarEmpty = Folder + "Kit/Icons/star_empty.png";
+    public const string Target = Folder + "Kit/Icons/target.png";
     public const string Trophy = Folder + "Kit/Icons/trophy.png";
     public const string Upgrade = Folder + "Kit/Icons/upgrade.png";
     public const string Video = Folder + "Kit/Icons/video.png";

@@ -2,6 +2,7 @@ using Tollbrink.Engine.Audio;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Game.World.Rooms;
 
@@ -56,9 +57,17 @@ public sealed partial class RoomController
             case RoomUpgradeDoneEventArgs done:
                 foreach (var room in _roomCtrls.Values)
                     room.OnUpgradeDone(done.RoomId);
+                Announce(RoomModel.Instance.RoomDatas[done.RoomId]);
                 AudioFramework.Instance.PlaySound(_roomUpgradeSound);
                 break;
         }
+    }
+
+    static void Announce(RoomData room)
+    {
+        var notice = ReferencePool.Spawn<BuildCompleteElementViewData>();
+        (notice.noticeType, notice.roomName, notice.level) = (BannerNoticeType.BuildComplete, room.DesignData.name.LocaleText(), room.SaveData.level);
+        BannerNoticeView.ShowNotice(notice);
     }
 
     void _OnRankUpdateEvent(object? sender, BaseEventArgs args)

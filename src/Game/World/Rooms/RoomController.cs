@@ -3,6 +3,7 @@ using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Vip;
+using Tollbrink.Game.Windows.Rooms;
 using Tollbrink.Game.World.Rooms.Arrival;
 using Tollbrink.Game.World.Rooms.Entertainment;
 using Tollbrink.Game.World.Rooms.Seating;
@@ -67,6 +68,18 @@ public sealed partial class RoomController : ControllerBase
     }
 
     public RoomEntityCtrl? GetRoomCtrl(int roomId) => _roomCtrls.GetValueOrDefault(roomId);
+
+    /// <summary>Opens the room's window, pointing at a unit unless that is 0. A plot that cannot be built on yet has none.</summary>
+    public void TryOpenRoomView(int roomId, int unitId)
+    {
+        if (RoomModel.Instance.GetRoomData(roomId) is not { } room)
+            return;
+
+        if (room.IsBuilt)
+            RoomUpgradeView.ShowView(room, CameraController.Current.OrthSize, unitId);
+        else if (IsUpgradeRankEnough(roomId) && room.CheckRequireRoom())
+            RoomBuildingView.ShowView(room, CameraController.Current.OrthSize);
+    }
 
     public void UpgradeRoom(int roomId) => RoomModel.Instance.UpgradeRoom(roomId);
 

@@ -21,6 +21,9 @@ public partial class RoomEntityCtrl(RoomData roomData) : Component
     public void Load()
     {
         _trigger = MakerController.Instance.LoadModObject(roomData.DesignData.triggerMod, Owner);
+        if (roomData.DesignData.roomType != RoomType.Exit)
+            _trigger?.Get<ColliderObject>()?.AddListener(() => RoomController.Instance.TryOpenRoomView(RoomId, 0));
+
         _unitRoot = Owner.AddChild($"{RoomId}_unit", active: false);
         foreach (var (unitId, unitData) in roomData.UnitDatas)
         {

@@ -1,0 +1,71 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.World.Rooms;
+
+namespace Tollbrink.Game.Windows.Rooms;
+
+/// <summary>Answers a new build while the builders are busy: it offers to finish the job that ends first.</summary>
+public sealed class UpgradeSpeedupView : UIWindow
+{
+    readonly Image _roomIcon;
+    readonly MvText _roomNameText;
+    readonly RoomWorkBar _progress;
+    readonly CostButton _finishBtn;
+    RoomData? _roomData;
+
+    public UpgradeSpeedupView(Kit ui) =>
+        ui.Dialog(RoomText.BusyTitle,
+            ui.Paragraph(RoomText.BusyBody),
+            ui.Card(
+                ui.Row(
+                    _roomIcon = ui.Picture(null, 300, 240),
+                    ui.Column(_roomNameText = ui.Heading().Left(), _progress = ui.Element("WorkBar", ui => new RoomWorkBar(ui))).Growing())),
+            ui.Buttons(_finishBtn = ui.CostButton("FinishBtn", CurrencyType.Gem, RoomText.Finish))).ClosingItself();
+
+    public static void ShowView() => UIFramework.Instance.ShowWindow<UpgradeSpeedupView>(UIPriority.Dialog);
+
+    public static void CloseView() => UIFramework.Instance.CloseWindow<UpgradeSpeedupView>();
+
+    public override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "FinishBtn")
+            _Finish();
+    }
+
+    public override void OnUpdate()
+    {
+        if (_roomData?.GetStatus() != RoomStatus.Upgrading)
+            return;
+
+        _progress.UpdateView(_roomData);
+        _finishBtn.Cost = _roomData.UpgradeTimeToGem();
+    }
+
+    protected override void OnShow()
+    {
+        _roomData = RoomModel.Instance.GetUpgradingRoom();
+        if (_roomData is null)
+        {
+            Close();
+            return;
+        }
+
+        _roomIcon.SetSprite(_roomData.DesignData.icon);
+        _roomNameText.text = _roomData.DesignData.name.LocaleText();
+        OnUpdate();
+        Listen(RoomUpgradeDoneEventArgs.EventId, _OnUpgradeDone);
+    }
+
+    void _Finish()
+    {
+        if (_roomData?.GetStatus() == RoomStatus.Upgrading && Wallet.TrySpend(CurrencyType.Gem, _roomData.UpgradeTimeToGem(), "finish_upgrade"))
+            RoomController.Instance.FinishUpgradeRoom(_roomData.DesignData.id);
+    }
+
+    void _OnUpgradeDone(object? sender, BaseEventArgs args)
+    {
+        if (args is RoomUpgradeDoneEventArgs done && done.RoomId == _roomData?.DesignData.id)
+            Close();
+    }
+}
