@@ -4,6 +4,7 @@ using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Windows.Rooms;
@@ -161,7 +162,7 @@ public sealed partial class RoomUpgradeView : RoomWindow
         if (_curUnitData is not { } unit || !unit.CanUpgrade() || !RoomModel.Instance.IsPowerEnough(unit.GetPowerNeed()))
             return;
 
-        if (Wallet.TrySpend(unit.DesignData.essential ? CurrencyType.Cash : CurrencyType.Gem, unit.GetUpgradeCost(), "upgrade_room_unit"))
+        if (Purse.Spend(unit.DesignData.essential ? CurrencyType.Cash : CurrencyType.Gem, unit.GetUpgradeCost(), "upgrade_room_unit"))
             RoomController.Instance.UpgradeRoomUnit(_RoomId, unit.DesignData.id);
     }
 

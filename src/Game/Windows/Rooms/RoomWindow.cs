@@ -2,6 +2,7 @@ using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Windows.Rooms;
@@ -65,7 +66,7 @@ public abstract class RoomWindow(string finishSource) : UIWindow
         {
             UpgradeSpeedupView.ShowView();
         }
-        else if (Wallet.TrySpend(CurrencyType.Cash, _roomData.GetUpgradeCost(), "upgrade_room"))
+        else if (Purse.Spend(CurrencyType.Cash, _roomData.GetUpgradeCost(), "upgrade_room"))
         {
             UISound.Play(UISound.Folder + "construction_start.wav");
             RoomController.Instance.UpgradeRoom(_RoomId);
@@ -74,7 +75,7 @@ public abstract class RoomWindow(string finishSource) : UIWindow
 
     protected void _FinishWork()
     {
-        if (_roomData.GetStatus() != RoomStatus.Upgrading || !Wallet.TrySpend(CurrencyType.Gem, _roomData.UpgradeTimeToGem(), finishSource))
+        if (_roomData.GetStatus() != RoomStatus.Upgrading || !Purse.Spend(CurrencyType.Gem, _roomData.UpgradeTimeToGem(), finishSource))
             return;
 
         TrackUtil.TrackRoom(_roomData, "gem_finish");

@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Windows.Rooms;
@@ -59,7 +60,7 @@ public sealed class UpgradeSpeedupView : UIWindow
 
     void _Finish()
     {
-        if (_roomData?.GetStatus() == RoomStatus.Upgrading && Wallet.TrySpend(CurrencyType.Gem, _roomData.UpgradeTimeToGem(), "finish_upgrade"))
+        if (_roomData?.GetStatus() == RoomStatus.Upgrading && Purse.Spend(CurrencyType.Gem, _roomData.UpgradeTimeToGem(), "finish_upgrade"))
             RoomController.Instance.FinishUpgradeRoom(_roomData.DesignData.id);
     }
 
