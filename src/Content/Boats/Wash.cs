@@ -39,14 +39,14 @@ sealed class Wash(Hull hull)
         (foam.LocalPosition, foam.LocalEuler) = (at + Vector3.UnitY * .15f, new(90, heading, 0));
         var style = new ParticleStyle
         {
-            Rate = 11,
+            Rate = 9,
             Life = (1.2f, 2.2f),
             Speed = (speed * .75f, speed),
             Spread = 0,
             Drag = .2f,
-            Size = (size * .6f, size * 1.1f),
+            Size = (size * .4f, size),
             EndScale = 1.8f,
-            Colors = [Foam.WithAlpha(.7f), Foam.WithAlpha(.45f)],
+            Colors = [Foam.WithAlpha(.5f), Foam.WithAlpha(.28f)],
             Facing = ParticleFacing.Ground,
         };
         foam.Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });

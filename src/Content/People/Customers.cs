@@ -19,10 +19,10 @@ public static class Customers
         var flower = Decal.Oval(Cream, .17f, .17f, 5).At(0, 0, body.Front);
         return new(
             body,
-            Head(skin, Rgb(0x8A5530)) + Hats.SunHat(Rgb(0xF7DA8A), Teal),
-            Group(body.Torso(Coral, Sky), flower.At(-.17f, .5f, 0), flower.At(.18f, .44f, 0), flower.At(-.04f, .26f, 0)),
-            Arm(Coral, skin, Short),
-            Leg(Sky, skin, Cream, Short));
+            Head(skin, Rgb(0x8A5530)) + Hats.SunHat(Rgb(0xFF8FB0), White),
+            Group(body.Torso(Blue, Cream), flower.At(-.17f, .5f, 0), flower.At(.18f, .44f, 0), flower.At(-.04f, .26f, 0)),
+            Arm(Blue, skin, Short),
+            Leg(Cream, skin, Coral, Short));
     }
 
     static Figure YoungAngler()
@@ -53,16 +53,16 @@ public static class Customers
 
     static Figure Surfer()
     {
-        var (body, skin, hair) = (Physique.Tall, Tan, Rgb(0xFFE27A));
+        var (body, skin, hair) = (Physique.Tall, Tan, Rgb(0x2CC4C8));
         var tuft = Cone(hair, .36f, .95f, sides: 4);
         var mane = tuft.Pitch(-62).Turn(-100).Up(.95f).MirrorX() + Many(3, i => tuft.Pitch(22 - 44 * i).At(0, 1, .14f - .16f * i))
             + tuft.Pitch(-58).Turn(-45).Up(.9f).MirrorX();
         return new(
             body,
             Group(Bare(skin, hair), Smile, Sunglasses(Navy), mane),
-            body.Torso(skin, Shallows) + body.Bib(White, (-.13f, .86f), (0, .6f), (.13f, .86f)),
+            body.Torso(skin, Coral) + body.Bib(White, (-.13f, .86f), (0, .6f), (.13f, .86f)),
             Arm(skin, skin, Short).Scale(1, 1.12f, 1),
-            Leg(Shallows, skin, Pink, .46f));
+            Leg(Coral, skin, Yellow, .46f));
     }
 
     static Figure Photographer()

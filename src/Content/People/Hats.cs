@@ -7,8 +7,8 @@ namespace Tollbrink.Content.People;
 /// <summary>Headwear, already in place on the head. Brims are worn pushed back, or the camera would never see a face.</summary>
 static class Hats
 {
-    public static Shape SunHat(Color straw, Color band) =>
-        Worn(Banded(straw, band, 1, (1.12f, -.06f), (.64f, .08f), (.61f, .24f), (.46f, .48f)), tilt: 18);
+    public static Shape SunHat(Color color, Color band) =>
+        Worn(Banded(color, band, 1, (1.12f, -.06f), (.64f, .08f), (.61f, .24f), (.46f, .48f)), tilt: 18);
 
     public static Shape SouWester(Color color) =>
         Worn(Banded(color, color.Mix(Orange, .5f), 1, (.98f, -.14f), (.7f, .08f), (.66f, .2f), (.36f, .54f)).At(0, 0, -.08f), tilt: 24);
