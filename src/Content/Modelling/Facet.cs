@@ -13,6 +13,17 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Color
 
     public Facet Flipped => new(A, C, B, Color);
 
+    public static (Vector3 Min, Vector3 Max) Extent(List<Facet> facets)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var (a, b, c, _) in facets)
+        {
+            min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
+            max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
+        }
+        return (min, max);
+    }
+
     public Facet Transformed(in Matrix4x4 matrix) =>
         new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix), Color);
 }

@@ -17,6 +17,8 @@ public sealed partial class Shape
 
     public static Shape Empty { get; } = new(Array.Empty<Shape>());
 
+    int Count => _facets.Length + _parts.Sum(part => part.Count);
+
     public static Shape operator +(Shape first, Shape second) => new([first, second]);
 
     public Shape If(bool wanted) => wanted ? this : Empty;
@@ -25,21 +27,12 @@ public sealed partial class Shape
 
     public List<Facet> Facets()
     {
-        var facets = new List<Facet>();
+        var facets = new List<Facet>(Count);
         Collect(facets, Matrix4x4.Identity);
         return facets;
     }
 
-    public (Vector3 Min, Vector3 Max) Extent()
-    {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var (a, b, c, _) in Facets())
-        {
-            min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
-            max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
-        }
-        return (min, max);
-    }
+    public (Vector3 Min, Vector3 Max) Extent() => Facet.Extent(Facets());
 
     public Mesh ToMesh()
     {

@@ -13,15 +13,15 @@ public sealed class Picture
     static readonly Vector3 Sunlight = new(.37f, .34f, .24f);
     static readonly Vector3 Bounce = new(.13f, .14f, .12f);
 
-    readonly Facet[] _facets;
+    readonly List<Facet> _facets;
     readonly Vector3 _min;
     readonly Vector3 _max;
 
     public Picture(Shape model, Viewpoint viewpoint)
     {
-        var seen = model.Transform(viewpoint.ToView);
-        _facets = [.. seen.Facets().Where(facet => facet.HasArea && facet.Normal.Z < 0)];
-        (_min, _max) = seen.Extent();
+        _facets = model.Transform(viewpoint.ToView).Facets();
+        _facets.RemoveAll(facet => !facet.HasArea || facet.Normal.Z >= 0);
+        (_min, _max) = Facet.Extent(_facets);
     }
 
     /// <summary>The share of the frame that the model takes up.</summary>
@@ -31,14 +31,14 @@ public sealed class Picture
     public byte[] Draw(int width, int height)
     {
         var outline = .7f + OutlineShare * MathF.Sqrt(width * height);
-        var grain = width * height > 160 * 160 ? 2 : 3;
+        var grain = width * height > 72 * 72 ? 2 : 3;
         var room = new Vector2(width, height) - new Vector2(2 * outline + 2);
         var zoom = Fill * grain * MathF.Min(room.X / (_max.X - _min.X), room.Y / (_max.Y - _min.Y));
         var toSamples = Matrix4x4.CreateTranslation((_min + _max) / -2)
             * Matrix4x4.CreateScale(zoom, -zoom, zoom)
             * Matrix4x4.CreateTranslation(grain * width / 2f, grain * height / 2f, 0);
 
-        var raster = new Raster(width * grain, height * grain);
+        using var raster = new Raster(width * grain, height * grain);
         foreach (var facet in _facets)
         {
             var (a, b, c, _) = facet.Transformed(toSamples);

@@ -1,16 +1,21 @@
+using System.Buffers;
+
 namespace Tollbrink.Content.Pictures;
 
 /// <summary>A depth-tested grid of samples that flat triangles are drawn into. A sample of 0 is empty.</summary>
-sealed class Raster
+sealed class Raster : IDisposable
 {
     readonly float[] _depths;
 
     public Raster(int width, int height)
     {
         (Width, Height) = (width, height);
-        Samples = new uint[width * height];
-        _depths = new float[width * height];
-        Array.Fill(_depths, float.MaxValue);
+
+        // Rented, because a page of cards draws dozens of pictures in one frame.
+        Samples = ArrayPool<uint>.Shared.Rent(width * height);
+        _depths = ArrayPool<float>.Shared.Rent(width * height);
+        Array.Clear(Samples, 0, width * height);
+        Array.Fill(_depths, float.MaxValue, 0, width * height);
     }
 
     public int Width { get; }
@@ -44,6 +49,12 @@ sealed class Raster
                     (depths[i], samples[i]) = (depth, value);
             }
         }
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<uint>.Shared.Return(Samples);
+        ArrayPool<float>.Shared.Return(_depths);
     }
 
     static float Crossing(Vector3 from, Vector3 to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
