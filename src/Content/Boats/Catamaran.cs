@@ -38,7 +38,7 @@ static class Catamaran
             Kayak(new(-side, 1.8f, span.Bow - 2.4f)),
             Grill(span.OnDeck(0, deckEnd - .7f)),
             FishFinder(roof + new Vector3(.6f, 0, .9f)),
-            new("Slide", Slide, roof + new Vector3(side - 1, 0, -.8f)),
+            new("Slide", Slide, roof + new Vector3(side - 1, 0, -.8f), Slide.Turn(-125)),
             Radar(roof + new Vector3(0, 2.8f, 0)),
             Bunting(staff + Vector3.UnitY * 5.7f, roof + new Vector3(0, 3.4f, .2f)),
         ]);

@@ -22,8 +22,8 @@ static class FishPictures
     public static Picture Card(Creature species, int rarity)
     {
         // A slim fish arches more and leaps more steeply, to make the most of a square card.
-        var slimness = species is Finfish fish ? Math.Clamp((.62f - fish.Body.Depth) / .36f, 0, 1) : 0;
-        var leaping = species.Model().Warp(point => Arched(point, .05f + .55f * slimness)).Pitch(-10 - 24 * slimness);
+        var slimness = species is Finfish fish ? Math.Clamp((.62f - fish.Body.Depth) / .36f + 2 * fish.Jaws.Bill, 0, 1) : 0;
+        var leaping = species.Model().Warp(point => Arched(point, .05f + .55f * slimness)).Pitch(-10 - 28 * slimness);
         return new(leaping + Glitter(leaping, 2 * rarity, rarity == 2 ? Yellow : White), Side) { Fill = .96f + .02f * rarity };
     }
 

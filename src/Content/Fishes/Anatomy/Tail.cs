@@ -19,7 +19,7 @@ public sealed record Tail(float Length, float Span, float Notch, float Skew = 0)
 
     public static Tail Round => new(.13f, .25f, 1.65f);
 
-    public static Tail Crescent => new(.2f, .5f, .3f);
+    public static Tail Crescent => new(.18f, .46f, .5f);
 
     public static Tail Point => new(.02f, .07f, 4);
 
@@ -28,7 +28,7 @@ public sealed record Tail(float Length, float Span, float Notch, float Skew = 0)
         .. Enumerable.Range(0, Rays + 1).Select(ray => 2f * ray / Rays - 1).Select(up =>
         {
             var lobe = 1 + Skew * up;
-            var reach = Length * float.Lerp(Notch, 1, MathF.Pow(MathF.Abs(up), Notch < 1 ? 1.4f : 2.4f)) * lobe;
+            var reach = Length * float.Lerp(Notch, 1, MathF.Pow(MathF.Abs(up), Notch < 1 ? .95f : 2.4f)) * lobe;
             return (body.At(.98f, up) with { X = 0 }, new Vector3(0, up * Span / 2 * lobe, -.5f - reach));
         }),
     ]);

@@ -13,7 +13,7 @@ public static class OceanHunters
     public static Finfish Mackerel => new(new(.25f, Peak: .42f, Snout: .85f, Wrist: .15f, Girth: .65f))
     {
         Colors = (0x1CA4A0, 0xCCE8E4, 0xFFFFFF, 0x5C8C9C),
-        Tail = new(.2f, .34f, .32f),
+        Tail = new(.2f, .34f, .42f),
         Dorsals = [new(Peaked, .3f, .44f, .1f), new(Peaked, .6f, .7f, .06f), new(Finlets, .74f, .96f, .03f)],
         Ventrals = [new(Peaked, .32f, .39f, .06f), new(Peaked, .61f, .7f, .06f), new(Finlets, .74f, .96f, .03f)],
         Jaws = new(.1f),
@@ -33,7 +33,7 @@ public static class OceanHunters
     {
         Body = new(.3f, Peak: .44f, Snout: .85f, Wrist: .12f, Girth: .7f),
         Colors = (0x3C74B4, 0xBCD4E8, 0xFFFFFF, 0x40608C),
-        Tail = new(.17f, .4f, .3f),
+        Tail = new(.17f, .38f, .45f),
         Dorsals = [new(Peaked, .27f, .56f, .09f), new(Sickle, .59f, .7f, .08f), new(Finlets, .74f, .96f, .03f)],
         Marks = [Bars(Navy, 7, .46f, .98f, .028f, low: 0, slant: .2f)],
     };
@@ -88,7 +88,7 @@ public static class OceanHunters
     public static Finfish MahiMahi => new(new(.34f, Peak: .17f, Snout: .4f, Wrist: .14f, Girth: .4f, Hump: .25f))
     {
         Colors = (0x14A078, 0xA8D83C, 0xFFE03C, 0x1C84D0),
-        Tail = new(.3f, .42f, .22f),
+        Tail = new(.26f, .4f, .36f),
         TailColor = Gold,
         Dorsals = [new(Peaked, .06f, .95f, .13f)],
         Ventrals = [new(Sickle, .22f, .32f, .12f, Gold), new(Peaked, .52f, .95f, .07f, Gold)],
@@ -97,14 +97,14 @@ public static class OceanHunters
         Marks = [Spots(Blue, 22, .009f, low: -.4f)],
     };
 
-    public static Finfish BlueMarlin => new(new(.29f, Peak: .3f, Snout: .9f, Wrist: .14f, Girth: .6f, Hump: .15f))
+    public static Finfish BlueMarlin => new(new(.33f, Peak: .32f, Snout: .9f, Wrist: .16f, Girth: .6f, Hump: .15f))
     {
         Colors = (0x123C9C, 0x6CB4EC, 0xFFFFFF, 0x1C50B8),
-        Tail = new(.22f, .58f, .25f),
+        Tail = new(.18f, .5f, .5f),
         Dorsals = [new(Sickle, .2f, .46f, .19f), new(Fringe, .38f, .8f, .045f), new(Peaked, .85f, .91f, .04f)],
         Ventrals = [new(Sickle, .58f, .72f, .12f), new(Peaked, .85f, .91f, .04f)],
         Pectoral = new(.25f, Droop: 36, Spread: 22, Taper: .35f),
-        Jaws = new(.13f, Gape: .24f, Bill: .28f),
+        Jaws = new(.13f, Gape: .24f, Bill: .21f),
         Eye = (.125f, .3f, .028f),
         Wriggle = -.018f,
         Marks = [Bars(Rgb(0x8CE8FF), 10, .3f, .88f, .017f, low: -.35f)],
@@ -114,7 +114,7 @@ public static class OceanHunters
     {
         Colors = (0x40345C, 0xA49CBC, 0xF8F2F0, 0x4C406C),
         Dorsals = [new(Sickle, .22f, .4f, .3f), new(Peaked, .88f, .93f, .04f)],
-        Jaws = new(.13f, Gape: .24f, Bill: .46f),
+        Jaws = new(.13f, Gape: .24f, Bill: .34f),
         Eye = (.125f, .28f, .036f),
         Iris = Sky,
         Marks = [Stripe(Rgb(0xD8B078), .15f, .014f)],
