@@ -27,11 +27,11 @@ static class MapPictures
 
     /// <summary>Without what lies flat on the floor, such as the marks of a queue, which would crowd the thing itself out.</summary>
     static Shape Portrait(Piece piece, Look look) =>
-        Unglazed(new Shape(AtRest(piece, look).Facets().Where(facet => facet.Centre.Y is < .015f or > .045f)));
+        Unglazed(piece.Detail?.Invoke(look) ?? new Shape(AtRest(piece, look).Facets().Where(facet => facet.Centre.Y is < .015f or > .045f)));
 
     static Shape AtRest(Piece piece, Look look) =>
         piece.Draw(look) + (piece.Rotor?.Invoke(look) is { } rotor ? rotor.Blades.Roll(20).At(rotor.Hub) : Shape.Empty);
 
     /// <summary>A picture cannot blend, so glass is turned inside out: its far side shows, behind what it holds.</summary>
-    static Shape Unglazed(Shape shape) => new(shape.Facets().Select(facet => facet.Color.A < byte.MaxValue ? facet.Flipped : facet));
+    static Shape Unglazed(Shape shape) => new(shape.Facets().Select(facet => Fittings.IsClear(facet.Color) ? facet.Flipped : facet));
 }

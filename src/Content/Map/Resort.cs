@@ -21,12 +21,13 @@ static class Resort
     /// <summary>What stands in the streets, in the world's frame.</summary>
     public static readonly Placed[] Fixtures =
     [
-        new(WaterFeatures.TownFountain, new(-156, -16)),
-        new(StreetFurniture.FlowerBed(3, 10), new(-168, -12)),
-        .. Everywhere(StreetFurniture.Bench, new(-165, -15, 90), new(-165, -9.5f, 90)),
+        new(WaterFeatures.TownFountain, Sites.Fountain),
+        new(Landmarks.FishStall, new(-166.6f, -16, 90)),
+        new(Landmarks.Signpost, new(-147, -6.5f)),
+        .. Everywhere(StreetFurniture.ShadeTree, new(-166.5f, -8), new(-142.4f, -17)),
         .. Everywhere(StreetFurniture.Lamp, Harbour.Berths.Select(berth => new Pose(berth.Pier.West - 1.5f, 3.2f))),
         .. Everywhere(StreetFurniture.Lamp, new Pose(-72.6f, -79).Repeat(5, dz: 20.4f)),
-        .. Everywhere(StreetFurniture.Cargo, Harbour.Berths.Select(berth => new Pose(berth.Pier.West + 3, 30.6f))),
+        .. Everywhere(StreetFurniture.Cargo, Harbour.Berths.Select(berth => new Pose(berth.Pier.West + 2, 32.6f))),
         .. Everywhere(StreetFurniture.Bench, Harbour.Berths.Select(berth => new Pose(berth.Pier.West - 9, 2.9f))),
         .. Everywhere(StreetFurniture.Bench, new Pose(-102, 2.9f).Repeat(2, dx: 16)),
     ];

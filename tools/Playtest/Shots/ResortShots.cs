@@ -6,23 +6,23 @@ namespace Tollbrink.Playtest.Shots;
 /// <summary>The running resort at three ranks: as it opens, whole, its harbour, and room by room.</summary>
 sealed class ResortShots : IShotList
 {
-    /// <summary>Long enough for the rooms to fill and the boats' queues to form.</summary>
-    const double Settling = 33;
+    /// <summary>Seconds until the rooms have filled, and until one load of passengers is back while the next one queues.</summary>
+    const double Filled = 30, BetweenTrips = 220;
 
     static readonly int[] Ranks = [1, 5, 10];
 
     public IEnumerable<Shot> Shots => Ranks.SelectMany(rank => (Shot[])
     [
-        Take(rank, "Opening", () => { }),
-        Take(rank, "Whole", () => Look(new(-152, 0, -42), MapCamera.WidestSize)),
-        Take(rank, "Harbour", () => Look(new(-150, 0, 2), 40)),
-        .. Enumerable.Range(101, 12).Select(id => Take(rank, $"Room{id}", () => Look(MapCamera.CentreOf(id), 19))),
+        Take(rank, "Opening", BetweenTrips, () => { }),
+        Take(rank, "Whole", BetweenTrips, () => Look(new(-160, 0, -52), MapCamera.WidestSize)),
+        Take(rank, "Harbour", BetweenTrips, () => Look(new(-146, 0, -6), 38)),
+        .. Enumerable.Range(101, 12).Select(id => Take(rank, $"Room{id}", Filled, () => Look(MapCamera.CentreOf(id), 19))),
     ]);
 
-    static Shot Take(int rank, string name, Action aim) => new($"Resort_Rank{rank}_{name}", host =>
+    static Shot Take(int rank, string name, double seconds, Action aim) => new($"Resort_Rank{rank}_{name}", host =>
     {
         var game = TestGame.AtRank(rank, host);
-        game.RunFor(Settling);
+        game.RunFor(seconds);
         aim();
         game.RunFor(.2);
         return game;

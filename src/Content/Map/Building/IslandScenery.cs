@@ -14,10 +14,13 @@ static class IslandScenery
     static readonly Material Foam = new() { IsTransparent = true, IsLit = false, Swell = Swell };
 
     static readonly Model Props = new(() => Shapes.Group(
-        Paving.Streets(), Paving.Piers(), Countryside.Draw(), Shapes.Group(Resort.Fixtures.Select(fixture => fixture.Draw()))))
+        Paving.Streets(), Paving.Rose(), Paving.Piers(), Countryside.Draw(), Seascape.Draw(),
+        Shapes.Group(Resort.Fixtures.Select(fixture => fixture.Draw()))))
     {
         IsTiled = true,
     };
+
+    static readonly Model Gulls = new(() => Seascape.Flock().Pitch(90));
 
     static readonly Lazy<(string Name, Mesh Mesh, Material Material)[]> Sheets = new(() =>
     [
@@ -30,6 +33,13 @@ static class IslandScenery
     public static void Build(SceneObject root)
     {
         Props.AddTo(root, "Props");
+        foreach (var (index, centre) in Seascape.GullHaunts.Index())
+        {
+            // A spinner turns about z, so the haunt is tipped to point that axis up.
+            var haunt = root.AddChild("Gulls");
+            (haunt.Position, haunt.LocalEuler) = (centre, new(-90, index * 110, 0));
+            Gulls.AddTo(haunt, "Flock", moves: true).Add(new Spinner { DegreesPerSecond = 16 + 3 * index });
+        }
         foreach (var (name, mesh, material) in Sheets.Value)
             root.AddChild(name).Add(new MeshRenderer { Mesh = mesh, Material = material, IsStatic = material == Material.Default });
     }

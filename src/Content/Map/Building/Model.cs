@@ -1,16 +1,19 @@
+using Tollbrink.Content.Map.Props;
 using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Rendering;
 
 namespace Tollbrink.Content.Map.Building;
 
-/// <summary>A shape made into meshes on first use, and kept: its solid facets, and apart from them those that can be seen through.</summary>
+/// <summary>A shape made into meshes on first use, and kept. Its glass and its lights get materials of their own.</summary>
 sealed class Model(Func<Shape> draw)
 {
     const float TileSize = 40;
 
-    static readonly Material Glazing = new() { Name = "Mat_Unit_Glass", IsTransparent = true };
+    // The names let a unit's preview hide these, where it tints the rest.
+    static readonly Material Glazing = new() { Name = "Mat_Unit_Glass", IsTransparent = true, IsLit = false };
+    static readonly Material Shining = new() { Name = "Mat_Unit_Light", IsLit = false };
 
-    (Mesh Mesh, bool IsClear)[]? _meshes;
+    (Mesh Mesh, Material? Finish)[]? _meshes;
 
     /// <summary>For what covers much ground: cut into squares, so that those off the screen are skipped.</summary>
     public bool IsTiled { get; init; }
@@ -18,20 +21,19 @@ sealed class Model(Func<Shape> draw)
     public SceneObject AddTo(SceneObject parent, string name, Material? material = null, bool moves = false)
     {
         var root = parent.AddChild(name);
-        foreach (var (mesh, isClear) in _meshes ??= Bake())
-        {
-            root.AddChild(isClear ? "Clear" : "Solid")
-                .Add(new MeshRenderer { Mesh = mesh, Material = isClear ? Glazing : material ?? Material.Default, IsStatic = !moves });
-        }
+        foreach (var (mesh, finish) in _meshes ??= Bake())
+            root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, Material = finish ?? material ?? Material.Default, IsStatic = !moves });
         return root;
     }
 
-    (Mesh, bool)[] Bake() =>
+    (Mesh, Material?)[] Bake() =>
     [
         .. draw().Facets()
-            .GroupBy(facet => (IsClear: facet.Color.A < byte.MaxValue, Tile: IsTiled ? TileOf(facet.A) : default))
-            .Select(group => (new Shape(group).ToMesh(), group.Key.IsClear)),
+            .GroupBy(facet => (Finish: FinishOf(facet.Color), Tile: IsTiled ? TileOf(facet.A) : default))
+            .Select(group => (new Shape(group).ToMesh(), group.Key.Finish)),
     ];
+
+    static Material? FinishOf(Color color) => Fittings.IsClear(color) ? Glazing : Fittings.IsLight(color) ? Shining : null;
 
     static (int X, int Z) TileOf(Vector3 point) => ((int)MathF.Round(point.X / TileSize), (int)MathF.Round(point.Z / TileSize));
 }

@@ -6,7 +6,7 @@ using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Map.Island;
 
-/// <summary>Everything outside the town: woods, flowers, huts, beach life and the islets.</summary>
+/// <summary>Everything outside the town: woods, flowers, huts and what the tide has left.</summary>
 static class Countryside
 {
     const float Spacing = 6.2f;
@@ -16,30 +16,12 @@ static class Countryside
 
     static readonly Area Land = new(-320, -190, -50, 36);
 
-    static readonly (Pose Pose, float Radius, Func<Shape> Draw)[] Sights =
-    [
-        .. new Pose(-66.5f, -68, 90).Repeat(4, dz: 5).Select((pose, i) => (pose, 4f, (Func<Shape>)(() => BeachThings.BathingHut(Fittings.FestiveColor(i * 2 + i / 2))))),
-        (new(-254, -22, 90), 7, BeachThings.StrawHut),
-        (new(-262, -40, 60), 7, BeachThings.StrawHut),
-        (new(-252, -56, 90), 7, BeachThings.StrawHut),
-        (new(-166, -122, 10), 7, BeachThings.StrawHut),
-        (new(-150, -119, -10), 7, BeachThings.StrawHut),
-        (new(-266, 10), 5, () => Attractions.StripedTower(11).Up(-.8f)),
-        (new(-59.5f, -44), 3, () => BeachThings.Sunspot(Coral)),
-        (new(-66, -30), 3, () => BeachThings.Sunspot(Teal) + BeachThings.BeachBall().At(0, 0, 4.5f)),
-        (new(-94, 10), 3, () => BeachThings.Sunspot(Orange)),
-        (new(-83, 9), 3, () => BeachThings.Sunspot(Violet)),
-        (new(-107, 11.5f, 20), 3, () => BeachThings.Dinghy(Coral)),
-        (new(-246, 13, -30), 3, () => BeachThings.Dinghy(Blue)),
-        (new(-66, -96, 110), 3, () => BeachThings.Dinghy(Gold)),
-    ];
-
     public static Shape Draw() => Group(
         Group(Geography.Hills.Select(hill => hill.Draw())),
-        Group(Sights.Select(sight => sight.Pose.Place(sight.Draw()).Up(Geography.HeightAt(sight.Pose.Position)))),
+        Geography.Mountain.Waterfall(),
+        Group(Sights.All.Select(sight => sight.Pose.Place(sight.Draw()).Up(Geography.HeightAt(sight.Pose.Position)))),
         Vegetation(),
-        Many(Geography.Coast.Steps, Tideline),
-        Group(Geography.Islets.Select(Islet)));
+        Many(Geography.Coast.Steps, Tideline));
 
     static Shape Vegetation()
     {
@@ -48,28 +30,33 @@ static class Countryside
         {
             var at = new Vector3(Land.West + (i + .8f * Noise.At(i, j, 1)) * Spacing, 0, Land.North + (j + .8f * Noise.At(i, j, 2)) * Spacing);
             var inland = Geography.Coast.Inland(at);
-            if (inland < Shore.Slope || !IsClear(at, built, 1.6f))
+            if (inland < Shore.Slope || !IsClear(at, built, 1.6f) || Array.Exists(Geography.Hills, hill => hill.IsSteepAt(at)))
                 return Shape.Empty;
 
-            var height = Geography.HeightAt(at);
+            var (height, seed) = (Geography.HeightAt(at), i * 97 + j);
             var hidesNothing = IsClear(at - new Vector3(Screen, 0, Screen), built, 1) && IsClear(at, built, 3);
-            var plant = Hill.IsBare(height) ? Shape.Empty : hidesNothing ? Growth(i * 97 + j, inland, height) : Undergrowth(i * 97 + j);
-            return plant.At(at with { Y = height > 0 ? height - 1.2f : height });
+            return (height > 0 ? HillGrowth(seed) : hidesNothing ? Growth(seed, inland) : Undergrowth(seed)).At(at).Up(height);
         }));
     }
 
     static bool IsClear(Vector3 at, Area[] built, float margin) => !Array.Exists(built, area => area.Grown(margin).Contains(at))
-        && !Array.Exists(Sights, sight => Vector3.Distance(sight.Pose.Position, at) < sight.Radius);
+        && !Array.Exists(Sights.All, sight => Vector3.Distance(sight.Pose.Position, at) < sight.Radius);
 
-    /// <summary>Palms by the sea, broad trees inland, cypresses up the hills.</summary>
-    static Shape Growth(int seed, float inland, float height)
+    /// <summary>Palms by the sea, and broad trees inland.</summary>
+    static Shape Growth(int seed, float inland)
     {
         var (luck, size) = (Noise.At(seed, 11), 5.5f + 3 * Noise.At(seed, 12));
-        if (height > 1)
-            return luck < .2f ? Plants.Cypress(size) : Plants.Tree(size, Leaf.Mix(Grass, luck), seed).If(luck < .55f);
         if (luck > .52f)
-            return Undergrowth(seed).If(luck < .85f);
-        return inland < 24 || luck < .1f ? Plants.Palm(size, seed) : Plants.Tree(size, luck < .16f ? Pink : Leaf.Mix(Grass, luck), seed);
+            return Undergrowth(seed).If(luck < .9f);
+        return inland < 24 || luck < .1f ? Plants.Palm(size, seed) : Plants.Tree(size, luck < .18f ? Pink : Leaf.Mix(Grass, luck), seed);
+    }
+
+    /// <summary>The sun's shadows fall on low ground only, so each tree up here brings its own.</summary>
+    static Shape HillGrowth(int seed)
+    {
+        var (luck, size) = (Noise.At(seed, 11), 4.5f + 2.5f * Noise.At(seed, 12));
+        var tree = luck < .3f ? Plants.Cypress(size) : Plants.Tree(size, luck < .38f ? Orange : Leaf.Mix(Grass, luck - .3f), seed);
+        return luck < .8f ? tree + Disc(Grass.Mix(Teal, .35f), 1.3f, 7).At(-.4f, .05f, .3f) : Undergrowth(seed);
     }
 
     static Shape Undergrowth(int seed) => Noise.At(seed, 13) switch
@@ -94,9 +81,4 @@ static class Countryside
             _ => Shape.Empty,
         };
     }
-
-    static Shape Islet(Shore islet, int seed) => Group(
-        Many(3, i => Plants.Palm(5.5f + i, seed * 3 + i).At(0, 0, 2.6f).Turn(i * 120)).At(islet.Middle),
-        Plants.FloweringBush(1.4f, seed).At(islet.Middle),
-        Many(3, i => Plants.Rock(2.4f - i * .6f, seed + i).At(islet.At(seed * 9 + i, 1)).Up(Harbour.SeaLevel)));
 }

@@ -15,8 +15,10 @@ static class Geography
 
     public static readonly Shore[] Islets = [Shore.Round(-92, 78, 13), Shore.Round(-286, 78, 15), Shore.Round(-8, -122, 11)];
 
+    public static readonly Hill Mountain = new(-273, -123, 36, Terraces: 5);
+
     public static readonly Hill[] Hills =
-        [new(-272, -122, 36, 26), new(-234, -150, 27, 15), new(-282, -78, 23, 12), new(-196, -142, 20, 8), new(-266, 10, 12, 4)];
+        [Mountain, new(-232, -150, 26, 3), new(-284, -76, 21, 2), new(-194, -140, 18, 2), new(-268, 12, 9, 1)];
 
     public static float HeightAt(Vector3 point) =>
         Hills.Select(hill => hill.HeightAt(point)).Where(height => height > 0).DefaultIfEmpty(Shore.HeightAt(Coast.Inland(point))).Max();

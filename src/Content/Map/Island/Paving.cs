@@ -13,7 +13,7 @@ static class Paving
     const int Slab = 2;
     const float PileDepth = 2.4f;
 
-    static readonly Color Flagstone = Rgb(0xEBDDC3);
+    static readonly Color Flagstone = Rgb(0xF2E6CE);
     static readonly Vector3[] Neighbours = [new(Slab, 0, 0), new(-Slab, 0, 0), new(0, 0, Slab), new(0, 0, -Slab)];
 
     public static Shape Streets()
@@ -33,16 +33,26 @@ static class Paving
 
     public static Shape Piers() => Group(
         Group(Harbour.Decks.Select(Deck)),
+        QuayRopes(),
         Harbour.Arrivals.Gangway.Place(Landmarks.Gangway(Coral)),
         Harbour.Departures.Gangway.Place(Landmarks.Gangway(Navy)),
         Group(Harbour.Berths.Select(berth => Flag(FestiveColor(berth.Index - 1), 3).Scale(1.6f).At(berth.Pier.East - .4f, 0, berth.Pier.South - .4f))));
 
-    static Color StoneAt(Vector3 at, bool isDark)
+    /// <summary>The compass rose that the square's fountain stands on.</summary>
+    public static Shape Rose() => Sites.Fountain.Place(Group(
+        Disc(Coral.Lighter(.25f), 10, 32).Gores(Coral.Lighter(.38f), 32).Up(.02f),
+        Disc(Cream, 9, 32).Up(.04f),
+        Patch(Gold, (0, 7.6f), (2, 3), (-2, 3)).Turn(45).Ring(4).Up(.06f),
+        (Patch(Teal, (0, 8.8f), (0, 2), (2.4f, 2.4f)) + Patch(Shallows, (0, 8.8f), (0, 2), (-2.4f, 2.4f))).Ring(4).Up(.08f)));
+
+    static Color StoneAt(Vector3 at, bool isDark) => Flagstone.Darker((isDark ? .035f : 0) + .03f * Noise.At(at));
+
+    /// <summary>Ropes along the seaward edge of the quay, from pier to pier.</summary>
+    static Shape QuayRopes()
     {
-        // The square is laid in rings about its fountain.
-        var ring = (int)(Vector3.Distance(at, new(-156, 0, -16)) / 2.9f);
-        var stone = Sites.Square.Contains(at) && ring is 2 or 4 ? Flagstone.Mix(Coral, .3f) : Flagstone;
-        return stone.Darker((isDark ? .035f : 0) + .03f * Noise.At(at));
+        float[] ends = [Sites.Quay.East, .. Harbour.Berths.SelectMany(berth => new[] { berth.Pier.East, berth.Pier.West }), Sites.Quay.West];
+        return Group(ends.Chunk(2).Select(span =>
+            Bays.Along(new(Side.South, new(span.Average(), Sites.Quay.South), span[0] - span[1]), _ => Borders.Ropes(DarkWood))));
     }
 
     static Shape Kerb(Vector3 outwards) => Box(Cream, Slab, .22f, .35f).Turn(outwards.X == 0 ? 0 : 90).At(outwards / 2).Up(Shore.LawnLevel);
@@ -54,7 +64,7 @@ static class Paving
         var (boards, piles) = ((int)length, (int)(length / 5) + 1);
         var pile = Cylinder(DarkWood, .32f, PileDepth + .7f, 6).Up(-PileDepth) + Disc(Cream, .26f, 6).Up(.72f);
         return Group(
-            Many(boards, i => Tile(Wood.Lighter(.2f + i % 2 * .07f + .08f * Noise.At(i, boards)), length / boards, width)
+            Many(boards, i => Tile(Wood.Mix(PaleWood, .35f + i % 2 * .2f + .25f * Noise.At(i, boards)), length / boards, width)
                 .At((i + .5f) * length / boards - length / 2, 0, 0)),
             Box(DarkWood, length, .45f, width).Up(-.5f),
             pile.Row(piles, (length - 1) / (piles - 1)).At(0, 0, width / 2).MirrorZ().If(area != Sites.Quay))

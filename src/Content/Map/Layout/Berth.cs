@@ -6,7 +6,7 @@ sealed class Berth(int index)
     public const int Levels = 3;
 
     const int QueueLength = 20;
-    const float Spacing = 24, HalfWidth = 3, SternZ = 17.5f;
+    const float Spacing = 24, HalfWidth = 3, SternZ = 20;
 
     static readonly (float Length, float Beam)[] Hulls = [(14, 6), (18, 7.5f), (22, 9)];
 
@@ -19,14 +19,14 @@ sealed class Berth(int index)
 
     public int BoatId => 100 * index;
 
-    public Area Pier => new(X - HalfWidth, Sites.Quay.South, X + HalfWidth, 32);
+    public Area Pier => new(X - HalfWidth, Sites.Quay.South, X + HalfWidth, 34);
 
-    public Pose Boarding => new(X - 2, 25, 270);
+    public Pose Boarding => new(X - 2, 27, 270);
 
     /// <summary>Two abreast on the boat's side of the pier, which leaves the other side to those who step off.</summary>
-    public IEnumerable<Pose> Queue => Enumerable.Range(0, QueueLength).Select(i => new Pose(X - 1.9f + i % 2 * 1.7f, 23 - i / 2 * 1.9f));
+    public IEnumerable<Pose> Queue => Enumerable.Range(0, QueueLength).Select(i => new Pose(X - 1.9f + i % 2 * 1.7f, 25 - i / 2 * 2.1f));
 
-    public Pose Landing => new(X + 1.8f, 26, 180);
+    public Pose Landing => new(X + 1.8f, 28, 180);
 
     public Pose Ashore => new(X + 1.8f, 1, 180);
 

@@ -23,6 +23,9 @@ sealed class Piece(Func<Look, Shape> draw, params Spot[] spots)
 
     public Func<Look, Rotor>? Rotor { get; init; }
 
+    /// <summary>What stands for the piece in its icon, where the whole is too long to make out.</summary>
+    public Func<Look, Shape>? Detail { get; init; }
+
     public Attendant? Attendant { get; init; }
 
     public Shape Draw(Look look) => draw(look);

@@ -19,6 +19,8 @@ static class Sites
     public static readonly Area PracticePond = new(-204, -32, -170, -4);
     public static readonly Area TackleShop = new(-238, -28, -212, -4);
 
+    public static readonly Pose Fountain = new(-155, -16);
+
     public static readonly Area Quay = new(-238, -4, -72, 4);
 
     /// <summary>Each keeps 2 off the back walls beside it, which would hide the walkers otherwise.</summary>

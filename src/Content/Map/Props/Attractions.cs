@@ -87,7 +87,7 @@ static class Attractions
     static Shape DriftwoodSign() => Group(
         Tube(Wood, .26f, new(HalfSpan, 0, 0), new(HalfSpan + .15f, 2.6f, 0), new(HalfSpan - .1f, 5.8f, 0)).MirrorX(),
         Plants.Rock(.7f).At(HalfSpan, 0, 0).MirrorX(),
-        Box(PaleWood, 2 * HalfSpan + 1.2f, 1.3f, .3f).Roll(2).At(0, 4.4f, .25f),
+        Box(Cream, 2 * HalfSpan + 1.2f, 1.3f, .3f).Roll(2).At(0, 4.4f, .25f),
         Fish(Teal).Scale(1.7f, 1.7f, .5f).At(.2f, 5.05f, .45f),
         Star(Coral, .5f).Row(2, 5).At(0, 5.05f, .45f));
 
@@ -99,7 +99,7 @@ static class Attractions
     static Shape FishGate() => Group(
         (Post(Teal, 1.5f, .9f) + Post(Cream, 1.1f, 4.2f) + Post(Gold, 1.4f, .3f).Up(4.2f)).At(HalfSpan, 0, 0).MirrorX(),
         Tube(Teal, .45f, Arc(HalfSpan)).Scale(1, .5f, 1).Up(4.4f),
-        Fish(Coral, Gold).Scale(3.4f).Roll(-32).Scale(-1, 1, 1).At(2.3f, 7.2f, 0).MirrorX(),
+        Fish(Coral, Gold).Scale(3.4f).Roll(40).Scale(-1, 1, 1).At(2.5f, 7, 0).MirrorX(),
         Star(Gold, 1).At(0, 6.5f, .5f),
         Bunting(2 * HalfSpan - 1).Up(4.6f));
 

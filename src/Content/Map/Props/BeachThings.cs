@@ -52,6 +52,14 @@ static class BeachThings
 
     public static readonly Piece Surfboards = new(() => Many(3, i => Surfboard(FestiveColor(i)).Pitch(-8).Roll(6 - 6 * i).At(i * 1.2f - 1.2f, 0, 0)));
 
+    public static readonly Piece Toys = new(() => Group(
+        BeachBall().Scale(1.3f).At(.6f, 0, 1.3f),
+        Torus(Pink, .8f, .32f, 8).Gores(White, 8).At(0, .3f, -1),
+        Bucket(Blue, .8f).At(-.9f, 0, .9f)));
+
+    public static Shape Shells(Area area, int count) => Many(count, i => (i % 3 == 0 ? Starfish(Coral).Scale(.8f) : Dome(White, .22f, 5))
+        .Turn(i * 50).At(area.West + 1 + (area.Width - 2) * Noise.At(i, 31), 0, area.North + 1 + (area.Depth - 2) * Noise.At(i, 32)));
+
     public static Shape BeachBall() => Sphere(Red, .6f).Gores(White, 4).Roll(30).Up(.55f);
 
     public static Shape Starfish(Color color) => Star(color, .55f).Pitch(-90).Up(.05f);
@@ -75,6 +83,14 @@ static class BeachThings
         Patch(PaleWood, (0, 2.3f), (.8f, 1.1f), (.88f, -.8f), (.62f, -2), (-.62f, -2), (-.88f, -.8f), (-.8f, 1.1f)).Up(.92f),
         Box(DarkWood, 1.8f, .1f, .45f).Row(2, 0, 1.6f).Up(.92f));
 
+    public static Shape DryingNet() => Group(
+        Railing(Wood, 4.6f, 2, 2.6f),
+        Many(7, i => Post(Teal, .07f, 1.9f).Up(-1.9f).Roll(14).At(i * .55f - 1.9f, 2.6f, .15f)).MirrorX(),
+        Fruit(Orange).Row(4, 1.1f).At(0, .5f, .2f));
+
+    public static Shape LobsterPots() => Many(3, i => (Cone(Rope, .75f, .9f, .45f, 6).Gores(Wood, 6) + Disc(Ink, .3f, 6).Up(.92f))
+        .At(i % 2 * 1.5f + i / 2 * .75f, i / 2 * .9f, 0)) + Sphere(Red, .4f, 6).At(-1.1f, .35f, .7f);
+
     static Shape Surfboard(Color color) =>
         Plate(color, .16f, (-.35f, 0), (.35f, 0), (.55f, 1.6f), (.4f, 2.9f), (0, 3.6f), (-.4f, 2.9f), (-.55f, 1.6f))
         + Decal.Rectangle(Cream, .18f, 3.2f).At(0, 1.65f, .1f);
@@ -88,4 +104,6 @@ static class BeachThings
         Decal.Polygon(Soil, (-.35f, .2f), (.35f, .2f), (.35f, 1), (0, 1.3f), (-.35f, 1)).At(0, 0, 1.22f));
 
     static Shape Turret(float height) => Lathe(Sand, 6, (.58f, 0), (.45f, height - .4f), (.6f, height - .3f), (.6f, height + .1f));
+
+
 }

@@ -19,10 +19,11 @@ static class BuildingSites
         Shape[] stores = [Timber(), Bricks(), Cone(Sand, 2.2f, 1.8f, .3f, 7).Roughen(.15f), Crate(1.6f) + Barrel().At(1.7f, 0, .3f), Wheelbarrow()];
         return Group(
             Floors.Flagged(new(0, 0, width, depth), Grass.Lighter(.08f), 4, .04f),
-            Disc(Earth, 1, 14).Scale(width * .34f, 1, depth * .32f).Warp(p => p * (.88f + .2f * Noise.At(p))).At(width / 2, .02f, depth / 2),
+            Disc(Earth, 1, 14).Scale(width * .37f, 1, depth * .37f).Warp(p => p * (.88f + .2f * Noise.At(p))).At(width / 2, .02f, depth / 2),
             Group(fence.Select(side => Bays.Along(side, _ => Fence()))),
-            Many(stores.Length, i => stores[i].Turn(i * 35).At(Round(i * 72 + room.Id * 50, .24f))),
-            Many(14, i => Growth(room.Id + i).At(Round(i * 25.7f, .41f))),
+            Many(stores.Length, i => stores[i].Turn(i * 35).At(Round((i + room.Id) % stores.Length * 46 - 47, .27f))),
+            Frame(room.Style.Accent).At(width * .47f, .02f, depth * .45f),
+            Many(14, i => Growth(room.Id + i).At(Round(i * 25.7f, .43f))),
             Plants.Palm(7, room.Id).At(3, 0, 3.5f) + Plants.Palm(5.5f, room.Id + 1).At(7, 0, 2.5f) + Plants.Tree(6, Leaf, room.Id).At(3, 0, depth - 4),
             Sign(room.Style).Turn(45).At(width - 4, 0, depth - 4));
 
@@ -33,7 +34,7 @@ static class BuildingSites
     /// <summary>Dashes around the ground that each piece will take, and a plus in the middle of it.</summary>
     public static Shape Placeholder(Placed placed, Color accent)
     {
-        var (min, max) = placed.Piece.Draw(Look.Fine).Extent();
+        var (min, max) = new Shape(placed.Piece.Draw(Look.Fine).Facets().Where(facet => facet.Centre.Y is > .1f and < 3)).Extent();
         var (size, middle) = (Vector3.Max(max - min, new(1.6f)), (min + max) / 2);
         return placed.Pose.Place(Group(
             Tile(Clear(accent, .3f), size.X, size.Z).Up(.1f),
@@ -44,8 +45,17 @@ static class BuildingSites
         static Shape Dashes(float length) => Tile(White, .55f, .16f).Row((int)length + 1, (length - .4f) / (int)length);
     }
 
-    /// <summary>The crate in which a unit waits to be unpacked.</summary>
-    public static Shape Delivery(Color accent) => Crate(1.4f) + Box(accent, .3f, 1.44f, 1.44f) + Box(accent, 1.44f, 1.44f, .3f);
+    /// <summary>The first posts and beams of a corner, and the scaffold behind them.</summary>
+    static Shape Frame(Color tarpaulin) => Group(
+        Boards(PaleWood, 9, .2f, 6, 8),
+        Post(Wood, .35f, 4).Row(3, 4.3f).At(0, 0, -2.8f),
+        Post(Wood, .35f, 4).Row(2, 0, 2.8f).At(-4.3f, 0, 1.4f),
+        Box(Wood, 9.2f, .35f, .4f).At(0, 4, -2.8f),
+        Box(Wood, .4f, .35f, 6).At(-4.3f, 4, 0),
+        Beam(PaleWood, new(-4.3f, .2f, -2.8f), new(0, 4, -2.8f), .22f),
+        Box(tarpaulin, 3.9f, 2.4f, .1f).At(2.15f, 1.4f, -2.7f),
+        Ladder(Gold, 4.6f).Pitch(-16).Turn(90).At(-2.9f, .2f, 1.3f),
+        Table(Wood, DarkWood, 2.8f, .7f, 1.1f).At(1.6f, .2f, .8f));
 
     static Shape Fence() => Post(Wood, .3f, 1.7f).At(-Walls.Bay / 2, 0, 0) + Box(PaleWood, Walls.Bay, .3f, .12f).Up(.5f).Repeat(2, 0, .65f, 0);
 

@@ -14,8 +14,9 @@ static class Desks
 
     public static readonly Piece Express = Staffed(3, look => look switch
     {
-        Look.Plain => Taper(Wood, 1.2f, 1.3f, .9f, 1.7f, 1.2f) + Ledger().Up(1.3f),
-        Look.Fine => Counter(Violet, Gold, 2.8f) + Bell().Scale(1.6f).At(.7f, 1.33f, 0) + Ledger().At(-.5f, 1.33f, 0),
+        Look.Plain => RoundTable(Violet, Wood, .9f) + Ledger().Up(1.35f) + Flag(Gold, 1.2f).At(-.7f, 1.35f, -.3f),
+        Look.Fine => Counter(Violet, Gold, 2.8f) + Star(Gold, .4f).Row(3, .8f).At(0, .6f, .6f)
+            + Bell().Scale(1.6f).At(.7f, 1.33f, 0) + Ledger().At(-.5f, 1.33f, 0),
         _ => MarbleCounter(Violet, Emblems.Crown()),
     } + Rug(Gold, Red, 2.6f, 8.6f).At(0, 0, 5).If(look == Look.Grand));
 

@@ -16,15 +16,14 @@ static class Dining
         Look.Plain => BarrelBarbecue().Row(2, 7).At(0, 0, -1.6f) + Crate().At(-8, 0, -1.6f) + Barrel().At(8, 0, -1.6f),
         Look.Fine => BrickGrill().Row(2, 8).At(0, 0, -1.6f) + Barrel().Row(2, 17).At(0, 0, -1.6f),
         _ => Group(
-            Counter(Steel, Slate, 14).At(0, 0, -1.6f),
-            Embers().Row(2, 8).At(0, 1.35f, -1.6f),
-            Cylinder(Brass, .5f, .7f, 8).Row(3, 1.4f).At(0, 1.33f, -1.6f),
-            (Taper(Brass, 4, 1.1f, 1.8f, 1.2f, 1) + Post(Brass, 1, 2.6f)).Row(2, 8).At(0, 3.4f, -1.7f),
+            Range().Row(2, 8).At(0, 0, -1.6f),
+            (Counter(Steel, Slate, 2.8f) + Cylinder(Brass, .5f, .7f, 8).Row(2, 1.3f).Up(1.33f)).At(0, 0, -1.6f),
             Panel(Steel, White, 2, 3.4f, 1.5f).At(8.6f, 0, -1.6f),
             (Cylinder(Brick, 1.2f, 1.2f, 8) + Dome(Brick, 1.2f, 8).Up(1.2f) + Decal.Oval(Orange, 1, .8f).At(0, 1.4f, 1.2f)).At(-8.6f, 0, -1.4f)),
     }, Spot.Of(SpotKind.Food, new Pose(0, 3.7f, 180).Row(12, 1.65f)))
     {
         Attendant = new(Job.Cook, new(0, .2f)),
+        Detail = look => look.Pick(BarrelBarbecue, BrickGrill, Range)(),
     };
 
     public static readonly Piece TableForTwo = new(look => Group(
@@ -89,6 +88,13 @@ static class Dining
         Box(Brick, .5f, 1.6f, 1.4f).Row(2, 3.6f).Up(1.3f),
         Taper(Brick, 4.4f, 1.2f, 1.6f, 1.3f, 1.1f).Up(2.9f),
         Post(Brick, 1.1f, 1.6f).Up(4.1f));
+
+    static Shape Range() => Group(
+        Counter(Steel, Slate, 5.2f),
+        Panel(Slate, Orange, 1.8f, .8f, .1f).Row(2, 2.2f).At(0, .2f, .6f),
+        Embers().Up(1.35f),
+        Box(White, 4, 2.2f, .15f).At(0, 1.3f, -.65f),
+        (Taper(Brass, 4, 1.1f, 1.6f, 1.2f, 1) + Post(Brass, 1, 1.8f)).At(0, 3.4f, -.1f));
 
     static Shape Candles() => Box(Gold, .8f, .12f, .15f) + (Post(Cream, .12f, .5f) + Cone(Orange, .1f, .25f, 0, 4).Up(.5f)).Row(3, .32f);
 

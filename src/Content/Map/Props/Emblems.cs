@@ -20,7 +20,7 @@ static class Emblems
         Cut(Gold, (0, -.4f), (.85f, -.4f), (.75f, .1f), (.42f, .48f), (.1f, .58f), (.22f, .9f), (0, .9f)).MirrorX(),
         Box(Cream, 2, .25f, Thickness).Up(-.75f));
 
-    public static Shape Sun() => Star(Yellow, 1.15f, 10, .68f) + Decal.Oval(Cream, 1.1f, 1.1f, 10).At(0, 0, .17f);
+    public static Shape Sun() => Star(White, 1.15f, 10, .68f) + Decal.Oval(Yellow, 1.1f, 1.1f, 10).At(0, 0, .17f);
 
     public static Shape Flower() => Many(6, i => Decal.Oval(Pink, .7f, .9f, 8).At(0, .62f, .08f).Roll(i * 60))
         + Decal.Oval(Yellow, .65f, .65f, 8).At(0, 0, .12f);

@@ -9,7 +9,6 @@ namespace Tollbrink.Content.Map.Props;
 /// <summary>The tanks and wonders of the aquarium.</summary>
 static class Exhibits
 {
-    static readonly Color Glow = Rgb(0x4FDCF2);
     static readonly Color Bone = Rgb(0xF6EEDB);
 
     public static readonly Piece ReefTank = new(look => look switch
@@ -26,7 +25,7 @@ static class Exhibits
         _ => Column(Pink, 1.2f, 5.6f) + Column(Yellow, 1.1f, 4.2f).At(2.9f, 0, 0) + Column(Mint, 1.1f, 4.2f).At(-2.9f, 0, 0),
     }, Spot.Standing(new Pose(0, 2.6f, 180).Row(4, 2.2f)));
 
-    public static readonly Piece Whale = new(look => Box(Violet.Darker(.3f), look.Pick(5, 8, 12), .5f, 3, .1f) + look switch
+    public static readonly Piece Whale = new(look => Plinth(look.Pick(5, 8, 12)) + look switch
     {
         Look.Plain => Tube(Bone, [new(1.7f, .5f, 0), new(1.5f, 2.4f, 0), new(.1f, 4.2f, 0)], t => .38f - .2f * t).MirrorX(),
         Look.Fine => Ribcage().At(-.6f, 0, 0),
@@ -45,9 +44,9 @@ static class Exhibits
         Look.Fine => RoundTank(3, 2.8f) + Shark().Scale(3).Turn(45).Up(2.5f),
         _ => Group(
             RoundTank(3.8f, 3.8f),
-            (BeachThings.Dinghy(DarkWood) + Post(DarkWood, .18f, 3)).Scale(.85f).Roll(16).Turn(-30).At(-.6f, 1, -.6f),
+            (BeachThings.Dinghy(DarkWood) + Post(DarkWood, .18f, 3)).Scale(.8f).Roll(16).Turn(-30).At(.6f, 1, .2f),
             Box(Gold, .9f, .6f, .6f).At(1.7f, .95f, 1.7f),
-            Shark().Scale(3).Turn(45).At(1, 3.5f, 1),
+            Shark().Scale(3.4f).Turn(45).At(.4f, 4, .4f),
             Shark().Scale(1.8f).Turn(200).At(-1.2f, 2.6f, 2.2f)),
     }, Spot.Standing(new(-1.6f, 4.9f, 165), new(1.6f, 4.9f, 195), new(4.9f, 1.6f, 255), new(4.9f, -1.6f, 285)));
 
@@ -56,7 +55,7 @@ static class Exhibits
         Look.Plain => Cylinder(Slate, .9f, 1.3f, 8) + Clam(Steel).Scale(.6f).Up(1.3f),
         Look.Fine => Cylinder(Violet, 1.8f, .7f, 8) + Clam(Pink).Scale(1.1f).Up(.7f),
         _ => Group(
-            Cylinder(Glow, 2.4f, .35f) + Cone(Marble, 2, 1.3f, 1.6f) + Cylinder(Gold, 1.75f, .15f).Up(1.3f),
+            Cylinder(Tanklight, 2.4f, .35f) + Cone(Marble, 2, 1.3f, 1.6f) + Cylinder(Gold, 1.75f, .15f).Up(1.3f),
             Clam(Violet.Lighter(.4f)).Scale(1.35f).Up(1.45f),
             Many(3, i => Star(Lamplight, .35f, 4, .3f).At(i * 1.7f - 1.7f, 4 + i % 2, .8f))),
     });
@@ -65,31 +64,33 @@ static class Exhibits
         Many(3, i => Tube(i == 1 ? Green : Leaf, [new(0, 0, 0), new(.2f, height * .35f, 0), new(-.15f, height * .7f, 0), new(.1f, height, 0)],
             t => .2f - .15f * t, 3).Scale(1, 1 - i * .2f, 1).At(0, 0, .25f).Turn(i * 120));
 
+    static Shape Plinth(float width) => Box(Violet, width, .5f, 3, .1f) + Tile(Sand, width - .6f, 2.4f).Up(.52f);
+
     static Shape CoralFan(Color color) => Many(4, i => Cone(color, .12f, .9f + i % 2 * .3f, .2f, 4).Roll(i * 24 - 36));
 
-    static Shape Shark() => Fish(Slate.Lighter(.25f), Slate).Scale(1, .65f, 1) + Sheet(Slate, new(.15f, .1f, 0), new(-.1f, .42f, 0), new(-.15f, .1f, 0));
+    static Shape Shark() => Fish(Steel.Lighter(.4f), Slate).Scale(1, .65f, 1) + Sheet(Slate, new(.15f, .1f, 0), new(-.1f, .42f, 0), new(-.15f, .1f, 0));
 
-    static Shape Bowl(Color fish) => Fish(fish).Scale(.9f).Up(.9f) + Sphere(Clear(Glow, .45f), 1).Up(.85f);
+    static Shape Bowl(Color fish) => Fish(fish).Scale(.9f).Up(.9f) + Sphere(Clear(Tanklight, .45f), 1).Up(.85f);
 
     static Shape Tank(float width, float height, int fishes) => Box(Violet.Darker(.25f), width + .3f, 1.1f, 2.5f) + Group(
         Tile(Sand, width, 2.2f).Up(.02f),
-        Box(Glow, width, height, .1f).At(0, 0, -1.1f),
+        Box(Tanklight, width, height, .1f).At(0, 0, -1.1f),
         Legs(Ink, width, height, 2.2f, .16f),
         Many((int)(width / 1.3f), i => (i % 3 == 0 ? Kelp(height * .7f) : CoralFan(Plants.BloomColor(i))).At(i * 1.3f + .8f - width / 2, 0, -.3f)),
         Many(fishes, i => Fish(Plants.BloomColor(i * 5)).Turn(i % 2 * 180).At((i + .6f) * (width - .4f) / fishes - width / 2,
             height * (.35f + .45f * Noise.At(i, 7)), .5f)),
-        Box(Clear(Glow, .25f), width, height, 2.2f)).Up(1.1f);
+        Box(Clear(Tanklight, .25f), width, height, 2.2f)).Up(1.1f);
 
     static Shape RoundTank(float radius, float height) => Cylinder(Violet.Darker(.25f), radius + .15f, .9f, 14) + Group(
-        Disc(Sand.Mix(Glow, .4f), radius, 14).Up(.02f),
+        Disc(Tanklight.Mix(Sea, .4f), radius, 14).Up(.02f),
         Many(5, i => (i % 2 == 0 ? Kelp(height * .7f) : CoralFan(Coral)).At(0, 0, radius - .8f).Turn(130 + i * 45)),
-        Cylinder(Clear(Glow, .42f), radius, height, 14),
+        Cylinder(Clear(Tanklight, .3f), radius, height, 14),
         Torus(Steel, radius, .13f, 14).Up(height)).Up(.9f);
 
     static Shape Column(Color jelly, float radius, float height) => Group(
         Cylinder(Slate, radius + .1f, height * .14f, 8),
         Many((int)(height / 1.4f), i => Jelly(jelly).Scale(radius * .8f).At(i % 2 * .4f - .2f, height * .14f + .8f + i * 1.15f, 0)),
-        Cylinder(Clear(Glow, .4f), radius, height, 8),
+        Cylinder(Clear(Tanklight, .3f), radius, height, 8),
         Cone(Violet, radius + .1f, .3f, radius * .6f, 8).Up(height));
 
     static Shape Jelly(Color color) => Dome(color, .65f, 6) + Cone(color.Lighter(.5f), .1f, .8f, 0, 3).Pitch(180).At(0, 0, .3f).Ring(4);
@@ -102,7 +103,7 @@ static class Exhibits
 
     static Shape Clam(Color color)
     {
-        var half = Cone(color, .5f, .45f, 1.4f, 12).Gores(color.Lighter(.35f), 12) + Disc(Cream, 1.25f).Up(.47f);
+        var half = Cone(color, .5f, .45f, 1.4f, 12).Gores(color.Lighter(.35f), 12) + Disc(Pink, 1.25f).Up(.47f);
         return half + half.At(0, -.45f, -1.3f).Pitch(105).At(0, .45f, -1.2f) + Sphere(White, .6f).Up(1);
     }
 }

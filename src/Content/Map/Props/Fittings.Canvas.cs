@@ -32,7 +32,7 @@ partial class Fittings
         Roof(Straw, width - depth * .25f, height * .6f, depth * .75f, depth * .36f).Up(height * .42f)).Speckle(.08f);
 
     public static Shape Flag(Color color, float height = 1.6f) =>
-        Post(Cream, .09f, height) + Sheet(color, new(0, height, 0), new(-.8f, height - .3f, .8f), new(0, height - .65f, 0));
+        Post(Cream, .09f, height) + Sheet(color, new(0, height, 0), new(-1.15f, height - .3f, .15f), new(0, height - .65f, 0));
 
     /// <summary>A string of pennants along x, hung from y = 0.</summary>
     public static Shape Bunting(float length, int first = 0)

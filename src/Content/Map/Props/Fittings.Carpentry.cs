@@ -12,7 +12,13 @@ static partial class Fittings
     public static readonly Color Bamboo = Rgb(0xD8B863);
     public static readonly Color Marble = Rgb(0xF3F1EC);
     public static readonly Color Soil = Rgb(0x8A6242);
-    public static readonly Color Lamplight = Rgb(0xFFF0A8);
+    public static readonly Color Lamplight = Rgb(0xFFEE9C);
+    public static readonly Color Tanklight = Rgb(0x4FDCF2);
+
+    /// <summary>Whatever is painted in these two shines by itself, and takes no shade.</summary>
+    public static bool IsLight(Color color) => color == Lamplight || color == Tanklight;
+
+    public static bool IsClear(Color color) => color.A < byte.MaxValue;
 
     /// <summary>Drawn in the see-through pass: panes, spray and steam.</summary>
     public static Color Clear(Color color, float opacity = .35f) => color.WithAlpha(opacity);
@@ -41,7 +47,8 @@ static partial class Fittings
     public static Shape Counter(Color body, Color top, float width, float depth = 1.4f) =>
         Box(body, width - .25f, 1.15f, depth - .25f) + Box(top, width, .18f, depth).Up(1.15f);
 
-    public static Shape Stool(Color seat, Color leg) => Cone(leg, .45f, .62f, .3f, 6) + Cylinder(seat, .55f, .18f, 8).Up(.62f);
+    public static Shape Stool(Color seat, Color leg) =>
+        Beam(leg, new(0, 0, .5f), new(0, .62f, .28f), .14f).Ring(3) + Cylinder(seat, .55f, .18f, 8).Up(.62f);
 
     public static Shape Chair(Color frame, Color cushion, float width = 1.3f) => Group(
         Legs(frame, width - .2f, .62f, 1, .16f),

@@ -8,7 +8,7 @@ namespace Tollbrink.Content.Map.Props;
 partial class Fittings
 {
     public static Shape Lantern(Color cap) =>
-        Taper(Lamplight, .36f, .55f, .36f, .55f, .55f) + Taper(cap, .8f, .32f, .8f, .1f, .1f).Up(.55f);
+        Taper(Lamplight, .42f, .75f, .42f, .58f, .58f) + Taper(cap, .64f, .26f, .64f, .1f, .1f).Up(.75f);
 
     public static Shape PaperLantern(Color color) => Lathe(color, 6, (.2f, 0), (.45f, .25f), (.45f, .6f), (.2f, .85f));
 
@@ -37,7 +37,7 @@ partial class Fittings
         Box(color, 1.3f, .95f, .5f) + Box(Cream, .12f, .97f, .54f).Row(2, .7f) + Box(DarkWood, .45f, .14f, .12f).Up(.95f);
 
     public static Shape Rod(Color color) =>
-        Cone(color, .09f, 3.4f, .03f, 4) + Post(Ink, .18f, .7f) + Box(Steel, .26f, .26f, .26f).At(0, .75f, .14f);
+        Cone(color, .12f, 3.4f, .05f, 4) + Post(Ink, .18f, .7f) + Box(Steel, .26f, .26f, .26f).At(0, .75f, .14f);
 
     /// <summary>A star in the xy plane about the origin.</summary>
     public static Shape Star(Color color, float radius, int points = 5, float waist = .48f) => Plate(color, radius * .25f,

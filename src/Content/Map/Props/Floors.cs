@@ -16,9 +16,9 @@ static class Floors
     public static Shape Flagged(Area area, Color color, float size, float variety = .06f) =>
         Tiled(area, size, size, (i, j, width, depth) => Tile(color.Darker(variety * Noise.At(i, j)), width, depth));
 
-    /// <summary>Large squares with a small diamond set into every other one.</summary>
+    /// <summary>Large squares with a small one set into every other one.</summary>
     public static Shape Inlaid(Area area, Color first, Color second, Color inlay) => Chequered(area, first, second, 2.8f)
-        + Tiled(area, 2.8f, 2.8f, (i, j, _, _) => Disc(inlay, .5f, 4).Up(.015f).If((i + j) % 2 == 0));
+        + Tiled(area, 2.8f, 2.8f, (i, j, _, _) => Tile(inlay, .8f, .8f).Up(.015f).If((i + j) % 2 == 0));
 
     public static Shape Planked(Area area, Color color, float board = 1.1f) => Tiled(area, area.Width, board, (_, row, width, depth) =>
     {
@@ -32,10 +32,11 @@ static class Floors
         Stripes(color, color.Lighter(.1f), area.Width, area.Depth, (int)(area.Width / 2.6f)).At(area.Centre);
 
     /// <summary>Sand raked into wavy bands.</summary>
-    public static Shape Raked(Area area) => Tiled(area, 2.8f, 2, (_, j, width, depth) => Tile(j % 2 == 0 ? Sand : Sand.Mix(Straw, .25f), width, depth))
+    public static Shape Raked(Area area) => Tiled(area, 2.8f, 2, (_, j, width, depth) => Tile(Sand.Lighter(j % 2 == 0 ? .32f : .16f), width, depth))
         .Warp(p => p.Z > area.North + 1 && p.Z < area.South - 1 ? p with { Z = p.Z + .6f * MathF.Sin(p.X * .56f) } : p);
 
-    public static Shape Carpet(Area area, Color border, Color middle) => Rug(border, middle, area.Width, area.Depth).At(area.Centre);
+    public static Shape Carpet(Area area, Color border, Color middle) =>
+        (Rug(border, middle, area.Width, area.Depth) + Disc(middle.Lighter(.25f), 1.1f, 4).Row((int)(area.Depth / 3.2f), 0, 3).Up(.06f)).At(area.Centre);
 
     static Shape Tiled(Area area, float aboutWidth, float aboutDepth, Func<int, int, float, float, Shape> tile)
     {

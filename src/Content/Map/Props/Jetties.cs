@@ -13,11 +13,11 @@ static class Jetties
 
     static readonly Color PondWater = Rgb(0x3FB4D4);
 
-    public static readonly Piece Lily = Jetty(4, Many(4, i => LilyPad(i).At(i * 2.1f - 3.2f, 0, 3.2f + i % 2 * 1.6f)));
+    public static readonly Piece Lily = Jetty(4, width => Many(4, i => LilyPad(i).At((i - 1.5f) * width / 4.4f, 0, 3.2f + i % 2 * 1.4f)));
 
-    public static readonly Piece Reed = Jetty(4, Plants.Reeds(1).At(4, 0, 2.6f) + Plants.Reeds(2).At(-3.6f, 0, 2.8f));
+    public static readonly Piece Reed = Jetty(4, width => Plants.Reeds(1).At(width / 2 - .6f, 0, 2.7f).MirrorX());
 
-    public static readonly Piece Willow = Jetty(6, Plants.Willow(7).At(5.2f, 0, -4.6f), new Area(4.6f, -5.2f, 5.8f, -4));
+    public static readonly Piece Willow = Jetty(6, width => Plants.Willow(7).At(2 - width / 2, 0, -4.6f), new Area(-5.5f, -5.2f, -4.3f, -4));
 
     public static Piece Pond(float width, float depth) => new(() =>
     {
@@ -45,20 +45,20 @@ static class Jetties
         Blocks = [new Area(-width / 2, -depth / 2, width / 2, depth / 2).Outline],
     };
 
-    static Piece Jetty(int anglers, Shape greenery, params Area[] trunks)
-    {
-        var width = anglers * Elbow;
-        return new(look => Group(
-            Boards(look.Pick(PaleWood, Wood, DarkWood.Lighter(.15f)), width, .14f, 3, anglers * 3).At(0, 0, .6f),
-            Cylinder(DarkWood, .22f, .7f, 6).Row(anglers + 1, Elbow).At(0, 0, 2),
-            Many(anglers, i => Bucket(FestiveColor(i), .6f).At((i + .9f) * Elbow - width / 2, .14f, 1.4f)).If(look > Look.Plain),
-            Swag(Rope, Elbow, .2f).Row(anglers, Elbow).At(0, .7f, 2).If(look > Look.Plain),
-            (Post(White, .2f, 3) + Lantern(Blue).Up(3)).Row(anglers / 2 + 1, 2 * Elbow).At(0, 0, 2).If(look == Look.Grand),
-            greenery), Spot.Standing(new Pose(0, 0).Row(anglers, Elbow)))
+    /// <param name="greenery">What grows by a stage of a given width.</param>
+    static Piece Jetty(int anglers, Func<float, Shape> greenery, params Area[] trunks) =>
+        new(look => Stage(look, anglers) + greenery(anglers * Elbow), Spot.Standing(new Pose(0, 0).Row(anglers, Elbow)))
         {
             Blocks = [.. trunks.Select(trunk => trunk.Outline)],
+            Detail = look => Stage(look, 2) + greenery(2 * Elbow),
         };
-    }
+
+    static Shape Stage(Look look, int anglers) => Group(
+        Boards(look.Pick(PaleWood, Wood.Lighter(.15f), Wood), anglers * Elbow, .14f, 3, anglers * 3).At(0, 0, .6f),
+        Cylinder(DarkWood, .22f, .7f, 6).Row(anglers + 1, Elbow).At(0, 0, 2),
+        Many(anglers, i => Bucket(FestiveColor(i), .7f).At((i + .85f - anglers / 2f) * Elbow, .14f, 1.4f)).If(look > Look.Plain),
+        Swag(Cream, Elbow, .2f).Row(anglers, Elbow).At(0, .7f, 2).If(look > Look.Plain),
+        (Post(White, .2f, 3) + Lantern(Blue).Up(3)).Row(anglers / 2 + 1, 2 * Elbow).At(0, 0, 2).If(look == Look.Grand));
 
     static Shape LilyPad(int seed) =>
         (Disc(Green, .55f + .25f * Noise.At(seed, 9), 7) + Plants.Bloom(Pink).If(seed % 2 == 0)).Up(.12f);

@@ -32,6 +32,16 @@ static class Landmarks
                 : Sofa(Red, 3.4f).At(0, .4f, -.6f) + Many(5, i => Cone(Violet, .45f, .8f, 0, 4).At(i * .6f - 1.2f, .4f, 1.6f + i % 2 * .5f)));
     });
 
+    public static readonly Piece FishStall = new(() => Group(
+        Counter(Sea, White, 6, 2),
+        Many(5, i => Fish(i % 2 == 0 ? Coral : Steel).Pitch(-90).Turn(75).Scale(1.2f).At(i * 1.1f - 2.2f, 1.5f, .2f)),
+        Post(Wood, .2f, 4.2f).At(2.8f, 0, -1.4f).MirrorX(),
+        Awning(Sea, 6.4f, 2).At(0, 4.4f, -1.6f),
+        Barrel(.6f, 1.3f).At(3.8f, 0, 0)));
+
+    public static readonly Piece Signpost = new(() => Post(Wood, .28f, 4.6f) + Many(3, i =>
+        Plate(FestiveColor(i), .14f, (-.5f, 0), (1.3f, 0), (1.7f, .3f), (1.3f, .6f), (-.5f, .6f)).At(0, 3.9f - i * .65f, .2f).Turn(i * 100 + 10)));
+
     /// <summary>A canopy that guests pass under along z, between a pier and its ship.</summary>
     public static Shape Gangway(Color color) => Group(
         Legs(White, 5.6f, 3.8f, 4.6f, .3f),

@@ -11,19 +11,19 @@ static class Loungers
 {
     public static readonly Piece Beach = Bed(look => look switch
     {
-        Look.Plain => Box(Straw, 1.8f, .76f, 3.4f, .25f) + Stripes(Orange, Cream, 1.25f, 2.9f, 5).Up(.78f) + Pillow(White).At(0, .78f, -1.1f),
+        Look.Plain => Box(Sky, 1.8f, .76f, 3.4f, .25f) + Stripes(Coral, Cream, 1.25f, 2.9f, 5).Up(.78f) + Pillow(White).At(0, .78f, -1.1f),
         Look.Fine => Lounger(Wood, Cream, Orange),
         _ => Lounger(White, Orange, White) + Parasol(Coral, 1.6f).At(0, 0, -2) + DrinksTable().At(1.35f, 0, -.9f),
     });
 
     public static readonly Piece Pool = Bed(look => look switch
     {
-        Look.Plain => Box(Shallows, 1.7f, .78f, 3.4f, .28f) + Pillow(White).At(0, .76f, -1.1f),
+        Look.Plain => Box(Shallows, .46f, .78f, 3.4f, .2f).Row(4, .44f) + Pillow(Pink, 1.5f).At(0, .76f, -1.1f),
         Look.Fine => Lounger(White, White, Shallows),
         _ => Group(
             Lounger(Gold, Shallows, White),
             Post(White, .14f, 4.2f).At(.95f, 0, -1.9f).MirrorX(),
-            Sheet(White, new(-1.1f, 4.2f, -1.9f), new(0, 3.5f, .1f), new(1.1f, 4.2f, -1.9f))),
+            Sheet(Coral.Lighter(.2f), new(-1.1f, 4.2f, -1.9f), new(0, 3.5f, .1f), new(1.1f, 4.2f, -1.9f))),
     });
 
     public static readonly Piece Hammock = Bed(3.7f, look =>

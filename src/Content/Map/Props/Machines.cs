@@ -30,6 +30,16 @@ static class Machines
             Cell(Green).At(2.1f, 0, 1.7f).MirrorX().MirrorZ()),
     });
 
+    public static readonly Piece Transformer = new(() => Group(
+        Box(Stone, 3.8f, .3f, 3),
+        Box(Teal, 2.8f, 2, 2, .12f),
+        Box(Steel, .5f, 1.4f, .12f).Row(4, 0, .45f).At(1.6f, .45f, 0),
+        Emblems.Bolt().Scale(.55f).At(0, 1.15f, 1),
+        Lathe(Cream, 6, (.3f, 0), (.1f, .3f)).Repeat(3, 0, .3f, 0).Row(3, .9f).Up(2)));
+
+    public static readonly Piece CableDrums = new(() => Many(2, i =>
+        (Wheel(PaleWood, Wood, 1 - i * .2f, .14f).Row(2, 0, 1) + Wheel(i == 0 ? Red : Blue, Ink, .72f - i * .15f, .9f)).At(0, 1 - i * .2f, i * 1.8f)));
+
     static Shape CartGenerator() => Group(
         Box(Orange, 3.6f, 1.8f, 2.2f, .2f).Up(.7f),
         Box(Red, 2, .6f, 1.5f, .2f).At(.4f, 2.5f, 0),

@@ -13,15 +13,15 @@ static class Seating
 
     public static readonly Piece DeckChair = new(look => look switch
     {
-        Look.Plain => Stool(Teal, PaleWood).Scale(1.2f, 1, 1.2f),
+        Look.Plain => Stool(Teal, Wood).Scale(1.35f, 1, 1.35f) + Disc(Cream, .45f, 8).Up(.82f),
         Look.Fine => Group(
             (Beam(Wood, new(0, 0, .7f), new(0, 2.1f, -1), .13f) + Beam(Wood, new(0, 0, -1), new(0, .85f, .7f), .13f)).At(.8f, 0, 0).MirrorX(),
             Stripes(Teal, Cream, 1.5f, 1.3f, 5).Up(.78f),
             Stripes(Teal, Cream, 1.5f, 1.4f, 5).Pitch(72).At(0, 1.42f, -.8f)),
         _ => Group(
-            Box(Straw, 1.9f, .62f, 1.5f),
-            Box(Straw, 1.9f, 3.1f, .25f).At(0, 0, -.85f),
-            Plate(Straw, .15f, (-.7f, 0), (.9f, 0), (.9f, 3.1f), (.3f, 3.1f), (.1f, 1.3f), (-.7f, 1.2f)).Turn(90).At(.95f, 0, 0).MirrorX(),
+            Box(White, 1.9f, .62f, 1.5f),
+            Box(White, 1.9f, 3.1f, .25f).At(0, 0, -.85f),
+            Plate(White, .15f, (-.7f, 0), (.9f, 0), (.9f, 3.1f), (.3f, 3.1f), (.1f, 1.3f), (-.7f, 1.2f)).Turn(90).At(.95f, 0, 0).MirrorX(),
             Box(Teal, 1.7f, .18f, 1.4f).Up(.62f),
             Stripes(Teal, Cream, 1.7f, 2.2f, 5).Pitch(90).At(0, 1.9f, -.7f),
             Awning(Teal, 2.1f, 1.1f).At(0, 3.6f, -1)),

@@ -19,6 +19,12 @@ static class StreetFurniture
 
     public static readonly Piece Palm = new(() => Plants.Palm(7, 11));
 
+    public static readonly Piece ShadeTree = new(() => Group(
+        Cylinder(Cream, 1.6f, .7f, 8),
+        Disc(Soil, 1.3f, 8).Up(.72f),
+        Many(6, i => Plants.Bloom(Plants.BloomColor(i)).At(0, .72f, .9f).Turn(i * 60)),
+        Plants.Tree(6, Pink, 3).Up(.7f)));
+
     public static readonly Piece Luggage = new(() => Group(
         Box(Brass, 2.6f, .2f, 1.5f).Up(.25f),
         Tube(Brass, .08f, new(-1.2f, .3f, 0), new(-1.2f, 2.4f, 0), new(0, 2.9f, 0), new(1.2f, 2.4f, 0), new(1.2f, .3f, 0)),

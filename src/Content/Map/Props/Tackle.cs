@@ -16,9 +16,9 @@ static class Tackle
         _ => Group(
             Box(Navy, 10.4f, .7f, 1.4f),
             Panel(Navy, Lamplight, 10.4f, 4.4f).At(0, 0, -.6f),
-            Box(Gold, 10.6f, .3f, 1).At(0, 4.4f, -.2f),
-            Box(Navy, .2f, 4.4f, 1.2f).Row(4, 3.4f),
-            Rods(12).Up(.7f)),
+            Box(Gold, 10.6f, .3f, .6f).At(0, 4.4f, -.4f),
+            Box(Navy, .2f, 4.4f, .5f).Row(4, 3.4f).At(0, 0, -.4f),
+            Rods(12).At(0, .7f, .35f)),
     }, Spot.Standing(new Pose(0, 1.9f, 180).Row(4, 2.4f)));
 
     public static readonly Piece LureTable = new(look => look switch
@@ -35,7 +35,7 @@ static class Tackle
 
     public static readonly Piece HatStand = new(look => look switch
     {
-        Look.Plain => (Cone(DarkWood, .5f, 3.2f, .06f, 5) + Many(3, i => Hat(FestiveColor(i)).Pitch(25).At(0, 1.7f + i * .6f, .5f).Turn(i * 120)))
+        Look.Plain => (Lathe(DarkWood, 5, (.6f, 0), (.1f, .25f), (.1f, 3.2f)) + Many(3, i => Hat(FestiveColor(i)).Pitch(25).At(0, 1.7f + i * .6f, .5f).Turn(i * 120)))
             .Row(2, 3.4f),
         Look.Fine => Railing(Steel, 7, 2, 2.8f) + Many(7, i => Coat(FestiveColor(i)).Turn(60).At(i * .9f - 2.7f, 1.1f, 0))
             + Hat(Straw).Row(3, 2.4f).Up(2.95f),

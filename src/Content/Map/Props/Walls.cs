@@ -14,6 +14,8 @@ static class Walls
 
     const float Front = .32f;
 
+    static readonly Color[] Pastels = [Cream, Shallows, Coral.Lighter(.15f), Orange.Lighter(.15f)];
+
     public static Shape Corrugated(int bay) => Group(
         Box(Steel, Bay, Height, .6f),
         Decal.Rectangle(Steel.Darker(.12f), .4f, Height).Row(4, 1).At(0, Height / 2, Front),
@@ -32,12 +34,14 @@ static class Walls
         Plaster(Cream, Teal),
         Post(Bamboo, .4f, Height).At(-Bay / 2, 0, .35f),
         (bay % 2 == 0 ? Window(Teal) : Picture(bay)).At(0, 1.9f, .4f),
-        Roof(Straw, Bay, 1.1f, 2.4f).Speckle(.1f).Up(Height - .2f),
+        Many(5, i => Roof(Straw.Lighter(.22f * Noise.At(bay, i)), .8f, 1.1f, 2.4f).At(i * .8f - 1.6f, Height - .2f, 0)),
         Decal.Polygon(Straw.Darker(.1f), (-.4f, 0), (.4f, 0), (0, -.45f)).Row(5, .8f).At(0, Height - .2f, 1.2f));
 
-    public static Shape BambooScreen(int bay) => Group(
-        Many(6, i => Cylinder(Bamboo.Darker(.14f * Noise.At(bay, i)), .36f, 3.7f + .6f * Noise.At(i, bay, 1), 5).At((i - 2.5f) * Bay / 6, 0, 0)),
-        Box(Orange, Bay, .25f, .8f).Up(.9f).Repeat(2, 0, 2, 0));
+    public static Shape BeachFence(int bay) => Group(
+        Many(4, i => Plate(Pastels[(bay + i) % 2 == 0 ? 0 : 1 + (bay * 2 + i / 2) % 3], .5f, (-.48f, 0), (.48f, 0), (.48f, 3.7f), (0, 4.3f), (-.48f, 3.7f))
+            .At(i - 1.5f, 0, 0)),
+        Box(Bamboo, Bay, .28f, .8f).Up(.7f).Repeat(2, 0, 2.3f, 0),
+        Star(Coral, .6f).Roll(bay * 40).At(0, 2, .35f).If(bay % 3 == 1));
 
     public static Shape Hedge(int bay) => Group(
         Box(Leaf, Bay + .3f, 3.8f, 1.2f, .35f).Speckle(.1f),
@@ -67,14 +71,14 @@ static class Walls
         Awning(Red, Bay, 1.1f).At(0, Height - .05f, .3f));
 
     public static Shape Shop(int bay) => Group(
-        Boards(Navy.Lighter(.12f), Bay, Height, .6f, 4),
+        Boards(Navy.Mix(Sky, .25f), Bay, Height, .6f, 4),
         Coping(White),
         (Box(PaleWood, 3, .14f, .6f) + (bay % 2 == 0 ? Bottles(5) : Books(6, bay)).Up(.14f)).At(0, 2.9f, .55f));
 
     public static Shape Portholes(int bay) => Group(
-        Plaster(Navy.Mix(Violet, .3f), Violet),
+        Plaster(Blue.Mix(Violet, .5f).Darker(.15f), Violet.Lighter(.15f)),
         Decal.Oval(Brass, 2.3f, 2.3f, 12).At(0, 2.8f, Front),
-        Decal.Oval(Shallows, 1.85f, 1.85f, 12).At(0, 2.8f, Front + .03f),
+        Decal.Oval(Tanklight, 1.85f, 1.85f, 12).At(0, 2.8f, Front + .03f),
         Fish(Plants.BloomColor(bay)).Scale(.9f, .9f, .3f).At(.1f, 2.8f, Front + .08f));
 
     public static Shape Shelter(int bay) => Group(

@@ -21,16 +21,16 @@ static class WaterFeatures
         _ => Group(
             Basin(Marble, 3.2f, .9f),
             Bowl(1.1f, 3.4f),
-            Fish(Sky.Darker(.12f), Blue).Scale(2.2f).Roll(62).At(-1.6f, 2.2f, 0).Ring(3),
-            Jets(2.3f, 3.6f),
+            Fish(Blue.Lighter(.2f), Navy).Scale(2.5f).Roll(62).At(-1.9f, 2.5f, 0).Ring(3),
+            Jets(1.2f, 3.6f),
             Sphere(Gold, .55f).Up(3.9f)),
     });
 
     public static readonly Piece TownFountain = new(() => TieredFountain().Scale(1.35f) + Fish(Gold, Orange).Scale(2.6f).Roll(65).Turn(45).Up(6.6f));
 
-    public static readonly Piece HotSpring = new(look => Disc(Clear(Water, .8f), 3.3f).Up(1.05f) + look switch
+    public static readonly Piece HotSpring = new(look => Disc(Clear(Mint, .5f), 3.3f).Up(1.05f) + look switch
     {
-        Look.Plain => Box(Wood, 1.85f, 1.25f, .3f).At(0, 0, 3.35f).Ring(12).Speckle(.1f) + Disc(Teal, 3.3f).Up(.1f),
+        Look.Plain => Box(Wood, 1.85f, 1.25f, .3f).At(0, 0, 3.35f).Ring(12).Speckle(.1f) + Disc(Water, 3.3f).Up(.6f),
         Look.Fine => RockRing() + Steam(3),
         _ => Group(
             RockRing(),
@@ -78,10 +78,10 @@ static class WaterFeatures
     static Shape TieredFountain() => Basin(Stone.Lighter(.3f), 3, .8f) + Bowl(1.7f, 2.3f) + Bowl(.9f, 3.7f) + Jets(1.4f, 3.8f);
 
     static Shape Jets(float reach, float height) =>
-        Tube(Spray, [new(0, height, 0), new(0, height + .7f, reach * .4f), new(0, height, reach * .85f), new(0, .7f, reach * 1.1f)], _ => .13f, 3)
+        Tube(Spray, [new(0, height, 0), new(0, height + .7f, reach * .4f), new(0, height, reach * .85f), new(0, .7f, reach * 1.1f)], _ => .1f, 3)
             .Ring(6);
 
-    static Shape RockRing() => Disc(Teal, 3.3f).Up(.1f) + Many(14, i => Plants.Rock(.8f, i).Scale(1, 1.6f, 1).At(0, .2f, 3.4f).Turn(i * 360 / 14f));
+    static Shape RockRing() => Disc(Water, 3.3f).Up(.6f) + Many(14, i => Plants.Rock(.8f, i).Scale(1, 1.6f, 1).At(0, .2f, 3.4f).Turn(i * 360 / 14f));
 
     static Shape Steam(int puffs) => Many(puffs, i => Puff(.4f + .08f * i).At(0, 2.4f + .55f * i, .6f).Turn(i * 140));
 
@@ -102,5 +102,5 @@ static class WaterFeatures
         Sphere(color, .55f, 6).Scale(.9f, .7f, 1.3f).Up(.3f),
         Sphere(color, .34f, 6).At(0, .9f, .42f),
         Box(Orange, .26f, .1f, .3f).At(0, .8f, .8f),
-        Box(Ink, .6f, .08f, .08f).At(0, .96f, .55f));
+        Sphere(Ink, .06f, 4).At(.2f, 1, .6f).MirrorX());
 }

@@ -1,5 +1,6 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
+using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Map.Rooms;
@@ -7,13 +8,12 @@ namespace Tollbrink.Content.Map.Rooms;
 /// <summary>The exhibition: lit tanks on a dark floor.</summary>
 static class Aquarium
 {
-    static readonly Color Midnight = Rgb(0x3A4786);
+    static readonly Color Midnight = Rgb(0x3E4F9C);
     static readonly Piece KelpPot = new(() => Plants.Potted(Violet, Exhibits.Kelp(2.6f)));
 
     public static readonly RoomPlan Plan = new(110, Sites.Aquarium)
     {
-        Style = new(Violet, Emblems.Jellyfish, area => Floors.Inlaid(area, Midnight, Midnight.Lighter(.07f), Shallows), Walls.Portholes,
-            bay => Borders.Planters(bay, Midnight, Violet)),
+        Style = new(Violet, Emblems.Jellyfish, Floor, Walls.Portholes, bay => Borders.Planters(bay, Midnight, Violet)),
         Gates = [new(Side.South, 23, 31)],
         Units =
         [
@@ -31,4 +31,12 @@ static class Aquarium
             new(KelpPot, new(32, 9)),
         ],
     };
+
+    /// <summary>Pools of light about the two round exhibits, and a mosaic shoal that circles the larger.</summary>
+    static Shape Floor(Area area) => Shapes.Group(
+        Floors.Chequered(area, Midnight, Midnight.Lighter(.06f), 2.8f),
+        Fittings.RoundRug(Fittings.Tanklight, Midnight.Mix(Sea, .6f), 6.6f).At(15, 0, 17),
+        Fittings.RoundRug(Pink, Midnight.Mix(Violet, .6f), 3.8f).At(28, 0, 15.5f),
+        Shapes.Many(9, i => Shapes.Patch(Shallows.Mix(Midnight, i % 3 * .2f), (1, 0), (.2f, .5f), (-.6f, .1f), (-1.1f, .5f), (-1.1f, -.5f), (-.6f, -.1f), (.2f, -.5f))
+            .At(0, .02f, 8.6f + i % 2 * 1.2f).Turn(70 + i * 22).At(15, 0, 17)));
 }

@@ -9,7 +9,7 @@ static class HarbourGrill
 {
     public static readonly RoomPlan Plan = new(108, Sites.HarbourGrill)
     {
-        Style = new(Red, Emblems.Cutlery, area => Floors.Chequered(area, Cream, Rgb(0xF2A08C)), Walls.Bistro,
+        Style = new(Red, Emblems.Cutlery, area => Floors.Chequered(area, Cream, Rgb(0xF6BFAC)), Walls.Bistro,
             bay => Borders.Planters(bay, Fittings.Brick, Cream)),
         Gates = [new(Side.South, 23, 31)],
         Units =

@@ -1,5 +1,6 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
+using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Map.Rooms;
@@ -9,7 +10,7 @@ static class PowerYard
 {
     public static readonly RoomPlan Plan = new(101, Sites.PowerYard)
     {
-        Style = new(Orange, Emblems.Bolt, area => Floors.Flagged(area, Rgb(0xD9DCD6), 3.3f, .08f), Walls.Corrugated, _ => Borders.Rails(Gold)),
+        Style = new(Orange, () => Emblems.Bolt().Paint(Ink), Floor, Walls.Corrugated, _ => Borders.Rails(Gold)),
         Gates = [new(Side.South, 24, 30)],
         Units =
         [
@@ -19,6 +20,18 @@ static class PowerYard
             new(10104, Machines.Batteries, new Pose(16, 20.5f)),
             new(10105, Mills.WaterWheel, new Pose(5, 19, 90)),
         ],
-        Fixtures = [new(Tackle.Stock, new(30, 3)), new(StreetFurniture.Cargo, new(14, 12.5f))],
+        Fixtures =
+        [
+            new(Machines.Transformer, new(16, 12)),
+            new(Tackle.Stock, new(30, 3)),
+            new(Machines.CableDrums, new(31, 9.5f)),
+            new(StreetFurniture.Cargo, new(9.5f, 24)),
+        ],
     };
+
+    /// <summary>Concrete, with a cable duct from each machine's place to the transformer.</summary>
+    static Shape Floor(Area area) => Floors.Flagged(area, Rgb(0xE2E3DA), 3.3f, .08f) + Shapes.Group(
+        Duct(new(6.5f, 11.6f, 26.4f, 12.4f)), Duct(new(6.1f, 8, 6.9f, 16)), Duct(new(25.6f, 12, 26.4f, 14)), Duct(new(15.6f, 7, 16.4f, 18)));
+
+    static Shape Duct(Area run) => Shapes.Tile(Gold, run.Width, run.Depth).At(run.Centre).Up(.015f);
 }
