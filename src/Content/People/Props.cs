@@ -13,7 +13,8 @@ static class Props
     {
         Prop.Rod => Tube(Navy, [new(0, -.35f, 0), new(0, .55f, 0), RodTip], t => .11f - .06f * t, sides: 3)
             .Paint(facet => facet.Centre.Y < .55f ? Straw : Navy) + Cone(Red, .17f, .16f, sides: 4).Roll(-90).At(.04f, .4f, .1f),
-        Prop.Line => Line(4.9f) + Lathe(Red, 4, (0, -.18f), (.18f, 0), (0, .2f)).Paint(facet => facet.Centre.Y > 0 ? Red : White).Up(-2.85f),
+        Prop.Line => Line(4.9f)
+            + Lathe(Red, 4, (0, -.18f), (.18f, 0), (0, .2f)).Paint(facet => facet.Centre.Y > 0 ? Red : White).Up(-2.85f),
         Prop.Catch => Line(1) + Fish.Up(-1),
         Prop.Snack => Lathe(Straw, 5, (.26f, 0), (.3f, .09f), (.3f, .2f), (.16f, .36f))
             .Paint(facet => facet.Centre.Y is > .09f and < .2f ? Red : Straw).At(-.05f, 0, .12f),
