@@ -1,5 +1,6 @@
 using Tollbrink.Content.Boats;
 using Tollbrink.Content.Fishes;
+using Tollbrink.Content.Packs;
 using Tollbrink.Content.People;
 using Tollbrink.Content.Map;
 using Tollbrink.Content.Resort;
@@ -17,6 +18,7 @@ public static class ShippedContent
         CustomerAssets.Register();
         BoatAssets.Register();
         FishAssets.Register();
+        PackPictures.Register();
         MapContent.Register();
         ResortContent.Register();
         WindowTemplates.Register();

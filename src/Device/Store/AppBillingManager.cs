@@ -93,7 +93,7 @@ public sealed class AppBillingManager(Words words) : NativeClass
         else
         {
             var order = _orders.Place(productId);
-            Reply("_OnPurchaseComplete", ToJson(new { code = Ok, message = "", order.ProductId, order.OrderId, order.Token }));
+            Reply("_OnPurchaseComplete", ToJson(new { code = Ok, message = "", order.ProductId, order.OrderId, order.Token, order.IsTest }));
         }
     }
 

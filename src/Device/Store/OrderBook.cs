@@ -4,7 +4,11 @@ using Tollbrink.Engine.Storage;
 namespace Tollbrink.Device.Store;
 
 /// <summary>An order that is paid and not yet finished.</summary>
-sealed record Order(string ProductId, string OrderId, string Token);
+sealed record Order(string ProductId, string OrderId, string Token)
+{
+    /// <summary>No money moves here, so no order counts as revenue.</summary>
+    public bool IsTest => true;
+}
 
 /// <summary>The open orders, written at every change so that they survive a crash.</summary>
 sealed class OrderBook

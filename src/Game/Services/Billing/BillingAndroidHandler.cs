@@ -99,6 +99,6 @@ sealed partial class BillingAndroidHandler(BillingFrameworkDataTable catalog, IB
     sealed record BillingOrder(string productId, string orderId, string token, bool isTest)
     {
         public static BillingOrder From(NativeReply reply) =>
-            new(reply["productId"].Text, reply["orderId"].Text, reply["token"].Text, isTest: reply["test"].Number == 1);
+            new(reply["productId"].Text, reply["orderId"].Text, reply["token"].Text, isTest: reply["isTest"].IsTrue);
     }
 }

@@ -1,0 +1,48 @@
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Features;
+using Tollbrink.Game.Model.Packs;
+
+namespace Tollbrink.Game.Windows.AdOffers;
+
+/// <summary>The HUD button that pays gems for a video. It is hidden once the day's claims are used up.</summary>
+public sealed class AdGemButtonView : Component
+{
+    readonly Image _gemIcon;
+    readonly MvText _claimCountText;
+
+    public AdGemButtonView(Kit ui)
+    {
+        var gemCount = ui.Outlined().FontSized(46).PinnedAt(Anchor.BottomRight, 22, -4);
+        gemCount.text = StringUtil.Format("+{0}", AdGemDefine.AD_GEMS_COUNT);
+        var face = OfferTile.Make(ui, _gemIcon = ui.Icon(Icons.Gem, 104).Holding(gemCount), _claimCountText = ui.Outlined().FontSized(34));
+        ui.AdTappable("AdGemBtn", AdGemOffer.Page, face).OnRewardVideoDone = _OnVideoDone;
+    }
+
+    protected override void OnCreate()
+    {
+        AdGemClaimUpdateEventArgs.AddListener(_OnChange);
+        FeatureEnableEventArgs.AddListener(_OnChange);
+        _Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        AdGemClaimUpdateEventArgs.RemoveListener(_OnChange);
+        FeatureEnableEventArgs.RemoveListener(_OnChange);
+    }
+
+    void _OnChange(object? sender, BaseEventArgs e) => _Refresh();
+
+    void _Refresh()
+    {
+        var claimsLeft = AdGemModel.Instance.ClaimCount;
+        _claimCountText.text = StringUtil.Format("{0}/{1}", claimsLeft, AdGemDefine.AD_GEMS_CLAIM_COUNT);
+        Owner.SetActive(FeatureModel.Instance.IsUnlocked(FeatureType.AdReward) && claimsLeft > 0);
+    }
+
+    void _OnVideoDone(string buttonName, bool rewarded)
+    {
+        if (rewarded)
+            AdGemOffer.Claim(_gemIcon);
+    }
+}
