@@ -32,7 +32,7 @@ public sealed class RewardBubble(IReadOnlyDictionary<RewardType, IRewardBubbleVi
     {
         _grow?.Kill();
         Owner.LocalScale = Vector3.Zero;
-        _grow = Owner.ScaleTo(1, 0.15f).Eased(Ease.OutBounce);
+        _grow = Owner.ScaleTo(1, 0.15f).Eased(Ease.InOutBounce);
     }
 
     protected override void OnDisable()

@@ -1,0 +1,46 @@
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Packs;
+using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Windows.AdOffers;
+using Tollbrink.Game.Windows.Currencies;
+using Tollbrink.Game.Windows.Rewards;
+using Tollbrink.Game.Windows.Store;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Playtest.Shots;
+
+/// <summary>The windows that offer money and the ones that hand it over.</summary>
+sealed class CommerceShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Of(nameof(CashLackView), () => CashLackView.ShowView(CurrencyModelQuery.GetNumber(CurrencyType.Cash) * 3)),
+        Of(nameof(GemLackView), () => GemLackView.ShowView(480)),
+        Of(nameof(CashLackView) + "Cooling", () =>
+        {
+            CashPackModel.Instance.UpdateAdCashPackClaimTime();
+            CashLackView.ShowView(CurrencyModelQuery.GetNumber(CurrencyType.Cash) * 400);
+        }),
+        Of(nameof(AdCashView), AdCashView.ShowView),
+        Of(nameof(AdGemView), () =>
+        {
+            CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 12);
+            AdGemView.ShowView();
+        }),
+        Of(nameof(PurchaseWaitingView), PurchaseWaitingView.ShowView),
+        Of(nameof(StandardRewardView), () => Payout.Present(
+            [MvRewardData.Of(CurrencyType.Gem, 350), MvRewardData.Income(1800), MvRewardData.Of(CurrencyType.AdCoupon, 10)], "")),
+        Of(nameof(BlastRewardView), () => BlastRewardView.Show(
+            RewardController.Instance.GrantReward(MvRewardData.Income(300)), UIFramework.Instance.CurrentCanvas?.WorldCenter ?? default)),
+    ];
+
+    static Shot Of(string name, Action open) => new(name, host =>
+    {
+        var game = TestGame.AtRank(4, host);
+        game.RunFor(3);
+        open();
+        game.RunFor(0.7);
+        return game;
+    });
+}
