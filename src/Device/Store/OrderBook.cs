@@ -7,7 +7,7 @@ namespace Tollbrink.Device.Store;
 sealed record Order(string ProductId, string OrderId, string Token)
 {
     /// <summary>No money moves here, so no order counts as revenue.</summary>
-    public bool IsTest => true;
+    public bool IsTest { get; } = true;
 }
 
 /// <summary>The open orders, written at every change so that they survive a crash.</summary>
