@@ -61,7 +61,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
         foreach (ref readonly var batch in list.Batches)
         {
             _scene.Draw(batch);
-            Load = (Load.Triangles + batch.Triangles.IndexCount / 3, Load.Draws + 1);
+            Load = (Load.Triangles + batch.IndexCount / 3, Load.Draws + 1);
         }
 
         _layer.End(target, background is null ? BlendState.AlphaBlend : BlendState.Opaque);

@@ -46,7 +46,7 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
 
     public void Draw(in SceneBatch batch)
     {
-        if (batch.Triangles.IndexCount == 0)
+        if (batch.IndexCount == 0)
             return;
 
         device.RasterizerState = RasterizerState.CullNone;
@@ -64,7 +64,7 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
         };
         _effect.TextureEnabled = _effect.Texture is not null;
         _effect.World = Matrix4x4.CreateTranslation(batch.Offset);
-        Upload(batch.Triangles).Draw(_effect, 0, batch.Triangles.IndexCount);
+        Upload(batch.Triangles).Draw(_effect, batch.FirstIndex, batch.IndexCount);
     }
 
     public void Dispose()

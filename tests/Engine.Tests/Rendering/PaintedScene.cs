@@ -38,7 +38,7 @@ sealed class PaintedScene : IDisposable
     /// <summary>The corner of every triangle that is drawn, measured from the camera's eye.</summary>
     public List<DrawVertex> Corners() =>
     [
-        .. Paint().Batches.ToArray().SelectMany(batch => batch.Triangles.Indices.Take(batch.Triangles.IndexCount)
+        .. Paint().Batches.ToArray().SelectMany(batch => batch.Triangles.Indices.Skip(batch.FirstIndex).Take(batch.IndexCount)
             .Select(index => batch.Triangles.Vertices[index])
             .Select(vertex => vertex with { Position = vertex.Position + batch.Offset })),
     ];

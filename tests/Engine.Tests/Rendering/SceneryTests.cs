@@ -30,6 +30,17 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void A_cell_across_the_screen_s_edge_draws_only_what_is_in_view()
+    {
+        _scene.Camera.Size = 4;
+        foreach (var aside in (int[])[-18, 0, 18])
+            Put(new(aside, 1, -aside), isStatic: true);
+
+        Assert.Equal(6, _scene.Corners().Count);
+        Assert.All(_scene.Corners(), corner => Assert.InRange(corner.Position.X, -1, 1));
+    }
+
+    [Fact]
     public void Static_things_are_drawn_once_and_in_their_place_however_they_change()
     {
         var unit = Put(Vector3.UnitY, isStatic: true);

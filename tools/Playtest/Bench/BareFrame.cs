@@ -20,11 +20,12 @@ sealed class BareFrame : IDisposable
         List<int> indices = [];
         painter.BeginFrame();
         var list = painter.Paint(camera);
-        foreach (var (triangles, _, offset) in list.Batches)
+        Dictionary<TriangleBuffer, int> starts = [];
+        foreach (var (triangles, _, firstIndex, indexCount, offset) in list.Batches)
         {
-            var first = vertices.Count;
-            indices.AddRange(triangles.Indices.Take(triangles.IndexCount).Select(index => first + index));
-            vertices.AddRange(triangles.Vertices.Take(triangles.VertexCount).Select(vertex => vertex with { Position = vertex.Position + offset }));
+            if (starts.TryAdd(triangles, vertices.Count))
+                vertices.AddRange(triangles.Vertices.Take(triangles.VertexCount).Select(v => v with { Position = v.Position + offset }));
+            indices.AddRange(triangles.Indices.Skip(firstIndex).Take(indexCount).Select(index => starts[triangles] + index));
         }
 
         ScenePainter.EndFrame();

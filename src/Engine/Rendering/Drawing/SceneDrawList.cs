@@ -21,7 +21,11 @@ public enum Surface
 }
 
 /// <summary>One draw. Adding <paramref name="Offset"/> to its vertices measures them from the camera's eye.</summary>
-public readonly record struct SceneBatch(TriangleBuffer Triangles, Surface Surface, Vector3 Offset = default);
+public readonly record struct SceneBatch(TriangleBuffer Triangles, Surface Surface, int FirstIndex, int IndexCount, Vector3 Offset)
+{
+    /// <summary>A whole buffer that is measured from the eye already.</summary>
+    public SceneBatch(TriangleBuffer triangles, Surface surface) : this(triangles, surface, 0, triangles.IndexCount, default) { }
+}
 
 /// <summary>What the host draws for one camera: the batches in order, then the camera's canvases, then <see cref="OnTop"/>.</summary>
 public sealed class SceneDrawList
@@ -48,7 +52,7 @@ public sealed class SceneDrawList
 
     internal void Add(SceneBatch batch)
     {
-        if (batch.Triangles.IndexCount > 0)
+        if (batch.IndexCount > 0)
             _batches.Add(batch);
     }
 

@@ -9,9 +9,9 @@ sealed class SceneryCell(ShadowMap? shadows)
     const float FlattestWall = 0.5f;
 
     readonly List<Fixture> _fixtures = [];
-    readonly TriangleBuffer _standing = new(), _ground = new();
+    readonly PatchedTriangles _standing = new(Surface.Plain), _ground = new(Surface.Ground);
     readonly List<int> _high = [], _low = [];
-    (Vector3 Forward, int ShadowLayout, int Level)? _mergedFor;
+    (Quaternion Rotation, int ShadowLayout, int Level)? _mergedFor;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -37,29 +37,34 @@ sealed class SceneryCell(ShadowMap? shadows)
 
     public void Invalidate() => _mergedFor = null;
 
-    /// <summary>The faces that a camera looking along <paramref name="forward"/> sees. The map's camera never turns.</summary>
-    public TriangleBuffer Merged(Surface surface, Vector3 forward)
+    /// <summary>Only faces turned to the camera are merged. The map's camera never turns, so they keep.</summary>
+    public void Draw(SceneDrawList list, Surface surface)
     {
-        var wanted = (forward, shadows?.Layout ?? 0, MeshDetail.LevelFor(Pixel));
+        var wanted = (list.View.Rotation, shadows?.Layout ?? 0, MeshDetail.LevelFor(Pixel));
         if (_mergedFor != wanted)
-        {
-            _mergedFor = wanted;
-            _standing.Clear();
-            _ground.Clear();
-            foreach (var fixture in _fixtures)
-            {
-                if (fixture.IsMerged)
-                    Merge(new MeshBrush(fixture.Mesh, fixture.Placement, fixture.Material, Vector4.One, Pixel), forward);
-            }
-        }
-
-        return surface == Surface.Ground ? _ground : _standing;
+            Merge(list.View);
+        _mergedFor = wanted;
+        (surface == Surface.Ground ? _ground : _standing).Draw(list);
     }
 
     public void Drop()
     {
-        _standing.HostCopy?.Dispose();
-        _ground.HostCopy?.Dispose();
+        _standing.Triangles.HostCopy?.Dispose();
+        _ground.Triangles.HostCopy?.Dispose();
+    }
+
+    void Merge(in View view)
+    {
+        _standing.Triangles.Clear();
+        _ground.Triangles.Clear();
+        foreach (var fixture in _fixtures)
+        {
+            if (fixture.IsMerged)
+                Merge(new MeshBrush(fixture.Mesh, fixture.Placement, fixture.Material, Vector4.One, Pixel), view.Forward);
+        }
+
+        _standing.Sort(view);
+        _ground.Sort(view);
     }
 
     void Merge(in MeshBrush brush, Vector3 forward)
@@ -71,11 +76,11 @@ sealed class SceneryCell(ShadowMap? shadows)
 
             SortByHeight(brush, run, canBeGround: shadows is not null && normal.Y > FlattestWall * normal.Length());
             if (_high.Count > 0)
-                brush.Paint(_standing, run, normal, CollectionsMarshal.AsSpan(_high));
+                brush.Paint(_standing.Triangles, run, normal, CollectionsMarshal.AsSpan(_high));
             if (_low.Count == 0 || shadows is null)
                 continue;
 
-            foreach (ref var vertex in brush.Paint(_ground, run, normal, CollectionsMarshal.AsSpan(_low)))
+            foreach (ref var vertex in brush.Paint(_ground.Triangles, run, normal, CollectionsMarshal.AsSpan(_low)))
                 vertex = vertex with { Uv = shadows.PlaceOf(vertex.Position) };
         }
     }

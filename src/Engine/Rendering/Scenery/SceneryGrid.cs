@@ -48,7 +48,7 @@ sealed class SceneryGrid
                 var thins = level > MeshDetail.LevelFor(cell.Pixel);
                 if (mayThin || !thins)
                     (cell.Pixel, mayThin) = (list.View.Pixel, mayThin && !thins);
-                list.Add(new(cell.Merged(surface, list.View.Forward), surface, -list.View.Eye));
+                cell.Draw(list, surface);
             }
         }
     }
