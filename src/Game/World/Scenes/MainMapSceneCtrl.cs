@@ -2,7 +2,10 @@ using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Players;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Store;
+using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.MainMenu;
+using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Effects;
@@ -37,6 +40,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<NavController>();
         AddController<CustomerController>();
         AddController<HudController>();
+        AddController<NotificationController>();
         AddController<AdCouponController>();
         AddController<GemPackController>();
         AddController<CashPackController>();
@@ -49,7 +53,10 @@ public sealed class MainMapSceneCtrl : SceneCtrl
     {
         TrackUtil.ApplicationStartTrack();
         TrackUtil.TrackLogin("loading_complete");
+        NotificationController.Instance.InitNotification();
         SceneAudioListener.SetFollowTarget(CameraController.Current.Owner, ListenerDistance);
+        MainMenuView.Show();
+        BannerNoticeView.Show();
         return Task.CompletedTask;
     }
 }

@@ -1,0 +1,14 @@
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Features;
+
+namespace Tollbrink.Game.Windows.MainMenu;
+
+/// <summary>Opens the customers; its badge tells of a reward to claim.</summary>
+public sealed class CustomerButtonView : HudButtonView
+{
+    public CustomerButtonView(Kit ui) : base(ui, FeatureType.Customer, "CustomerBtn", MenuIcons.Customers, MenuText.Customers)
+    {
+    }
+
+    protected override bool HasNews => CustomerModel.Instance.HasCustomerRewardValid();
+}

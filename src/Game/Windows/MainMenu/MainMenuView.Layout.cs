@@ -1,0 +1,62 @@
+using Tollbrink.Engine.Animation;
+using Tollbrink.Engine.Tweens;
+
+namespace Tollbrink.Game.Windows.MainMenu;
+
+partial class MainMenuView
+{
+    const float _EDGE = 22;
+    const float _SIDES_TOP = -270;
+    const float _SLIDE_SECONDS = 0.25f;
+
+    // The top bar stays: a room's window is where cash and power are spent.
+    static readonly (string Group, Vector3 Away)[] _Exits =
+        [("Tasks", new(0, -280, 0)), ("Dock", new(0, -280, 0)), ("Offers", new(-280, 0, 0)), ("Videos", new(280, 0, 0))];
+
+    static readonly AnimationGraph _Slide = new AnimationGraph()
+        .State("Rest", new Clip(0))
+        .State("Out", _Sliding(0, 1, Ease.InQuad))
+        .State("In", _Sliding(1, 0, Ease.OutCubic))
+        .OnBool(_SHOW, false, to: "Out")
+        .OnBool(_SHOW, true, to: "In", from: "Out");
+
+    readonly Animator _animator = new() { Graph = _Slide, IsUnscaled = true };
+    readonly MvButton customerClaimExpBtn;
+
+    public MainMenuView(Kit ui)
+    {
+        var currencies = ui.Row().Gapped(14);
+        var gauges = ui.Row(
+            ui.Element("ValuationBar", ui => new ValuationBarView(ui)).Wide(270).Centered(),
+            ui.Element("PowerBar", ui => new PowerBarElementView(ui)).Wide(240).Centered(),
+            ui.Element("Clock", ui => new ClockElementView(ui)).Wide(212).Centered(),
+            ui.GlyphButton("OptionBtn", Glyphs.Gear, Tone.Plain, 88)).Gapped(14);
+        var offers = ui.Column(
+            customerClaimExpBtn = ui.HudButton("CustomerExpClaimBtn", MenuIcons.Reviews, MenuText.Reviews));
+        var videos = ui.Column();
+        var dock = ui.Row(
+            ui.Element("HookMenu", ui => new HookButtonView(ui)),
+            ui.Element("FishMenu", ui => new FishButtonView(ui)),
+            ui.Element("CustomerMenu", ui => new CustomerButtonView(ui)),
+            ui.Element("ScheduleMenu", ui => new ScheduleButtonView(ui)));
+
+        var frame = ui.Area(
+            ui.Element("RankMenu", ui => new RankButtonView(ui)).PinnedAt(Anchor.TopLeft, 14, -_EDGE),
+            currencies.Named("Currencies").PinnedAt(Anchor.TopLeft, 206, -_EDGE),
+            gauges.Named("Gauges").PinnedAt(Anchor.TopRight),
+            _Group(ui, "Offers", offers.Gapped(36).PinnedAt(Anchor.TopLeft, _EDGE, _SIDES_TOP)),
+            _Group(ui, "Videos", videos.Gapped(36).Aligning(Align.Center).PinnedAt(Anchor.TopRight, -_EDGE, _SIDES_TOP)),
+            _Group(ui, "Tasks", ui.Element("MainTaskMenu", ui => new MainTaskButtonView(ui)).PinnedAt(Anchor.BottomLeft, _EDGE, _EDGE)),
+            _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)));
+        frame.With(_animator).With(new HudFrame(isWide =>
+        {
+            gauges.Offset = new(-_EDGE, isWide ? -_EDGE : -126);
+            dock.Gapped(isWide ? 26 : 17);
+        }));
+    }
+
+    static UiRect _Group(Kit ui, string name, Component pinned) => ui.Area(pinned).Named(name).Filling();
+
+    static Clip _Sliding(float from, float to, Ease ease) => _Exits.Aggregate(new Clip(_SLIDE_SECONDS), (clip, exit) =>
+        clip.Key(exit.Group, KitMotion.Nudge, new(0, exit.Away * from), new(_SLIDE_SECONDS, exit.Away * to, ease)));
+}

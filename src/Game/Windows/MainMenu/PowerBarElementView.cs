@@ -1,0 +1,21 @@
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Rooms;
+
+namespace Tollbrink.Game.Windows.MainMenu;
+
+/// <summary>The power that is left to spare, and a short cut to the room that makes it.</summary>
+public sealed class PowerBarElementView : HudWidget
+{
+    readonly MvText _number;
+
+    public PowerBarElementView(Kit ui) =>
+        ui.HudGauge(Icons.Power, _number = ui.Line(), ui.GlyphButton("PowerPlusBtn", Glyphs.Plus, Tone.Confirm, 58).Unbound());
+
+    protected override int[] RefreshEvents => [RoomUnitUpgradeEventArgs.EventId, RoomUpgradeDoneEventArgs.EventId];
+
+    protected override void Refresh()
+    {
+        var resort = RoomModel.Instance.Property;
+        _number.text = StringUtil.Format("{0}", resort.powerAdd - resort.powerCost);
+    }
+}
