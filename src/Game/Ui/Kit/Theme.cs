@@ -48,7 +48,7 @@ public static class Theme
     public static readonly Color Edge = Color.Rgb(0xE2D1AA);
 
     /// <summary>Behind white text that lies on the map.</summary>
-    public static readonly Color Shade = Ink.WithAlpha(0.62f);
+    public static readonly Color Shade = Ink.WithAlpha(0.76f);
 
     public static Color ColorOf(Tone tone) => tone switch
     {

@@ -4,6 +4,7 @@ using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Packs;
+using Tollbrink.Game.Windows.MainMenu;
 
 namespace Tollbrink.Game.Windows.AdOffers;
 
@@ -30,7 +31,7 @@ public sealed class AdCashButtonView : Component, IUpdatable
 
     public AdCashButtonView(Kit ui)
     {
-        var face = OfferTile.Make(ui, ui.Icon(CashPackDefine.PACKAGE_DICT[2].iconPath, 124), ui.Bar(_progress = ui.Fill(Theme.Orange)).Tall(26));
+        var face = ui.HudFace(ui.Icon(CashPackDefine.PACKAGE_DICT[2].iconPath, 124), ui.Bar(_progress = ui.Fill(Theme.Orange)).Sized(116, 26));
         ui.Tappable(_BUTTON, face.Holding(ui.Icon(Icons.Video, 68).PinnedAt(Anchor.TopRight, 14, 14))).Calling(_OnClick).Hidden();
         _animator = ui.Root.Add(new Animator { Graph = _Slide });
     }

@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Packs;
+using Tollbrink.Game.Windows.MainMenu;
 
 namespace Tollbrink.Game.Windows.AdOffers;
 
@@ -14,7 +15,7 @@ public sealed class AdGemButtonView : Component
     {
         var gemCount = ui.Outlined().FontSized(46).PinnedAt(Anchor.BottomRight, 22, -4);
         gemCount.text = StringUtil.Format("+{0}", AdGemDefine.AD_GEMS_COUNT);
-        var face = OfferTile.Make(ui, _gemIcon = ui.Icon(Icons.Gem, 104).Holding(gemCount), _claimCountText = ui.Outlined().FontSized(34));
+        var face = ui.HudFace(_gemIcon = ui.Icon(Icons.Gem, 104).Holding(gemCount), _claimCountText = ui.Outlined().FontSized(34));
         ui.AdTappable("AdGemBtn", AdGemOffer.Page, face).OnRewardVideoDone = _OnVideoDone;
     }
 

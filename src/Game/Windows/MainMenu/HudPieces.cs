@@ -10,15 +10,18 @@ public static class HudPieces
     {
         /// <summary>A tile with a picture rising out of it and a label along its foot. Extras are pinned on top.</summary>
         public UiRect HudFace(string icon, MvText label, params ReadOnlySpan<Component> extras) =>
+            ui.HudFace(ui.Icon(icon, 128), label.FontSized(31).OutlinedIn(Theme.Ink)).Holding(extras);
+
+        /// <summary>The same around any picture, and any piece for its foot.</summary>
+        public UiRect HudFace(Image picture, Component foot) =>
             ui.Area(
                     ui.Shadow(0.3f),
                     ui.Rounded(Theme.Cream, radius: 36).Filling(),
                     ui.Panel(Panels.Button, Theme.Teal.Lighter(0.1f)).Filling(_RIM),
                     ui.Icon(Panels.Glow, _TILE).Colored(Theme.Shallows).PinnedAt(Anchor.Center, 0, 10),
-                    ui.Icon(icon, 132).PinnedAt(Anchor.Top, 0, 16),
-                    label.FontSized(32).OutlinedIn(Theme.Ink).Sized(_TILE - 2 * _RIM - 4, 44).PinnedAt(Anchor.Bottom, 0, 8))
-                .Sized(_TILE, _TILE)
-                .Holding(extras);
+                    picture.PinnedAt(Anchor.Center, 0, 30),
+                    ui.Column(foot).Sized(_TILE - 2 * _RIM - 6, 44).PinnedAt(Anchor.Bottom, 0, 8))
+                .Sized(_TILE, _TILE);
 
         public MvButton HudButton(string name, string icon, int labelId, params ReadOnlySpan<Component> extras) =>
             ui.Tappable(name, ui.HudFace(icon, ui.Outlined(labelId), extras));
@@ -28,7 +31,7 @@ public static class HudPieces
 
         /// <summary>A dark capsule with an icon over its left end.</summary>
         public Image HudGauge(string icon, MvText number, params ReadOnlySpan<Component> after) =>
-            ui.Pill(Theme.Ink.WithAlpha(0.78f), number.FontSized(38).Colored(Color.White).Growing())
+            ui.Pill(Theme.Shade, number.FontSized(38).Colored(Color.White).Growing())
                 .Padded(76, 0, after.IsEmpty ? 22 : 8, 0)
                 .Tall(72)
                 .Holding(after)

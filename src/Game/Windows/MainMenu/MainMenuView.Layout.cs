@@ -1,5 +1,8 @@
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Tweens;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Windows.AdOffers;
+using Tollbrink.Game.Windows.Currencies;
 
 namespace Tollbrink.Game.Windows.MainMenu;
 
@@ -25,15 +28,21 @@ partial class MainMenuView
 
     public MainMenuView(Kit ui)
     {
-        var currencies = ui.Row().Gapped(14);
+        var currencies = ui.Row(
+            ui.Element("CashBar", ui => new CurrencyBarView(ui, CurrencyType.Cash)).Wide(360),
+            ui.Element("GemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem)).Wide(296),
+            ui.Element("AdCouponBar", ui => new CurrencyBarView(ui, CurrencyType.AdCoupon)).Wide(250)).Gapped(20);
         var gauges = ui.Row(
-            ui.Element("ValuationBar", ui => new ValuationBarView(ui)).Wide(270).Centered(),
-            ui.Element("PowerBar", ui => new PowerBarElementView(ui)).Wide(240).Centered(),
-            ui.Element("Clock", ui => new ClockElementView(ui)).Wide(212).Centered(),
+            ui.Element("ValuationBar", ui => new ValuationBarView(ui)).Wide(268).Centered(),
+            ui.Element("PowerBar", ui => new PowerBarElementView(ui)).Wide(236).Centered(),
+            ui.Element("Clock", ui => new ClockElementView(ui)).Wide(216).Centered(),
             ui.GlyphButton("OptionBtn", Glyphs.Gear, Tone.Plain, 88)).Gapped(14);
         var offers = ui.Column(
             customerClaimExpBtn = ui.HudButton("CustomerExpClaimBtn", MenuIcons.Reviews, MenuText.Reviews));
-        var videos = ui.Column();
+        var videos = ui.Column(
+            ui.Element("RevenueBoostMenu", ui => new RevenueBoostButtonView(ui)),
+            ui.Element("AdGem", ui => new AdGemButtonView(ui)),
+            ui.Element("AdCash", ui => new AdCashButtonView(ui)));
         var dock = ui.Row(
             ui.Element("HookMenu", ui => new HookButtonView(ui)),
             ui.Element("FishMenu", ui => new FishButtonView(ui)),
@@ -42,15 +51,16 @@ partial class MainMenuView
 
         var frame = ui.Area(
             ui.Element("RankMenu", ui => new RankButtonView(ui)).PinnedAt(Anchor.TopLeft, 14, -_EDGE),
-            currencies.Named("Currencies").PinnedAt(Anchor.TopLeft, 206, -_EDGE),
+            currencies.Named("Currencies").PinnedAt(Anchor.TopLeft, 208, -_EDGE),
             gauges.Named("Gauges").PinnedAt(Anchor.TopRight),
             _Group(ui, "Offers", offers.Gapped(36).PinnedAt(Anchor.TopLeft, _EDGE, _SIDES_TOP)),
             _Group(ui, "Videos", videos.Gapped(36).Aligning(Align.Center).PinnedAt(Anchor.TopRight, -_EDGE, _SIDES_TOP)),
             _Group(ui, "Tasks", ui.Element("MainTaskMenu", ui => new MainTaskButtonView(ui)).PinnedAt(Anchor.BottomLeft, _EDGE, _EDGE)),
             _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)));
+        currencies.Owner.LocalScale = new(0.9f);
         frame.With(_animator).With(new HudFrame(isWide =>
         {
-            gauges.Offset = new(-_EDGE, isWide ? -_EDGE : -126);
+            gauges.Offset = new(-_EDGE, isWide ? -_EDGE + 2 : -120);
             dock.Gapped(isWide ? 26 : 17);
         }));
     }

@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Windows.MainMenu;
 
@@ -9,7 +10,7 @@ public sealed class PowerBarElementView : HudWidget
     readonly MvText _number;
 
     public PowerBarElementView(Kit ui) =>
-        ui.HudGauge(Icons.Power, _number = ui.Line(), ui.GlyphButton("PowerPlusBtn", Glyphs.Plus, Tone.Confirm, 58).Unbound());
+        ui.HudGauge(Icons.Power, _number = ui.Line(), ui.GlyphButton("PowerPlusBtn", Glyphs.Plus, Tone.Confirm, 58).Calling(_OpenPowerRoom));
 
     protected override int[] RefreshEvents => [RoomUnitUpgradeEventArgs.EventId, RoomUpgradeDoneEventArgs.EventId];
 
@@ -17,5 +18,11 @@ public sealed class PowerBarElementView : HudWidget
     {
         var resort = RoomModel.Instance.Property;
         _number.text = StringUtil.Format("{0}", resort.powerAdd - resort.powerCost);
+    }
+
+    static void _OpenPowerRoom()
+    {
+        if (RoomModel.Instance.GetRoomDataByType(RoomType.Power) is { } room)
+            RoomController.Instance.TryOpenRoomView(room.DesignData.id, 0);
     }
 }

@@ -1,8 +1,8 @@
 using Tollbrink.Game.Progression.Ads;
+using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Players;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Store;
-using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.MainMenu;
 using Tollbrink.Game.Windows.Notices;
@@ -40,12 +40,12 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<NavController>();
         AddController<CustomerController>();
         AddController<HudController>();
-        AddController<NotificationController>();
         AddController<AdCouponController>();
         AddController<GemPackController>();
         AddController<CashPackController>();
         AddController<RevenueBoostController>();
         AddController<AdGemController>();
+        AddController<NotificationController>();
         AddController<GrowthFundController>();
     }
 
