@@ -38,12 +38,12 @@ static class Bursts
     {
         Burst = 36,
         Life = (0.9f, 1.4f),
-        Speed = (10, 20),
+        Speed = (12, 24),
         Spread = 38,
         Radius = 1,
         Gravity = 6,
         Drag = 2.6f,
-        Size = (0.4f, 0.6f),
+        Size = (0.55f, 0.8f),
         Spin = 600,
         Mesh = ParticleShapes.Square,
         Facing = ParticleFacing.Tumbling,
@@ -58,7 +58,7 @@ static class Bursts
         Spread = 25,
         Radius = 2.6f,
         Drag = 1.8f,
-        Size = (0.9f, 1.5f),
+        Size = (1.2f, 2),
         EndScale = 0.3f,
         Spin = 160,
         Mesh = ParticleShapes.Star,
@@ -66,7 +66,7 @@ static class Bursts
     };
 
     /// <summary>Just enough to hide a rod's coming or going.</summary>
-    public static readonly ParticleStyle Puff = Dust with { Burst = 7, Speed = (2, 4), Spread = 180, Radius = 0.3f, Size = (0.7f, 1.1f) };
+    public static readonly ParticleStyle Puff = Dust with { Burst = 8, Speed = (4, 6), Spread = 180, Radius = 0.3f, Size = (0.9f, 1.3f) };
 
     public static readonly ParticleStyle Twinkle =
         Sparkles with { Burst = 4, Life = (0.4f, 0.6f), Speed = (3, 5), Spread = 80, Radius = 0.5f, Size = (0.6f, 0.9f) };

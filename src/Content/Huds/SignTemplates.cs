@@ -19,15 +19,22 @@ public static class SignTemplates
         Register("RoomBuildHud", root => Pin(root, Palette.Orange, "Kit/Icons/hammer"));
         Register("RoomUpgradeHud", RoomUpgrade);
         Register("RoomUpgradingHud", RoomUpgrading);
-        Register("BoatUpgradeHud", root => Pin(root, Palette.Green, "Kit/Icons/upgrade"));
-        Register("BoatDockHud", root => Pin(root, Palette.Coral, "Hud/empty_hook"));
+        Register("BoatUpgradeHud", root => TappablePin(root, Palette.Green, "Kit/Icons/upgrade"));
+        Register("BoatDockHud", root => TappablePin(root, Palette.Coral, "Hud/empty_hook"));
         Register("BoatFishingHud", BoatFishing);
-        Register("SatisfyBoardHud", root => Pin(root, Palette.Gold, "Atlas/Public/Customer/icon_satisfy"));
+        Register("SatisfyBoardHud", root => TappablePin(root, Palette.Gold, "Atlas/Public/Customer/icon_satisfy"));
     }
 
     static void Register(string name, Action<SceneObject> build) => AssetCatalog.RegisterTemplate($"{Folder}/{name}.prefab", build);
 
     static void Pin(SceneObject root, Color color, string icon) => AddPin(root, color, HudKit.Beckon).AddPicture(icon, new(92), IconOffset);
+
+    /// <summary>A click on it counts as one on the nearest <see cref="ColliderObject"/> at or above it.</summary>
+    static void TappablePin(SceneObject root, Color color, string icon)
+    {
+        Pin(root, color, icon);
+        root.Add(new BoxCollider { Center = new(0, 5.8f, 0), Size = new(4.2f) });
+    }
 
     static SceneObject AddPin(SceneObject root, Color color, AnimationGraph motion)
     {
@@ -40,8 +47,7 @@ public static class SignTemplates
 
     static void RoomUpgrade(SceneObject root)
     {
-        Pin(root, Palette.Green, "Kit/Icons/upgrade");
-        root.Add(new BoxCollider { Center = new(0, 5.5f, 0), Size = new(4.5f, 5, 4.5f) });
+        TappablePin(root, Palette.Green, "Kit/Icons/upgrade");
         root.Add<ColliderObject>();
         root.Add<RoomUpgradeHudView>();
     }

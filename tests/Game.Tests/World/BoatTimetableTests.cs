@@ -153,12 +153,12 @@ public class BoatTimetableTests
         Skiff.BoatData.SaveData.units.Clear();
         Skiff.BoatData.GetCurUnitDatas().ForEach(unit => unit.mod = "");
         Skiff.OnUpgrade();
-        Assert.Null(Stage.Find("100/BoatUpgradeHud"));
+        Assert.Null(Stage.Find("Trigger_100/BoatUpgradeHud"));
 
         Skiff.BoatData.GetCurUnitDatas().ForEach(unit => BoatController.Instance.UnlockBoatUnit(100, unit.id));
         game.Step();
 
-        Assert.NotNull(Stage.Find("100/BoatUpgradeHud"));
+        Assert.NotNull(Stage.Find("Trigger_100/BoatUpgradeHud"));
     }
 
     // A boat's stats are summed anew when a unit is bought.

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Playtest.Bench;
 using Tollbrink.Playtest.Harness;
@@ -30,7 +32,7 @@ sealed class BenchVerb : Verb
         using var studio = new Studio(Studio.UsualSize);
         using var game = TestGame.AtRank(TestGame.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
         if (options.GetValue(_whole))
-            game.Host.Send(Engine.Controls.InputEvent.Wheel(game.Host.ScreenSize / 2, -100));
+            game.Host.Send(InputEvent.Wheel(game.Host.ScreenSize / 2, -100));
         game.RunFor(WarmUpSeconds);
         game.RunUntil(() => Customers >= LeastCustomers, within: HeadlessSeconds);
         report.Figure("customers", Customers);
@@ -39,7 +41,6 @@ sealed class BenchVerb : Verb
         var fullCollections = GC.CollectionCount(2);
         report.Figure("sim_speed", HeadlessSeconds * 1000 / Milliseconds(game, HeadlessSeconds));
         report.Figure("full_collections", GC.CollectionCount(2) - fullCollections);
-        report.Figure("rss_mb", Environment.WorkingSet / (double)(1 << 20));
 
         var before = Milliseconds(game, GrowthSeconds);
         Crowd.Multiply(4);
@@ -58,7 +59,9 @@ sealed class BenchVerb : Verb
             frames[i] = Frame();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        using var bare = new BareFrame(studio.Device, studio.Renderer.Painter, CameraController.Current.Owner.Require<Engine.Rendering.Camera>());
+        report.Figure("rss_mb", Environment.WorkingSet / (double)(1 << 20));
+
+        using var bare = new BareFrame(studio.Device, studio.Renderer.Painter, CameraController.Current.Owner.Require<Camera>());
         report.Figure("triangles", studio.Renderer.Load.Triangles);
         report.Figure("frame_ms", Percentile(frames, 50));
         report.Figure("frame_p99_ms", Percentile(frames, 99));

@@ -32,8 +32,9 @@ public sealed partial class BoatEntityCtrl
 
     void KeepHud(ref SceneObject? hud, string mod, bool shown)
     {
+        // Under the trigger, so that a click on a sign is a click on the boat.
         if (shown)
-            hud ??= MakerController.Instance.LoadModObject(mod, Owner);
+            hud ??= MakerController.Instance.LoadModObject(mod, _trigger ?? Owner);
         hud?.SetActive(shown);
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class BoatEntityCtrl(BoatData boatData) : Component
     const float InSeconds = 7;
     const float ParkSeconds = 10;
 
+    SceneObject? _trigger;
+
     public BoatData BoatData { get; } = boatData;
 
     public BoatStatus Status { get; private set; }
@@ -21,7 +23,7 @@ public sealed partial class BoatEntityCtrl(BoatData boatData) : Component
 
     public void Load()
     {
-        MakerController.Instance.LoadModObject(BoatData.DesignData.triggerMod, Owner);
+        _trigger = MakerController.Instance.LoadModObject(BoatData.DesignData.triggerMod, Owner);
 
         // Trips are not saved, but a boat that ought to be out is shown out.
         var clock = ClockModel.Instance;

@@ -1,0 +1,101 @@
+using Tollbrink.Content.Map;
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.MapLayout;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.World.Boats;
+using Tollbrink.Game.World.Customers;
+using Tollbrink.Game.World.Effects;
+using Tollbrink.Game.World.Rooms;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Playtest.Shots;
+
+/// <summary>What floats over the map and bursts on it, and the boat preview.</summary>
+sealed class WorldHudShots : IShotList
+{
+    const int Beach = 104, Terrace = 105, Pond = 107;
+
+    static readonly string[] Emojis =
+    [
+        CustomerDefine.EmojiNoRest, CustomerDefine.EmojiCrowed, CustomerDefine.EmojiNoFish,
+        CustomerDefine.EmojiNoBoat, CustomerDefine.EmojiAngry, CustomerDefine.EmojiSatisfy,
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("World_CustomerHuds", CustomerHuds),
+        new("World_RoomSigns", RoomSigns),
+        new("World_BoatSigns", BoatSigns),
+        new("World_BoatPreview_Fishing", host => Preview(host, BoatStatus.Fishing)),
+        new("World_BoatPreview_BackIn", host => Preview(host, BoatStatus.BackIn)),
+    ];
+
+    static TestGame CustomerHuds(HeadlessHost host)
+    {
+        var game = TestGame.Deserted(3, host);
+        var plaza = Vector3.Lerp(MapCamera.CentreOf(Beach), MapCamera.CentreOf(Pond), 0.5f) + new Vector3(6, 0, 10);
+        List<Action<CustomerEntityCtrl>> shows =
+        [
+            .. Emojis.Select(emoji => (Action<CustomerEntityCtrl>)(customer => customer.DisplayEmoji(emoji))),
+            customer => customer.DisplaySatisfy(0.33f, 0.66f),
+            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
+            customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
+            customer => customer.ChangeEquip(false),
+            customer => customer.DisplayMessage("Ahoy!", 1),
+        ];
+        Look(game, plaza, 20);
+        foreach (var (index, show) in shows.Index())
+        {
+            var spot = plaza + CameraController.Current.Owner.Right * ((index - shows.Count / 2) * 5.5f);
+            if (CustomerController.Instance.SpawnCustomer(new SpikeAssetData { Position = spot, Rotation = Angles.FromHeading(45) }) is { } customer)
+                show(customer);
+        }
+
+        game.RunFor(0.3);
+        return game;
+    }
+
+    static TestGame RoomSigns(HeadlessHost host)
+    {
+        var game = TestGame.Deserted(3, host);
+        var rooms = RoomController.Instance;
+        Look(game, MapCamera.CentreOf(Terrace), MapCamera.UsualSize);
+        RankModel.Instance.UpgradeRank();
+        rooms.UpgradeRoom(Pond);
+        rooms.GetRoomCtrl(Terrace)?.GetRoomUnitCtrl(10504)?.OnSelect(true);
+        game.RunFor(5);
+        rooms.UpgradeRoomUnit(Beach, 10401);
+        game.RunFor(0.3);
+        return game;
+    }
+
+    static TestGame BoatSigns(HeadlessHost host)
+    {
+        var game = TestGame.AtRank(5, host);
+        var (skiff, sloop) = (BoatController.Instance.Boats[0], BoatController.Instance.Boats[1]);
+        sloop.BoatData.Schedule(new FishData?[BoatDefine.SlotCount]);
+        RankModel.Instance.UpgradeRank();
+        sloop.BoatData.GetCurUnitDatas().ForEach(unit => BoatController.Instance.UnlockBoatUnit(sloop.BoatData.DesignData.id, unit.id));
+        game.RunUntil(() => CustomerModel.Instance.HasUnClaimExpCustomer() && skiff.Status == BoatStatus.Fishing, within: 600);
+        Look(game, sloop.Body.Mod.Position + new Vector3(0, 0, -30), MapCamera.UsualSize);
+        return game;
+    }
+
+    static TestGame Preview(HeadlessHost host, BoatStatus status)
+    {
+        var game = TestGame.AtRank(5, host);
+        var sloop = BoatController.Instance.Boats[1];
+        game.RunUntil(() => sloop.Status == status && sloop.FishingCustomerDatas.Count > 0, within: 300);
+        BoatController.Instance.LoadBoatPreviewMod(sloop.BoatData.DesignData.id);
+        game.RunFor(2);
+        return game;
+    }
+
+    static void Look(TestGame game, Vector3 point, float size)
+    {
+        CameraController.Current.SwitchShots(CameraDefine.None, MapCamera.Over(point), size, duration: 0);
+        game.RunFor(0.4);
+    }
+}
