@@ -4,7 +4,7 @@ using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Effects;
 
-/// <summary>The particles that effects are mixed from. They draw over everything, since they start inside the thing that they celebrate.</summary>
+/// <summary>The particles that effects are mixed from. They draw over everything, since they start inside what they celebrate.</summary>
 static class Bursts
 {
     static readonly ParticleStyle Over = new() { Material = new Material { IsLit = false, OnTop = true } };

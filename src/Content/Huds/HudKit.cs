@@ -38,7 +38,8 @@ static class HudKit
 
     public static Image AddPicture(this SceneObject parent, string? sprite, Vector2 size, Vector2 offset = default)
     {
-        var picture = parent.AddChild("Picture").Add(new Image { Sprite = sprite is null ? null : parent.LoadSprite(sprite), KeepAspect = true });
+        var picture = parent.AddChild("Picture")
+            .Add(new Image { Sprite = sprite is null ? null : parent.LoadSprite(sprite), KeepAspect = true });
         (picture.Rect.Size, picture.Rect.Offset) = (size, offset);
         return picture;
     }
@@ -57,7 +58,8 @@ static class HudKit
 
     /// <summary>One line of white type, outlined so that it reads on any ground.</summary>
     public static Label AddOutlinedText(this SceneObject parent, float fontSize) =>
-        parent.AddChild("Text").Add(new Label { FontSize = fontSize, Wrap = false, OutlineWidth = fontSize / 7, OutlineColor = Palette.Ink });
+        parent.AddChild("Text")
+            .Add(new Label { FontSize = fontSize, Wrap = false, OutlineWidth = fontSize / 7, OutlineColor = Palette.Ink });
 
     public static void MakeRow(this SceneObject card, float gap) => card.Add(new StackLayout { Axis = Axis.Horizontal, Gap = gap });
 

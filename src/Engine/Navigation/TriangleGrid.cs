@@ -76,7 +76,8 @@ sealed class TriangleGrid
     Vector2 NearestOnRim(int triangle, Vector2 point)
     {
         var (a, b, c) = CornersOf(triangle);
-        return Nearer(Planar.NearestOnSegment(a, b, point), Nearer(Planar.NearestOnSegment(b, c, point), Planar.NearestOnSegment(c, a, point)));
+        var nearest = Nearer(Planar.NearestOnSegment(a, b, point), Planar.NearestOnSegment(b, c, point));
+        return Nearer(nearest, Planar.NearestOnSegment(c, a, point));
 
         Vector2 Nearer(Vector2 p, Vector2 q) => Vector2.DistanceSquared(p, point) <= Vector2.DistanceSquared(q, point) ? p : q;
     }

@@ -39,7 +39,7 @@ public class PathFinderTests
 
         for (var i = 0; i < 200; i++)
         {
-            var (from, to) = (new Vector3(random.Next(132), 0, random.Next(132)) / 2, new Vector3(random.Next(132), 0, random.Next(132)) / 2);
+            var (from, to) = (AnyPoint(), AnyPoint());
             Assert.True(finder.TryFindPath(to, from, 2, _corners));
             var back = Length(_corners);
 
@@ -51,9 +51,12 @@ public class PathFinderTests
             foreach (var (a, b) in _corners.Zip(_corners.Skip(1)))
                 Assert.All(Enumerable.Range(0, 20), step => Assert.True(mesh.TryFindNearest(Vector3.Lerp(a, b, step / 20f), 0.01f, out _)));
         }
+
+        Vector3 AnyPoint() => new Vector3(random.Next(132), 0, random.Next(132)) / 2;
     }
 
-    static Vector2[] Box(float left, float near, float right, float far) => [new(left, near), new(right, near), new(right, far), new(left, far)];
+    static Vector2[] Box(float left, float near, float right, float far) =>
+        [new(left, near), new(right, near), new(right, far), new(left, far)];
 
     static float Length(List<Vector3> corners) => corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
 }

@@ -11,12 +11,13 @@ public sealed class CameraControllerTests : IDisposable
     static readonly Vector3 Elsewhere = new(50, 30, 0);
 
     readonly HeadlessHost _host = new HeadlessHost().Start();
-    readonly BoxCollider _box = new SceneObject("Boundary") { LocalEuler = new(0, 225, 0) }.Add(new BoxCollider { Size = new(400, 1, 400) });
+    readonly BoxCollider _box = new SceneObject("Boundary") { LocalEuler = new(0, 225, 0) }
+        .Add(new BoxCollider { Size = new(400, 1, 400) });
     readonly Camera _camera = new SceneObject("Camera") { Position = new(0, 30, 0), LocalEuler = new(40, 225, 0) }.Add<Camera>();
     readonly CameraController _controller;
 
-    public CameraControllerTests() =>
-        _controller = _camera.Owner.Add(new CameraController { MinDistance = 10, DefaultDistance = 20, MaxDistance = 60, Boundary = _box.Owner });
+    public CameraControllerTests() => _controller = _camera.Owner.Add(
+        new CameraController { MinDistance = 10, DefaultDistance = 20, MaxDistance = 60, Boundary = _box.Owner });
 
     public void Dispose() => _host.Dispose();
 

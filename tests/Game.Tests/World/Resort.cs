@@ -42,5 +42,6 @@ static class Resort
         game.Step();
     }
 
-    public static bool IsAt(this CustomerEntityCtrl customer, string spike) => Vector3.Distance(customer.Owner.Position, Spike(spike).Position) < 1;
+    public static bool IsAt(this CustomerEntityCtrl customer, string spike) =>
+        Vector3.Distance(customer.Owner.Position, Spike(spike).Position) < 1;
 }

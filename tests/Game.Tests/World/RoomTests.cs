@@ -103,8 +103,11 @@ public class RoomTests
         rooms.ManualEntryCruise();
         game.RunFor(5.1);
         var berth = ferry.Position;
-        game.RunFor(19);
-        Assert.Equal(berth, ferry.Position);
+        for (var second = 0; second < 19; second++)
+        {
+            game.RunFor(1);
+            Assert.Equal(berth, ferry.Position);
+        }
 
         game.RunFor(3);
         Assert.NotEqual(berth, ferry.Position);

@@ -5,7 +5,7 @@ using Tollbrink.Engine.Rendering.Drawing;
 
 namespace Tollbrink.Playtest.Bench;
 
-/// <summary>The triangles of one frame in one static buffer, untextured, with smoothed edges: the least that the picture could cost.</summary>
+/// <summary>A frame's triangles in one static buffer, untextured but smoothed: the least that the picture could cost.</summary>
 sealed class BareFrame : IDisposable
 {
     readonly GraphicsDevice _device;

@@ -19,6 +19,7 @@ static class Crowd
 
         SpikeAssetData AnyPlace() => places[RandomUtil.Index(places.Length)];
 
-        void Stroll(CustomerEntityCtrl extra) => extra.WalkTo(AnyPlace(), arrived => arrived.ProcessProgress(Pause, Stroll, showProgress: true));
+        void Stroll(CustomerEntityCtrl extra) =>
+            extra.WalkTo(AnyPlace(), arrived => arrived.ProcessProgress(Pause, Stroll, showProgress: true));
     }
 }

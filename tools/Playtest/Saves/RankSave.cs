@@ -52,7 +52,8 @@ public sealed class RankSave
 
     FeatureSaveDataTable Features(FeatureType[] withheld) => new()
     {
-        values = Enum.GetValues<FeatureType>().Except(withheld).Where(type => type.IsUnlockedAt(_rank)).ToDictionary(type => type, _ => true),
+        values = Enum.GetValues<FeatureType>().Except(withheld).Where(type => type.IsUnlockedAt(_rank))
+            .ToDictionary(type => type, _ => true),
     };
 
     GuideSaveDataTable Guides() => new() { values = { completedGuides = [.. _tables.Global<GuideDesignDataTable>().values.Keys] } };

@@ -49,7 +49,8 @@ sealed class WorldHudShots : IShotList
         foreach (var (index, show) in shows.Index())
         {
             var spot = plaza + CameraController.Current.Owner.Right * ((index - shows.Count / 2) * 5.5f);
-            if (CustomerController.Instance.SpawnCustomer(new SpikeAssetData { Position = spot, Rotation = Angles.FromHeading(45) }) is { } customer)
+            var spike = new SpikeAssetData { Position = spot, Rotation = Angles.FromHeading(45) };
+            if (CustomerController.Instance.SpawnCustomer(spike) is { } customer)
                 show(customer);
         }
 

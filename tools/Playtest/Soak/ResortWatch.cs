@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Huds;
@@ -90,7 +89,8 @@ public sealed class ResortWatch
             _ when !isOnMesh && last is { IsOnMesh: false } => "is off the mesh",
             null when last is { Holder: null } && last.Position == position => "stands still and belongs nowhere",
             null when Time.Now - since > LongestWalk => "never arrives",
-            RoomEntityCtrl and not RestRoomEntityCtrl and not WaitingRoomEntityCtrl when Time.Now - since > LongestService => "is never served",
+            RoomEntityCtrl and not (RestRoomEntityCtrl or WaitingRoomEntityCtrl)
+                when Time.Now - since > LongestService => "is never served",
             _ => null,
         };
         if (fault is not null)
@@ -104,7 +104,7 @@ public sealed class ResortWatch
         foreach (var room in RoomController.Instance.Rooms)
         {
             var held = room.HeldCustomers.Count();
-            if (room.RoomData.DesignData.roomType is not (RoomType.Exit or RoomType.WaitingHall) && room.RoomData.SaveData.curCustomerCount != held)
+            if (room.RoomData.IsRealRoom() && room.RoomData.SaveData.curCustomerCount != held)
                 Leaked.Add($"Room {room.RoomId} counts other customers than it holds.");
             if (room is EntertainmentRoomEntityCtrl entertainment)
                 expected += entertainment.MaxCustomerCount - held;

@@ -65,7 +65,8 @@ sealed class BenchVerb : Verb
         report.Figure("triangles", studio.Renderer.Load.Triangles);
         report.Figure("frame_ms", Percentile(frames, 50));
         report.Figure("frame_p99_ms", Percentile(frames, 99));
-        report.Figure("floor_ms", Percentile([.. Enumerable.Range(0, FloorFrames).Select(_ => studio.Time(bare, (frame, film) => frame.Draw(film)))], 50));
+        var bareFrames = Enumerable.Range(0, FloorFrames).Select(_ => studio.Time(bare, (frame, film) => frame.Draw(film)));
+        report.Figure("floor_ms", Percentile([.. bareFrames], 50));
         report.Figure("alloc_per_frame", (double)allocated / DrawnFrames);
 
         double Frame() => Milliseconds(game, HeadlessHost.FrameSeconds) + studio.Draw();

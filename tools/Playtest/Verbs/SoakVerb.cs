@@ -16,7 +16,8 @@ sealed class SoakVerb : Verb
     readonly Option<int?> _seed = new("--seed") { Description = "The random seed (default: 1)", HelpName = "N" };
     readonly Option<int?> _rank = new("--rank") { Description = "The player's rank (default: the top)", HelpName = "N" };
 
-    public SoakVerb() : base("soak", "Run a full resort headless and watch for stuck or leaked customers") => AddOptions(_hours, _seed, _rank);
+    public SoakVerb() : base("soak", "Run a full resort headless and watch for stuck or leaked customers") =>
+        AddOptions(_hours, _seed, _rank);
 
     protected override void Run(ParseResult options, Report report)
     {

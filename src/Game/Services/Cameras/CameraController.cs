@@ -10,7 +10,8 @@ public sealed class CameraController : Component, IUpdatable
 
     /// <summary>The controller of the current scene's world camera.</summary>
     public static CameraController Current =>
-        GameEntry.CurScene.WorldCamera?.Owner.Get<CameraController>() ?? throw new InvalidOperationException("The scene has no world camera.");
+        GameEntry.CurScene.WorldCamera?.Owner.Get<CameraController>()
+        ?? throw new InvalidOperationException("The scene has no world camera.");
 
     /// <summary>The smallest orthographic size that the player can reach.</summary>
     public required float MinDistance { get; init; }

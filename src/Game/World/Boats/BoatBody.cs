@@ -30,7 +30,9 @@ public sealed class BoatBody
         Animate = Mod.Add<SplineFollower>();
         _wake = Mod.Find("Boat_Mod/Boat_Body/FlareSharpGreen");
         ShowWake(false);
-        _freeSeats = fishing ? FindSeats("Fishing", boatData.GetCustomerFishingSeatCount()) : FindSeats("Customer", boatData.GetCustomerSeatCount());
+        _freeSeats = fishing
+            ? FindSeats("Fishing", boatData.GetCustomerFishingSeatCount())
+            : FindSeats("Customer", boatData.GetCustomerSeatCount());
 
         foreach (var unit in boatData.GetCurUnitDatas())
         {
@@ -62,7 +64,8 @@ public sealed class BoatBody
     public void CelebrateUpgrade()
     {
         Mod.Find("Boat_Mod")?.Get<Animator>()?.SetTrigger(PopTrigger);
-        EffectController.Instance.CreateEffect(EffectType.Upgrade, Mod.Position + BoatDefine.EffectOffset, new(UpgradeEffectScale), Vector3.Zero);
+        var deck = Mod.Position + BoatDefine.EffectOffset;
+        EffectController.Instance.CreateEffect(EffectType.Upgrade, deck, new(UpgradeEffectScale), Vector3.Zero);
     }
 
     /// <summary>Puts a figure of that kind on the next free seat. A passenger beyond the seats travels unseen.</summary>
@@ -99,7 +102,8 @@ public sealed class BoatBody
     List<BoatCustomerSeat> FindSeats(string group, int count) =>
     [
         .. Enumerable.Range(1, count)
-            .Select(number => Mod.Find($"{group}/Boat_{_boatData.Index}_{_boatData.SaveData.level}_{group}_{number}")?.Get<BoatCustomerSeat>())
+            .Select(number => Mod.Find($"{group}/Boat_{_boatData.Index}_{_boatData.SaveData.level}_{group}_{number}"))
+            .Select(seat => seat?.Get<BoatCustomerSeat>())
             .OfType<BoatCustomerSeat>(),
     ];
 }

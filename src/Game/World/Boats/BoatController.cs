@@ -46,7 +46,8 @@ public sealed partial class BoatController : ControllerBase
     public void UnlockBoatUnit(int boatId, int unitId) => BoatModel.Instance.UnlockBoatUnit(boatId, unitId);
 
     /// <summary>Stores a whole timetable: twelve slots for each boat, and the fish that were left out of it.</summary>
-    public void DoSchedule(IReadOnlyList<BoatData> boatDatas, IReadOnlyList<List<FishData?>> scheduleFishDatas, List<FishData> candidateFishDatas)
+    public void DoSchedule(
+        IReadOnlyList<BoatData> boatDatas, IReadOnlyList<List<FishData?>> scheduleFishDatas, List<FishData> candidateFishDatas)
     {
         foreach (var (boat, slots) in boatDatas.Zip(scheduleFishDatas))
         {

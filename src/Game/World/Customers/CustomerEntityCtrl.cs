@@ -33,7 +33,8 @@ public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData custo
     public void DisplayEmoji(string emojiName, float duration = CustomerDefine.EmojiDuration) =>
         puppet.Hud.DisplayEmoji(emojiName, duration, CustomerDefine.EmojiOffset);
 
-    public void DisplaySatisfy(float begin, float end) => puppet.Hud.DisplaySatisfy(begin, end, SatisfyDuration, CustomerDefine.SatisfyOffset);
+    public void DisplaySatisfy(float begin, float end) =>
+        puppet.Hud.DisplaySatisfy(begin, end, SatisfyDuration, CustomerDefine.SatisfyOffset);
 
     /// <summary>Shows the next third of the satisfaction bar filling, in a second. Call it before setting the flag.</summary>
     public void DisplayNextSatisfy() => StartRoutine(_DelayShowSatisfy(EntityData.GetSatisfyProgress()));

@@ -17,7 +17,8 @@ public sealed class EffectController : ControllerBase
     }
 
     /// <param name="rotation">Euler angles in degrees.</param>
-    public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation) => Play(type, position, scale, rotation, "");
+    public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation) =>
+        Play(type, position, scale, rotation, "");
 
     public void CreateEffect(EffectType type, Vector3 position, string text) => Play(type, position, Vector3.One, Vector3.Zero, text);
 

@@ -23,7 +23,8 @@ public sealed partial class RoomController
     public double ExpectRevenue()
     {
         var traffic = ExpectWorldTraffic();
-        var bonus = (1 + CustomerModel.Instance.AverageRevenueIncreaseRatio() / 100f) * BuffModel.Instance.GetBuffAddRatio(BuffType.RevenueAddRatio);
+        var bonus = (1 + CustomerModel.Instance.AverageRevenueIncreaseRatio() / 100f)
+            * BuffModel.Instance.GetBuffAddRatio(BuffType.RevenueAddRatio);
         var perMinute = BoatModel.Instance.ExpectTotalBoatRevenue(traffic) * bonus + RoomModel.Instance.ExpectRoomRevenue(traffic) * bonus;
         return (perMinute > RoomDefine.MinRevenuePerMin ? perMinute : RoomDefine.MinRevenuePerMin) / 60;
     }

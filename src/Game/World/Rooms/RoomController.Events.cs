@@ -66,7 +66,8 @@ public sealed partial class RoomController
     static void Announce(RoomData room)
     {
         var notice = ReferencePool.Spawn<BuildCompleteElementViewData>();
-        (notice.noticeType, notice.roomName, notice.level) = (BannerNoticeType.BuildComplete, room.DesignData.name.LocaleText(), room.SaveData.level);
+        (notice.noticeType, notice.roomName, notice.level) =
+            (BannerNoticeType.BuildComplete, room.DesignData.name.LocaleText(), room.SaveData.level);
         BannerNoticeView.ShowNotice(notice);
     }
 

@@ -45,7 +45,8 @@ public sealed class RoomUnitEntityCtrl(int roomId, RoomUnitData roomUnitData) : 
             _curModPath = roomUnitData.GetRoomUnitMod();
             _unitMod?.DestroyNow();
             _unitMod = maker.LoadModObject(_curModPath, Owner.Find("Mod") ?? Owner.AddChild("Mod"));
-            _renders = _unitMod?.GetAllInChildren<MeshRenderer>(includeInactive: true).FindAll(render => HasMaterial(render, "Mat_Unit")) ?? [];
+            _renders = _unitMod?.GetAllInChildren<MeshRenderer>(includeInactive: true) ?? [];
+            _renders.RemoveAll(render => !HasMaterial(render, "Mat_Unit"));
         }
 
         if (!IsBuilt)

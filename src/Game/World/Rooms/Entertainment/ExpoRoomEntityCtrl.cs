@@ -15,7 +15,8 @@ public sealed class ExpoRoomEntityCtrl(RoomData roomData) : EntertainmentRoomEnt
             _loafingZone.AddLoafingSpikes(unit);
     }
 
-    protected override bool TryServe(CustomerEntityCtrl customer) => _loafingZone.TryPush(customer, ServeDuration, _EndServe, showProgress: true);
+    protected override bool TryServe(CustomerEntityCtrl customer) =>
+        _loafingZone.TryPush(customer, ServeDuration, _EndServe, showProgress: true);
 
     void _EndServe(CustomerEntityCtrl customer)
     {

@@ -11,7 +11,8 @@ public sealed class ResturantRoomEntityCtrl(RoomData roomData) : EntertainmentRo
     const int FoodPlaces = RoomDefine.ResturantFoodSpikeCount;
 
     // Mixed once, so that the counter does not fill up from one end.
-    readonly SpikeAssetData[] _foodSpikes = [.. GetSpikes(roomData, RoomDefine.SpikeFood, FoodPlaces).OrderBy(_ => RandomUtil.Index(FoodPlaces))];
+    readonly SpikeAssetData[] _foodSpikes =
+        [.. GetSpikes(roomData, RoomDefine.SpikeFood, FoodPlaces).OrderBy(_ => RandomUtil.Index(FoodPlaces))];
     readonly CustomerEntityCtrl?[] _atCounter = new CustomerEntityCtrl?[FoodPlaces];
     readonly List<RoomUnitCustomerActionStrict> _customerActions = [];
 

@@ -19,7 +19,8 @@ public sealed class RestRoomEntityCtrl(RoomData roomData) : SeatingRoomEntityCtr
 
     public override int AvaliableCount() => RoomData.Property.restCapacity - RoomData.SaveData.curCustomerCount;
 
-    public override float AvaliableRatio() => IsBuilt && AvaliableCount() > 0 ? (float)AvaliableCount() / RoomData.Property.restCapacity : 0;
+    public override float AvaliableRatio() =>
+        IsBuilt && AvaliableCount() > 0 ? (float)AvaliableCount() / RoomData.Property.restCapacity : 0;
 
     public override void PushCustomer(CustomerEntityCtrl customer) => customer.WalkTo(_entrySpikes.PickAny(), _OnEntry);
 
