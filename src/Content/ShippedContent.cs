@@ -1,8 +1,8 @@
 using Tollbrink.Content.Boats;
 using Tollbrink.Content.Fishes;
+using Tollbrink.Content.Map;
 using Tollbrink.Content.Packs;
 using Tollbrink.Content.People;
-using Tollbrink.Content.Map;
 using Tollbrink.Content.Resort;
 using Tollbrink.Content.Scenes;
 using Tollbrink.Game.Windows;
