@@ -6,8 +6,8 @@ namespace Tollbrink.Game.Windows.Customers;
 /// <summary>A guest's face, and whether a rating is enough for them.</summary>
 public sealed class CustomerRatingElementView : Component
 {
-    const string _LIKE = "Assets/Game/Sprites/Emoji/emoji_satisfy.png";
-    const string _DISLIKE = "Assets/Game/Sprites/Emoji/emoji_angry.png";
+    public const string LikeIcon = "Assets/Game/Sprites/Emoji/emoji_satisfy.png";
+    const string DislikeIcon = "Assets/Game/Sprites/Emoji/emoji_angry.png";
 
     readonly CustomerData _customerData;
     readonly Image _likeIcon, _dislikeIcon;
@@ -18,8 +18,8 @@ public sealed class CustomerRatingElementView : Component
         ui.Tappable($"CustomerRating{customer.DesignData.id}",
             ui.Card(ui.Icon(customer.DesignData.smallIcon, 156).Centered(), ui.Line(customer.DesignData.name).FontSized(30))
                 .Padded(10, 10, 10, 20).Gapped(0).Holding(
-                    _likeIcon = ui.Icon(_LIKE, 76).PinnedAt(Anchor.TopRight, -4, -4).Named("Like"),
-                    _dislikeIcon = ui.Icon(_DISLIKE, 76).PinnedAt(Anchor.TopRight, -4, -4).Named("Dislike")))
+                    _likeIcon = ui.Icon(LikeIcon, 76).PinnedAt(Anchor.TopRight, -4, -4).Named("Like"),
+                    _dislikeIcon = ui.Icon(DislikeIcon, 76).PinnedAt(Anchor.TopRight, -4, -4).Named("Dislike")))
             .Sized(230, 232).Calling(() => clickAction(customer, Owner.Rect.WorldCenter));
     }
 

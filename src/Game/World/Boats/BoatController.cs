@@ -2,6 +2,8 @@ using Tollbrink.Engine.Audio;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Windows.Boats;
 
 namespace Tollbrink.Game.World.Boats;
 
@@ -40,6 +42,18 @@ public sealed partial class BoatController : ControllerBase
     }
 
     public BoatEntityCtrl? GetBoatCtrl(int boatId) => _boatCtrls.Find(boat => boat.BoatData.DesignData.id == boatId);
+
+    /// <summary>Opens the boat's window, pointing at a fitting unless that is 0. A boat of a higher rank has none.</summary>
+    public void TryOpenBoatView(int boatId, int defaultUnitId)
+    {
+        if (BoatModel.Instance.GetData(boatId) is not { } boat)
+            return;
+
+        if (boat.IsBuilt)
+            BoatUpgradeView.ShowView(boat, CameraController.Current.OrthSize, defaultUnitId);
+        else if (RankModel.Instance.GetCurRank() >= boat.GetRankRequire())
+            BoatBuildingView.ShowView(boat, CameraController.Current.OrthSize);
+    }
 
     public void UpgradeBoat(int boatId) => BoatModel.Instance.UpgradeBoat(boatId);
 

@@ -1,6 +1,6 @@
-namespace Tollbrink.Game.Windows.Rooms;
+namespace Morvelt;
 
-/// <summary>One figure of a room or a boat, with its icon and its name.</summary>
+/// <summary>One figure of a room, a boat or a guest, with its icon and its name.</summary>
 public sealed class StatTile : Component
 {
     readonly MvText _curText;

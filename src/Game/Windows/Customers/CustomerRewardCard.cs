@@ -1,0 +1,61 @@
+using Tollbrink.Game.Model.Customers;
+
+namespace Tollbrink.Game.Windows.Customers;
+
+/// <summary>What one milestone of a guest pays, and the button for its state. The window handles the buttons.</summary>
+public sealed class CustomerRewardCard : Component
+{
+    /// <summary>The video button takes the claim button's place, and must not catch the second click of a double click.</summary>
+    const float _SETTLE_SECONDS = 0.5f;
+
+    readonly int _index;
+    readonly MvText _milestoneText, _gemText, _revenueText;
+    readonly UiRect _revenueObj;
+    readonly MvButton _claimBtn;
+    readonly AdButton _adBtn;
+    readonly Image _doneObj;
+
+    public CustomerRewardCard(Kit ui, int index)
+    {
+        _index = index;
+        var stars = ui.Stars(index + 1, 52);
+        ui.Card(
+            stars,
+            ui.Amount(Icons.Heart, _milestoneText = ui.Caption().FontSized(32)),
+            ui.Column(
+                ui.Amount(GemIcon = ui.Icon(Icons.Gem, 84), _gemText = ui.Heading()),
+                _revenueObj = ui.Amount(Icons.Cash, _revenueText = ui.Line().Colored(Theme.Gain))).Gapped(0).Tall(150),
+            ui.Overlay(
+                _claimBtn = ui.Button($"Reward{index + 1}ClaimBtn", CustomerText.Claim, Tone.Gold).Tall(104),
+                _adBtn = ui.AdButton($"Reward{index + 1}AdClaimBtn", "customer_reward", ui.ButtonText(CustomerText.ClaimAgain).FontSized(36)).Tall(104),
+                _doneObj = ui.Icon(Icons.Check, 92).Centered()).Tall(104)).Padded(12, 14, 12, 22).Gapped(4);
+    }
+
+    public Image GemIcon { get; }
+
+    public string ClaimButtonName => _claimBtn.Name;
+
+    public string AdButtonName => _adBtn.Name;
+
+    public void UpdateView(CustomerData customer)
+    {
+        var (design, status) = (customer.DesignData, customer.GetRewardStatus(_index));
+        var unclaimed = status is CustomerRewardStatus.InValid or CustomerRewardStatus.Valid;
+        _milestoneText.text = design.expMilestones[_index].UnitString();
+        _gemText.text = design.gemRewards[_index].UnitString();
+        _revenueText.text = $"+{design.revenueIncreaseRewards[_index]}%";
+        _revenueObj.SetActive(unclaimed && design.revenueIncreaseRewards[_index] > 0);
+        _claimBtn.ShownIf(unclaimed).Interactable = status == CustomerRewardStatus.Valid;
+        _adBtn.SetActive(status == CustomerRewardStatus.Claimed);
+        _doneObj.SetActive(status == CustomerRewardStatus.ExtraClaimed);
+    }
+
+    public async Task Celebrate()
+    {
+        var group = Owner.GetOrAdd<UiGroup>();
+        group.Interactable = false;
+        this.Bump(1.1f);
+        await Wait.Seconds(_SETTLE_SECONDS, this);
+        group.Interactable = true;
+    }
+}
