@@ -1,3 +1,4 @@
+using Tollbrink.Game.Model.Customers;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;
@@ -5,7 +6,7 @@ namespace Tollbrink.Playtest.Lint;
 /// <summary>Customer kinds have the three milestones that their window shows, and can be pleased at the rank that brings them.</summary>
 public sealed class CustomerRules : ILintRules
 {
-    const int Milestones = 3;
+    const int Milestones = CustomerDefine.MilestoneCount;
 
     public void Check(ShippedTables tables, LintReport report)
     {

@@ -45,6 +45,8 @@ public sealed partial class BoatData
 
     public string GetPreviewMod() => DesignData.mods.At(Math.Max(Level, 1));
 
+    public string GetPicture() => $"{BoatDefine.PictureFolder}Boat_{Index}_{Math.Max(Level, 1)}.png";
+
     public int GetCustomerSeatCount() => IsBuilt ? DesignData.customerSeatCount.At(Level - 1) : 0;
 
     public int GetCustomerFishingSeatCount() => IsBuilt ? DesignData.customerFishingCount.At(Level - 1) : 0;

@@ -15,6 +15,7 @@ public static class BoatDefine
     public const string BoatRelay = "BoatRelay";
     public const string BoatDock = "boatdock";
 
+    public const string PictureFolder = "Assets/Game/Sprites/Pictures/";
     public const string BoatPreviewModAssetPath = "Assets/Game/Prefabs/World/Map1/BoatPreview.prefab";
     public const string BoatPrepareAudio = "Assets/Game/Audios/DecompressOnLoad/boat_notification.wav";
     public const string BoatDockAudio = "Assets/Game/Audios/DecompressOnLoad/boat_fourbells.wav";

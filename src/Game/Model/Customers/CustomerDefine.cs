@@ -3,6 +3,7 @@ namespace Tollbrink.Game.Model.Customers;
 /// <summary>The customers' speeds, offsets, emojis and animations.</summary>
 public static class CustomerDefine
 {
+    public const int MilestoneCount = 3;
     public const float CustomerMoveSpeed = 5.333f;
     public const float CustomerRunSpeed = 10.666f;
     public const float CustomerSatisfyBoardSize = 25;

@@ -1,5 +1,7 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Windows.Schedule;
+using Tollbrink.Game.World.Boats;
 
 namespace Tollbrink.Game.Progression.Tasks;
 
@@ -10,6 +12,8 @@ public abstract class BoatTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtrl(task
     protected BoatData Boat => BoatModel.Instance.GetData(BoatId) ?? throw new KeyNotFoundException($"Task {TaskData.id} names no boat.");
 
     public override string GetDesc() => TaskData.desc.LocaleText(Boat.GetDisplayName(), Target);
+
+    public override bool CanSolve() => true;
 }
 
 /// <summary>Bring a boat to a level.</summary>
@@ -18,6 +22,8 @@ public sealed class UpgradeBoatTaskCtrl(IMvTaskData taskData) : BoatTaskCtrl(tas
     protected override int Measure => Boat.SaveData.level;
 
     public override bool OnBoatUpgrade(int boatId) => boatId == BoatId && _Remeasure();
+
+    public override void OnSolve() => BoatController.Instance.TryOpenBoatView(BoatId, 0);
 }
 
 /// <summary>Buy one fitting of a boat.</summary>
@@ -30,6 +36,8 @@ public sealed class UnlockBoatUnitTaskCtrl(IMvTaskData taskData) : BoatTaskCtrl(
     public override bool OnBoatUnitUnlock(int boatId, int unitId) => boatId == BoatId && unitId == UnitId && _Remeasure();
 
     public override string GetDesc() => TaskData.desc.LocaleText(Boat.GetDisplayName(), Boat.GetUnitData(UnitId)?.name.LocaleText());
+
+    public override void OnSolve() => BoatController.Instance.TryOpenBoatView(BoatId, UnitId);
 }
 
 /// <summary>Fill some slots of one boat.</summary>
@@ -38,4 +46,6 @@ public sealed class ScheduleBoatFishTaskCtrl(IMvTaskData taskData) : BoatTaskCtr
     protected override int Measure => Boat.GetFishCount();
 
     public override bool OnScheduleBoatFish() => _RemeasureQuietly();
+
+    public override void OnSolve() => ScheduleView.ShowView(Boat.Index);
 }

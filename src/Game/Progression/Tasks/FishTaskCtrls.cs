@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Windows.Schedule;
 
 namespace Tollbrink.Game.Progression.Tasks;
 
@@ -10,6 +11,10 @@ public sealed class ScheduleFishTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtr
     protected override int Measure => BoatModel.Instance.GetAllBoatFishCount();
 
     public override bool OnScheduleBoatFish() => _RemeasureQuietly();
+
+    public override bool CanSolve() => true;
+
+    public override void OnSolve() => ScheduleView.ShowView(BoatModel.Instance.GetFirstHasEmptySpotBoatIndex());
 }
 
 /// <summary>Own some different fish.</summary>

@@ -9,7 +9,7 @@ public sealed class RoomUnitCard : Component
 {
     const float _ACTION_WIDTH = 290;
 
-    readonly Image _curUnitIcon, _unitCurMaxObj, _unitMaxObj;
+    readonly Image _curUnitIcon, _nextMark, _unitCurMaxObj, _unitMaxObj;
     readonly MvText _curUnitNameText, _curUnitDescText, _curUnitLevelText, _unitCurMaxRoomName, _unitCurMaxLevel;
     readonly RoomUnitStatView _roomUnitStatView;
     readonly CostButton _unitCashUpgradeBtn, _unitGemUpgradeBtn;
@@ -21,7 +21,8 @@ public sealed class RoomUnitCard : Component
                 ui.Rounded(Theme.Shallows.Lighter(0.6f)).Sized(190, 190).Holding(
                     ui.Icon(Panels.Glow, 190).PinnedAt(Anchor.Center),
                     _curUnitIcon = ui.Icon(null, 186).PinnedAt(Anchor.Center, 0, 6),
-                    ui.Pill(Theme.Teal, _curUnitLevelText = ui.Line().FontSized(32).Colored(Color.White)).Padded(16, 0).PinnedAt(Anchor.Bottom, 0, -8)),
+                    ui.Pill(Theme.Teal, _nextMark = ui.Icon(Glyphs.Up, 30), _curUnitLevelText = ui.Line().FontSized(32).Colored(Color.White))
+                        .Padded(16, 0).Gapped(4).PinnedAt(Anchor.Bottom, 0, -8)),
                 ui.Column(_curUnitNameText = ui.Heading().Left(), _curUnitDescText = ui.Note().FontSized(32).Left().Tall(124)).Gapped(2).Growing(),
                 ui.Overlay(
                     _unitCashUpgradeBtn = ui.CostButton("UnitCashUpgradeBtn", CurrencyType.Cash, RoomText.Upgrade, repeating: true),
@@ -46,6 +47,7 @@ public sealed class RoomUnitCard : Component
         _roomUnitStatView.UpdateView(unit);
 
         var (allowed, powered) = (unit.CanUpgrade(), RoomModel.Instance.IsPowerEnough(unit.GetPowerNeed()));
+        _nextMark.SetActive(!unit.IsLevelMax());
         _unitMaxObj.SetActive(unit.IsLevelMax());
         _unitCurMaxObj.SetActive(!allowed && !unit.IsLevelMax());
         _unitCurMaxRoomName.text = room.DesignData.name.LocaleText();

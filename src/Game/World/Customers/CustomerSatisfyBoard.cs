@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Windows.Customers;
 
 namespace Tollbrink.Game.World.Customers;
 
@@ -11,6 +12,7 @@ public sealed class CustomerSatisfyBoard : Component
     public void Init()
     {
         Refresh();
+        Owner.Get<ColliderObject>()?.AddListener(_OnClick);
         BoatDockEventArgs.AddListener(_OnSatisfactionChange);
         CustomerExpClaimEventArgs.AddListener(_OnSatisfactionChange);
     }
@@ -19,6 +21,12 @@ public sealed class CustomerSatisfyBoard : Component
     {
         BoatDockEventArgs.RemoveListener(_OnSatisfactionChange);
         CustomerExpClaimEventArgs.RemoveListener(_OnSatisfactionChange);
+    }
+
+    static void _OnClick()
+    {
+        if (CustomerModel.Instance.HasUnClaimExpCustomer())
+            CustomerExpClaimView.ShowView();
     }
 
     void _OnSatisfactionChange(object? sender, BaseEventArgs args) => Refresh();

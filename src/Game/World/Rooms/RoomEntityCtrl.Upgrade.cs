@@ -72,7 +72,8 @@ public partial class RoomEntityCtrl : IAppListener
         }
         else if (hud is null)
         {
-            hud = MakerController.Instance.LoadModObject(mod, Owner);
+            // Under the trigger, so that a click on a sign is a click on the room.
+            hud = MakerController.Instance.LoadModObject(mod, _trigger ?? Owner);
             hud?.GetInChildren<RoomUpgradeHudView>()?.Init(RoomData);
             hud?.GetInChildren<RoomUpgradingHudView>()?.Show(RoomData);
         }
