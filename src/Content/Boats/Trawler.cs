@@ -12,9 +12,12 @@ static class Trawler
 {
     public static BoatDesign Design(int level)
     {
-        var hull = level switch { 1 => new Hull(18, 6.6f), 2 => new Hull(20, 7.4f), _ => new Hull(22.5f, 8.6f) }
-            with
-        { Bulwark = 1, Sheer = 2, Entry = .34f };
+        var hull = level switch { 1 => new Hull(18, 6.6f), 2 => new Hull(20, 7.4f), _ => new Hull(22.5f, 8.6f) } with
+        {
+            Bulwark = 1,
+            Sheer = 2,
+            Entry = .34f,
+        };
         var size = new Vector3(3.4f + .5f * level, 3.4f, 2.6f + .6f * level);
         var house = hull.OnDeck(0, hull.Stern + 1.2f + size.Z / 2);
         var seating = new Seating(hull, level == 3 ? 10 : 8, level == 3 ? 3 : 2, house.Z + size.Z / 2 + 1.7f);
