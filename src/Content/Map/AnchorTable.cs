@@ -9,9 +9,11 @@ static class AnchorTable
 {
     public static SpikeAssetDataTable Build() => new()
     {
-        SpikeInfos = Resort.Rooms.SelectMany(AnchorsOf).Concat(Harbour.Berths.SelectMany(AnchorsOf)).ToDictionary(anchor => anchor.Name),
+        SpikeInfos = ResortPlan.Rooms.SelectMany(AnchorsOf).Concat(Harbour.Berths.SelectMany(AnchorsOf))
+            .ToDictionary(anchor => anchor.Name),
     };
 
+    // Whichever room a guest leaves from, the way out is the departure pier.
     static IEnumerable<SpikeAssetData> AnchorsOf(RoomPlan room) =>
     [
         .. Numbered($"{room.Id}_Entry", room == ArrivalPier.Plan ? Harbour.Arrivals.Doorway : Threshold(room), inPassing: true),
@@ -33,7 +35,8 @@ static class AnchorTable
     static IEnumerable<Pose> Threshold(RoomPlan room)
     {
         var gate = room.Along(room.Gates[0]);
-        return new Pose(0, gate.IsAtBack ? 1.5f : -1.5f).Row(5, (gate.Length - 2.5f) / 4).Select(gate.Middle.Place).Select(room.Origin.Place);
+        return new Pose(0, gate.IsAtBack ? 1.5f : -1.5f).Row(5, (gate.Length - 2.5f) / 4)
+            .Select(gate.Middle.Place).Select(room.Origin.Place);
     }
 
     static IEnumerable<SpikeAssetData> Numbered(string owner, RoomPlan room, IEnumerable<Spot> spots) => spots

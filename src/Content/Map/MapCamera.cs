@@ -8,19 +8,19 @@ namespace Tollbrink.Content.Map;
 public static class MapCamera
 {
     public const float Heading = 225, Pitch = 40, Height = 30;
-    public const float ClosestSize = 14, UsualSize = 32, WidestSize = 92;
+    public const float ClosestSize = 14, UsualSize = 38, WidestSize = 92;
 
-    /// <summary>A window covers the lower half of the screen, so its subject is held this share of the way from the middle to the top.</summary>
+    /// <summary>Windows cover the lower half, so their subject is held this share of the way from the middle to the top.</summary>
     const float AboveWindow = .42f;
 
     public static readonly Quaternion Rotation = Angles.FromEuler(Pitch, Heading, 0);
 
     /// <summary>The ground that the view may show: across the screen, and up it.</summary>
-    internal static readonly Vector3 Reach = new(370, 1, 380), ReachCentre = new(-166, 0, -50);
+    internal static readonly Vector3 Reach = new(330, 1, 360), ReachCentre = new(-170, 0, -50);
 
-    internal static Vector3 Opening => Over(new(-108, 0, -62));
+    internal static Vector3 Opening => Over(new(-121, 0, -39));
 
-    public static Vector3 CentreOf(int roomId) => Resort.Rooms.Single(room => room.Id == roomId).Site.Centre;
+    public static Vector3 CentreOf(int roomId) => ResortPlan.Rooms.Single(room => room.Id == roomId).Site.Centre;
 
     /// <summary>The camera's place when a point is in the middle of the screen.</summary>
     public static Vector3 Over(Vector3 point)
@@ -29,10 +29,10 @@ public static class MapCamera
         return point + forward * ((Height - point.Y) / forward.Y);
     }
 
-    /// <summary>Fills in the shots of a design table as it is packed, so that they follow the layout. Other tables pass unchanged.</summary>
+    /// <summary>Fills in the shots of a room, unit or boat table as it is packed, so that they follow the layout.</summary>
     public static void Aim(object table)
     {
-        foreach (var room in Resort.Rooms)
+        foreach (var room in ResortPlan.Rooms)
         {
             if ((table as RoomDesignDataTable)?.GetData(room.Id) is { } row)
                 (row.cameraPos, row.cameraSize) = Shot(room.Site.Centre, (room.Site.Width + room.Site.Depth) * .56f);

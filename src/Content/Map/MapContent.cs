@@ -5,7 +5,7 @@ using Tollbrink.Game.Model.MapLayout;
 
 namespace Tollbrink.Content.Map;
 
-/// <summary>Hands the map to the game: its scene, templates, pictures and walkable ground by address, and its two tables when packing.</summary>
+/// <summary>Hands the map to the game: its scene, templates, pictures and ground by address, and its two tables when packing.</summary>
 public sealed class MapContent : ITableSource
 {
     const string SceneName = "Map1";
@@ -13,14 +13,15 @@ public sealed class MapContent : ITableSource
 
     static readonly Mod[] Mods =
     [
-        .. Resort.Rooms.SelectMany(RoomMods.Of),
-        .. Resort.Rooms.SelectMany(room => room.Units.SelectMany(unit => UnitMods.Of(room, unit))),
+        .. ResortPlan.Rooms.SelectMany(RoomMods.Of),
+        .. ResortPlan.Rooms.SelectMany(room => room.Units.SelectMany(unit => UnitMods.Of(room, unit))),
         .. Harbour.Berths.SelectMany(HarbourMods.Of),
         HarbourMods.Vip("Vip_Off", Look.Plain),
         HarbourMods.Vip("Vip_On", Look.Grand),
     ];
 
-    static readonly Lazy<NavMesh> Ground = new(() => NavMesh.Build(Resort.Walkable.Select(area => area.Outline), Resort.Obstacles, Clearance));
+    static readonly Lazy<NavMesh> Ground = new(() =>
+        NavMesh.Build(ResortPlan.Walkable.Select(area => area.Outline), ResortPlan.Obstacles, Clearance));
 
     public static void Register()
     {

@@ -11,23 +11,26 @@ static class MapPictures
 {
     public static void Register()
     {
-        foreach (var room in Resort.Rooms)
+        foreach (var room in ResortPlan.Rooms)
         {
-            ModelIcons.Register($"{ModelIcons.Folder}/Room_{room.Id}.png", () => Furnished(room), Viewpoint.Map);
+            ModelIcons.Register(AddressOf($"Room_{room.Id}"), () => Furnished(room), Viewpoint.Map);
             foreach (var unit in room.Units)
             {
                 foreach (var look in unit.Piece.Stages)
-                    ModelIcons.Register($"{ModelIcons.Folder}/{UnitMods.IdOf(unit, look)}.png", () => Portrait(unit.Piece, look), Viewpoint.Showcase);
+                    ModelIcons.Register(AddressOf(UnitMods.IdOf(unit, look)), () => Portrait(unit.Piece, look), Viewpoint.Showcase);
             }
         }
     }
 
+    static string AddressOf(string name) => $"{ModelIcons.Folder}/{name}.png";
+
     static Shape Furnished(RoomPlan room) => Unglazed(RoomShells.Shell(room)
         + Shapes.Group(room.Units.SelectMany(unit => unit.Pieces).Select(placed => placed.Pose.Place(AtRest(placed.Piece, Look.Fine)))));
 
-    /// <summary>Without what lies flat on the floor, such as the marks of a queue, which would crowd the thing itself out.</summary>
-    static Shape Portrait(Piece piece, Look look) =>
-        Unglazed(piece.Detail?.Invoke(look) ?? new Shape(AtRest(piece, look).Facets().Where(facet => facet.Centre.Y is < .015f or > .045f)));
+    static Shape Portrait(Piece piece, Look look) => Unglazed(piece.Detail?.Invoke(look) ?? WithoutRugs(AtRest(piece, look)));
+
+    /// <summary>What lies flat on the floor, such as the marks of a queue, would crowd the thing itself out of its icon.</summary>
+    static Shape WithoutRugs(Shape shape) => new(shape.Facets().Where(facet => facet.Centre.Y is < .015f or > .045f));
 
     static Shape AtRest(Piece piece, Look look) =>
         piece.Draw(look) + (piece.Rotor?.Invoke(look) is { } rotor ? rotor.Blades.Roll(20).At(rotor.Hub) : Shape.Empty);

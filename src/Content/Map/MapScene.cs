@@ -10,10 +10,10 @@ using Tollbrink.Game.World.Scenes;
 
 namespace Tollbrink.Content.Map;
 
-/// <summary>The map's scene: the island, the cameras, the routes and the satisfaction board. Rooms and boats are placed by their controllers.</summary>
+/// <summary>The island, the cameras, the routes and the satisfaction board. Rooms and boats are placed by their controllers.</summary>
 static class MapScene
 {
-    static readonly Model Board = new(() => Resort.SatisfactionBoard.Piece.Draw(Look.Plain));
+    static readonly Model Board = new(() => ResortPlan.SatisfactionBoard.Piece.Draw(Look.Plain));
 
     public static void Build()
     {
@@ -26,11 +26,13 @@ static class MapScene
 
     static void AddCameras()
     {
-        var boundary = new SceneObject("CameraBoundary") { Position = MapCamera.ReachCentre, Rotation = Angles.FromHeading(MapCamera.Heading) };
+        var boundary = new SceneObject("CameraBoundary") { Position = MapCamera.ReachCentre, LocalEuler = new(0, MapCamera.Heading, 0) };
         boundary.Add(new BoxCollider { Size = MapCamera.Reach, Enabled = false });
 
-        var windows = new SceneObject("UICamera") { Tag = GameDefine.UICamera }.Add(new Camera { LayerMask = Layers.UiMask, Depth = 1, IsOverlay = true });
-        var eye = new SceneObject("WorldCamera") { Tag = SceneDefine.WORLD_CAMERA_TAG, Position = MapCamera.Opening, Rotation = MapCamera.Rotation };
+        var windows = new SceneObject("UICamera") { Tag = GameDefine.UICamera }
+            .Add(new Camera { LayerMask = Layers.UiMask, Depth = 1, IsOverlay = true });
+        var eye = new SceneObject("WorldCamera") { Tag = SceneDefine.WORLD_CAMERA_TAG };
+        (eye.Position, eye.Rotation) = (MapCamera.Opening, MapCamera.Rotation);
         eye.Add(new Camera { Size = MapCamera.UsualSize, Background = Palette.DeepSea, Overlays = { windows } });
         eye.Add<WorldPicker>();
         eye.Add(new CameraController
@@ -61,7 +63,7 @@ static class MapScene
 
     static void AddSatisfactionBoard()
     {
-        var board = new SceneObject("Customer_Satisfy_Board") { Position = Resort.SatisfactionBoard.Pose.Position };
+        var board = new SceneObject("Customer_Satisfy_Board") { Position = ResortPlan.SatisfactionBoard.Pose.Position };
         Board.AddTo(board, "Board");
         RoomMods.MakeTappable(board, new(8, 10, 4));
         var hud = board.AddChild("Hud", active: false);

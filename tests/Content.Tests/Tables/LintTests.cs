@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Playtest.Lint;
@@ -26,6 +27,12 @@ public sealed class LintTests : IDisposable
         (t => t.BoatUnits[111].revenue *= 100, "Map1/Boat.yaml(", "row 100: revenue at level 2 does not beat"),
         (t => t.BoatUnits[221].mod = "Anchor", "Map1/Boat.yaml(", "row 200: Boat_2_2 has no 'Anchor'"),
         (t => t.Boats[100].customerSeatCount[0]++, "Map1/Boat.yaml(", "row 100: Boat_1_1 has no seat"),
+        (t => t.Units[10301].spikeCount++, "Content/Map", "row 103_10301_Line_6: there is no such anchor"),
+        (t => Anchor(t, "104_10402_Target_1").Position = Anchor(t, "104_10402_Customer_1").Position,
+            "Content/Map", "row 104_10402_Target_1: the anchor is in a wall, in furniture"),
+        (t => Anchor(t, "100_BoatLine_2").Position = Anchor(t, "100_BoatLine_1").Position,
+            "Content/Map", "row 100_BoatLine_1: a guest here would overlap"),
+        (t => t.Units[10403].mods[^1] = "Unit_10403_4", "104-palm-beach.yaml(", "row 10403: the map has no place for 'Unit_10403_4'"),
         (t => t.Fish.Remove(3), "Global/Fish", "the first draw gives fish 3"),
         (t => t.HookFish[2].icons = ["", "", ""], "HookFish.yaml(", "row 2: icons has 3 entries, not 4"),
         (t => t.Customers[3].restNeed = 999, "Customer.yaml(", "row 3: no room of its rank meets its restNeed"),
@@ -63,4 +70,6 @@ public sealed class LintTests : IDisposable
         Assert.Contains(faults, fault =>
             fault.Contains(mistake.File, StringComparison.Ordinal) && fault.Contains(says, StringComparison.Ordinal));
     }
+
+    static SpikeAssetData Anchor(ShippedTables tables, string name) => tables.Local<SpikeAssetDataTable>().SpikeInfos[name];
 }

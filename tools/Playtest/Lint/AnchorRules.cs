@@ -25,7 +25,8 @@ public sealed class AnchorRules : ILintRules
         var (paths, corners) = (new PathFinder(ground), new List<Vector3>());
         var arrival = At($"{tables.RoomsOf(RoomType.Entry).FirstOrDefault()?.id}_Entry_1");
 
-        foreach (var name in tables.Rooms.Values.SelectMany(room => NamesIn(room, tables)).Concat(tables.Boats.Keys.SelectMany(NamesAtBerth)))
+        var names = tables.Rooms.Values.SelectMany(room => NamesIn(room, tables)).Concat(tables.Boats.Keys.SelectMany(NamesAtBerth));
+        foreach (var name in names)
         {
             var row = report.At("src/Content/Map", name);
             if (!row.Require(anchors.SpikeInfos.ContainsKey(name), "there is no such anchor"))
@@ -39,7 +40,7 @@ public sealed class AnchorRules : ILintRules
                 row.Require(paths.TryFindPath(arrival, At(name), Stray, corners), "the anchor cannot be reached from the arrival pier");
 
             if (name.Contains("_BoatLine_"))
-                row.Require(Vector3.Distance(At(name), At($"{name.Split('_')[0]}_BoatEntry_1")) <= LongestQueue, "too far back to board in time");
+                row.Require(Vector3.Distance(At(name), At($"{name.Split('_')[0]}_BoatEntry_1")) <= LongestQueue, "too far back to board");
         }
 
         var held = anchors.SpikeInfos.Values.Where(anchor => anchor.Name.Contains("_Customer_") || anchor.Name.Contains("Line_")).ToList();
@@ -83,7 +84,10 @@ public sealed class AnchorRules : ILintRules
     }
 
     static IEnumerable<string> NamesAtBerth(int boatId) =>
-        [.. Numbered($"{boatId}_BoatLine", BoatDefine.LineSpikeCount), $"{boatId}_BoatEntry_1", $"{boatId}_BoatExit_1", $"{boatId}_BoatRelay_1"];
+    [
+        .. Numbered($"{boatId}_BoatLine", BoatDefine.LineSpikeCount),
+        $"{boatId}_BoatEntry_1", $"{boatId}_BoatExit_1", $"{boatId}_BoatRelay_1",
+    ];
 
     static IEnumerable<string> Numbered(string prefix, int count) => Enumerable.Range(1, count).Select(number => $"{prefix}_{number}");
 }

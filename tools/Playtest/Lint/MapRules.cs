@@ -4,7 +4,7 @@ using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;
 
-/// <summary>Every mod that a table names has a place on the map and a template, and everything that a window shows has a picture and a shot.</summary>
+/// <summary>Every mod that a table names has a place and a template, and what a window shows has a picture and a camera shot.</summary>
 public sealed class MapRules : ILintRules
 {
     public void Check(ShippedTables tables, LintReport report)

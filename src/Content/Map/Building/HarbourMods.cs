@@ -25,7 +25,7 @@ static class HarbourMods
 
     public static Mod Vip(string id, Look look)
     {
-        var pavilion = Resort.VipPavilion;
+        var pavilion = ResortPlan.VipPavilion;
         var model = new Model(() => pavilion.Piece.Draw(look));
         return Mod.Own("Vip", id, pavilion.Pose.Position, root =>
         {

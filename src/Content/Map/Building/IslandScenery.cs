@@ -15,7 +15,7 @@ static class IslandScenery
 
     static readonly Model Props = new(() => Shapes.Group(
         Paving.Streets(), Paving.Rose(), Paving.Piers(), Countryside.Draw(), Seascape.Draw(),
-        Shapes.Group(Resort.Fixtures.Select(fixture => fixture.Draw()))))
+        Shapes.Group(ResortPlan.Fixtures.Select(fixture => fixture.Draw()))))
     {
         IsTiled = true,
     };

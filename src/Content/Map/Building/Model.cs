@@ -22,7 +22,10 @@ sealed class Model(Func<Shape> draw)
     {
         var root = parent.AddChild(name);
         foreach (var (mesh, finish) in _meshes ??= Bake())
-            root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, Material = finish ?? material ?? Material.Default, IsStatic = !moves });
+        {
+            var paint = finish ?? material ?? Material.Default;
+            root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, Material = paint, IsStatic = !moves });
+        }
         return root;
     }
 

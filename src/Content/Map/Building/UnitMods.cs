@@ -17,7 +17,8 @@ static class UnitMods
         foreach (var look in unit.Piece.Stages)
             yield return Mod.Own("Unit", IdOf(unit, look), position, Furnish(room, unit, look));
 
-        var marks = new Model(() => Shapes.Group(unit.Pieces.Select(piece => BuildingSites.Placeholder(piece, room.Style.Accent))).At(-unit.Centre));
+        var marks = new Model(() => Shapes.Group(unit.Pieces.Select(piece => BuildingSites.Placeholder(piece, room.Style.Accent)))
+            .At(-unit.Centre));
         if (!room.IsFixed)
             yield return Mod.Own("Unit", $"Placehold_{unit.Id}", position, root => marks.AddTo(root, "Marks"));
     }
@@ -45,8 +46,11 @@ static class UnitMods
             }
         };
 
-        void Stand(SceneObject part, Pose pose, Vector3 offset = default) =>
-            (part.LocalPosition, part.LocalRotation) = (pose.Position - unit.Centre + Vector3.Transform(offset, pose.Rotation), pose.Rotation);
+        void Stand(SceneObject part, Pose pose, Vector3 offset = default)
+        {
+            part.LocalPosition = pose.Position - unit.Centre + Vector3.Transform(offset, pose.Rotation);
+            part.LocalRotation = pose.Rotation;
+        }
     }
 
     static SceneObject Hire(SceneObject parent, Job job, Color uniform, int seed) =>

@@ -9,7 +9,7 @@ namespace Tollbrink.Content.Map.Island;
 /// <summary>Everything outside the town: woods, flowers, huts and what the tide has left.</summary>
 static class Countryside
 {
-    const float Spacing = 6.2f;
+    const float Spacing = 6.7f;
 
     /// <summary>How far behind itself a tree hides the ground, along each axis.</summary>
     const float Screen = 6;
@@ -25,10 +25,11 @@ static class Countryside
 
     static Shape Vegetation()
     {
-        var built = Resort.Walkable.ToArray();
+        var built = ResortPlan.Walkable.ToArray();
         return Many((int)(Land.Width / Spacing), i => Many((int)(Land.Depth / Spacing), j =>
         {
-            var at = new Vector3(Land.West + (i + .8f * Noise.At(i, j, 1)) * Spacing, 0, Land.North + (j + .8f * Noise.At(i, j, 2)) * Spacing);
+            var cell = new Vector3(i + .8f * Noise.At(i, j, 1), 0, j + .8f * Noise.At(i, j, 2));
+            var at = new Vector3(Land.West, 0, Land.North) + cell * Spacing;
             var inland = Geography.Coast.Inland(at);
             if (inland < Shore.Slope || !IsClear(at, built, 1.6f) || Array.Exists(Geography.Hills, hill => hill.IsSteepAt(at)))
                 return Shape.Empty;

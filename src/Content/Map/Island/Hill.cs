@@ -11,8 +11,8 @@ readonly record struct Hill(float X, float Z, float Radius, int Terraces)
     const int Sides = 20;
     const float Step = 4.4f, Batter = 1.3f;
 
-    /// <summary>The way that the camera lies, down which the mountain's stream runs.</summary>
-    const float Front = 45;
+    /// <summary>The way that a stream runs down it: towards the camera, but not straight down the screen.</summary>
+    const float Front = 27;
 
     static readonly Color Cliff = Rgb(0xC9B79C);
 

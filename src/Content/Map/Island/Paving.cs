@@ -13,20 +13,22 @@ static class Paving
     const int Slab = 2;
     const float PileDepth = 2.4f;
 
-    static readonly Color Flagstone = Rgb(0xF2E6CE);
+    static readonly Color Flagstone = Rgb(0xEDE3D0);
     static readonly Vector3[] Neighbours = [new(Slab, 0, 0), new(-Slab, 0, 0), new(0, 0, Slab), new(0, 0, -Slab)];
 
     public static Shape Streets()
     {
         var town = Geography.Town;
-        var built = Resort.Walkable.ToArray();
+        var built = ResortPlan.Walkable.ToArray();
         return Many((int)town.Width / Slab, i => Many((int)town.Depth / Slab, j =>
         {
             var at = new Vector3(town.West + (i + .5f) * Slab, 0, town.North + (j + .5f) * Slab);
             if (Array.Exists(Sites.Streets, street => street.Contains(at)))
-                return (Tile(StoneAt(at, (i + j) % 2 == 0), Slab, Slab) + Group(Neighbours.Where(step => !IsBuilt(at + step)).Select(Kerb))).At(at);
+                return (Tile(StoneAt(at, (i + j) % 2 == 0), Slab, Slab) + KerbsAround(at)).At(at);
             return IsBuilt(at) ? Shape.Empty : Tile(Terrain.GrassAt(at), Slab, Slab).At(at with { Y = Shore.LawnLevel / 2 });
         }));
+
+        Shape KerbsAround(Vector3 at) => Group(Neighbours.Where(step => !IsBuilt(at + step)).Select(Kerb));
 
         bool IsBuilt(Vector3 at) => Array.Exists(built, area => area.Contains(at));
     }
@@ -36,7 +38,10 @@ static class Paving
         QuayRopes(),
         Harbour.Arrivals.Gangway.Place(Landmarks.Gangway(Coral)),
         Harbour.Departures.Gangway.Place(Landmarks.Gangway(Navy)),
-        Group(Harbour.Berths.Select(berth => Flag(FestiveColor(berth.Index - 1), 3).Scale(1.6f).At(berth.Pier.East - .4f, 0, berth.Pier.South - .4f))));
+        Group(Harbour.Berths.Select(PierFlag)));
+
+    static Shape PierFlag(Berth berth) =>
+        Flag(FestiveColor(berth.Index - 1), 3).Scale(1.6f).At(berth.Pier.East - .4f, 0, berth.Pier.South - .4f);
 
     /// <summary>The compass rose that the square's fountain stands on.</summary>
     public static Shape Rose() => Sites.Fountain.Place(Group(
@@ -50,7 +55,8 @@ static class Paving
     /// <summary>Ropes along the seaward edge of the quay, from pier to pier.</summary>
     static Shape QuayRopes()
     {
-        float[] ends = [Sites.Quay.East, .. Harbour.Berths.SelectMany(berth => new[] { berth.Pier.East, berth.Pier.West }), Sites.Quay.West];
+        var pierSides = Harbour.Berths.SelectMany(berth => new[] { berth.Pier.East, berth.Pier.West });
+        float[] ends = [Sites.Quay.East, .. pierSides, Sites.Quay.West];
         return Group(ends.Chunk(2).Select(span =>
             Bays.Along(new(Side.South, new(span.Average(), Sites.Quay.South), span[0] - span[1]), _ => Borders.Ropes(DarkWood))));
     }

@@ -36,8 +36,9 @@ static class Seascape
         Cone(White, .5f, 1.1f, .32f, 6).Up(.8f),
         Fittings.Lantern(Red).Up(1.9f));
 
-    static Shape Reef(int seed) => Many(3, i => (Disc(Foam, 3.1f - i * .8f, 9).Up(.12f + i * .02f) + Plants.Rock(2.5f - i * .75f, seed * 3 + i))
-        .At(i * 2.6f, 0, i % 2 * 2.4f)).Turn(seed * 80);
+    static Shape Reef(int seed) => Many(3, i => Group(
+        Disc(Foam, 3.1f - i * .8f, 9).Up(.12f + i * .02f),
+        Plants.Rock(2.5f - i * .75f, seed * 3 + i)).At(i * 2.6f, 0, i % 2 * 2.4f)).Turn(seed * 80);
 
     static Shape Yacht(Color color) => Group(
         BeachThings.Dinghy(White).Scale(1.4f, 1.1f, 1.6f).Up(-.1f),

@@ -55,5 +55,6 @@ sealed class Shore
     }
 
     /// <summary>A value from -1 to 1 that rises and falls about so many times on the way round.</summary>
-    public float Wave(int step, int times) => .6f * float.SinPi(2f * times * step / Steps) + .4f * float.SinPi(2f * (2 * times + 1) * step / Steps + .7f);
+    public float Wave(int step, int times) =>
+        .6f * float.SinPi(2f * times * step / Steps) + .4f * float.SinPi(2f * (2 * times + 1) * step / Steps + .7f);
 }

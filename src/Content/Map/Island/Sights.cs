@@ -21,7 +21,7 @@ static class Sights
         new(new(-250, -54, 90), 7, StrawHut),
         new(new(-168, -120, 10), 7, StrawHut),
         new(new(-151, -118, -10), 7, StrawHut),
-        new(new(-245.5f, -95.5f), 8, MountainPool),
+        new(new(-255, -88), 8, MountainPool),
         new(new(-268, 12), 8, () => Attractions.StripedTower(11)),
 
         // The garden behind the waiting hall.
@@ -30,7 +30,8 @@ static class Sights
         new(new(-136, -30.5f), 4, () => Plants.Palm(6.5f, 6)),
 
         // The bathing beach.
-        .. new Color[] { Coral, Shallows, Gold, Violet }.Select((color, i) => new Sight(new(-67.5f, -68 + 5 * i, 90), 4, () => BathingHut(color))),
+        .. new Color[] { Coral, Shallows, Gold, Violet }
+            .Select((color, i) => new Sight(new(-67.5f, -68 + 5 * i, 90), 4, () => BathingHut(color))),
         new(new(-59.5f, -44), 3, () => Sunspot(Coral)),
         new(new(-59, -62), 3, () => Sunspot(Blue)),
         new(new(-66, -30), 4, () => Sunspot(Teal) + BeachBall().At(0, 0, 4.5f)),

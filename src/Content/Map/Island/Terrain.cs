@@ -67,14 +67,16 @@ static class Terrain
     static Vector3 LawnEdge(Shore shore, int step, float width) =>
         OnSlope(shore, step, Shore.Slope + (width - Shore.Slope) * (1 + .8f * shore.Wave(step, shore.Steps / 14)));
 
-    static Vector3 Afloat(Shore shore, int step, float inland, float above = 0) => shore.At(step, inland) with { Y = Harbour.SeaLevel + above };
+    static Vector3 Afloat(Shore shore, int step, float inland, float above = 0) =>
+        shore.At(step, inland) with { Y = Harbour.SeaLevel + above };
 
     static Mesh Bands(Shore shore, Area[] covered, params Line[] lines)
     {
         var steps = shore.Steps;
         Vertex[] vertices =
         [
-            .. lines.SelectMany(line => Enumerable.Range(0, steps).Select(line.Invoke)).Select(at => new Vertex(at.Point, Vector3.UnitY, at.Color)),
+            .. lines.SelectMany(line => Enumerable.Range(0, steps).Select(line.Invoke))
+                .Select(at => new Vertex(at.Point, Vector3.UnitY, at.Color)),
         ];
         var indices = new List<int>();
         for (var here = 0; here < vertices.Length - steps; here++)

@@ -11,6 +11,9 @@ readonly record struct Area(float West, float North, float East, float South)
 
     public Vector2[] Outline => [new(West, North), new(East, North), new(East, South), new(West, South)];
 
+    public static Area Around(Pose middle, float width, float depth) =>
+        new(middle.X - width / 2, middle.Z - depth / 2, middle.X + width / 2, middle.Z + depth / 2);
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= North && point.Z <= South;
 
     public Area Grown(float margin) => new(West - margin, North - margin, East + margin, South + margin);

@@ -8,7 +8,8 @@ sealed class Berth(int index)
     const int QueueLength = 20;
     const float Spacing = 24, HalfWidth = 3, SternZ = 20;
 
-    static readonly (float Length, float Beam)[] Hulls = [(14, 6), (18, 7.5f), (22, 9)];
+    /// <summary>The most room that a boat of each level takes.</summary>
+    public static readonly (float Length, float Beam)[] Hulls = [(14, 6), (18, 7.5f), (22, 9)];
 
     // From the mooring, with z out to sea. The boat turns about offshore and comes in astern.
     static readonly Vector2[] Out = [new(0, 0), new(0, 14), new(0, 28), new(-3, 39), new(-9, 45)];

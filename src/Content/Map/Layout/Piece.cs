@@ -2,7 +2,7 @@ using Tollbrink.Content.Modelling;
 
 namespace Tollbrink.Content.Map.Layout;
 
-/// <summary>A piece of furniture: how it looks, where guests use it and the ground that it takes, all in its own frame, facing +z.</summary>
+/// <summary>A piece of furniture: its looks, its spots and the ground that it takes, all in its own frame, facing +z.</summary>
 sealed class Piece(Func<Look, Shape> draw, params Spot[] spots)
 {
     Vector2[][]? _blocks;

@@ -33,4 +33,11 @@ readonly record struct Pose(float X, float Z, float Heading = 0)
 
     /// <summary>Poses a step apart along x, centred on this one.</summary>
     public Pose[] Row(int count, float dx) => (this with { X = X - (count - 1) * dx / 2 }).Repeat(count, dx);
+
+    /// <summary>Copies of this pose spread evenly about the origin.</summary>
+    public Pose[] Ring(int count)
+    {
+        var first = this;
+        return [.. Enumerable.Range(0, count).Select(i => new Pose(0, 0, i * 360f / count).Place(first))];
+    }
 }

@@ -13,7 +13,7 @@ sealed class RoomPlan(int id, Area site)
 
     public required RoomStyle Style { get; init; }
 
-    /// <summary>The ways in, the main one first. A room that starts as a plot has only one, so that no short cut leads through it.</summary>
+    /// <summary>The ways in, the main one first. A room that starts as a plot has only one, so no short cut crosses it.</summary>
     public required Gate[] Gates { get; init; }
 
     public required UnitPlan[] Units { get; init; }
@@ -21,7 +21,7 @@ sealed class RoomPlan(int id, Area site)
     /// <summary>What comes with the room itself.</summary>
     public Placed[] Fixtures { get; init; } = [];
 
-    /// <summary>The hall and the departure pier are there from the start and never change: no plot, no trigger, no signs in the air.</summary>
+    /// <summary>There from the start and never upgraded: it has no plot, no trigger and no signs in the air.</summary>
     public bool IsFixed { get; init; }
 
     public IEnumerable<Placed> Furniture => Fixtures.Concat(Units.SelectMany(unit => unit.Pieces));
@@ -72,5 +72,5 @@ readonly record struct Stretch(Side Side, Pose Middle, float Length)
     public Vector2[] Outline => Array.ConvertAll(new Area(-Length / 2, -.5f, Length / 2, .5f).Outline, Middle.Place);
 }
 
-/// <summary>What makes a room recognisable from afar. Walls and borders are drawn bay by bay, four units wide, from the bay's number.</summary>
+/// <summary>What makes a room recognisable from afar. Walls and borders are drawn bay by bay, from the bay's number.</summary>
 sealed record RoomStyle(Color Accent, Func<Shape> Emblem, Func<Area, Shape> Floor, Func<int, Shape> Wall, Func<int, Shape> Border);

@@ -1,6 +1,6 @@
 namespace Tollbrink.Content.Map.Layout;
 
-/// <summary>The town plan: four columns and three rows of rooms, with the harbour to the south. Every edge is on the paving's grid of 2.</summary>
+/// <summary>The town plan: three rows of four rooms, north of the harbour. Every edge is on the paving's grid of 2.</summary>
 static class Sites
 {
     public static readonly Area ArrivalPier = new(-106, -106, -78, -80);

@@ -13,7 +13,7 @@ static class Attractions
 
     public static readonly Piece WelcomeArch = new(look => look.Pick(DriftwoodSign, FlowerArch, FishGate)())
     {
-        Blocks = [new Area(-HalfSpan - .8f, -.8f, .8f - HalfSpan, .8f).Outline, new Area(HalfSpan - .8f, -.8f, HalfSpan + .8f, .8f).Outline],
+        Blocks = [.. new Pose(0, 0).Row(2, 2 * HalfSpan).Select(post => Area.Around(post, 1.6f, 1.6f).Outline)],
     };
 
     public static readonly Piece TicketBooth = new(look => look switch
@@ -73,7 +73,8 @@ static class Attractions
 
     public static readonly Piece Balloon = new(look => look switch
     {
-        Look.Plain => Crate() + Many(7, i => Tethered(Sphere(FestiveColor(i), .75f).Scale(1, 1.2f, 1), new(0, 4.6f + i % 3 * .8f, 1.1f)).Turn(i * 51)),
+        Look.Plain => Crate()
+            + Many(7, i => Tethered(Sphere(FestiveColor(i), .75f).Scale(1, 1.2f, 1), new(0, 4.6f + i % 3 * .8f, 1.1f)).Turn(i * 51)),
         Look.Fine => Barrel() + Tethered(Fish(Orange, Red).Scale(4.5f).Roll(18).Turn(45), new(0, 8, -.5f)),
         _ => Post(DarkWood, .3f, .6f).At(0, 0, 1.8f).Ring(3) + Beam(Rope, new(0, .4f, 1.8f), new(0, 4, .6f), .07f).Ring(3) + Group(
             Taper(Wood, 1.4f, 1.1f, 1.4f, 1.7f, 1.7f),

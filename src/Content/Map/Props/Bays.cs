@@ -11,6 +11,7 @@ static class Bays
     {
         var count = Math.Max(1, (int)MathF.Round(stretch.Length / Walls.Bay));
         var width = stretch.Length / count;
-        return stretch.Middle.Place(Many(count, i => bay(i).Scale(width / Walls.Bay, 1, 1).At((i + .5f) * width - stretch.Length / 2, 0, 0)));
+        return stretch.Middle.Place(Many(count, i => bay(i).Scale(width / Walls.Bay, 1, 1)
+            .At((i + .5f) * width - stretch.Length / 2, 0, 0)));
     }
 }

@@ -31,7 +31,7 @@ static class BeachThings
             Flag(Red).At(0, 6.8f, -.5f)),
     });
 
-    public static readonly Piece Sandcastle = new(look => Cone(WetSand, 2.9f, .25f, 2.6f) + Bucket(Red, .8f).At(1.9f, .2f, 1.2f) + look switch
+    public static readonly Piece Sandcastle = new(look => Mound() + look switch
     {
         Look.Plain => Cone(WetSand, .7f, 1.3f, .5f, 8).At(0, 0, .85f).Ring(3) + Flag(Blue, 1.2f).At(0, 1.3f, .85f),
         Look.Fine => Keep() + Flag(Blue).Up(1.9f),
@@ -50,7 +50,8 @@ static class BeachThings
         Many(6, i => Rod(FestiveColor(i).Darker(.1f)).Scale(.85f).Pitch(-6).At(i * .9f - 2.25f, .3f, .3f))),
         Spot.Of(SpotKind.Equip, new Pose(0, 1.5f, 180).Row(5, 1.2f)));
 
-    public static readonly Piece Surfboards = new(() => Many(3, i => Surfboard(FestiveColor(i)).Pitch(-8).Roll(6 - 6 * i).At(i * 1.2f - 1.2f, 0, 0)));
+    public static readonly Piece Surfboards = new(() =>
+        Many(3, i => Surfboard(FestiveColor(i)).Pitch(-8).Roll(6 - 6 * i).At(i * 1.2f - 1.2f, 0, 0)));
 
     public static readonly Piece Toys = new(() => Group(
         BeachBall().Scale(1.3f).At(.6f, 0, 1.3f),
@@ -97,6 +98,8 @@ static class BeachThings
 
     static Shape Stilts(Color color, float height) =>
         Beam(color, new(1.3f, 0, 1.3f), new(.9f, height, .9f), .22f).Ring(4) + Box(color, 2.2f, .16f, 2.2f).Up(height - .16f);
+
+    static Shape Mound() => Cone(WetSand, 2.9f, .25f, 2.6f) + Bucket(Red, .8f).At(1.9f, .2f, 1.2f);
 
     static Shape Keep() => Group(
         Post(WetSand, 2.4f, 1.7f),

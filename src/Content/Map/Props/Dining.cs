@@ -19,7 +19,7 @@ static class Dining
             Range().Row(2, 8).At(0, 0, -1.6f),
             (Counter(Steel, Slate, 2.8f) + Cylinder(Brass, .5f, .7f, 8).Row(2, 1.3f).Up(1.33f)).At(0, 0, -1.6f),
             Panel(Steel, White, 2, 3.4f, 1.5f).At(8.6f, 0, -1.6f),
-            (Cylinder(Brick, 1.2f, 1.2f, 8) + Dome(Brick, 1.2f, 8).Up(1.2f) + Decal.Oval(Orange, 1, .8f).At(0, 1.4f, 1.2f)).At(-8.6f, 0, -1.4f)),
+            Oven().At(-8.6f, 0, -1.4f)),
     }, Spot.Of(SpotKind.Food, new Pose(0, 3.7f, 180).Row(12, 1.65f)))
     {
         Attendant = new(Job.Cook, new(0, .2f)),
@@ -37,7 +37,8 @@ static class Dining
         Table(PaleWood, Wood, 4, 1.8f),
         Box(look.Pick(Wood, Sky, White), 4.1f, .5f, 1.9f).Up(.87f).If(look > Look.Plain),
         Tile(Red, 4.1f, .5f).Up(1.39f).If(look == Look.Grand),
-        (look == Look.Plain ? Table(Wood, DarkWood, 4, 1, .8f) : Chair(look.Pick(Wood, Wood, DarkWood), Red).Row(2, 2)).At(0, 0, -1.8f).MirrorZ(),
+        (look == Look.Plain ? Table(Wood, DarkWood, 4, 1, .8f) : Chair(look.Pick(Wood, Wood, DarkWood), Red).Row(2, 2))
+            .At(0, 0, -1.8f).MirrorZ(),
         Dish(Coral).Row(2, 2).Row(2, 0, 1).Up(1.38f),
         look.Pick(Bottle(Green), Cup(White) + Plants.Bloom(Yellow).Up(.35f), Candles()).Up(1.38f)),
         Spot.Seats(new(0, -1.7f), [.. new Pose(0, -1.8f).Row(2, 2), .. new Pose(0, 1.8f, 180).Row(2, 2)]));
@@ -45,7 +46,8 @@ static class Dining
     public static readonly Piece Booth = new(look => Group(
         Table(look.Pick(PaleWood, Cream, Wood), DarkWood, 1.7f, 2),
         Dish(Gold).Row(2, .9f).Up(1.35f),
-        (look == Look.Plain ? Seating.Bench(Wood, DarkWood, 2.2f) : Sofa(look.Pick(Red, Red, Navy), 2.4f)).Turn(90).At(-1.75f, 0, 0).MirrorX(),
+        (look == Look.Plain ? Seating.Bench(Wood, DarkWood, 2.2f) : Sofa(look.Pick(Red, Red, Navy), 2.4f))
+            .Turn(90).At(-1.75f, 0, 0).MirrorX(),
         BoatShell().If(look == Look.Grand)),
         [.. Spot.Seats(new(-2.5f, 0), new Pose(-1.75f, 0, 90)), .. Spot.Seats(new(2.5f, 0), new Pose(1.75f, 0, 270))]);
 
@@ -80,7 +82,8 @@ static class Dining
         + Fish(Sky).Pitch(-90).Up(.2f) + Puff(.35f).Up(1) + Puff(.5f).At(.3f, 1.7f, 0);
 
     static Shape BarrelBarbecue() =>
-        Legs(Slate, 2.2f, .8f, .9f) + Taper(Red, 2.6f, .65f, .8f, 2.8f, 1.4f).Up(.7f) + Box(Red, 2.8f, 1, .2f).At(0, 1.35f, -.7f) + Embers().Up(1.35f);
+        Legs(Slate, 2.2f, .8f, .9f) + Taper(Red, 2.6f, .65f, .8f, 2.8f, 1.4f).Up(.7f)
+            + Box(Red, 2.8f, 1, .2f).At(0, 1.35f, -.7f) + Embers().Up(1.35f);
 
     static Shape BrickGrill() => Group(
         Counter(Brick, Stone, 4.4f, 1.6f),
@@ -96,6 +99,8 @@ static class Dining
         Box(White, 4, 2.2f, .15f).At(0, 1.3f, -.65f),
         (Taper(Brass, 4, 1.1f, 1.6f, 1.2f, 1) + Post(Brass, 1, 1.8f)).At(0, 3.4f, -.1f));
 
+    static Shape Oven() => Cylinder(Brick, 1.2f, 1.2f, 8) + Dome(Brick, 1.2f, 8).Up(1.2f) + Decal.Oval(Orange, 1, .8f).At(0, 1.4f, 1.2f);
+
     static Shape Candles() => Box(Gold, .8f, .12f, .15f) + (Post(Cream, .12f, .5f) + Cone(Orange, .1f, .25f, 0, 4).Up(.5f)).Row(3, .32f);
 
     static Shape BoatShell() => Group(
@@ -106,7 +111,8 @@ static class Dining
         Sheet(Coral, new(-.1f, 2.2f, -1.2f), new(-1.4f, 2.3f, -1), new(-.1f, 4.3f, -1.2f)));
 
     static Shape Keys(Color frame) =>
-        (Box(frame, 3.1f, .25f, .7f) + Tile(Cream, 2.8f, .55f).Up(.27f) + Tile(Ink, .13f, .32f).Row(9, .3f).At(0, .29f, -.1f)).At(0, 1.05f, .5f);
+        (Box(frame, 3.1f, .25f, .7f) + Tile(Cream, 2.8f, .55f).Up(.27f) + Tile(Ink, .13f, .32f).Row(9, .3f).At(0, .29f, -.1f))
+            .At(0, 1.05f, .5f);
 
     static Shape GrandCase(Color color, float height) =>
         Extrude(color, height, (-1.5f, .2f), (1.5f, .2f), (1.5f, -.7f), (.5f, -1.3f), (.1f, -2.3f), (-.7f, -2.6f), (-1.5f, -2.1f));

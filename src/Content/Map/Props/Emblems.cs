@@ -61,8 +61,6 @@ static class Emblems
         Decal.Oval(Ink, .24f, .4f).At(.36f, .25f, .09f).MirrorX(),
         Decal.Polygon(Ink, (-.6f, -.2f), (.6f, -.2f), (.32f, -.62f), (-.32f, -.62f)).At(0, 0, .09f));
 
-    public static Shape Hammer() => (Box(PaleWood, .28f, 1.8f, Thickness).Up(-1) + Box(Slate, 1.2f, .55f, .3f).Up(.4f)).Roll(35);
-
     /// <summary>A round plaque, 3 across, that carries an emblem.</summary>
     public static Shape Roundel(Color color, Shape emblem) => Group(
         Cylinder(Cream, 1.65f, .36f, 14).Pitch(90).At(0, 0, -.18f),

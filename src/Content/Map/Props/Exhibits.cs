@@ -60,15 +60,19 @@ static class Exhibits
             Many(3, i => Star(Lamplight, .35f, 4, .3f).At(i * 1.7f - 1.7f, 4 + i % 2, .8f))),
     });
 
-    public static Shape Kelp(float height) =>
-        Many(3, i => Tube(i == 1 ? Green : Leaf, [new(0, 0, 0), new(.2f, height * .35f, 0), new(-.15f, height * .7f, 0), new(.1f, height, 0)],
-            t => .2f - .15f * t, 3).Scale(1, 1 - i * .2f, 1).At(0, 0, .25f).Turn(i * 120));
+    public static Shape Kelp(float height)
+    {
+        Vector3[] sway = [Vector3.Zero, new(.2f, height * .35f, 0), new(-.15f, height * .7f, 0), new(.1f, height, 0)];
+        return Many(3, i =>
+            Tube(Green.Darker(i * .1f), sway, t => .2f - .15f * t, 3).Scale(1, 1 - i * .2f, 1).At(0, 0, .25f).Turn(i * 120));
+    }
 
     static Shape Plinth(float width) => Box(Violet, width, .5f, 3, .1f) + Tile(Sand, width - .6f, 2.4f).Up(.52f);
 
     static Shape CoralFan(Color color) => Many(4, i => Cone(color, .12f, .9f + i % 2 * .3f, .2f, 4).Roll(i * 24 - 36));
 
-    static Shape Shark() => Fish(Steel.Lighter(.4f), Slate).Scale(1, .65f, 1) + Sheet(Slate, new(.15f, .1f, 0), new(-.1f, .42f, 0), new(-.15f, .1f, 0));
+    static Shape Shark() =>
+        Fish(Steel.Lighter(.4f), Slate).Scale(1, .65f, 1) + Sheet(Slate, new(.15f, .1f, 0), new(-.1f, .42f, 0), new(-.15f, .1f, 0));
 
     static Shape Bowl(Color fish) => Fish(fish).Scale(.9f).Up(.9f) + Sphere(Clear(Tanklight, .45f), 1).Up(.85f);
 
@@ -76,7 +80,8 @@ static class Exhibits
         Tile(Sand, width, 2.2f).Up(.02f),
         Box(Tanklight, width, height, .1f).At(0, 0, -1.1f),
         Legs(Ink, width, height, 2.2f, .16f),
-        Many((int)(width / 1.3f), i => (i % 3 == 0 ? Kelp(height * .7f) : CoralFan(Plants.BloomColor(i))).At(i * 1.3f + .8f - width / 2, 0, -.3f)),
+        Many((int)(width / 1.3f), i => (i % 3 == 0 ? Kelp(height * .7f) : CoralFan(Plants.BloomColor(i)))
+            .At(i * 1.3f + .8f - width / 2, 0, -.3f)),
         Many(fishes, i => Fish(Plants.BloomColor(i * 5)).Turn(i % 2 * 180).At((i + .6f) * (width - .4f) / fishes - width / 2,
             height * (.35f + .45f * Noise.At(i, 7)), .5f)),
         Box(Clear(Tanklight, .25f), width, height, 2.2f)).Up(1.1f);

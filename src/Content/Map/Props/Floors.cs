@@ -32,16 +32,19 @@ static class Floors
         Stripes(color, color.Lighter(.1f), area.Width, area.Depth, (int)(area.Width / 2.6f)).At(area.Centre);
 
     /// <summary>Sand raked into wavy bands.</summary>
-    public static Shape Raked(Area area) => Tiled(area, 2.8f, 2, (_, j, width, depth) => Tile(Sand.Lighter(j % 2 == 0 ? .32f : .16f), width, depth))
-        .Warp(p => p.Z > area.North + 1 && p.Z < area.South - 1 ? p with { Z = p.Z + .6f * MathF.Sin(p.X * .56f) } : p);
+    public static Shape Raked(Area area) =>
+        Tiled(area, 2.8f, 2, (_, j, width, depth) => Tile(Sand.Lighter(j % 2 == 0 ? .18f : 0), width, depth))
+            .Warp(p => p.Z > area.North + 1 && p.Z < area.South - 1 ? p with { Z = p.Z + .6f * MathF.Sin(p.X * .56f) } : p);
 
     public static Shape Carpet(Area area, Color border, Color middle) =>
-        (Rug(border, middle, area.Width, area.Depth) + Disc(middle.Lighter(.25f), 1.1f, 4).Row((int)(area.Depth / 3.2f), 0, 3).Up(.06f)).At(area.Centre);
+        (Rug(border, middle, area.Width, area.Depth) + Disc(middle.Lighter(.25f), 1.1f, 4).Row((int)(area.Depth / 3.2f), 0, 3).Up(.06f))
+            .At(area.Centre);
 
     static Shape Tiled(Area area, float aboutWidth, float aboutDepth, Func<int, int, float, float, Shape> tile)
     {
         var (columns, rows) = ((int)MathF.Round(area.Width / aboutWidth), (int)MathF.Round(area.Depth / aboutDepth));
         var (width, depth) = (area.Width / columns, area.Depth / rows);
-        return Many(columns, i => Many(rows, j => tile(i, j, width, depth).At(area.West + (i + .5f) * width, 0, area.North + (j + .5f) * depth)));
+        return Many(columns, i =>
+            Many(rows, j => tile(i, j, width, depth).At(area.West + (i + .5f) * width, 0, area.North + (j + .5f) * depth)));
     }
 }

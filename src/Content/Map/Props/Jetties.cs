@@ -17,7 +17,8 @@ static class Jetties
 
     public static readonly Piece Reed = Jetty(4, width => Plants.Reeds(1).At(width / 2 - .6f, 0, 2.7f).MirrorX());
 
-    public static readonly Piece Willow = Jetty(6, width => Plants.Willow(7).At(2 - width / 2, 0, -4.6f), new Area(-5.5f, -5.2f, -4.3f, -4));
+    public static readonly Piece Willow =
+        Jetty(6, width => Plants.Willow(7).At(2 - width / 2, 0, -4.6f), new Area(-5.5f, -5.2f, -4.3f, -4));
 
     public static Piece Pond(float width, float depth) => new(() =>
     {
@@ -28,7 +29,8 @@ static class Jetties
             Patch(PondWater, Bank(.82f)).Up(.06f),
             Patch(PondWater.Mix(Sea, .5f), Bank(.5f)).Up(.08f),
             Many(Stones, i => Plants.Rock(.45f + .3f * Noise.At(i), i).At(Edge(i, Stones)).If(i < Stones * .36f || i > Stones * .86f)),
-            Many(7, i => Fish(i % 2 == 0 ? Orange : White, Coral).Pitch(90).Scale(1.3f, .2f, 1.3f).Turn(i * 77).At(Edge(i, 7) * .45f).Up(.12f)),
+            Many(7, i => Fish(i % 2 == 0 ? Orange : White, Coral).Pitch(90).Scale(1.3f, .2f, 1.3f)
+                .Turn(i * 77).At(Edge(i, 7) * .45f).Up(.12f)),
             Many(5, i => LilyPad(i).At(Edge(i * 3, Stones) * .84f)),
             Plants.Reeds(3).At(Edge(5, Stones) * .95f));
 

@@ -29,7 +29,8 @@ static class Landmarks
             Emblems.Crown().Paint(trim).Scale(1.3f).Turn(45).Up(7.7f),
             look == Look.Plain
                 ? Cylinder(Cream, 2.9f, 4.6f, 16).Gores(cloth, 16) + Emblems.Roundel(Violet, Emblems.Crown()).Scale(.6f).At(0, 2.3f, 2.95f)
-                : Sofa(Red, 3.4f).At(0, .4f, -.6f) + Many(5, i => Cone(Violet, .45f, .8f, 0, 4).At(i * .6f - 1.2f, .4f, 1.6f + i % 2 * .5f)));
+                : Sofa(Red, 3.4f).At(0, .4f, -.6f)
+                    + Many(5, i => Cone(Violet, .45f, .8f, 0, 4).At(i * .6f - 1.2f, .4f, 1.6f + i % 2 * .5f)));
     });
 
     public static readonly Piece FishStall = new(() => Group(
@@ -40,7 +41,8 @@ static class Landmarks
         Barrel(.6f, 1.3f).At(3.8f, 0, 0)));
 
     public static readonly Piece Signpost = new(() => Post(Wood, .28f, 4.6f) + Many(3, i =>
-        Plate(FestiveColor(i), .14f, (-.5f, 0), (1.3f, 0), (1.7f, .3f), (1.3f, .6f), (-.5f, .6f)).At(0, 3.9f - i * .65f, .2f).Turn(i * 100 + 10)));
+        Plate(FestiveColor(i), .14f, (-.5f, 0), (1.3f, 0), (1.7f, .3f), (1.3f, .6f), (-.5f, .6f))
+            .At(0, 3.9f - i * .65f, .2f).Turn(i * 100 + 10)));
 
     /// <summary>A canopy that guests pass under along z, between a pier and its ship.</summary>
     public static Shape Gangway(Color color) => Group(

@@ -45,12 +45,12 @@ static class Loungers
         Look.Plain => Boards(PaleWood, 2.2f, .55f, 3.6f, 4) + Mattress(Cream, Green, .55f),
         Look.Fine => Box(White, 2.3f, .45f, 3.7f) + Mattress(White, Pink, .45f) + Railing(White, 2.1f, 6, 1.7f).At(0, 0, -1.8f),
         _ => Group(
-            Box(DarkWood, 2.3f, .45f, 3.7f),
+            Box(PaleWood, 2.3f, .45f, 3.7f),
             Mattress(White, Violet.Lighter(.3f), .45f),
-            Legs(DarkWood, 2.2f, 3.7f, 3.6f, .16f),
-            Box(DarkWood, .14f, .14f, 3.7f).At(1.1f, 3.6f, 0).MirrorX(),
-            Box(Pink, 2.5f, .3f, 1.2f).At(0, 3.6f, -1.3f),
-            Drapes(Cream, 2.2f, 3.6f).At(0, 0, -1.7f)),
+            (Post(White, .18f, 1.5f) + Sphere(Gold, .18f, 4).Up(1.6f)).At(1.1f, 0, 1.8f).MirrorX(),
+            Post(White, .18f, 3.8f).At(1.1f, 0, -1.8f).MirrorX(),
+            Awning(Pink, 2.6f, 1.2f).At(0, 4, -1.9f),
+            Drapes(Cream, 2.2f, 3.7f).At(0, 0, -1.7f)),
     });
 
     public static readonly Piece Cabana = Bed(3.2f, look =>
@@ -60,7 +60,8 @@ static class Loungers
         {
             Look.Plain => Awning(cloth, 3.4f, 1.9f).At(0, 3.9f, -2),
             Look.Fine => Roof(cloth, 3.7f, 1, 2.4f, 1).At(0, 3.6f, -1),
-            _ => (Lathe(White, 8, (1.9f, 0), (1.5f, .7f), (.4f, 1.3f), (0, 2)).Gores(cloth, 8) + Sphere(Gold, .25f, 6).Up(2)).At(0, 3.6f, -1),
+            _ => (Lathe(White, 8, (1.9f, 0), (1.5f, .7f), (.4f, 1.3f), (0, 2)).Gores(cloth, 8) + Sphere(Gold, .25f, 6).Up(2))
+                .At(0, 3.6f, -1),
         };
         return Group(
             Box(frame, 2.4f, .45f, 3.7f),
@@ -88,7 +89,8 @@ static class Loungers
         Pad(pad, stripe, 2.3f).At(0, .6f, .55f),
         Pad(pad, stripe, 1.25f).At(0, 0, -.62f).Pitch(20).At(0, .6f, -.6f));
 
-    static Shape Pad(Color color, Color stripe, float length) => Box(color, 1.6f, .18f, length) + Tile(stripe, .3f, length).Row(2, .7f).Up(.2f);
+    static Shape Pad(Color color, Color stripe, float length) => Box(color, 1.6f, .18f, length)
+        + Tile(stripe, .3f, length).Row(2, .7f).Up(.2f);
 
     static Shape Mattress(Color sheet, Color blanket, float foot) => Group(
         Box(sheet, 2, .76f - foot, 3.4f).Up(foot),

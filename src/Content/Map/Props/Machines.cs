@@ -21,7 +21,8 @@ static class Machines
     public static readonly Piece Batteries = new(look => Rug(Gold, Stone, 6, 5.4f) + look switch
     {
         Look.Plain => Box(Wood, 3.6f, .8f, 2.4f) + Cell(Green).Row(3, 1.1f).Row(2, 0, 1.1f).Up(.2f),
-        Look.Fine => Legs(Slate, 4.6f, 3.9f, 1.6f) + (Box(Steel, 4.8f, .15f, 1.8f) + Cell(Green).Row(4, 1.1f)).Up(.3f).Repeat(2, 0, 1.9f, 0),
+        Look.Fine => Legs(Slate, 4.6f, 3.9f, 1.6f)
+            + (Box(Steel, 4.8f, .15f, 1.8f) + Cell(Green).Row(4, 1.1f)).Up(.3f).Repeat(2, 0, 1.9f, 0),
         _ => Group(
             Cylinder(Slate, 1.7f, .6f),
             (Cylinder(Mint, 1.1f, 1) + Cylinder(White, 1.4f, .35f).Up(1)).Up(.6f).Repeat(4, 0, 1.35f, 0),
@@ -38,7 +39,8 @@ static class Machines
         Lathe(Cream, 6, (.3f, 0), (.1f, .3f)).Repeat(3, 0, .3f, 0).Row(3, .9f).Up(2)));
 
     public static readonly Piece CableDrums = new(() => Many(2, i =>
-        (Wheel(PaleWood, Wood, 1 - i * .2f, .14f).Row(2, 0, 1) + Wheel(i == 0 ? Red : Blue, Ink, .72f - i * .15f, .9f)).At(0, 1 - i * .2f, i * 1.8f)));
+        (Wheel(PaleWood, Wood, 1 - i * .2f, .14f).Row(2, 0, 1) + Wheel(i == 0 ? Red : Blue, Ink, .72f - i * .15f, .9f))
+            .At(0, 1 - i * .2f, i * 1.8f)));
 
     static Shape CartGenerator() => Group(
         Box(Orange, 3.6f, 1.8f, 2.2f, .2f).Up(.7f),

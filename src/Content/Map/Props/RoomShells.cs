@@ -24,7 +24,8 @@ static class RoomShells
         Group(room.Fixtures.Select(fixture => fixture.Draw())));
 
     static Shape Pennants(RoomPlan room) => Group(room.Sides.Where(side => side.IsAtBack).Select(side =>
-        Bays.Along(side, bay => Post(Cream, .12f, 1.6f).At(-Walls.Bay / 2, Walls.Height, 0) + Bunting(Walls.Bay, bay).Up(Walls.Height + 1.6f))));
+        Bays.Along(side, bay => Post(Cream, .12f, 1.6f).At(-Walls.Bay / 2, Walls.Height, 0)
+            + Bunting(Walls.Bay, bay).Up(Walls.Height + 1.6f))));
 
     static Shape Lanterns(RoomPlan room) => Group(
         Group(room.Gates.Select(room.Along).Where(gate => !gate.IsAtBack).Select(gate =>
@@ -43,5 +44,6 @@ static class RoomShells
     static Shape Pillar(Color accent, float height) => Post(Cream, 1.1f, height) + Post(accent, 1.4f, .3f).Up(height);
 
     static Shape Gateway(Stretch gate, Color accent) => gate.Middle.Place(
-        Pillar(accent, gate.IsAtBack ? Walls.Height + .5f : 1.4f).Row(2, gate.Length) + Rug(accent, accent.Lighter(.35f), gate.Length - 1.6f, 2).Up(.04f));
+        Pillar(accent, gate.IsAtBack ? Walls.Height + .5f : 1.4f).Row(2, gate.Length)
+            + Rug(accent, accent.Lighter(.35f), gate.Length - 1.6f, 2).Up(.04f));
 }

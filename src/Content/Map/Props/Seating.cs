@@ -15,7 +15,8 @@ static class Seating
     {
         Look.Plain => Stool(Teal, Wood).Scale(1.35f, 1, 1.35f) + Disc(Cream, .45f, 8).Up(.82f),
         Look.Fine => Group(
-            (Beam(Wood, new(0, 0, .7f), new(0, 2.1f, -1), .13f) + Beam(Wood, new(0, 0, -1), new(0, .85f, .7f), .13f)).At(.8f, 0, 0).MirrorX(),
+            (Beam(Wood, new(0, 0, .7f), new(0, 2.1f, -1), .13f) + Beam(Wood, new(0, 0, -1), new(0, .85f, .7f), .13f))
+                .At(.8f, 0, 0).MirrorX(),
             Stripes(Teal, Cream, 1.5f, 1.3f, 5).Up(.78f),
             Stripes(Teal, Cream, 1.5f, 1.4f, 5).Pitch(72).At(0, 1.42f, -.8f)),
         _ => Group(
@@ -48,7 +49,8 @@ static class Seating
         _ => Bench(White, Teal, 4) + Group(
             Post(White, .18f, 2.4f).At(2.3f, 0, 0).MirrorX(),
             Tube(Leaf, .3f, Arc(2.3f, 6)).Up(2.3f),
-            Group(Arc(2.3f, 8).Select((point, i) => Fruit(i % 2 == 0 ? Red : Pink).Scale(1.3f).At(point))).At(0, 2.2f, .22f)).At(0, 0, -.6f),
+            Group(Arc(2.3f, 8).Select((point, i) => Fruit(i % 2 == 0 ? Red : Pink).Scale(1.3f).At(point))).At(0, 2.2f, .22f))
+                .At(0, 0, -.6f),
     }, Spot.Seats(FromFront, new Pose(0, 0).Row(2, 1.9f)));
 
     public static readonly Piece Swings = new(look =>
@@ -62,7 +64,8 @@ static class Seating
             look switch
             {
                 Look.Plain => (Box(PaleWood, 1.7f, .15f, .9f).Up(.65f) + ropes.Row(2, 1.6f).At(0, 0, -.2f)).Row(2, 2.3f),
-                Look.Fine => Box(Mint, 4.2f, .2f, 1.3f).Up(.6f) + Railing(White, 4, 9, 1).At(0, .8f, -.65f) + ropes.Row(2, 4.1f).At(0, 0, -.2f),
+                Look.Fine => Box(Mint, 4.2f, .2f, 1.3f).Up(.6f)
+                    + Railing(White, 4, 9, 1).At(0, .8f, -.65f) + ropes.Row(2, 4.1f).At(0, 0, -.2f),
                 _ => EggChair().Row(2, 2.4f) + Plants.FloweringBush(.6f, 2).Row(4, 1.6f).At(0, 4.4f, -.2f),
             });
     }, Spot.Seats(new(0, 2), new Pose(0, 0).Row(2, 2.3f)));
@@ -80,7 +83,8 @@ static class Seating
     }, Spot.Seats(FromFront, new Pose(0, 0).Row(2, 3.2f)));
 
     /// <summary>Four seats in a row, for waiting.</summary>
-    public static Piece WaitingBench(Color color) => new(() => Bench(color, Slate, 7.4f), Spot.Seats(FromFront, new Pose(0, 0).Row(4, 1.8f)));
+    public static Piece WaitingBench(Color color) =>
+        new(() => Bench(color, Slate, 7.4f), Spot.Seats(FromFront, new Pose(0, 0).Row(4, 1.8f)));
 
     public static Shape Bench(Color slats, Color frame, float width) => Group(
         Box(slats, width, .14f, .55f).Row(2, 0, .62f).Up(.66f),
@@ -89,10 +93,10 @@ static class Seating
 
     static Shape EggChair()
     {
-        var shell = Sphere(Straw, 1, 8).Scale(1.1f, 1.55f, 1.05f).Facets().Where(facet => facet.Centre.Z < 0 || facet.Centre.Y < -.9f).ToList();
+        var shell = Sphere(Straw, 1, 8).Scale(1.1f, 1.55f, 1.05f).Facets().Where(facet => facet.Centre.Z < 0).ToList();
         return Group(
             new Shape(shell.Concat(shell.Select(facet => facet.Flipped))).At(0, 1.85f, -.2f),
-            Cylinder(Pink, .8f, .2f, 8).Up(.6f),
+            Cone(Pink, .6f, .4f, .9f, 8).Up(.48f),
             Post(Rope, .08f, 1).At(0, 3.3f, -.2f));
     }
 }

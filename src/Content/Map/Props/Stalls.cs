@@ -52,7 +52,8 @@ static class Stalls
 
     public static readonly Piece Bait = new(look => look switch
     {
-        Look.Plain => Bucket(Steel, 1.6f) + Bucket(Red).At(1.4f, 0, .4f) + Crate().At(-1.6f, 0, -.2f) + Fish(Sky).Pitch(-80).At(-1.5f, 1.4f, -.2f),
+        Look.Plain => Bucket(Steel, 1.6f) + Bucket(Red).At(1.4f, 0, .4f) + Crate().At(-1.6f, 0, -.2f)
+            + Fish(Sky).Pitch(-80).At(-1.5f, 1.4f, -.2f),
         Look.Fine => Table(PaleWood, Wood, 4.2f, 1.6f) + BaitTubs().Up(1.35f) + Parasol(Blue).At(-1.9f, 0, -1),
         _ => Group(
             Boards(Blue, 5, 3.8f, 1.8f, 8).At(0, 0, -.6f),

@@ -9,7 +9,8 @@ namespace Tollbrink.Content.Map.Props;
 /// <summary>Lamps, benches, pots and luggage.</summary>
 static class StreetFurniture
 {
-    public static readonly Piece Lamp = new(() => Cone(Teal, .4f, .6f, .16f, 6) + Post(Teal, .18f, 4.4f) + Lantern(Teal).Scale(1.5f).Up(4.4f));
+    public static readonly Piece Lamp = new(() =>
+        Cone(Teal, .4f, .6f, .16f, 6) + Post(Teal, .18f, 4.4f) + Lantern(Teal).Scale(1.5f).Up(4.4f));
 
     public static readonly Piece Bench = new(() => Seating.Bench(Wood, Teal, 4));
 
@@ -39,8 +40,7 @@ static class StreetFurniture
     public static Piece FlowerBed(float width, float depth) => new(() => Group(
         Box(Cream, width, .45f, depth),
         Tile(Soil, width - .6f, depth - .6f).Up(.47f),
-        Many((int)(width / 1.5f), i => Many((int)(depth / 1.5f), j => Plants.FloweringBush(.75f, i + j)
-            .At((i + .5f) * width / (int)(width / 1.5f) - width / 2, .45f, (j + .5f) * depth / (int)(depth / 1.5f) - depth / 2))).Scale(.9f, 1, .9f)));
+        Planting((int)(width / 1.5f), (int)(depth / 1.5f)).Up(.45f)));
 
     /// <summary>A roped lane in which three abreast wait, facing +z.</summary>
     public static Piece BoardingLane(int ranks, Color color)
@@ -55,7 +55,10 @@ static class StreetFurniture
                 (Cone(Brass, .3f, 1.3f, .07f, 5) + Sphere(Brass, .17f, 4).Up(1.4f)).Row(ranks / 2 + 1, 0, 2 * Step),
                 Swag(Red, 2 * Step).Row(ranks / 2, 2 * Step).Turn(90).Up(1.25f)).At(HalfWidth, 0, 0).MirrorX()), Spot.Standing(places))
         {
-            Blocks = [.. new[] { -HalfWidth, HalfWidth }.Select(x => new Area(x - .1f, -length / 2, x + .1f, length / 2).Outline)],
+            Blocks = [.. new Pose(0, 0).Row(2, 2 * HalfWidth).Select(rope => Area.Around(rope, .2f, length).Outline)],
         };
     }
+
+    static Shape Planting(int columns, int rows) => Many(columns, i => Many(rows, j =>
+        Plants.FloweringBush(.72f, i + j).At((i - (columns - 1) / 2f) * 1.4f, 0, (j - (rows - 1) / 2f) * 1.4f)));
 }

@@ -24,19 +24,19 @@ static class Tackle
     public static readonly Piece LureTable = new(look => look switch
     {
         Look.Plain => Table(PaleWood, Wood, 3.4f, 2.6f) + Box(Teal, 2.8f, .12f, 2).Up(1.35f) + Lures(3, 3).Pitch(-90).Up(1.55f),
-        Look.Fine => Counter(Wood, PaleWood, 3.6f, 2.6f) + Panel(Navy, Cream, 3.4f, 2.3f).Up(1.33f) + Lures(3, 3).At(0, 2.5f, .18f).MirrorZ(),
+        Look.Fine => Counter(Wood, PaleWood, 3.6f, 2.6f) + Panel(Navy, Cream, 3.4f, 2.3f).Up(1.33f)
+            + Lures(3, 3).At(0, 2.5f, .18f).MirrorZ(),
         _ => Group(
             Cylinder(Navy, 1.9f, 1.1f) + Cylinder(Gold, 1.95f, .15f).Up(1.1f),
             Cylinder(Cream, .6f, 2.3f, 6).Up(1.25f),
             Lures(1, 3).At(0, 2.4f, 1.1f).Ring(6),
             Cylinder(Clear(Glass, .25f), 1.7f, 2.3f).Up(1.25f),
             Cone(Gold, 1.1f, .6f).Up(3.55f)),
-    }, Spot.Standing(new(0, 3, 180), new(3, 0, 270), new(0, -3), new(-3, 0, 90)));
+    }, Spot.Standing(new Pose(0, 3, 180).Ring(4)));
 
     public static readonly Piece HatStand = new(look => look switch
     {
-        Look.Plain => (Lathe(DarkWood, 5, (.6f, 0), (.1f, .25f), (.1f, 3.2f)) + Many(3, i => Hat(FestiveColor(i)).Pitch(25).At(0, 1.7f + i * .6f, .5f).Turn(i * 120)))
-            .Row(2, 3.4f),
+        Look.Plain => HatPole().Row(2, 3.4f),
         Look.Fine => Railing(Steel, 7, 2, 2.8f) + Many(7, i => Coat(FestiveColor(i)).Turn(60).At(i * .9f - 2.7f, 1.1f, 0))
             + Hat(Straw).Row(3, 2.4f).Up(2.95f),
         _ => Box(White, 8, .4f, 1.8f, .1f) + Many(4, i => Mannequin(FestiveColor(i)).At(i * 2 - 3, .4f, 0)),
@@ -44,13 +44,21 @@ static class Tackle
 
     public static readonly Piece Trophy = new(look => look switch
     {
-        Look.Plain => Post(Wood, .3f, 1.6f) + Panel(DarkWood, Cream, 3, 1.8f).Up(1.5f) + Marlin(Blue, Navy).Scale(1.4f).At(-.1f, 2.3f, .25f),
-        Look.Fine => Counter(DarkWood, Wood, 4) + Post(Steel, .14f, 1.5f).Row(2, 1.4f).Up(1.3f) + Marlin(Blue, Navy).Scale(3.2f).Roll(8).Up(3),
+        Look.Plain => Post(Wood, .3f, 1.6f) + Panel(DarkWood, Cream, 3, 1.8f).Up(1.5f)
+            + Marlin(Blue, Navy).Scale(1.4f).At(-.1f, 2.3f, .25f),
+        Look.Fine => Counter(DarkWood, Wood, 4) + Post(Steel, .14f, 1.5f).Row(2, 1.4f).Up(1.3f)
+            + Marlin(Blue, Navy).Scale(3.2f).Roll(8).Up(3),
         _ => Counter(Navy, Marble, 4.4f, 1.8f) + Cone(Shallows, .9f, 1.6f, .1f, 6).At(-.7f, 1.33f, 0)
             + Marlin(Gold, Orange).Scale(4).Roll(28).Up(4) + Star(Gold, .45f).Row(3, 1.2f).At(0, .6f, .8f),
     });
 
-    public static readonly Piece Stock = new(() => Crate(1.6f) + Crate().Turn(20).Up(1.6f) + Barrel().At(1.7f, 0, .2f) + Bucket(Red).At(.2f, 0, 1.5f));
+    public static readonly Piece Stock = new(() =>
+        Crate(1.6f) + Crate().Turn(20).Up(1.6f) + Barrel().At(1.7f, 0, .2f) + Bucket(Red).At(.2f, 0, 1.5f));
+
+    public static readonly Piece BoatForSale = new(() => Group(
+        BeachThings.Dinghy(Coral),
+        LifeRing(.55f).Pitch(-70).At(0, 1.15f, 0),
+        (Post(White, .12f, 2) + Star(Gold, .7f, 9, .75f).Up(2.2f)).Turn(45).At(0, .9f, -1.7f)));
 
     static Shape Rods(int count) => Many(count, i => Rod(FestiveColor(i).Darker(.1f)).Pitch(-5).At((i - (count - 1) / 2f) * .82f, 0, .1f));
 
@@ -59,6 +67,9 @@ static class Tackle
             .At((i / down - (across - 1) / 2f) * .9f, (i % down - (down - 1) / 2f) * .6f, 0));
 
     static Shape Hat(Color color) => Lathe(color, 8, (.7f, 0), (.38f, .12f), (.32f, .48f));
+
+    static Shape HatPole() => Lathe(DarkWood, 5, (.6f, 0), (.1f, .25f), (.1f, 3.2f))
+        + Many(3, i => Hat(FestiveColor(i)).Pitch(25).At(0, 1.7f + i * .6f, .5f).Turn(i * 120));
 
     static Shape Coat(Color color) => Taper(color, 1.2f, 1.5f, .3f, .9f, .25f);
 

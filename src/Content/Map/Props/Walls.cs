@@ -14,7 +14,7 @@ static class Walls
 
     const float Front = .32f;
 
-    static readonly Color[] Pastels = [Cream, Shallows, Coral.Lighter(.15f), Orange.Lighter(.15f)];
+    static readonly Color[] Pastels = [Cream, Shallows, Cream, Coral.Lighter(.15f), Cream, Orange.Lighter(.15f)];
 
     public static Shape Corrugated(int bay) => Group(
         Box(Steel, Bay, Height, .6f),
@@ -23,7 +23,8 @@ static class Walls
         Decal.Polygon(Ink, (-.6f, 0), (-.1f, 0), (.6f, .9f), (.1f, .9f)).Row(3, Bay / 3).At(0, 0, .4f),
         Coping(Gold),
         Box(Teal, Bay, .3f, .3f).At(0, 3.2f, .45f),
-        (Panel(Slate, Cream, 1.3f, 1.5f, .4f) + Emblems.Bolt().Paint(Orange).Scale(.45f).At(0, .75f, .2f)).At(0, 1.3f, .4f).If(bay % 3 == 1));
+        (Panel(Slate, Cream, 1.3f, 1.5f, .4f) + Emblems.Bolt().Paint(Orange).Scale(.45f).At(0, .75f, .2f))
+            .At(0, 1.3f, .4f).If(bay % 3 == 1));
 
     public static Shape Clapboard(int bay, Color trim) => Group(
         Plaster(White, trim),
@@ -38,8 +39,7 @@ static class Walls
         Decal.Polygon(Straw.Darker(.1f), (-.4f, 0), (.4f, 0), (0, -.45f)).Row(5, .8f).At(0, Height - .2f, 1.2f));
 
     public static Shape BeachFence(int bay) => Group(
-        Many(4, i => Plate(Pastels[(bay + i) % 2 == 0 ? 0 : 1 + (bay * 2 + i / 2) % 3], .5f, (-.48f, 0), (.48f, 0), (.48f, 3.7f), (0, 4.3f), (-.48f, 3.7f))
-            .At(i - 1.5f, 0, 0)),
+        Many(4, i => Paling(Pastels[(bay * 4 + i) % Pastels.Length]).At(i - 1.5f, 0, 0)),
         Box(Bamboo, Bay, .28f, .8f).Up(.7f).Repeat(2, 0, 2.3f, 0),
         Star(Coral, .6f).Roll(bay * 40).At(0, 2, .35f).If(bay % 3 == 1));
 
@@ -50,7 +50,8 @@ static class Walls
 
     public static Shape Colonnade(int bay) => Group(
         Box(Marble, Bay, Height, .6f),
-        Decal.Polygon(Shallows.Darker(bay % 2 * .08f), [(-1.2f, -2), .. Arc(1.2f, 6).Select(p => (p.X, p.Y)), (1.2f, -2)]).At(0, 2.6f, Front),
+        Decal.Polygon(Shallows.Darker(bay % 2 * .08f), [(-1.2f, -2), .. Arc(1.2f, 6).Select(p => (p.X, p.Y)), (1.2f, -2)])
+            .At(0, 2.6f, Front),
         Cylinder(White, .36f, Height, 6).At(-Bay / 2, 0, .45f),
         Coping(Shallows));
 
@@ -66,8 +67,7 @@ static class Walls
 
     public static Shape Bistro(int bay) => Group(
         Plaster(Cream, Brick),
-        (bay % 2 == 0 ? Window(Red) : Panel(Wood, Ink, 1.5f, 1.7f) + Decal.Rectangle(White, .8f, .1f).At(0, .5f, .14f).Repeat(3, 0, .35f, 0))
-            .At(0, 1.7f, .4f),
+        (bay % 2 == 0 ? Window(Red) : Menu()).At(0, 1.7f, .4f),
         Awning(Red, Bay, 1.1f).At(0, Height - .05f, .3f));
 
     public static Shape Shop(int bay) => Group(
@@ -88,6 +88,10 @@ static class Walls
 
     static Shape Plaster(Color wall, Color trim) => Box(wall, Bay, Height, .6f) + Box(trim, Bay, 1.2f, .72f) + Coping(trim);
 
+    static Shape Paling(Color color) => Plate(color, .5f, (-.48f, 0), (.48f, 0), (.48f, 3.7f), (0, 4.3f), (-.48f, 3.7f));
+
+    static Shape Menu() => Panel(Wood, Ink, 1.5f, 1.7f) + Decal.Rectangle(White, .8f, .1f).At(0, .5f, .14f).Repeat(3, 0, .35f, 0);
+
     static Shape Coping(Color color) => Box(color, Bay, .3f, 1).Up(Height);
 
     static Shape Window(Color frame) =>
@@ -96,7 +100,8 @@ static class Walls
     static Shape Picture(int seed) => Panel(Wood, Sky, 2.1f, 1.5f) + Fish(Plants.BloomColor(seed)).Scale(1, 1, .3f).At(.1f, .75f, .16f);
 
     static Shape Timetable() => Panel(Wood, Ink, 2.4f, 1.8f)
-        + (Decal.Rectangle(Gold, .4f, .14f).At(-.65f, 0, 0) + Decal.Rectangle(White, 1, .14f).At(.3f, 0, 0)).At(0, .45f, .14f).Repeat(4, 0, .3f, 0);
+        + (Decal.Rectangle(Gold, .4f, .14f).At(-.65f, 0, 0) + Decal.Rectangle(White, 1, .14f).At(.3f, 0, 0))
+            .At(0, .45f, .14f).Repeat(4, 0, .3f, 0);
 
     static Shape Oar() => Box(PaleWood, .14f, 3, .12f).Up(-1.5f) + Box(Red, .45f, 1, .14f).Up(.7f);
 }

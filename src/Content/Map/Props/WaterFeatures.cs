@@ -9,8 +9,6 @@ namespace Tollbrink.Content.Map.Props;
 /// <summary>Fountains, springs and pools.</summary>
 static class WaterFeatures
 {
-    const int SpringSeats = 6;
-
     static readonly Color Spray = Clear(Foam, .7f);
 
     public static readonly Piece Fountain = new(look => look switch
@@ -26,7 +24,8 @@ static class WaterFeatures
             Sphere(Gold, .55f).Up(3.9f)),
     });
 
-    public static readonly Piece TownFountain = new(() => TieredFountain().Scale(1.35f) + Fish(Gold, Orange).Scale(2.6f).Roll(65).Turn(45).Up(6.6f));
+    public static readonly Piece TownFountain = new(() =>
+        TieredFountain().Scale(1.35f) + Fish(Gold, Orange).Scale(2.6f).Roll(65).Turn(45).Up(6.6f));
 
     public static readonly Piece HotSpring = new(look => Disc(Clear(Mint, .5f), 3.3f).Up(1.05f) + look switch
     {
@@ -37,7 +36,7 @@ static class WaterFeatures
             Basin(Cream, 1.25f, 1.7f, 8) + Basin(Cream, .75f, 2.5f, 8),
             Steam(5),
             (Post(Slate, .35f, 1.9f) + Lantern(Slate).Scale(1.2f).Up(1.9f)).At(0, 0, 3.4f).Turn(22).Ring(4)),
-    }, Spot.Seats(new(0, -2.9f), Enumerable.Range(0, SpringSeats).Select(i => new Pose(0, 0, i * 360f / SpringSeats).Place(new Pose(0, 2.3f, 180)))));
+    }, Spot.Seats(new(0, -2.9f), new Pose(0, 2.3f, 180).Ring(6)));
 
     public static readonly Piece Waterfall = new(look => Basin(Stone, 2.7f, .6f, 10).At(0, 0, .6f) + look switch
     {
@@ -77,11 +76,14 @@ static class WaterFeatures
 
     static Shape TieredFountain() => Basin(Stone.Lighter(.3f), 3, .8f) + Bowl(1.7f, 2.3f) + Bowl(.9f, 3.7f) + Jets(1.4f, 3.8f);
 
-    static Shape Jets(float reach, float height) =>
-        Tube(Spray, [new(0, height, 0), new(0, height + .7f, reach * .4f), new(0, height, reach * .85f), new(0, .7f, reach * 1.1f)], _ => .1f, 3)
-            .Ring(6);
+    static Shape Jets(float reach, float height)
+    {
+        Vector3[] arc = [new(0, height, 0), new(0, height + .7f, reach * .4f), new(0, height, reach * .85f), new(0, .7f, reach * 1.1f)];
+        return Tube(Spray, arc, _ => .1f, 3).Ring(6);
+    }
 
-    static Shape RockRing() => Disc(Water, 3.3f).Up(.6f) + Many(14, i => Plants.Rock(.8f, i).Scale(1, 1.6f, 1).At(0, .2f, 3.4f).Turn(i * 360 / 14f));
+    static Shape RockRing() =>
+        Disc(Water, 3.3f).Up(.6f) + Many(14, i => Plants.Rock(.8f, i).Scale(1, 1.6f, 1).At(0, .2f, 3.4f).Turn(i * 360 / 14f));
 
     static Shape Steam(int puffs) => Many(puffs, i => Puff(.4f + .08f * i).At(0, 2.4f + .55f * i, .6f).Turn(i * 140));
 

@@ -13,7 +13,12 @@ static class Aquarium
 
     public static readonly RoomPlan Plan = new(110, Sites.Aquarium)
     {
-        Style = new(Violet, Emblems.Jellyfish, Floor, Walls.Portholes, bay => Borders.Planters(bay, Midnight, Violet)),
+        Style = new(
+            Accent: Violet,
+            Emblem: Emblems.Jellyfish,
+            Floor: Floor,
+            Wall: Walls.Portholes,
+            Border: bay => Borders.Planters(bay, Midnight, Violet)),
         Gates = [new(Side.South, 23, 31)],
         Units =
         [
@@ -37,6 +42,7 @@ static class Aquarium
         Floors.Chequered(area, Midnight, Midnight.Lighter(.06f), 2.8f),
         Fittings.RoundRug(Fittings.Tanklight, Midnight.Mix(Sea, .6f), 6.6f).At(15, 0, 17),
         Fittings.RoundRug(Pink, Midnight.Mix(Violet, .6f), 3.8f).At(28, 0, 15.5f),
-        Shapes.Many(9, i => Shapes.Patch(Shallows.Mix(Midnight, i % 3 * .2f), (1, 0), (.2f, .5f), (-.6f, .1f), (-1.1f, .5f), (-1.1f, -.5f), (-.6f, -.1f), (.2f, -.5f))
-            .At(0, .02f, 8.6f + i % 2 * 1.2f).Turn(70 + i * 22).At(15, 0, 17)));
+        Shapes.Many(9, i => MosaicFish(Shallows.Mix(Midnight, i % 3 * .2f)).At(0, .02f, 8.6f + i % 2).Turn(70 + i * 22).At(15, 0, 17)));
+
+    static Shape MosaicFish(Color color) => Shapes.Patch(color, (1, 0), (.2f, .5f), (-.6f, .1f), (-1.1f, .5f), (-1.1f, 0)).MirrorZ();
 }

@@ -9,8 +9,12 @@ static class ArrivalPier
 {
     public static readonly RoomPlan Plan = new(102, Sites.ArrivalPier)
     {
-        Style = new(Coral, Emblems.Heart, area => Floors.Planked(area, PaleWood) + Floors.Carpet(new(15.5f, 1, 20.5f, 25), Cream, Coral),
-            bay => Walls.Clapboard(bay, Coral), _ => Borders.Ropes(White)),
+        Style = new(
+            Accent: Coral,
+            Emblem: Emblems.Heart,
+            Floor: area => Floors.Planked(area, PaleWood) + Floors.Carpet(new(15.5f, 1, 20.5f, 25), Cream, Coral),
+            Wall: bay => Walls.Clapboard(bay, Coral),
+            Border: _ => Borders.Ropes(White)),
         Gates = [new(Side.North, 14.5f, 21.5f), new(Side.South, 14, 22)],
         Units =
         [

@@ -10,7 +10,12 @@ static class DeparturePier
     public static readonly RoomPlan Plan = new(112, Sites.DeparturePier)
     {
         IsFixed = true,
-        Style = new(Navy, Emblems.Anchor, area => Floors.Planked(area, PaleWood), bay => Walls.Clapboard(bay, Navy), _ => Borders.Ropes(Navy)),
+        Style = new(
+            Accent: Navy,
+            Emblem: Emblems.Anchor,
+            Floor: area => Floors.Planked(area, Rgb(0xEBD9BC)),
+            Wall: bay => Walls.Clapboard(bay, Navy),
+            Border: _ => Borders.Ropes(Navy)),
         Gates = [new(Side.South, 1.5f, 7), new(Side.East, 15, 25)],
         Units =
         [
@@ -19,6 +24,11 @@ static class DeparturePier
             new(11203, StreetFurniture.BoardingLane(8, Blue), new Pose(15.5f, 16, 90)),
             new(11204, StreetFurniture.BoardingLane(8, Sea), new Pose(15.5f, 23, 90)),
         ],
-        Fixtures = [new(StreetFurniture.Luggage, new(1.8f, 15, 90))],
+        Fixtures =
+        [
+            new(StreetFurniture.Luggage, new(1.8f, 15, 90)),
+            new(StreetFurniture.PottedPalm, new(1.8f, 11.4f)),
+            new(StreetFurniture.Cargo, new(1.7f, 21, 90)),
+        ],
     };
 }

@@ -12,7 +12,12 @@ static class GardenTerrace
 
     public static readonly RoomPlan Plan = new(105, Sites.GardenTerrace)
     {
-        Style = new(Green, Emblems.Flower, Floor, Walls.Hedge, Borders.LowHedge),
+        Style = new(
+            Accent: Green,
+            Emblem: Emblems.Flower,
+            Floor: Floor,
+            Wall: Walls.Hedge,
+            Border: Borders.LowHedge),
         Gates = [new(Side.South, 16, 24)],
         Units =
         [

@@ -9,8 +9,12 @@ static class HarbourGrill
 {
     public static readonly RoomPlan Plan = new(108, Sites.HarbourGrill)
     {
-        Style = new(Red, Emblems.Cutlery, area => Floors.Chequered(area, Cream, Rgb(0xF6BFAC)), Walls.Bistro,
-            bay => Borders.Planters(bay, Fittings.Brick, Cream)),
+        Style = new(
+            Accent: Red,
+            Emblem: Emblems.Cutlery,
+            Floor: area => Floors.Chequered(area, Cream, Rgb(0xF6BFAC)),
+            Wall: Walls.Bistro,
+            Border: bay => Borders.Planters(bay, Fittings.Brick, Cream)),
         Gates = [new(Side.South, 23, 31)],
         Units =
         [
@@ -18,7 +22,7 @@ static class HarbourGrill
             new(10802, Dining.TableForTwo, new Pose(12.5f, 12).Repeat(3, dx: 7.8f)),
             new(10803, Dining.FamilyTable, new Pose(12, 21).Repeat(2, dx: 7)),
             new(10804, Stalls.Desserts, new Pose(29.4f, 3)),
-            new(10805, Dining.Booth, new Pose(2.6f, 11.6f, 90).Repeat(3, dz: 6.3f)),
+            new(10805, Dining.Booth, new Pose(3.4f, 11.6f, 90).Repeat(3, dz: 6.3f)),
             new(10806, Dining.Piano, new Pose(29, 19.6f, 20)),
         ],
         Fixtures = [new(StreetFurniture.PottedPalm, new(2, 2))],

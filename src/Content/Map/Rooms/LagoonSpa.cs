@@ -9,8 +9,12 @@ static class LagoonSpa
 {
     public static readonly RoomPlan Plan = new(106, Sites.LagoonSpa)
     {
-        Style = new(Rgb(0x22B5C4), Emblems.Drop, area => Floors.Chequered(area, Fittings.Marble, Rgb(0xD7F1EE), 2.6f), Walls.Colonnade,
-            bay => Borders.Planters(bay, White, Shallows)),
+        Style = new(
+            Accent: Rgb(0x22B5C4),
+            Emblem: Emblems.Drop,
+            Floor: area => Floors.Chequered(area, Fittings.Marble, Rgb(0xD7F1EE), 2.6f),
+            Wall: Walls.Colonnade,
+            Border: bay => Borders.Planters(bay, White, Shallows)),
         Gates = [new(Side.South, 19, 27)],
         Units =
         [

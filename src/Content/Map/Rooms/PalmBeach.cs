@@ -9,7 +9,12 @@ static class PalmBeach
 {
     public static readonly RoomPlan Plan = new(104, Sites.PalmBeach)
     {
-        Style = new(Orange, Emblems.Sun, area => Floors.Raked(area) + BeachThings.Shells(area, 26), Walls.BeachFence, _ => Borders.Ropes(Wood)),
+        Style = new(
+            Accent: Orange,
+            Emblem: Emblems.Sun,
+            Floor: area => Floors.Raked(area) + BeachThings.Shells(area, 26),
+            Wall: Walls.BeachFence,
+            Border: _ => Borders.Ropes(Wood)),
         Gates = [new(Side.South, 22, 31)],
         Units =
         [

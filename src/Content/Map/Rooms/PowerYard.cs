@@ -8,9 +8,17 @@ namespace Tollbrink.Content.Map.Rooms;
 /// <summary>The yard that powers the resort. No guest comes here.</summary>
 static class PowerYard
 {
+    static readonly Area[] Ducts =
+        [new(6.5f, 11.6f, 26.4f, 12.4f), new(6.1f, 8, 6.9f, 16), new(25.6f, 12, 26.4f, 14), new(15.6f, 7, 16.4f, 18)];
+
     public static readonly RoomPlan Plan = new(101, Sites.PowerYard)
     {
-        Style = new(Orange, () => Emblems.Bolt().Paint(Ink), Floor, Walls.Corrugated, _ => Borders.Rails(Gold)),
+        Style = new(
+            Accent: Orange,
+            Emblem: () => Emblems.Bolt().Paint(Ink),
+            Floor: Floor,
+            Wall: Walls.Corrugated,
+            Border: _ => Borders.Rails(Gold)),
         Gates = [new(Side.South, 24, 30)],
         Units =
         [
@@ -30,8 +38,6 @@ static class PowerYard
     };
 
     /// <summary>Concrete, with a cable duct from each machine's place to the transformer.</summary>
-    static Shape Floor(Area area) => Floors.Flagged(area, Rgb(0xE2E3DA), 3.3f, .08f) + Shapes.Group(
-        Duct(new(6.5f, 11.6f, 26.4f, 12.4f)), Duct(new(6.1f, 8, 6.9f, 16)), Duct(new(25.6f, 12, 26.4f, 14)), Duct(new(15.6f, 7, 16.4f, 18)));
-
-    static Shape Duct(Area run) => Shapes.Tile(Gold, run.Width, run.Depth).At(run.Centre).Up(.015f);
+    static Shape Floor(Area area) => Floors.Flagged(area, Rgb(0xE2E3DA), 3.3f, .08f)
+        + Shapes.Group(Ducts.Select(run => Shapes.Tile(Gold, run.Width, run.Depth).At(run.Centre).Up(.015f)));
 }

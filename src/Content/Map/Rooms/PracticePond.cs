@@ -10,7 +10,12 @@ static class PracticePond
 {
     public static readonly RoomPlan Plan = new(107, Sites.PracticePond)
     {
-        Style = new(Blue, Emblems.Trout, area => Floors.Flagged(area, Grass.Lighter(.12f), 3.4f) + Paths(), Walls.Boathouse, _ => Borders.Pickets(White)),
+        Style = new(
+            Accent: Blue,
+            Emblem: Emblems.Trout,
+            Floor: area => Floors.Flagged(area, Grass.Lighter(.12f), 3.4f) + Paths(),
+            Wall: Walls.Boathouse,
+            Border: _ => Borders.Pickets(White)),
         Gates = [new(Side.East, 2.5f, 10)],
         Units =
         [

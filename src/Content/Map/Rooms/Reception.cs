@@ -9,8 +9,12 @@ static class Reception
 {
     public static readonly RoomPlan Plan = new(103, Sites.Reception)
     {
-        Style = new(Teal, Emblems.Bell, area => Floors.Inlaid(area, Cream, Rgb(0xF3E6CB), Mint) + Floors.Carpet(new(17, 1, 21.4f, 31), Gold, Teal),
-            Walls.Lobby, bay => Borders.Planters(bay, Cream, Teal)),
+        Style = new(
+            Accent: Teal,
+            Emblem: Emblems.Bell,
+            Floor: area => Floors.Inlaid(area, Cream, Rgb(0xF3E6CB), Mint) + Floors.Carpet(new(17, 1, 21.4f, 31), Gold, Teal),
+            Wall: Walls.Lobby,
+            Border: bay => Borders.Planters(bay, Cream, Teal)),
         Gates = [new(Side.North, 14.5f, 22.5f), new(Side.South, 7, 22.5f)],
         Units =
         [

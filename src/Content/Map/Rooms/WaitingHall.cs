@@ -10,7 +10,12 @@ static class WaitingHall
     public static readonly RoomPlan Plan = new(111, Sites.WaitingHall)
     {
         IsFixed = true,
-        Style = new(Sea, Emblems.Dial, area => Floors.Chequered(area, Cream, Sky.Lighter(.45f), 2.4f), Walls.Shelter, _ => Borders.Pickets(White)),
+        Style = new(
+            Accent: Sea,
+            Emblem: Emblems.Dial,
+            Floor: area => Floors.Chequered(area, Cream, Sky.Lighter(.45f), 2.4f),
+            Wall: Walls.Shelter,
+            Border: _ => Borders.Pickets(White)),
         Gates = [new(Side.South, 7, 17)],
         Units =
         [
@@ -18,6 +23,11 @@ static class WaitingHall
             new(11102, Seating.WaitingBench(Gold), new Pose(12, 9.4f).Row(2, 11)),
             new(11103, Seating.WaitingBench(Sea), new Pose(12, 3.4f).Row(2, 11)),
         ],
-        Fixtures = [new(StreetFurniture.PottedPalm, new(12, 2)), new(StreetFurniture.PottedFern, new(2, 20)), new(StreetFurniture.Luggage, new(21, 20))],
+        Fixtures =
+        [
+            new(StreetFurniture.PottedPalm, new(12, 2)),
+            new(StreetFurniture.PottedFern, new(2, 20)),
+            new(StreetFurniture.Luggage, new(21, 20)),
+        ],
     };
 }

@@ -5,7 +5,7 @@ using Tollbrink.Content.Map.Rooms;
 namespace Tollbrink.Content.Map;
 
 /// <summary>The one layout from which the furniture, the layout table, the anchors and the walkable ground are all derived.</summary>
-static class Resort
+static class ResortPlan
 {
     public static readonly RoomPlan[] Rooms =
     [
