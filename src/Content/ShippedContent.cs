@@ -1,4 +1,5 @@
 using Tollbrink.Content.Boats;
+using Tollbrink.Content.Chests;
 using Tollbrink.Content.Fishes;
 using Tollbrink.Content.Map;
 using Tollbrink.Content.Packs;
@@ -18,6 +19,7 @@ public static class ShippedContent
         CustomerAssets.Register();
         BoatAssets.Register();
         FishAssets.Register();
+        ChestAssets.Register();
         PackPictures.Register();
         MapContent.Register();
         ResortContent.Register();

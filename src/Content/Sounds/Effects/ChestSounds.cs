@@ -15,6 +15,7 @@ static class ChestSounds
 
     public static IEnumerable<SoundRecipe> All =>
     [
+        Effect("chest_land", Plain, () => new Track(0.5).Add(0, Blip(130, 55, 0.14)).Add(0, Knock(320), 0.6).Add(0.32, Knock(380), 0.3)),
         Effect("chest_shake", Plain, () => new Track(0.5).Rattle()),
         Effect("chest_open", Plain, () => new Track(1.3).Lid(0).Sparkle(0.1, 0.5, 7, 0.4).InRoom(0.3, 0.9)),
         Effect("card_flip", Quiet, () => new Track(0.25).Add(0, Whoosh(1200, 4200, 0.11)).Add(0.1, Knock(1500), 0.3)),

@@ -1,4 +1,6 @@
 using Tollbrink.Game.Progression.Ads;
+using Tollbrink.Game.Progression.Chests;
+using Tollbrink.Game.Progression.Hook;
 using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Players;
 using Tollbrink.Game.Progression.Rewards;
@@ -40,11 +42,13 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<NavController>();
         AddController<CustomerController>();
         AddController<HudController>();
+        AddController<ChestController>();
         AddController<AdCouponController>();
         AddController<GemPackController>();
         AddController<CashPackController>();
         AddController<RevenueBoostController>();
         AddController<AdGemController>();
+        AddController<HookController>();
         AddController<NotificationController>();
         AddController<GrowthFundController>();
     }

@@ -1,0 +1,41 @@
+using Tollbrink.Engine.Animation;
+using Tollbrink.Engine.Particles;
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Game.Windows.Staging;
+
+namespace Tollbrink.Game.Windows.Chests;
+
+/// <summary>The sea bed on which a chest is opened.</summary>
+public sealed class GachaBoxMod(Camera camera, SceneObject modRoot) : WindowStage(camera)
+{
+    public const string Address = "Assets/Game/Prefabs/Gacha/GachaBoxMod.prefab";
+
+    GachaChestCtrl? _chestCtrl;
+
+    /// <summary>Drops a chest on the stage.</summary>
+    public void Init(string? boxPath) => _chestCtrl = AssetLoader.Instantiate(boxPath, modRoot)?.Get<GachaChestCtrl>();
+
+    public void Shake() => _chestCtrl?.Shake();
+
+    public void Open() => _chestCtrl?.Open();
+}
+
+/// <summary>A chest's model. A shake shuts its lid, and flings it open <see cref="ShakeSeconds"/> later.</summary>
+public sealed class GachaChestCtrl(Animator boxAnimator, SceneObject glowObj, ParticleEmitter[] shakeParticles) : Component
+{
+    public const string ShakeTrigger = "shake";
+    public const float ShakeSeconds = 0.3f;
+
+    public void Shake()
+    {
+        boxAnimator.SetTrigger(ShakeTrigger);
+        foreach (var particles in shakeParticles)
+            particles.Play();
+    }
+
+    public void Open()
+    {
+        glowObj.SetActive(true);
+        Shake();
+    }
+}
