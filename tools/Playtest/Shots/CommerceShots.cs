@@ -6,6 +6,7 @@ using Tollbrink.Game.Windows.AdOffers;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.Windows.Store;
+using Tollbrink.Game.World.Rooms;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
@@ -15,12 +16,12 @@ sealed class CommerceShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        Of(nameof(CashLackView), () => CashLackView.ShowView(CurrencyModelQuery.GetNumber(CurrencyType.Cash) * 3)),
+        Of(nameof(CashLackView), () => LackIncome(4000)),
         Of(nameof(GemLackView), () => GemLackView.ShowView(480)),
         Of(nameof(CashLackView) + "Cooling", () =>
         {
             CashPackModel.Instance.UpdateAdCashPackClaimTime();
-            CashLackView.ShowView(CurrencyModelQuery.GetNumber(CurrencyType.Cash) * 400);
+            LackIncome(900);
         }),
         Of(nameof(AdCashView), AdCashView.ShowView),
         Of(nameof(AdGemView), () =>
@@ -34,6 +35,9 @@ sealed class CommerceShots : IShotList
         Of(nameof(BlastRewardView), () => BlastRewardView.Show(
             RewardController.Instance.GrantReward(MvRewardData.Income(300)), UIFramework.Instance.CurrentCanvas?.WorldCenter ?? default)),
     ];
+
+    static void LackIncome(double seconds) =>
+        CashLackView.ShowView(CurrencyModelQuery.GetNumber(CurrencyType.Cash) + RoomController.Instance.ExpectRevenue() * seconds);
 
     static Shot Of(string name, Action open) => new(name, host =>
     {

@@ -32,7 +32,7 @@ public sealed class RateUsController : ControllerBase
 
     static void _OnDrawCard(object? sender, BaseEventArgs e)
     {
-        if (_Model.CanRating && e is GachaResultEventArgs draw && draw.Results.Any(result => (int)result.tier >= _RARE_TIER))
+        if (_Model.CanRating && e is GachaResultEventArgs draw && draw.Results.Any(result => result.tier >= _RARE_TIER))
             _Model.Popup = true;
     }
 

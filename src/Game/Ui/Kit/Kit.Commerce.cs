@@ -11,7 +11,7 @@ public sealed partial class Kit
     public AdButton AdButton(string name, string page, params ReadOnlySpan<Component> content)
     {
         var loading = Spinner().Hidden();
-        var row = Row(content).Gapped(14);
+        var row = Row(content).Gapped(18);
         var button = Button(name, Tone.Video, row, loading).Unbound();
 
         // Added after the face has given its own outline to the labels.

@@ -23,10 +23,10 @@ public sealed class GemLackView : LackView
 
     public GemLackView(Kit ui) : base(ui, "gem_lack")
     {
-        _extraElementView = ui.Element("Extra", ui => new ExtraElementView(ui)).PinnedAt(Anchor.Top, 0, 56);
+        _extraElementView = ui.Element("Extra", ui => new ExtraElementView(ui)).PinnedAt(Anchor.Top, 0, 72);
         _remainCount = ui.Pill(Theme.Teal, _remainCountText = ui.Line().FontSized(34).Colored(Color.White)).Tall(64);
         LayOut(ui, LackText.GemTitle, Icons.Gem,
-            ui.Overlay(ui.Icon(Icons.Gem, 170), _remainCount.PinnedAt(Anchor.Top, 0, 56)),
+            ui.Overlay(ui.Icon(Icons.Gem, 170), _remainCount.PinnedAt(Anchor.Top, 0, 72)),
             ui.Overlay(PackIcon, _extraElementView),
             _shopButton = ui.ShopButton("BuyBtn"));
     }

@@ -68,7 +68,7 @@ public abstract class LackView : UIWindow
     protected void LayOut(Kit ui, int titleId, string currencyIcon, Component adPicture, Component packPicture, Component packButton)
     {
         Image Offer(Component picture, Color light, RewardAmount reward, Component button) =>
-            ui.Card(ui.Showcase(picture, PictureSize, light), reward, button).Padded(24, 32, 24, 36).Gapped(20);
+            ui.Card(ui.Showcase(picture, PictureSize, light), reward, button).Padded(24, 56, 24, 36).Gapped(20);
 
         ui.Dialog(titleId,
             ui.Row(ui.Line(LackText.Missing), ui.Amount(currencyIcon, _missing)).Gapped(16),
