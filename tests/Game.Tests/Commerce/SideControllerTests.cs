@@ -40,11 +40,10 @@ public sealed class SideControllerTests
         using var game = Open();
         GemBankModel.Instance.GainGem(12);
         var before = CurrencyModelQuery.GetNumber(CurrencyType.Gem);
-        game.RunUntil(() => PurchaseController.Instance.IsReady);
 
-        PurchaseController.Instance.Purchase(ProductDefine.GEM_BANK);
-        game.Click("StoreBuyBtn");
-        game.RunFor(0.2);
+        // The shipped catalog does not list it.
+        var product = new BillingProductData(new() { productId = ProductDefine.GEM_BANK }, null);
+        PurchaseController.Instance.OnPurchaseComplete(PurchaseResponseCode.Success, product, "");
 
         Assert.Equal((before + 12, 0), (CurrencyModelQuery.GetNumber(CurrencyType.Gem), GemBankModelQuery.CurGem()));
     }
@@ -64,12 +63,18 @@ public sealed class SideControllerTests
     [Fact]
     public void The_first_upgrade_of_one_unit_asks_for_a_rating_once_the_dialogs_are_closed()
     {
-        using var game = Open();
+        using var game = Open(retune: () =>
+        {
+            var tables = DesignDataTableFramework.Instance;
+            var rooms = tables.RequireDataTable<RoomDesignDataTable>(TestGame.MapSceneName).values;
+            var units = tables.RequireDataTable<RoomUnitDesignDataTable>(TestGame.MapSceneName).Infos;
+            (rooms[4], units[402]) = (rooms[104], units[10402]);
+            (rooms[4].id, units[402].id, rooms[4].units) = (4, 402, [402]);
+            rooms.Remove(104);
+        });
         OptionView.ShowView();
-        var unit = Assert.IsType<RoomUnitData>(RoomModel.Instance.GetRoomUnitData(4, 402));
-        unit.SaveData.level = 1;
 
-        RoomUnitUpgradeEventArgs.Fire(this, 4, RoomType.Rest, 402);
+        RoomModel.Instance.UpgradeRoomUnit(4, 402);
         game.RunFor(1);
         Assert.False(game.IsShown("RateUsView"));
         game.PressEscape();
@@ -94,9 +99,10 @@ public sealed class SideControllerTests
         Assert.Equal(asks, game.IsShown("RateUsView"));
     }
 
-    static TestGame Open(Action<TestGame>? prepare = null) => TestGame.With(
+    static TestGame Open(Action<TestGame>? prepare = null, Action? retune = null) => TestGame.With(
         scene =>
         {
+            retune?.Invoke();
             MapModels.AddTo(scene);
             scene.AddModel<GemBankModel>();
             scene.AddModel<RateUsModel>();

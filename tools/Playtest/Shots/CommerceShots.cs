@@ -29,6 +29,8 @@ sealed class CommerceShots : IShotList
             CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 12);
             AdGemView.ShowView();
         }),
+        Of(nameof(ChestConfirmView), () => ChestConfirmView.ShowView(2002)),
+        Of(nameof(ChestConfirmView) + "Key", () => ChestConfirmView.ShowView(2001)),
         Of(nameof(PurchaseWaitingView), PurchaseWaitingView.ShowView),
         Of(nameof(StandardRewardView), () => Payout.Present(
             [MvRewardData.Of(CurrencyType.Gem, 350), MvRewardData.Income(1800), MvRewardData.Of(CurrencyType.AdCoupon, 10)], "")),

@@ -1,0 +1,77 @@
+using Tollbrink.Game.Model.Chests;
+using Tollbrink.Game.Model.Currencies;
+using static Tollbrink.Game.Model.Chests.ChestDefine;
+
+namespace Tollbrink.Game.Windows.Store;
+
+/// <summary>The button that opens a chest, in the face of what that takes: nothing, a video, a wait, a key or gems.</summary>
+public sealed class ChestComfrimButtonState : Component, IUpdatable
+{
+    const float _REFRESH_SECONDS = 0.5f;
+
+    readonly Component _freeObj, _adObj, _keyObj, _gemObj, _countdownObj;
+    readonly Image _keyIcon;
+    readonly MvText _costGemText, _costKeyText, _countdownText;
+    Component? _face;
+    double _lastRefreshTime;
+
+    public ChestComfrimButtonState(Kit ui)
+    {
+        _costGemText = ui.ButtonText();
+        _costKeyText = ui.ButtonText();
+        _keyIcon = ui.Icon(null, 68);
+        _freeObj = ui.Button("FreeBtn", StoreText.Free).Hidden();
+        _adObj = ui.AdButton("AdBtn", "chest", StoreText.Open).Hidden();
+        _keyObj = ui.Button("KeyBtn", Tone.Confirm, ui.ButtonText(StoreText.Open), ui.Amount(_keyIcon, _costKeyText)).Hidden();
+        _gemObj = ui.Button("GemBtn", Tone.Gem, ui.ButtonText(StoreText.Open), ui.Price(Icons.Gem, _costGemText)).Hidden();
+        _countdownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countdownText = ui.ButtonText()).Tall(Theme.ButtonHeight).Hidden();
+    }
+
+    public void SetState(ChestCostConfig? chestConfig)
+    {
+        if (chestConfig is null)
+        {
+            GameLog.Error("ChestConfig is null!");
+            return;
+        }
+
+        _costGemText.text = chestConfig.costValue.UnitString();
+        _Wear(chestConfig.costType switch
+        {
+            ChestCostType.GemOrKey => _KeyOrGemFace(CurrencyModelQuery.Get(chestConfig.keyType)),
+            ChestCostType.Ad => _AdFace(),
+            ChestCostType.Free => _freeObj,
+            _ => _gemObj,
+        });
+    }
+
+    public void Update()
+    {
+        if (_face == _countdownObj && Time.Now - _lastRefreshTime >= _REFRESH_SECONDS)
+            _Wear(_AdFace());
+    }
+
+    Component _KeyOrGemFace(CurrencyData key)
+    {
+        _keyIcon.SetSprite(key.designData.icon);
+        _costKeyText.text = StringUtil.Format("{0}/{1}", key.GetNumber(), 1);
+        return key.GetNumber() > 0 ? _keyObj : _gemObj;
+    }
+
+    Component _AdFace()
+    {
+        _lastRefreshTime = Time.Now;
+        _countdownText.text = TimeUtil.CountDownTimeFormat(ChestModel.Instance.GetChestCooldown(AD_CHEST_ID), 2);
+        return ChestModel.Instance.CanOpenChest(AD_CHEST_ID) ? _adObj : _countdownObj;
+    }
+
+    void _Wear(Component face)
+    {
+        if (face == _face)
+            return;
+
+        _face?.SetActive(false);
+        _face = face;
+        face.SetActive(true);
+    }
+}

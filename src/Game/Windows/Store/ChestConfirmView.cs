@@ -1,0 +1,70 @@
+using Tollbrink.Game.Model.Chests;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Progression.Chests;
+
+namespace Tollbrink.Game.Windows.Store;
+
+public sealed class ChestConfirmViewData : UIArgs
+{
+    public int chestId;
+}
+
+/// <summary>Shows a chest with its odds, and opens it. The opening of any chest closes the window.</summary>
+public sealed class ChestConfirmView : UIWindow
+{
+    // In the order of a chest's rates.
+    static readonly FishDefine.Tier[] _Tiers = [FishDefine.Tier.Blue, FishDefine.Tier.Purple, FishDefine.Tier.Orange];
+
+    readonly Image _chestIcon;
+    readonly MvText[] _rates;
+    readonly ChestComfrimButtonState _confirmButtonState;
+    int _chestId;
+
+    public ChestConfirmView(Kit ui)
+    {
+        _rates = [.. _Tiers.Select(_ => ui.Heading().FontSized(44))];
+        Component[] odds = [.. _Tiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.TierIcon[tier], 110), _rates[i]))];
+        ui.Dialog(StoreText.ChestTitle,
+            ui.Showcase(_chestIcon = ui.Icon(null, 380), 380),
+            ui.Well(ui.Line(StoreText.ChestOdds), ui.Grid(_Tiers.Length, odds)),
+            ui.Buttons(_confirmButtonState = ui.Element("ConfirmButton", ui => new ChestComfrimButtonState(ui)))).ClosingItself();
+    }
+
+    public static void ShowView(int chestId)
+    {
+        var data = ReferencePool.Spawn<ChestConfirmViewData>();
+        data.chestId = chestId;
+        UIFramework.Instance.ShowWindow<ChestConfirmView>(UIPriority.Dialog, data);
+    }
+
+    public static void CloseView() => UIFramework.Instance.CloseWindow<ChestConfirmView>();
+
+    public override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName is "FreeBtn" or "GemBtn" or "KeyBtn")
+            _Open();
+    }
+
+    public override void OnRewardVideoEvent(string buttonName, bool rewarded)
+    {
+        if (rewarded)
+            _Open();
+    }
+
+    protected override void OnShow()
+    {
+        Listen(FishGachaEventArgs.EventId, (_, _) => Close());
+        _chestId = RequireUserData<ChestConfirmViewData>().chestId;
+        var config = ChestModel.Instance.GetChestConfig(_chestId);
+        _confirmButtonState.SetState(config);
+        if (config is null)
+            return;
+
+        _chestIcon.SetSprite(config.chestIcon);
+        foreach (var (label, rate) in _rates.Zip(config.qualityRates))
+            label.text = StringUtil.Format("{0:0.00}%", rate / 100f);
+    }
+
+    void _Open() => ChestController.Instance.OpenChest(_chestId, false, false);
+}
