@@ -13,7 +13,10 @@ static class CashPacks
 
     public static Func<Shape>[] BySize => [Bundles, Sackful, Hoard];
 
-    static Shape Bundles() => Group(Stack(4).At(0.2f, 0, -0.3f), Bundle().Pitch(52).Turn(14).At(-0.3f, 0.42f, 0.75f), Coins(3).At(1.25f, 0, 0.8f));
+    static Shape Bundles() => Group(
+        Stack(4).At(0.2f, 0, -0.3f),
+        Bundle().Pitch(52).Turn(14).At(-0.3f, 0.42f, 0.75f),
+        Coins(3).At(1.25f, 0, 0.8f));
 
     static Shape Sackful() => Group(
         Vessels.Sack(Straw, Coral),

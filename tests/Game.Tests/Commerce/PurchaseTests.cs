@@ -22,8 +22,11 @@ public sealed class PurchaseTests : CommerceTest
         Restart(killed: true);
         Buy(product);
 
+        var gains = Reported("resget", "res_source", "quantity", "purchase_id")
+            .Where(gain => gain.EndsWith(product, StringComparison.Ordinal))
+            .Select(gain => gain[..^product.Length].TrimEnd());
         Assert.Equal(before + 2 * count + bonus, Held(currency));
-        Assert.Equal([$"purchase {count}", $"extra {bonus}", $"purchase {count}"], Reported("resget", "res_source", "quantity"));
+        Assert.Equal([$"purchase {count}", $"extra {bonus}", $"purchase {count}"], gains);
         Assert.Equal(["success 测试", "success 测试"], Reported("purchase", "purchase_handle", "purchase_type"));
         Assert.Equal(2, Reported("purchase", "purchase_order_id").Distinct().Count(id => id != ""));
     }

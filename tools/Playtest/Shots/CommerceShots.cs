@@ -23,6 +23,12 @@ sealed class CommerceShots : IShotList
             CashPackModel.Instance.UpdateAdCashPackClaimTime();
             LackIncome(900);
         }),
+        new(nameof(AdCashButtonView), host =>
+        {
+            var game = TestGame.AtRank(4, host);
+            host.Step(130 * 4, secondsEach: 0.25);
+            return game;
+        }),
         Of(nameof(AdCashView), AdCashView.ShowView),
         Of(nameof(AdGemView), () =>
         {

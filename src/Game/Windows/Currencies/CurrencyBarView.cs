@@ -30,7 +30,8 @@ public sealed class CurrencyBarView : Component
             capsule.Padded(98, 0, 28, 0);
 
         ui.Root.Rect.Size = new(330, 92);
-        ui.Root.Add(new RewardTarget { currencyType = currencyType, target = _icon.Rect }).AddAnimationListener(LockUIUpdate, UnlockUIUpdate);
+        ui.Root.Add(new RewardTarget { currencyType = currencyType, target = _icon.Rect })
+            .AddAnimationListener(LockUIUpdate, UnlockUIUpdate);
     }
 
     double _Held => CurrencyModelQuery.GetNumber(_currencyType);

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Engine.Ui.Layouts;
 using Tollbrink.Game.Progression.Rewards;
 
 namespace Tollbrink.Game.Windows.Rewards;

@@ -22,9 +22,10 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
         _keyIcon = ui.Icon(null, 68);
         _freeObj = ui.Button("FreeBtn", StoreText.Free).Hidden();
         _adObj = ui.AdButton("AdBtn", "chest", StoreText.Open).Hidden();
-        _keyObj = ui.Button("KeyBtn", Tone.Confirm, ui.ButtonText(StoreText.Open), ui.Amount(_keyIcon, _costKeyText)).Hidden();
+        _keyObj = ui.Button("KeyBtn", Tone.Gold, ui.ButtonText(StoreText.Open), ui.Amount(_keyIcon, _costKeyText)).Hidden();
         _gemObj = ui.Button("GemBtn", Tone.Gem, ui.ButtonText(StoreText.Open), ui.Price(Icons.Gem, _costGemText)).Hidden();
-        _countdownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countdownText = ui.ButtonText()).Tall(Theme.ButtonHeight).Hidden();
+        _countdownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countdownText = ui.ButtonText()).Hidden();
+        ui.Root.Rect.Tall(Theme.ButtonHeight);
     }
 
     public void SetState(ChestCostConfig? chestConfig)

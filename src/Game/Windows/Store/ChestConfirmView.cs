@@ -24,7 +24,7 @@ public sealed class ChestConfirmView : UIWindow
     public ChestConfirmView(Kit ui)
     {
         _rates = [.. _Tiers.Select(_ => ui.Heading().FontSized(44))];
-        Component[] odds = [.. _Tiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.TierIcon[tier], 110), _rates[i]))];
+        Component[] odds = [.. _Tiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.Icon[tier], 110), _rates[i]))];
         ui.Dialog(StoreText.ChestTitle,
             ui.Showcase(_chestIcon = ui.Icon(null, 380), 380),
             ui.Well(ui.Line(StoreText.ChestOdds), ui.Grid(_Tiers.Length, odds)),
