@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Windows.Ranks;
 
 namespace Tollbrink.Game.Windows.MainMenu;
 
@@ -14,7 +15,7 @@ public sealed class RankButtonView : HudWidget
                     ui.Icon(Panels.Circle, 162).Colored(Theme.Teal),
                     ui.Icon(Panels.Glow, 170).Colored(Theme.Shallows),
                     _rankIcon = ui.Icon(null, 168).PinnedAt(Anchor.Center, 0, -6)))
-            .Unbound();
+            .Calling(RankView.ShowView);
 
     protected override int[] RefreshEvents => [RankUpdateEventArgs.EventId];
 

@@ -5,8 +5,10 @@ using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Players;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Store;
+using Tollbrink.Game.Progression.Tasks;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.MainMenu;
+using Tollbrink.Game.Windows.MainMenu.Notify;
 using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
@@ -42,6 +44,8 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<NavController>();
         AddController<CustomerController>();
         AddController<HudController>();
+        AddController<MainTaskController>();
+        AddController<OfflineController>();
         AddController<ChestController>();
         AddController<AdCouponController>();
         AddController<GemPackController>();
@@ -60,6 +64,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         NotificationController.Instance.InitNotification();
         SceneAudioListener.SetFollowTarget(CameraController.Current.Owner, ListenerDistance);
         MainMenuView.Show();
+        MainMenuNotifyView.Show();
         BannerNoticeView.Show();
         return Task.CompletedTask;
     }

@@ -1,0 +1,37 @@
+namespace Tollbrink.Game.Windows.MainMenu.Notify;
+
+/// <summary>The line that runs along the ticker: the hour, then each boat's number and its fish.</summary>
+public sealed class UpcomingElementView : Component
+{
+    public static readonly Template<UpcomingElementView> Template = Kit.Template("Upcoming", ui => new UpcomingElementView(ui));
+
+    readonly UiRect _content;
+    readonly MvText _hourText, _noFish;
+
+    UpcomingElementView(Kit ui) =>
+        _content = ui.Row(_hourText = ui.Line().Colored(Theme.Gold), _noFish = ui.Line(MenuText.NoFish).FontSized(36).Colored(Color.White))
+            .Gapped(36);
+
+    public void Init(int hour, List<int> boatIndexs, List<int> fishNames)
+    {
+        _hourText.text = StringUtil.Format("{0:D2}:00", hour);
+        _noFish.SetActive(boatIndexs.Count == 0);
+        foreach (var (index, fishName) in boatIndexs.Zip(fishNames))
+            UpcomingFishElementView.Template.Create(_content.Owner).Init(index, fishName.LocaleText());
+    }
+}
+
+/// <summary>A boat's number on a disc, and the name of its fish.</summary>
+public sealed class UpcomingFishElementView : Component
+{
+    public static readonly Template<UpcomingFishElementView> Template = Kit.Template("BoatFish", ui => new UpcomingFishElementView(ui));
+
+    readonly MvText _indexText, _fishNameText;
+
+    public UpcomingFishElementView(Kit ui) =>
+        ui.Row(
+            ui.Icon(Panels.Circle, 50).Colored(Theme.Sea).Holding(_indexText = ui.Line().FontSized(32).Colored(Color.White)),
+            _fishNameText = ui.Line().FontSized(36).Colored(Color.White)).Gapped(12).Aligning(Align.Start);
+
+    public void Init(int index, string fishName) => (_indexText.text, _fishNameText.text) = (StringUtil.Format("{0}", index), fishName);
+}
