@@ -18,7 +18,7 @@ public static class MapCamera
     /// <summary>The ground that the view may show: across the screen, and up it.</summary>
     internal static readonly Vector3 Reach = new(330, 1, 360), ReachCentre = new(-170, 0, -50);
 
-    internal static Vector3 Opening => Over(new(-121, 0, -39));
+    internal static Vector3 Opening => Over(new(-126, 0, -46));
 
     public static Vector3 CentreOf(int roomId) => ResortPlan.Rooms.Single(room => room.Id == roomId).Site.Centre;
 

@@ -7,7 +7,7 @@ namespace Tollbrink.Playtest.Shots;
 sealed class ResortShots : IShotList
 {
     /// <summary>Seconds until the rooms have filled, and until one load of passengers is back while the next one queues.</summary>
-    const double Filled = 30, BetweenTrips = 224;
+    const double Filled = 30, BetweenTrips = 220;
 
     static readonly int[] Ranks = [1, 5, 10];
 

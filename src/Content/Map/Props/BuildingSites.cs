@@ -41,7 +41,7 @@ static class BuildingSites
         var (size, middle) = (Vector3.Max(max - min, new(1.6f)), (min + max) / 2);
         var isBulky = placed.Piece.Spots.Count == 0 && size.X * size.Z > 14;
         return placed.Pose.Place(Group(
-            Tile(Clear(accent, .3f), size.X, size.Z).Up(.1f),
+            Tile(Clear(accent, .42f), size.X, size.Z).Up(.1f),
             Dashes(size.X).At(0, .12f, size.Z / 2).MirrorZ(),
             Dashes(size.Z).At(0, .12f, size.X / 2).MirrorZ().Turn(90),
             Tile(White, .9f, .26f).Up(.12f) + Tile(White, .26f, .9f).Up(.12f),

@@ -13,16 +13,16 @@ static class Exhibits
 
     public static readonly Piece ReefTank = new(look => look switch
     {
-        Look.Plain => Many(3, i => (Cylinder(Violet, .8f, 1.3f, 8) + Bowl(FestiveColor(i)).Up(1.3f)).At(i * 3.4f - 3.4f, 0, 0)),
+        Look.Plain => Many(3, i => (Pedestal(1.1f) + Bowl(Plants.BloomColor(i * 5)).Up(1.3f)).At(i * 3.6f - 3.6f, 0, 0)),
         Look.Fine => Tank(8, 2.4f, 5),
         _ => Tank(12, 3.8f, 11) + Star(Gold, .6f).Row(3, 4).At(0, .55f, 1.3f),
     }, Spot.Standing(new Pose(0, 2.7f, 180).Row(4, 2.4f)));
 
     public static readonly Piece Jellyfish = new(look => look switch
     {
-        Look.Plain => Table(Violet, Slate, 2.4f, 2) + Column(Pink, .75f, 1.6f).Up(1.35f),
+        Look.Plain => Pedestal(1.25f) + Column(Pink, 1.05f, 2.3f).Up(1.3f),
         Look.Fine => Column(Pink, 1.2f, 4.4f),
-        _ => Column(Pink, 1.2f, 5.6f) + Column(Yellow, 1.1f, 4.2f).At(2.9f, 0, 0) + Column(Mint, 1.1f, 4.2f).At(-2.9f, 0, 0),
+        _ => Column(Pink, 1.2f, 5.6f) + Column(Yellow, 1.1f, 4.2f).At(2.9f, 0, 0) + Column(Orange, 1.1f, 4.2f).At(-2.9f, 0, 0),
     }, Spot.Standing(new Pose(0, 2.6f, 180).Row(4, 2.2f)));
 
     public static readonly Piece Whale = new(look => Plinth(look.Pick(5, 8, 12)) + look switch
@@ -52,13 +52,26 @@ static class Exhibits
 
     public static readonly Piece Pearl = new(look => look switch
     {
-        Look.Plain => Cylinder(Slate, .9f, 1.3f, 8) + Clam(Steel).Scale(.6f).Up(1.3f),
+        Look.Plain => Pedestal(1.1f) + Clam(Steel).Scale(.75f).Up(1.3f),
         Look.Fine => Cylinder(Violet, 1.8f, .7f, 8) + Clam(Pink).Scale(1.1f).Up(.7f),
         _ => Group(
             Cylinder(Tanklight, 2.4f, .35f) + Cone(Marble, 2, 1.3f, 1.6f) + Cylinder(Gold, 1.75f, .15f).Up(1.3f),
             Clam(Violet.Lighter(.4f)).Scale(1.35f).Up(1.45f),
             Many(3, i => Star(Lamplight, .35f, 4, .3f).At(i * 1.7f - 1.7f, 4 + i % 2, .8f))),
     });
+
+    public static readonly Piece TouchPool = new(() => Group(
+        Basin(Sand, 2.3f, 1, 8),
+        Many(3, i => BeachThings.Starfish(Plants.BloomColor(i)).At(0, .88f, 1.2f).Turn(i * 110)),
+        Plants.Rock(.6f).Up(.9f),
+        CoralFan(Coral).At(0, 1.2f, 0)));
+
+    public static readonly Piece DivingSuit = new(() => Pedestal(1.1f).Scale(1, .4f, 1) + Group(
+        Post(Rope, .5f, 1.1f).Row(2, .6f),
+        Box(Rope, 1.3f, 1.2f, .8f, .2f).Up(1),
+        Beam(Rope, new(.7f, 2, 0), new(1.05f, 1.1f, .2f), .38f).MirrorX(),
+        Sphere(Brass, .75f).Up(2.8f),
+        Wheel(Gold, Tanklight, .45f).At(0, 2.8f, .68f)).Up(.5f));
 
     public static Shape Kelp(float height)
     {
@@ -74,7 +87,15 @@ static class Exhibits
     static Shape Shark() =>
         Fish(Steel.Lighter(.4f), Slate).Scale(1, .65f, 1) + Sheet(Slate, new(.15f, .1f, 0), new(-.1f, .42f, 0), new(-.15f, .1f, 0));
 
-    static Shape Bowl(Color fish) => Fish(fish).Scale(.9f).Up(.9f) + Sphere(Clear(Tanklight, .45f), 1).Up(.85f);
+    static Shape Pedestal(float radius) => Lathe(Marble, 8, (radius, 0), (radius * .65f, .3f), (radius * .65f, 1), (radius, 1.3f));
+
+    /// <summary>A vessel turned inside out: only its far side is drawn, and what it holds stands out against that.</summary>
+    static Shape Backlit(Shape vessel) => new(vessel.Facets().Select(facet => facet.Flipped));
+
+    static Shape Bowl(Color fish) => Group(
+        Backlit(Sphere(Tanklight, 1.3f)),
+        Fish(fish).Scale(1.4f).Turn(45),
+        Cylinder(White, .65f, .2f, 8).Up(1.1f)).Up(1.1f);
 
     static Shape Tank(float width, float height, int fishes) => Box(Violet.Darker(.25f), width + .3f, 1.1f, 2.5f) + Group(
         Tile(Sand, width, 2.2f).Up(.02f),
@@ -95,7 +116,7 @@ static class Exhibits
     static Shape Column(Color jelly, float radius, float height) => Group(
         Cylinder(Slate, radius + .1f, height * .14f, 8),
         Many((int)(height / 1.4f), i => Jelly(jelly).Scale(radius * .8f).At(i % 2 * .4f - .2f, height * .14f + .8f + i * 1.15f, 0)),
-        Cylinder(Clear(Tanklight, .3f), radius, height, 8),
+        Backlit(Cylinder(Tanklight, radius, height, 8)),
         Cone(Violet, radius + .1f, .3f, radius * .6f, 8).Up(height));
 
     static Shape Jelly(Color color) => Dome(color, .65f, 6) + Cone(color.Lighter(.5f), .1f, .8f, 0, 3).Pitch(180).At(0, 0, .3f).Ring(4);

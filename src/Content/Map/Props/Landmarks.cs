@@ -26,11 +26,12 @@ static class Landmarks
             Rug(trim, look == Look.Plain ? cloth : Red, 2.4f, 4).At(0, 0, 4.8f),
             Cylinder(trim, .2f, 4.6f, 6).At(0, 0, 3.1f).Turn(22.5f).Ring(8),
             Lathe(cloth, 8, (3.7f, -.4f), (3.7f, 0), (1.6f, 1.1f), (.6f, 2.2f)).Gores(Cream, 8).Turn(22.5f).Up(4.8f),
-            Emblems.Crown().Paint(trim).Scale(1.3f).Turn(45).Up(7.7f),
+            Emblems.Crown().Paint(trim).Scale(1.3f).Pitch(-25).Turn(65).Up(7.7f),
             look == Look.Plain
                 ? Cylinder(Cream, 2.9f, 4.6f, 16).Gores(cloth, 16) + Emblems.Roundel(Violet, Emblems.Crown()).Scale(.6f).At(0, 2.3f, 2.95f)
                 : Sofa(Red, 3.4f).At(0, .4f, -.6f)
-                    + Many(5, i => Cone(Violet, .45f, .8f, 0, 4).At(i * .6f - 1.2f, .4f, 1.6f + i % 2 * .5f)));
+                    + Many(5, i => Lathe(Violet.Lighter(.2f), 5, (0, 0), (.5f, .55f), (.3f, .85f))
+                        .At(i * .6f - 1.2f, .4f, 1.6f + i % 2 * .5f)));
     });
 
     public static readonly Piece FishStall = new(() => Group(

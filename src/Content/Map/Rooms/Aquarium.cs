@@ -32,7 +32,9 @@ static class Aquarium
         [
             new(KelpPot, new(2, 2)),
             new(KelpPot, new(2, 25.8f)),
-            new(StreetFurniture.Couch(Violet), new(2, 21.6f, 90)),
+            new(Exhibits.TouchPool, new(3.8f, 21.8f)),
+            new(Exhibits.DivingSuit, new(31.4f, 21.6f, 45)),
+            new(StreetFurniture.Couch(Coral), new(12, 26, 180)),
             new(KelpPot, new(32, 9)),
         ],
     };

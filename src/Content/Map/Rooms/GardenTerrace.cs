@@ -28,7 +28,13 @@ static class GardenTerrace
             new(10505, Seating.ReadingNook, new Pose(12.5f, 2.8f).Repeat(2, dx: 8)),
             new(10506, WaterFeatures.Fountain, new Pose(20, 21)),
         ],
-        Fixtures = [new(BeachThings.RodStand, new(29, 1.8f)), new(StreetFurniture.PottedFern, new(16.5f, 2))],
+        Fixtures =
+        [
+            new(BeachThings.RodStand, new(29, 1.8f)),
+            new(StreetFurniture.PottedFern, new(16.5f, 2)),
+            new(StreetFurniture.FlowerBed(6.4f, 1.8f), new(29, 30.2f)),
+            new(StreetFurniture.FlowerBed(4.8f, 1.8f), new(12.2f, 30.2f)),
+        ],
     };
 
     static Shape Floor(Area area) => Shapes.Group(

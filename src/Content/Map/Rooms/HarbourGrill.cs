@@ -25,6 +25,12 @@ static class HarbourGrill
             new(10805, Dining.Booth, new Pose(3.4f, 11.6f, 90).Repeat(3, dz: 6.3f)),
             new(10806, Dining.Piano, new Pose(29, 19.6f, 20)),
         ],
-        Fixtures = [new(StreetFurniture.PottedPalm, new(2, 2))],
+        Fixtures =
+        [
+            new(StreetFurniture.PottedPalm, new(2, 2)),
+            new(StreetFurniture.PottedFern, new(32.4f, 7.6f)),
+            new(StreetFurniture.Cargo, new(32.4f, 26, 90)),
+            new(StreetFurniture.FlowerBed(8, 1.6f), new(15, 26.6f)),
+        ],
     };
 }

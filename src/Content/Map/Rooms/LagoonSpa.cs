@@ -30,6 +30,8 @@ static class LagoonSpa
             new(WaterFeatures.Pool(17, 8.4f), new(17.2f, 20.2f)),
             new(BeachThings.RodStand, new(13, 27.6f)),
             new(StreetFurniture.PottedPalm, new(38.2f, 2)),
+            new(StreetFurniture.PottedPalm, new(2, 30.4f)),
+            new(BeachThings.Toys, new(28.4f, 17.4f)),
         ],
     };
 }
