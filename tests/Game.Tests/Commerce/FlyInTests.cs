@@ -83,6 +83,26 @@ public sealed class FlyInTests : CommerceTest
         Assert.Equal(Gems, ShownGems);
     }
 
+    [Fact]
+    public void A_notice_can_be_clicked_between_sliding_in_and_sliding_out()
+    {
+        var notice = Place(ui =>
+        {
+            var button = ui.Button("Notice", Tone.Plain).Hidden();
+            return button.Owner.Add(new NoticeUICtrl(button));
+        });
+
+        for (var round = 0; round < 2; round++)
+        {
+            notice.Show();
+            Game.Click("Notice");
+            notice.Hide();
+            Game.Step(2);
+            Assert.True(Game.IsShown("Notice"));
+            Game.RunUntil(() => !Game.IsShown("Notice"), within: 1);
+        }
+    }
+
     static MvRewardData GemsOf(double count) => MvRewardData.Of(CurrencyType.Gem, count);
 
     static CurrencyBarView PlaceBar() => Place(ui => ui.Element("TestBar", ui => new CurrencyBarView(ui, CurrencyType.Gem)));

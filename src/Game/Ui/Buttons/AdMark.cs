@@ -9,7 +9,7 @@ public sealed class AdMark : Component
 
     public AdMark(Kit ui, float size)
     {
-        _coupons = ui.Outlined().FontSized(34).PinnedAt(Anchor.BottomRight, 10, -12);
+        _coupons = ui.Outlined().FontSized(34).PinnedAt(Anchor.BottomRight, 0, -12);
         _icon = ui.Icon(Icons.Video, size).Holding(_coupons);
     }
 

@@ -31,7 +31,8 @@ public sealed class AdCashButtonView : Component, IUpdatable
 
     public AdCashButtonView(Kit ui)
     {
-        var face = ui.HudFace(ui.Icon(CashPackDefine.PACKAGE_DICT[2].iconPath, 124), ui.Bar(_progress = ui.Fill(Theme.Orange)).Sized(116, 26));
+        var timeLeft = ui.Bar(_progress = ui.Fill(Theme.Orange)).Sized(116, 26);
+        var face = ui.HudFace(ui.Icon(CashPackDefine.PACKAGE_DICT[2].iconPath, 124), timeLeft);
         ui.Tappable(_BUTTON, face.Holding(ui.Icon(Icons.Video, 68).PinnedAt(Anchor.TopRight, 14, 14))).Calling(_OnClick).Hidden();
         _animator = ui.Root.Add(new Animator { Graph = _Slide });
     }
