@@ -42,6 +42,13 @@ static class Resort
         game.Step();
     }
 
+    /// <summary>Quits, starts again at once and waits for the map.</summary>
+    public static void Reload(TestGame game)
+    {
+        game.Restart();
+        game.RunToScene(TestGame.MapSceneId);
+    }
+
     public static bool IsAt(this CustomerEntityCtrl customer, string spike) =>
         Vector3.Distance(customer.Owner.Position, Spike(spike).Position) < 1;
 }

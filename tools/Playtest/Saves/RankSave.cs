@@ -72,7 +72,7 @@ public sealed class RankSave
     CurrencySaveDataTable Purse()
     {
         var dearest = _resort.BuiltRooms.Max(room =>
-            _tables.UnitsOf(room).Max(unit => unit.upgradeCost[Math.Max(_resort.Level(room, unit) - 1, 0)]));
+            _tables.UnitsOf(room).Max(unit => unit.upgradeCost.ElementAtOrDefault(_resort.Level(room, unit) - 1)));
         CurrencySaveData[] held =
         [
             new() { currencyType = CurrencyType.Cash, currencyNumber = UpgradesInHand * dearest },

@@ -16,4 +16,5 @@ public static class BoatText
     public const int GuestsTitle = 2_026_010;
     public const int GuestsBody = 2_026_011;
     public const int Pitch = 2_026_012;
+    public const int TopLevel = 2_026_013;
 }

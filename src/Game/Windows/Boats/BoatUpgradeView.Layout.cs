@@ -37,7 +37,7 @@ partial class BoatUpgradeView
                         _upgradeObj = ui.CostButton("UpgradeBtn", CurrencyType.Cash, RoomText.Upgrade),
                         _requireObj = ui.Element("Requirement", ui => new RankRequirement(ui)),
                         _fitAllObj = ui.Well(ui.Icon(Icons.Upgrade, 60).Centered(), ui.Note(BoatText.FitAll).FontSized(32)).Padded(14, 6).Gapped(4),
-                        _maxObj = ui.Well(ui.Icon(Icons.Trophy, 100).Centered(), ui.Line(RoomText.FullyUpgraded).FontSized(34)).Padded(14, 6).Gapped(4))
+                        _maxObj = ui.Well(ui.Icon(Icons.Trophy, 100).Centered(), ui.Line(BoatText.TopLevel).FontSized(34)).Padded(14, 6).Gapped(4))
                         .Sized(340, 200)),
                 ui.Buttons(
                     ui.Button("CustomerBtn", Tone.Plain, ui.Icon(Icons.Heart, 64), ui.ButtonText(RoomText.GuestsTab))

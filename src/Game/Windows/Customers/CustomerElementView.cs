@@ -20,7 +20,7 @@ public sealed class CustomerElementView : Component
         _button = ui.Tappable("CustomerCard",
             _card = ui.Card(
                 ui.Row(
-                    _bg = ui.Rounded(Color.White, radius: 22).Sized(200, 280).Holding(_icon = ui.Icon(null, 270)),
+                    _bg = ui.Rounded(Color.White, radius: 22).Sized(200, 304).Holding(_icon = ui.Icon(null, 280)),
                     ui.Column(
                         _nameText = ui.Paragraph().FontSized(38).Tall(96),
                         _starObj = ui.Stars(CustomerDefine.MilestoneCount, 66),

@@ -10,7 +10,9 @@ public sealed class RoomWorkBar : Component
     int _shownSeconds = -1;
 
     public RoomWorkBar(Kit ui) =>
-        ui.Row(ui.Icon(Icons.Clock, 64), ui.Bar(_progressBar = ui.Fill(), _progressText = ui.Outlined().FontSized(36)).Growing()).Gapped(10);
+        ui.Row(
+            ui.Icon(Icons.Clock, 64),
+            ui.Bar(_progressBar = ui.Fill(), _progressText = ui.Outlined().FontSized(36)).Colored(Theme.Teal.WithAlpha(0.75f)).Growing()).Gapped(10);
 
     public void UpdateView(RoomData room)
     {

@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Rooms;
 
@@ -13,6 +14,7 @@ public sealed class UpgradeSpeedupView : UIWindow
     readonly MvText _roomNameText;
     readonly RoomWorkBar _progress;
     readonly CostButton _finishBtn;
+    readonly MvButton _shopBtnObj;
     RoomData? _roomData;
 
     public UpgradeSpeedupView(Kit ui) =>
@@ -22,7 +24,10 @@ public sealed class UpgradeSpeedupView : UIWindow
                 ui.Row(
                     _roomIcon = ui.Picture(null, 300, 240),
                     ui.Column(_roomNameText = ui.Heading().Left(), _progress = ui.Element("WorkBar", ui => new RoomWorkBar(ui))).Growing())),
-            ui.Buttons(_finishBtn = ui.CostButton("FinishBtn", CurrencyType.Gem, RoomText.Finish))).ClosingItself();
+            ui.Buttons(
+                _shopBtnObj = ui.Button("ToShopBtn", Tone.Gold, ui.Icon(Icons.Hammer, 64), ui.ButtonText(RoomText.SecondCrew).FontSized(38).Wrapping())
+                    .Tall(CostButton.Height),
+                _finishBtn = ui.CostButton("FinishBtn", CurrencyType.Gem, RoomText.Finish))).ClosingItself();
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<UpgradeSpeedupView>(UIPriority.Dialog);
 
@@ -54,6 +59,7 @@ public sealed class UpgradeSpeedupView : UIWindow
 
         _roomIcon.SetSprite(_roomData.DesignData.icon);
         _roomNameText.text = _roomData.DesignData.name.LocaleText();
+        _shopBtnObj.SetActive(!VipModel.Instance.IsVip);
         OnUpdate();
         Listen(RoomUpgradeDoneEventArgs.EventId, _OnUpgradeDone);
     }
