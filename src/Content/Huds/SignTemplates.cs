@@ -16,7 +16,7 @@ public static class SignTemplates
 
     public static void Register()
     {
-        Register("RoomBuildHud", root => Pin(root, Palette.Orange, "Kit/Icons/hammer"));
+        Register("RoomBuildHud", root => TappablePin(root, Palette.Orange, "Kit/Icons/hammer"));
         Register("RoomUpgradeHud", RoomUpgrade);
         Register("RoomUpgradingHud", RoomUpgrading);
         Register("BoatUpgradeHud", root => TappablePin(root, Palette.Green, "Kit/Icons/upgrade"));
@@ -27,12 +27,10 @@ public static class SignTemplates
 
     static void Register(string name, Action<SceneObject> build) => AssetCatalog.RegisterTemplate($"{Folder}/{name}.prefab", build);
 
-    static void Pin(SceneObject root, Color color, string icon) => AddPin(root, color, HudKit.Beckon).AddPicture(icon, new(92), IconOffset);
-
     /// <summary>A click on it counts as one on the nearest <see cref="ColliderObject"/> at or above it.</summary>
     static void TappablePin(SceneObject root, Color color, string icon)
     {
-        Pin(root, color, icon);
+        AddPin(root, color, HudKit.Beckon).AddPicture(icon, new(92), IconOffset);
         root.Add(new BoxCollider { Center = new(0, 5.8f, 0), Size = new(4.2f) });
     }
 

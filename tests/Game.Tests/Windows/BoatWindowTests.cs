@@ -30,6 +30,7 @@ public class BoatWindowTests
         game.Click("ConfirmBtn");
         Assert.Equal((false, cash), (Sloop.IsBuilt, Cash));
         game.Click("NameInput");
+        game.Host.Press(Key.End);
         game.Host.Send(InputEvent.Typed("rning Star of the North"));
         game.DoubleClick("ConfirmBtn");
         Reload(game);

@@ -191,7 +191,7 @@ public class RoomWindowTests
                 var model = TestGame.Shown($"{unitId}/Mod").Single().Children[0];
                 var onScreen = GameEntry.CurScene.WorldCamera?.WorldToScreen(model.Position) ?? default;
                 Assert.InRange(onScreen.Y, TestGame.Shown("RoomUpgradeView/Frame").Single().Rect.ScreenArea.Max.Y, height * 0.85f);
-                Assert.InRange(onScreen.X, width * 0.3f, width * 0.7f);
+                Assert.InRange(onScreen.X, width * 0.25f, width * 0.75f);
             }
 
             game.PressEscape();

@@ -62,7 +62,8 @@ public class ScheduleViewTests
         game.Click("ConfirmBtn");
 
         Assert.Equal((0, moved), (Stored[0], other[3]));
-        Assert.Equal((200, 0), (FishModel.Instance.FishDatas[moved].SaveData.boatId, FishModel.Instance.FishDatas[displaced].SaveData.boatId));
+        var fish = FishModel.Instance.FishDatas;
+        Assert.Equal((200, 0), (fish[moved].SaveData.boatId, fish[displaced].SaveData.boatId));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Tollbrink.Playtest.Shots;
 
 sealed class RoomShots : IShotList
 {
-    const int Reception = 103, Beach = 104, Pond = 107, Shop = 109;
+    const int Reception = 103, Beach = 104, Spa = 106, Pond = 107, Shop = 109;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -19,6 +19,13 @@ sealed class RoomShots : IShotList
             game.Click("CustomerTab");
             game.Click("CustomerRating8");
         }),
+        Shot.AtRank("RoomUpgradeView-NoPower", 9, _ =>
+        {
+            RoomModel.Instance.Property.powerCost = RoomModel.Instance.Property.powerAdd;
+            Open(Spa);
+        }),
+        Shot.AtRank("RoomUpgradeView-Locked", 2, _ => Open(Beach, 10406)),
+        Shot.AtRank("RoomUpgradeView-Top", 10, _ => Open(Beach)),
         Shot.AtRank("RoomUpgradeView-Ready", 3, _ =>
         {
             TestGame.RaiseUnitsToCap(Reception);

@@ -49,8 +49,8 @@ public sealed partial class BoatBuildingView : BoatWindow
 
     void _Build()
     {
-        if (_boatData.IsBuilt
-            || !CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, _boatData.GetUpgradeCost(), TrackResuseData.Create("upgrade_boat")))
+        var price = _boatData.GetUpgradeCost();
+        if (_boatData.IsBuilt || !CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, price, TrackResuseData.Create("upgrade_boat")))
             return;
 
         BoatController.Instance.UpgradeBoat(_BoatId);

@@ -18,9 +18,11 @@ public sealed class BoatCustomerView : UIWindow
     public BoatCustomerView(Kit ui) =>
         ui.Dialog(BoatText.GuestsTitle,
             ui.Row(
-                _boatRating = ui.Element("Rating", ui => new StatTile(ui, BoatStatsView.RatingIcon, CustomerText.BoatRating)).Growing(0).Wide(280),
+                _boatRating = ui.Element("Rating", ui => new StatTile(ui, BoatStatsView.RatingIcon, CustomerText.BoatRating))
+                    .Growing(0).Wide(280),
                 ui.Note(BoatText.GuestsBody).Left().Growing()),
-            _customerList = ui.Element("Guests", ui => new CustomerRatingList(ui))).Wide(Theme.PageWidth).ClosingItself().Body.Padded(24, 32, 24, 28);
+            _customerList = ui.Element("Guests", ui => new CustomerRatingList(ui)))
+            .Wide(Theme.PageWidth).ClosingItself().Body.Padded(24, 32, 24, 28);
 
     public static void ShowView(BoatData boatData)
     {

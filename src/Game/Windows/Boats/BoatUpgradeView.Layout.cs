@@ -20,6 +20,7 @@ partial class BoatUpgradeView
     public BoatUpgradeView(Kit ui)
     {
         Image Status(int textId, Color color) => ui.Pill(color, ui.Line(textId).FontSized(30).Colored(Color.White)).Padded(18, 0);
+        Image Notice(Image icon, MvText text) => ui.Well(icon.Centered(), text).Padded(14, 6).Gapped(4);
 
         ui.Sheet(
             ui.Column(
@@ -36,8 +37,8 @@ partial class BoatUpgradeView
                     ui.Overlay(
                         _upgradeObj = ui.CostButton("UpgradeBtn", CurrencyType.Cash, RoomText.Upgrade),
                         _requireObj = ui.Element("Requirement", ui => new RankRequirement(ui)),
-                        _fitAllObj = ui.Well(ui.Icon(Icons.Upgrade, 60).Centered(), ui.Note(BoatText.FitAll).FontSized(32)).Padded(14, 6).Gapped(4),
-                        _maxObj = ui.Well(ui.Icon(Icons.Trophy, 100).Centered(), ui.Line(BoatText.TopLevel).FontSized(34)).Padded(14, 6).Gapped(4))
+                        _fitAllObj = Notice(ui.Icon(Icons.Upgrade, 60), ui.Note(BoatText.FitAll).FontSized(32)),
+                        _maxObj = Notice(ui.Icon(Icons.Trophy, 100), ui.Line(BoatText.TopLevel).FontSized(34)))
                         .Sized(340, 200)),
                 ui.Buttons(
                     ui.Button("CustomerBtn", Tone.Plain, ui.Icon(Icons.Heart, 64), ui.ButtonText(RoomText.GuestsTab))

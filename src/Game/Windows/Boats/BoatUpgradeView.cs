@@ -92,7 +92,8 @@ public sealed partial class BoatUpgradeView : BoatWindow
     {
         foreach (var unit in _boatData.GetCurUnitDatas())
         {
-            var row = Kit.Template($"{nameof(BoatUnitElementView)}{unit.id}", ui => new BoatUnitElementView(ui, unit, _boatData, _UpdateUnitInfoView));
+            var row = Kit.Template($"{nameof(BoatUnitElementView)}{unit.id}",
+                ui => new BoatUnitElementView(ui, unit, _boatData, _UpdateUnitInfoView));
             (_unitElementViews[unit.id] = row.Create(_unitListContent.Owner)).UpdateView();
         }
     }

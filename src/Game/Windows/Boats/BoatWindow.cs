@@ -34,7 +34,8 @@ public abstract class BoatWindow : UIWindow
     protected override void OnShow()
     {
         var data = RequireUserData<BoatViewData>();
-        (_boatData, _preCameraSize) = (data.boatData ?? throw new InvalidOperationException($"{WindowName} has no boat."), data.preCameraSize);
+        _boatData = data.boatData ?? throw new InvalidOperationException($"{WindowName} was opened without a boat.");
+        _preCameraSize = data.preCameraSize;
 
         var design = _boatData.DesignData;
         CameraController.Current.SwitchShots(CameraDefine.LOOK_ROOM_PRIORITY, design.cameraPos, design.cameraSize, _CAMERA_SECONDS);

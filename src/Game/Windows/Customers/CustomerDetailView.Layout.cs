@@ -15,10 +15,11 @@ partial class CustomerDetailView
 
     public CustomerDetailView(Kit ui)
     {
-        StatTile Need(RatingType type, int nameId) => ui.Element($"{type}Need", ui => new StatTile(ui, GameDefine.RatingIcon[type], nameId));
+        StatTile Need(RatingType type, int nameId) =>
+            ui.Element($"{type}Need", ui => new StatTile(ui, GameDefine.RatingIcon[type], nameId));
 
-        _rewardCards =
-            [.. Enumerable.Range(0, CustomerDefine.MilestoneCount).Select(i => ui.Element($"Reward{i + 1}", ui => new CustomerRewardCard(ui, i)))];
+        _rewardCards = [.. Enumerable.Range(0, CustomerDefine.MilestoneCount)
+            .Select(i => ui.Element($"Reward{i + 1}", ui => new CustomerRewardCard(ui, i)))];
         var dialog = ui.Dialog(_nameText = ui.Title(),
             ui.Row(
                 ui.Rounded(Theme.Shallows.Lighter(0.55f)).Sized(330, 380).Holding(ui.Rays(330, Color.White), _icon = ui.Icon(null, 360)),

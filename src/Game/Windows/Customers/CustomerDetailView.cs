@@ -18,7 +18,8 @@ public sealed partial class CustomerDetailView : UIWindow
 {
     const float _BONUS_SECONDS = 1.1f, _BONUS_RISE = 90;
 
-    CustomerData _Customer => RequireUserData<CustomerDetailViewData>().customerData ?? throw new InvalidOperationException("No guest was named.");
+    CustomerData _Customer =>
+        RequireUserData<CustomerDetailViewData>().customerData ?? throw new InvalidOperationException("No guest was named.");
 
     public static void ShowView(CustomerData customerData)
     {
@@ -89,10 +90,11 @@ public sealed partial class CustomerDetailView : UIWindow
 
     void _ShowBonus(int increase)
     {
-        var (bonus, start) = (_revenueBonusText, _revenueBonusText.Rect.Offset with { Y = 0 });
-        bonus.ShownIf(true).text = $"+{increase}%";
+        var bonus = _revenueBonusText.ShownIf(true);
+        bonus.text = $"+{increase}%";
         _revenueText.Bump(1.5f);
-        Tween.Between(0f, 1f, _BONUS_SECONDS, (float t) => (bonus.Rect.Offset, bonus.Alpha) = (start with { Y = t * _BONUS_RISE }, 1 - t * t * t))
-            .BoundTo(Owner);
+        Tween.Between(0f, 1f, _BONUS_SECONDS, Rise).BoundTo(Owner);
+
+        void Rise(float t) => (bonus.Rect.Offset, bonus.Alpha) = (bonus.Rect.Offset with { Y = t * _BONUS_RISE }, 1 - t * t * t);
     }
 }

@@ -6,7 +6,8 @@ namespace Tollbrink.Game.Windows.Customers;
 /// <summary>A kind of guest in the album: its stars and what it pays, or the rank at which it comes.</summary>
 public sealed class CustomerElementView : Component
 {
-    public static readonly Template<CustomerElementView> Template = Kit.Template(nameof(CustomerElementView), ui => new CustomerElementView(ui));
+    public static readonly Template<CustomerElementView> Template =
+        Kit.Template(nameof(CustomerElementView), ui => new CustomerElementView(ui));
 
     static readonly Color _normalBg = Theme.Shallows.Lighter(0.55f), _lockBg = Color.Rgb(0xDDD6C4);
 
@@ -24,9 +25,11 @@ public sealed class CustomerElementView : Component
                     ui.Column(
                         _nameText = ui.Paragraph().FontSized(38).Tall(96),
                         _starObj = ui.Stars(CustomerDefine.MilestoneCount, 66),
-                        _revenueObj = ui.Pill(Theme.Gain, ui.Icon(Icons.Cash, 54), _revenueText = ui.Line().Colored(Color.White)).Centered(),
-                        _rankObj = ui.Column(_rankIcon = ui.Icon(null, 104).Centered(), _rankText = ui.Caption()).Gapped(0)).Gapped(12).Growing())
-                    .Gapped(12)).Padded(14, 14, 14, 24).Holding(_badge = ui.Badge().PinnedAt(Anchor.TopLeft, 4, -4)));
+                        _revenueObj = ui.Pill(Theme.Gain, ui.Icon(Icons.Cash, 54), _revenueText = ui.Line().Colored(Color.White))
+                            .Centered(),
+                        _rankObj = ui.Column(_rankIcon = ui.Icon(null, 104).Centered(), _rankText = ui.Caption()).Gapped(0))
+                        .Gapped(12).Growing()).Gapped(12))
+                .Padded(14, 14, 14, 24).Holding(_badge = ui.Badge().PinnedAt(Anchor.TopLeft, 4, -4)));
 
     public void UpdateView(CustomerData customer)
     {

@@ -15,7 +15,8 @@ public sealed class CustomerExpClaimView : UIWindow
 
     public CustomerExpClaimView(Kit ui)
     {
-        var guests = CustomerModel.Instance.CustomerDatas.Values.Where(guest => guest.SaveData.unclaimExp > 0).Select(guest => _Card(ui, guest));
+        var guests = CustomerModel.Instance.CustomerDatas.Values.Where(guest => guest.SaveData.unclaimExp > 0)
+            .Select(guest => _Card(ui, guest));
         ui.Dialog(CustomerText.ReviewsTitle,
             ui.Showcase(ui.Icon(Icons.Heart, 180).Centered().With(new YoyoScale { speed = 3, offset = 0.1f }), 220),
             _descText = ui.Paragraph(),

@@ -27,7 +27,8 @@ public sealed class CustomerRewardCard : Component
                 _revenueObj = ui.Amount(Icons.Cash, _revenueText = ui.Line().Colored(Theme.Gain))).Gapped(0).Tall(150),
             ui.Overlay(
                 _claimBtn = ui.Button($"Reward{index + 1}ClaimBtn", CustomerText.Claim, Tone.Gold).Tall(104),
-                _adBtn = ui.AdButton($"Reward{index + 1}AdClaimBtn", "customer_reward", ui.ButtonText(CustomerText.ClaimAgain).FontSized(36)).Tall(104),
+                _adBtn = ui.AdButton($"Reward{index + 1}AdClaimBtn", "customer_reward",
+                    ui.ButtonText(CustomerText.ClaimAgain).FontSized(36)).Tall(104),
                 _doneObj = ui.Icon(Icons.Check, 92).Centered()).Tall(104)).Padded(12, 14, 12, 22).Gapped(4);
     }
 

@@ -11,7 +11,9 @@ public sealed class CustomerView : UIWindow
     readonly VirtualList _customerGridView;
 
     public CustomerView(Kit ui) =>
-        ui.Page(CustomerText.Title, ui.Note(CustomerText.Intro), _customerGridView = ui.List(2, CustomerElementView.Template)).ClosingItself();
+        ui.Page(CustomerText.Title,
+            ui.Note(CustomerText.Intro),
+            _customerGridView = ui.List(2, CustomerElementView.Template)).ClosingItself();
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<CustomerView>(UIPriority.Dialog);
 

@@ -22,12 +22,14 @@ public sealed class RoomLevelUpView : Component
                     ui.Column(
                         ui.Row(
                             _curLevelText = ui.Heading().Colored(Theme.Muted),
-                            ui.Icon(Glyphs.Arrow, 48).Colored(Theme.Green).With(new YoyoMoveUI { direction = YoyoDirection.Horizontal, speed = 2.5f, offset = 10 }),
+                            ui.Icon(Glyphs.Arrow, 48).Colored(Theme.Green)
+                                .With(new YoyoMoveUI { direction = YoyoDirection.Horizontal, speed = 2.5f, offset = 10 }),
                             _nextLevelText = ui.Heading().Colored(Theme.Gain)).Gapped(16),
                         _progress = ui.Element("WorkBar", ui => new RoomWorkBar(ui))).Gapped(6).Growing(),
                     _requireObj = ui.Element("Requirement", ui => new RankRequirement(ui)).Wide(340),
                     _upgradeBtn = ui.CostButton("UpgradeBtn", CurrencyType.Cash, RoomText.Upgrade).Wide(340),
-                    _btnContent = ui.Element("Hurry", ui => new RoomHurryButtons(ui)).Wide(560))).Colored(Color.Rgb(0xFFEDB0)).Padded(28, 16, 20, 24));
+                    _btnContent = ui.Element("Hurry", ui => new RoomHurryButtons(ui)).Wide(560)))
+                .Colored(Color.Rgb(0xFFEDB0)).Padded(28, 16, 20, 24));
 
     public void UpdateView(RoomData room)
     {

@@ -15,7 +15,8 @@ public sealed class RoomStatElementView(Kit ui, RoomData room, RoomStatType stat
     public void UpdateView()
     {
         var (own, resort) = (room.Property, RoomModel.Instance.Property);
-        var revenueRatio = BuffModel.Instance.GetBuffAddRatio(BuffType.RevenueAddRatio) * (1 + _Buff(RoomDefine.ROOM_TYPE_REVENUE_BUFF_TYPE) / 100);
+        var revenueRatio = BuffModel.Instance.GetBuffAddRatio(BuffType.RevenueAddRatio)
+            * (1 + _Buff(RoomDefine.ROOM_TYPE_REVENUE_BUFF_TYPE) / 100);
         var joy = _Buff(RoomDefine.ROOM_TYPE_JOY_BUFF_TYPE);
         _tile.Show(stat switch
         {

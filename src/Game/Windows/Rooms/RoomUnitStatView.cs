@@ -25,7 +25,8 @@ public sealed class RoomUnitStatView : Component
 
     public RoomUnitStatView(Kit ui)
     {
-        _roomUnitElementItems = Array.ConvertAll(_Stats, stat => ui.Element($"Unit{stat.Type}", ui => new RoomUnitStatElementView(ui, stat.Type)));
+        _roomUnitElementItems =
+            Array.ConvertAll(_Stats, stat => ui.Element($"Unit{stat.Type}", ui => new RoomUnitStatElementView(ui, stat.Type)));
         ui.Row([.. _roomUnitElementItems]).Gapped(10).Aligning(Align.Start);
     }
 

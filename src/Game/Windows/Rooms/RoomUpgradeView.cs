@@ -92,7 +92,11 @@ public sealed partial class RoomUpgradeView : RoomWindow
     void _InitStats()
     {
         foreach (var stat in RoomDefine.RoomTypeStats.GetValueOrDefault(_roomData.DesignData.roomType) ?? [])
-            _roomStatElementViews.Add(Kit.Template("RoomStat", ui => new RoomStatElementView(ui, _roomData, stat)).Create(_statContent.Owner).Growing());
+        {
+            var tile = Kit.Template("RoomStat", ui => new RoomStatElementView(ui, _roomData, stat));
+            _roomStatElementViews.Add(tile.Create(_statContent.Owner).Growing());
+        }
+
         _UpdateStats();
     }
 

@@ -46,7 +46,8 @@ public abstract class RoomWindow(string finishSource) : UIWindow
     protected override void OnShow()
     {
         var data = RequireUserData<RoomViewData>();
-        (_roomData, _preCameraSize) = (data.roomData ?? throw new InvalidOperationException($"{WindowName} has no room."), data.preCameraSize);
+        _roomData = data.roomData ?? throw new InvalidOperationException($"{WindowName} was opened without a room.");
+        _preCameraSize = data.preCameraSize;
         Listen(RoomUpgradeEventArgs.EventId, _OnWorkStartedOrDone);
         Listen(RoomUpgradeDoneEventArgs.EventId, _OnWorkStartedOrDone);
     }

@@ -12,7 +12,8 @@ public sealed class RoomWorkBar : Component
     public RoomWorkBar(Kit ui) =>
         ui.Row(
             ui.Icon(Icons.Clock, 64),
-            ui.Bar(_progressBar = ui.Fill(), _progressText = ui.Outlined().FontSized(36)).Colored(Theme.Teal.WithAlpha(0.75f)).Growing()).Gapped(10);
+            ui.Bar(_progressBar = ui.Fill(), _progressText = ui.Outlined().FontSized(36))
+                .Colored(Theme.Teal.WithAlpha(0.75f)).Growing()).Gapped(10);
 
     public void UpdateView(RoomData room)
     {

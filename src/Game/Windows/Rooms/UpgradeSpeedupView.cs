@@ -23,11 +23,14 @@ public sealed class UpgradeSpeedupView : UIWindow
             ui.Card(
                 ui.Row(
                     _roomIcon = ui.Picture(null, 300, 240),
-                    ui.Column(_roomNameText = ui.Heading().Left(), _progress = ui.Element("WorkBar", ui => new RoomWorkBar(ui))).Growing())),
-            ui.Buttons(
-                _shopBtnObj = ui.Button("ToShopBtn", Tone.Gold, ui.Icon(Icons.Hammer, 64), ui.ButtonText(RoomText.SecondCrew).FontSized(38).Wrapping())
-                    .Tall(CostButton.Height),
-                _finishBtn = ui.CostButton("FinishBtn", CurrencyType.Gem, RoomText.Finish))).ClosingItself();
+                    ui.Column(
+                        _roomNameText = ui.Heading().Left(),
+                        _progress = ui.Element("WorkBar", ui => new RoomWorkBar(ui))).Growing())),
+            ui.Row(
+                _shopBtnObj = ui.Button("ToShopBtn", Tone.Gold,
+                    ui.Icon(Icons.Hammer, 64),
+                    ui.ButtonText(RoomText.SecondCrew).FontSized(38).Wrapping()).Wide(420).Tall(CostButton.Height),
+                _finishBtn = ui.CostButton("FinishBtn", CurrencyType.Gem, RoomText.Finish).Wide(420))).ClosingItself();
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<UpgradeSpeedupView>(UIPriority.Dialog);
 

@@ -2,7 +2,7 @@ using Tollbrink.Game.Model.Fish;
 
 namespace Tollbrink.Game.Windows.Schedule;
 
-/// <summary>One of a boat's twelve trips. Its corner mark says what a click would do, and a shade covers the time that has passed.</summary>
+/// <summary>One trip of a boat's day. Its mark says what a click would do, and a shade covers the time gone by.</summary>
 public sealed class ScheduleFishElementView : Component
 {
     const int _SLOT_MINUTES = 120;
@@ -24,7 +24,8 @@ public sealed class ScheduleFishElementView : Component
             ui.Area(
                 _noneObj = ui.Rounded(Theme.Well).Filling().Holding(
                     _noneTextObj = ui.Caption(ScheduleText.NoTrip).FontSized(32).Filling(new Insets(10, 0, 10, 24)),
-                    _addObj = Mark(Glyphs.Plus, Theme.Green, 84).PinnedAt(Anchor.Center, 0, 14).With(new YoyoScale { speed = 3, offset = 0.12f })),
+                    _addObj = Mark(Glyphs.Plus, Theme.Green, 84).PinnedAt(Anchor.Center, 0, 14)
+                        .With(new YoyoScale { speed = 3, offset = 0.12f })),
                 _normalObj = ui.Element("Fish", ui => new ScheduleFishFace(ui)).Filling(),
                 _mask = ui.Rounded(Theme.Ink.WithAlpha(0.2f)).Filling().Named("Past"),
                 _timeline = ui.Rounded(Theme.Coral, radius: 4).Named("Now"),

@@ -13,8 +13,8 @@ public sealed class SchedulePageView : Component
 
     public SchedulePageView(Kit ui, Action<int> callback)
     {
-        _fishElementViews =
-            [.. Enumerable.Range(0, BoatDefine.SlotCount).Select(slot => ui.Element("Trip", ui => new ScheduleFishElementView(ui, slot, callback)))];
+        _fishElementViews = [.. Enumerable.Range(0, BoatDefine.SlotCount)
+            .Select(slot => ui.Element("Trip", ui => new ScheduleFishElementView(ui, slot, callback)))];
         ui.Column(
             ui.Row(
                 _boatNameText = ui.Heading().Left().Verbatim().Growing(),

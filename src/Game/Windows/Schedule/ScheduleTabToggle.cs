@@ -9,7 +9,8 @@ public sealed class ScheduleTabToggle : Component
 
     public ScheduleTabToggle(Kit ui, BoatData boat, Action<int> callback)
     {
-        var (picture, number) = (ui.Icon(boat.GetPicture(), 0).Filling(new Insets(22, 2, 2, 2)), ui.Outlined().PinnedAt(Anchor.BottomLeft, 16, 6));
+        var picture = ui.Icon(boat.GetPicture(), 0).Filling(new Insets(22, 2, 2, 2));
+        var number = ui.Outlined().PinnedAt(Anchor.BottomLeft, 16, 6);
         (picture.Greyed, picture.Alpha) = (!boat.IsBuilt, boat.IsBuilt ? 1 : 0.35f);
         number.text = boat.Index.UnitString();
         ui.Tappable($"BoatTab{boat.Index}",

@@ -28,6 +28,7 @@ partial class ScheduleView
                 .Padded(14).Gapped(8).Growing(),
             ui.Buttons(
                 _recallBtn = ui.Button("RecallBtn", Tone.Plain, ui.Icon(Glyphs.Undo, 52), ui.ButtonText(ScheduleText.Undo)),
-                _confirmBtn = ui.Button("ConfirmBtn", Tone.Confirm, ui.Icon(Glyphs.Check, 52), ui.ButtonText(ScheduleText.Save)))).WithClose();
+                _confirmBtn = ui.Button("ConfirmBtn", Tone.Confirm, ui.Icon(Glyphs.Check, 52), ui.ButtonText(ScheduleText.Save))))
+            .WithClose();
     }
 }
