@@ -1,0 +1,45 @@
+using Tollbrink.Game.Model.Guides;
+
+namespace Tollbrink.Game.Progression.Guides;
+
+/// <summary>Fires a step's nodes at their times, on a clock of fixed steps, until its completion comes.</summary>
+public sealed class GuideStep(GuideStepInfo step)
+{
+    const float _PATIENCE_SECONDS = 3;
+
+    readonly List<GuideNodeInfo> _nodes = [.. step.nodes];
+    readonly StepCompletionHandler _stepCompletionHandler = new(step.completion);
+    float _duration;
+    float _unanswerableFor;
+
+    public bool IsCompleted => _stepCompletionHandler.IsCompleted;
+
+    /// <summary>The step waits for a click that the player has long had no way to make.</summary>
+    public bool IsStranded => _unanswerableFor > _PATIENCE_SECONDS;
+
+    public void GiveUp() => _stepCompletionHandler.Complete();
+
+    public void Tick()
+    {
+        if (_nodes.Count > 0)
+            _FireDueNodes();
+        else if (_stepCompletionHandler.AwaitsClick && GuideController.Instance.GuideView is not { CanBeAnswered: true })
+            _unanswerableFor += Time.FixedDelta;
+        else
+            _unanswerableFor = 0;
+    }
+
+    void _FireDueNodes()
+    {
+        _duration += Time.FixedDelta;
+        for (var i = 0; i < _nodes.Count; i++)
+        {
+            var node = _nodes[i];
+            if (node.timeElapsed > _duration)
+                continue;
+
+            _nodes.RemoveAt(i--);
+            Log.Guard(node, GuideNodeFunc.DoEvent);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Tollbrink.Engine.Pointer;
+
+namespace Tollbrink.Game.Windows.Guides;
+
+/// <summary>On the sheet that covers the screen during a guide: passes the pointer on to one object below it, and to nothing else.</summary>
+public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandler, IHoverHandler
+{
+    readonly List<SceneObject> _hits = [];
+    readonly DragRelay _drag;
+    SceneObject? _eventTarget;
+    IPressHandler? _pressed;
+    IClickHandler? _clickable;
+
+    public GuideEventDispatcher() => _drag = new(this) { Enabled = false };
+
+    public enum InteractionType
+    {
+        Click = 0,
+        Drag = 1,
+    }
+
+    public void OpenInteraction(SceneObject target, InteractionType type) =>
+        (_eventTarget, _drag.Enabled) = (target, type == InteractionType.Drag);
+
+    public void CloseInteraction()
+    {
+        // A button that repeats while held has clicked by now; left pressed, it would go on spending.
+        OnRelease(new() { Cancelled = true });
+        (_eventTarget, _clickable, _drag.Enabled) = (null, null, false);
+    }
+
+    /// <summary>Whether a click at that pixel would be passed on to something that acts on it.</summary>
+    public bool Reaches(Vector2 pixel) => _Responder<IPressHandler>(pixel) is not (null or MvButton { Interactable: false });
+
+    public void OnPress(PointerEvent e)
+    {
+        (_pressed, _clickable) = (_Responder<IPressHandler>(e.Position), _Responder<IClickHandler>(e.Position));
+        _pressed?.OnPress(e);
+    }
+
+    public void OnRelease(PointerEvent e)
+    {
+        (var pressed, _pressed) = (_pressed, null);
+        if (pressed is Component { IsLive: true })
+            pressed.OnRelease(e);
+    }
+
+    public void OnClick(PointerEvent e)
+    {
+        (var clickable, _clickable) = (_clickable, null);
+        if (clickable == _Responder<IClickHandler>(e.Position))
+            clickable?.OnClick(e);
+    }
+
+    public void OnHoverStart(PointerEvent e) { }
+
+    public void OnHoverEnd(PointerEvent e) => (_pressed as IHoverHandler)?.OnHoverEnd(e);
+
+    protected override void OnCreate() => Owner.Add(_drag);
+
+    T? _Responder<T>(Vector2 pixel) where T : class
+    {
+        if (_eventTarget is null)
+            return null;
+
+        PointerRouter.PickAll(pixel, _hits);
+        foreach (var hit in _hits)
+        {
+            // A button takes the pointer by the pictures of its face, which are its children.
+            for (var above = hit; above is not null; above = above.Parent)
+            {
+                if (above == _eventTarget)
+                    return PointerRouter.HandlerOf<T>(_eventTarget);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Switched off unless a drag is asked for, so that an unsteady click is not taken for one.</summary>
+    sealed class DragRelay(GuideEventDispatcher dispatcher) : Component, IDragHandler
+    {
+        IDragHandler? _dragged;
+
+        public void OnDragStart(PointerEvent e) => (_dragged = dispatcher._Responder<IDragHandler>(e.PressPosition))?.OnDragStart(e);
+
+        public void OnDrag(PointerEvent e) => _dragged?.OnDrag(e);
+
+        public void OnDragEnd(PointerEvent e) => _dragged?.OnDragEnd(e);
+    }
+}

@@ -1,0 +1,45 @@
+using Tollbrink.Engine.Tweens;
+
+namespace Tollbrink.Game.Windows.Guides;
+
+/// <summary>Dims the screen but for a framed opening.</summary>
+public sealed class GuideMark : Component
+{
+    const float _DEFAULT_SIDE = 400;
+    const float _BEYOND_ANY_SCREEN = 16_000;
+
+    static readonly Color _Dim = Theme.Ink.WithAlpha(0.55f);
+
+    readonly TargetPin _pin = new();
+    Tween? _resize;
+
+    public GuideMark(Kit ui)
+    {
+        ui.Root.Rect.PinnedAt(Anchor.Center).Passive().With(_pin).Hidden();
+        ui.Panel(GuideSprites.Hole, _Dim).Filling();
+        Shade(Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
+        Shade(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
+        Shade(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right, new(_BEYOND_ANY_SCREEN, 0));
+        Shade(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, new(_BEYOND_ANY_SCREEN, 0));
+        ui.Panel(Panels.Ring, Theme.Gold).Filling(-4).With(new YoyoImageAlpha { end = 0.55f, duration = 0.6f });
+
+        void Shade(Vector2 from, Vector2 to, Vector2 pivot, Vector2 size)
+        {
+            var rect = ui.Area().With(new Image { Color = _Dim }).Floating();
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (from, to, pivot, size);
+        }
+    }
+
+    public void Frame(SceneObject target, Vector2 offset, Vector2 size)
+    {
+        size = new(Side(size.X), Side(size.Y));
+        _resize?.Kill();
+        if (Owner.ActiveSelf)
+            _resize = Owner.Rect.TweenSize(size, TargetPin.GlideSeconds);
+        else
+            Owner.Rect.Size = size;
+        _pin.MoveTo(target, offset);
+
+        static float Side(float asked) => asked < 0.1f ? _DEFAULT_SIDE : asked;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tollbrink.Game.Windows.Guides;
+
+/// <summary>Lies over everything while a guide runs: its mark, its hand and its dialogue. Only what the hand points at can be clicked.</summary>
+[Window(Silent = true)]
+public sealed class GuideView : UIWindow, ILateUpdatable
+{
+    const float _DIALOGUE_CATCH_UP = 12;
+
+    /// <summary>Clear of the currency bar.</summary>
+    const float _TOP_MARGIN = 110;
+
+    readonly GuideEventDispatcher guideEventDispatcher = new();
+    readonly GuideMark _mark;
+    readonly PointingHand _hand;
+
+    public GuideView(Kit ui)
+    {
+        var catcher = new ClickImg();
+        ui.Area().Filling().Named("GuideCatcher").With(new HitArea()).With(catcher).With(guideEventDispatcher);
+        _mark = ui.Element("GuideMark", ui => new GuideMark(ui));
+        Dialogue = ui.Element("GuideDialogue", ui => new GuideDialogue(ui));
+        _hand = ui.Element("GuideHand", ui => new PointingHand(ui));
+        catcher.OnClick = Dialogue.OnClick;
+    }
+
+    public GuideDialogue Dialogue { get; }
+
+    /// <summary>The pixel at the hand's fingertip, while a click there would do something.</summary>
+    public Vector2? PromptedPoint => _hand.IsLive && guideEventDispatcher.Reaches(_hand.Tip) ? _hand.Tip : null;
+
+    public bool CanBeAnswered => PromptedPoint is not null;
+
+    public static GuideView? ShowView() =>
+        UIFramework.Instance.GetWindow<GuideView>() ?? UIFramework.Instance.ShowWindow<GuideView>(UIPriority.Guide);
+
+    public static void CloseView() => UIFramework.Instance.CloseWindow<GuideView>();
+
+    public void MarkArea(SceneObject target, Vector2 offset, Vector2 size) => _mark.Frame(target, offset, size);
+
+    public void HideMarkArea() => _mark.SetActive(false);
+
+    public void ClickPrompt(SceneObject target, Vector2 offset, float handRotation, int handType)
+    {
+        _hand.PointAt(target, offset, handRotation, handType);
+        Dialogue.InvitesClick = false;
+        guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
+    }
+
+    public void HideClickPrompt()
+    {
+        _hand.SetActive(false);
+        Dialogue.InvitesClick = true;
+    }
+
+    public void ShowDialogue(string dialogue, int people, string emoji, string sound)
+    {
+        if (!Dialogue.IsShown)
+            Dialogue.Owner.Rect.Offset = _DialoguePlace();
+        Dialogue.Show(dialogue, people, emoji, sound);
+    }
+
+    public void HideDialogue() => Dialogue.Hide();
+
+    public override void OnReturnKeyEvent() { }
+
+    public void LateUpdate()
+    {
+        var rect = Dialogue.Owner.Rect;
+        if (Dialogue.IsShown)
+            rect.Offset = Vector2.Lerp(rect.Offset, _DialoguePlace(), Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
+    }
+
+    protected override void OnShow()
+    {
+        Listen(ButtonClickEventArgs.EventId, _OnAnyClick);
+        Listen(ColliderClickEventArgs.EventId, _OnAnyClick);
+    }
+
+    void _OnAnyClick(object? sender, BaseEventArgs args) => guideEventDispatcher.CloseInteraction();
+
+    /// <summary>At the foot of the screen, unless that would hide what the guide is showing.</summary>
+    Vector2 _DialoguePlace()
+    {
+        var screen = Owner.Rect.Area;
+        var besideWindows = (Theme.PageWidth + GuideDialogue.Width) / 2 + 2 * Theme.Gap;
+        if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindows + GuideDialogue.Width)
+            return new(-besideWindows, 0);
+
+        if (!_mark.IsLive)
+            return Vector2.Zero;
+
+        var mark = _mark.Owner.Rect.AreaIn(Owner.Rect);
+        var isInTheWay = mark.Center.Y < screen.Min.Y + GuideDialogue.Height
+            && Math.Abs(mark.Center.X) < (GuideDialogue.Width + mark.Width) / 2;
+        return isInTheWay ? new(0, Math.Min(mark.Max.Y - screen.Min.Y + 160, screen.Height - GuideDialogue.Height - _TOP_MARGIN)) : default;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tollbrink.Game.Windows.Guides;
+
+/// <summary>
+/// Keeps a centred piece on a piece of another window, through slides and resizes.
+/// For a target on the map it stays in the middle of the screen, where the guide has put the camera.
+/// </summary>
+public sealed class TargetPin : Component, ILateUpdatable
+{
+    public const float GlideSeconds = 0.15f;
+
+    SceneObject? _target;
+    Vector2 _offset;
+    Vector2 _from;
+    float _progress;
+
+    /// <summary>A hidden piece appears on the target; one that shows may glide over to it.</summary>
+    public void MoveTo(SceneObject target, Vector2 offset, bool glides = true)
+    {
+        (_target, _offset, _from, _progress) = (target, offset, Owner.Rect.Offset, glides && Owner.ActiveSelf ? 0 : 1);
+        Owner.SetActive(true);
+        _Place();
+    }
+
+    public void LateUpdate()
+    {
+        _progress = Math.Min(_progress + Time.Delta / GlideSeconds, 1);
+        _Place();
+    }
+
+    void _Place()
+    {
+        if (_target is not { IsDestroyed: false } || Owner.Parent is not { } parent)
+            return;
+
+        var isOnScreen = _target.Layer == FrameworkDefine.UI_LAYER && _target.HasRect;
+        var point = isOnScreen ? _target.Rect.AreaIn(parent.Rect).Center + _offset : Vector2.Zero;
+        Owner.Rect.Offset = Vector2.Lerp(_from, point, _progress);
+    }
+}
