@@ -22,6 +22,8 @@ public static class MapCamera
 
     public static Vector3 CentreOf(int roomId) => ResortPlan.Rooms.Single(room => room.Id == roomId).Site.Centre;
 
+    public static Vector3 BerthOf(int boatId) => Harbour.Berths.Single(berth => berth.BoatId == boatId).Mooring(1).Position;
+
     /// <summary>The camera's place when a point is in the middle of the screen.</summary>
     public static Vector3 Over(Vector3 point)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using Tollbrink.Game.Model.Guides;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -61,6 +62,8 @@ public sealed class YamlMapper(YamlSource source)
 
     IEnumerable<JsonNode?> MapItems(YamlNode node, Type element, int? levels)
     {
+        if (element == typeof(GuideNodeInfo))
+            return source.Items(node).SelectMany(item => item is YamlScalarNode ? GuideScript.Read(source, item) : [Map(item, element)]);
         if (!IsNumber(element) && element != typeof(string))
             return source.Items(node).Select(item => Map(item, element));
         var items = node is YamlMappingNode ? [node] : source.Items(node);

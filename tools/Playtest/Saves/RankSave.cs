@@ -15,7 +15,7 @@ using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Saves;
 
-/// <summary>The save of a player in the middle of a rank, with every guide behind them. At the top rank, everything is bought.</summary>
+/// <summary>The save of a player in the middle of a rank, past that rank's guides. At the top rank, everything is bought.</summary>
 public sealed class RankSave
 {
     const int SatisfiedGuestsPerRank = 30;
@@ -56,7 +56,11 @@ public sealed class RankSave
             .ToDictionary(type => type, _ => true),
     };
 
-    GuideSaveDataTable Guides() => new() { values = { completedGuides = [.. _tables.Global<GuideDesignDataTable>().values.Keys] } };
+    GuideSaveDataTable Guides()
+    {
+        var guides = _tables.Global<GuideDesignDataTable>();
+        return new() { values = { completedGuides = [.. guides.values.Keys.Where(id => guides.RankOf(id) <= _rank)] } };
+    }
 
     CustomerSaveDataTable Customers() => Keyed<CustomerSaveDataTable, CustomerSaveData>(
         from kind in _tables.Customers.Values

@@ -21,9 +21,11 @@ public sealed class GuideStep(GuideStepInfo step)
 
     public void Tick()
     {
+        var view = GuideController.Instance.GuideView;
+        view?.Dialogue.InvitesClick = _stepCompletionHandler.AwaitsReading;
         if (_nodes.Count > 0)
             _FireDueNodes();
-        else if (_stepCompletionHandler.AwaitsClick && GuideController.Instance.GuideView is not { CanBeAnswered: true })
+        else if (_stepCompletionHandler.AwaitsClick && view?.PromptedPoint is null)
             _unanswerableFor += Time.FixedDelta;
         else
             _unanswerableFor = 0;

@@ -38,6 +38,8 @@ public sealed class StepCompletionHandler
     /// <summary>Only a click on what the hand points at brings the event about.</summary>
     public bool AwaitsClick => _kind is { NeedsClick: true };
 
+    public bool AwaitsReading => _kind?.EventId == GuideDialogueCompleteEventArgs.EventId;
+
     public static (string Kind, string Parameter) Split(string completion) =>
         completion.Split(':') is [var kind, var parameter, ..] ? (kind, parameter) : (completion, "");
 

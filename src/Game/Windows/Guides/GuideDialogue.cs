@@ -19,7 +19,7 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
     /// <summary>The line is typed out, and nobody has clicked it away yet.</summary>
     public bool AwaitsClick { get; private set; }
 
-    /// <summary>Off while the hand asks for a click somewhere else.</summary>
+    /// <summary>Off while the guide waits for something other than a click on the dialogue.</summary>
     public bool InvitesClick { get; set; } = true;
 
     public bool IsShown => _speaker is not null;
@@ -62,9 +62,9 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
 
     protected override void OnDisable() => _Stop();
 
-    static Tween _Slide(GuideSpeaker speaker, float to) => Tween.To(() => speaker.Presence, t => speaker.Presence = t, to, _SLIDE_SECONDS);
+    static ValueTween _Slide(GuideSpeaker speaker, float to) => Tween.To(() => speaker.Presence, t => speaker.Presence = t, to, _SLIDE_SECONDS);
 
-    Tween _SlideBox(float to) => Tween.To(() => _BoxPresence, t => _BoxPresence = t, to, _SLIDE_SECONDS);
+    ValueTween _SlideBox(float to) => Tween.To(() => _BoxPresence, t => _BoxPresence = t, to, _SLIDE_SECONDS);
 
     void _Speak(string voice)
     {

@@ -28,8 +28,6 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     /// <summary>The pixel at the hand's fingertip, while a click there would do something.</summary>
     public Vector2? PromptedPoint => _hand.IsLive && guideEventDispatcher.Reaches(_hand.Tip) ? _hand.Tip : null;
 
-    public bool CanBeAnswered => PromptedPoint is not null;
-
     public static GuideView? ShowView() =>
         UIFramework.Instance.GetWindow<GuideView>() ?? UIFramework.Instance.ShowWindow<GuideView>(UIPriority.Guide);
 
@@ -42,15 +40,10 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     public void ClickPrompt(SceneObject target, Vector2 offset, float handRotation, int handType)
     {
         _hand.PointAt(target, offset, handRotation, handType);
-        Dialogue.InvitesClick = false;
         guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
     }
 
-    public void HideClickPrompt()
-    {
-        _hand.SetActive(false);
-        Dialogue.InvitesClick = true;
-    }
+    public void HideClickPrompt() => _hand.SetActive(false);
 
     public void ShowDialogue(string dialogue, int people, string emoji, string sound)
     {

@@ -1,6 +1,7 @@
 using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Progression.Hook;
+using Tollbrink.Game.Progression.Guides;
 using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Players;
 using Tollbrink.Game.Progression.Rewards;
@@ -37,6 +38,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<MakerController>();
         AddController<RewardController>();
         AddController<EffectController>();
+        AddController<GuideController>();
         AddController<RoomController>();
         AddController<ClockController>();
         AddController<FishController>();
