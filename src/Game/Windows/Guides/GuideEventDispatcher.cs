@@ -22,6 +22,9 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
     public void OpenInteraction(SceneObject target, InteractionType type) =>
         (_eventTarget, _drag.Enabled) = (target, type == InteractionType.Drag);
 
+    /// <summary>The target is a panel, all of whose controls may be used, and not itself a thing to click.</summary>
+    public bool IsOpenOnPanel => _eventTarget is { HasRect: true } && _eventTarget.Get<IPressHandler>() is null;
+
     public void CloseInteraction()
     {
         // A button that repeats while held has clicked by now; left pressed, it would go on spending.
@@ -30,7 +33,8 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
     }
 
     /// <summary>Whether a click at that pixel would be passed on to something that acts on it.</summary>
-    public bool Reaches(Vector2 pixel) => _Responder<IPressHandler>(pixel) is not (null or MvButton { Interactable: false });
+    public bool Reaches(Vector2 pixel) =>
+        _Responder<IPressHandler>(pixel) is not null && _eventTarget?.Get<MvButton>() is not { Interactable: false };
 
     public void OnPress(PointerEvent e)
     {
@@ -66,11 +70,11 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
         PointerRouter.PickAll(pixel, _hits);
         foreach (var hit in _hits)
         {
-            // A button takes the pointer by the pictures of its face, which are its children.
+            // What is hit is a picture on the button's face, or one control of a panel.
             for (var above = hit; above is not null; above = above.Parent)
             {
                 if (above == _eventTarget)
-                    return PointerRouter.HandlerOf<T>(_eventTarget);
+                    return PointerRouter.HandlerOf<T>(hit);
             }
         }
 

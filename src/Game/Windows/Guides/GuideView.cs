@@ -43,7 +43,11 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
     }
 
-    public void HideClickPrompt() => _hand.SetActive(false);
+    public void HideClickPrompt()
+    {
+        _hand.SetActive(false);
+        guideEventDispatcher.CloseInteraction();
+    }
 
     public void ShowDialogue(string dialogue, int people, string emoji, string sound)
     {
@@ -69,7 +73,11 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         Listen(ColliderClickEventArgs.EventId, _OnAnyClick);
     }
 
-    void _OnAnyClick(object? sender, BaseEventArgs args) => guideEventDispatcher.CloseInteraction();
+    void _OnAnyClick(object? sender, BaseEventArgs args)
+    {
+        if (!guideEventDispatcher.IsOpenOnPanel)
+            guideEventDispatcher.CloseInteraction();
+    }
 
     /// <summary>At the foot of the screen, unless that would hide what the guide is showing.</summary>
     Vector2 _DialoguePlace()
