@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tollbrink.Desktop;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;

@@ -20,7 +20,7 @@ public static class GuideConditions
         ("VipCheck", _) => () => VipModel.Instance.IsVip,
         ("CustomerExpCheck", _) => () => CustomerModel.Instance.HasUnClaimExpCustomer(),
         ("RankCheck", [var rank]) => () => RankModel.Instance.GetCurRank() >= rank,
-        ("RankTaskCompleted", _) => () => MainTaskController.Instance.IsCurRankTaskCompleted(),
+        ("RankTaskCompleted", _) => () => MainTaskModel.Instance.CurTaskDatas.Count == 0,
         _ => Skip(key, parameter),
     };
 
