@@ -20,7 +20,7 @@ public static class GuideConditions
         ("VipCheck", _) => () => VipModel.Instance.IsVip,
         ("CustomerExpCheck", _) => () => CustomerModel.Instance.HasUnClaimExpCustomer(),
         ("RankCheck", [var rank]) => () => RankModel.Instance.GetCurRank() >= rank,
-        ("RankTaskCompleted", _) => () => MainTaskModel.Instance.CurTaskDatas.Count == 0,
+        ("RankTaskCompleted", _) => () => MainTaskController.Instance.IsCurRankTaskCompleted(),
         _ => Skip(key, parameter),
     };
 
