@@ -1,7 +1,7 @@
 namespace Tollbrink.Game.Windows.MainMenu;
 
-/// <summary>Fills its window, and tells a layout when the window turns wide or tall. In a wide one everything is drawn larger.</summary>
-sealed class HudFrame(Action<bool> arrange) : Component, ILateUpdatable
+/// <summary>Fills its window, and tells a layout how wide it is whenever that changes. In a wide window it is drawn larger.</summary>
+sealed class HudFrame(Action<float> arrange) : Component, ILateUpdatable
 {
     // A wide window is a low one, where a layout unit is small.
     const float _WIDE_SCALE = 1.2f;
@@ -15,11 +15,10 @@ sealed class HudFrame(Action<bool> arrange) : Component, ILateUpdatable
             return;
 
         _room = room;
-        var isWide = room.X >= _WIDE_FROM;
-        var scale = isWide ? _WIDE_SCALE : 1;
+        var scale = room.X >= _WIDE_FROM ? _WIDE_SCALE : 1;
         Owner.LocalScale = new(scale);
         Owner.Rect.Size = room / scale;
-        arrange(isWide);
+        arrange(room.X / scale);
     }
 
     protected override void OnCreate() => LateUpdate();

@@ -10,6 +10,7 @@ partial class MainMenuView
 {
     const float _EDGE = 22;
     const float _SIDES_TOP = -270;
+    const float _ONE_BAR_WIDTH = 2000;
     const float _SLIDE_SECONDS = 0.25f;
 
     // The top bar stays: a room's window is where cash and power are spent.
@@ -58,8 +59,9 @@ partial class MainMenuView
             _Group(ui, "Tasks", ui.Element("MainTaskMenu", ui => new MainTaskButtonView(ui)).PinnedAt(Anchor.BottomLeft, _EDGE, _EDGE)),
             _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)));
         currencies.Owner.LocalScale = new(0.9f);
-        frame.With(_animator).With(new HudFrame(isWide =>
+        frame.With(_animator).With(new HudFrame(width =>
         {
+            var isWide = width >= _ONE_BAR_WIDTH;
             gauges.Offset = new(-_EDGE, isWide ? -_EDGE + 2 : -120);
             dock.Gapped(isWide ? 26 : 17);
         }));

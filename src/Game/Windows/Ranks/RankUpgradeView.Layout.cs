@@ -12,7 +12,7 @@ partial class RankUpgradeView
     public RankUpgradeView(Kit ui)
     {
         _glory = ui.Area(ui.Icon(Panels.Glow, 1300).Colored(Theme.Gold.WithAlpha(0.5f)), ui.Rays(1500)).PinnedAt(Anchor.Center);
-        ui.Spotlight(
+        var column = ui.Spotlight(
             ui.Overlay(_glory, _rankIcon = ui.Icon(null, 500)).Tall(480),
             _heading = ui.Column(
                 _rankText = ui.Title().FontSized(124).Colored(Theme.Gold).OutlinedIn(Theme.Ink),
@@ -20,9 +20,9 @@ partial class RankUpgradeView
             _card = ui.Card(_previews = ui.Element("Previews", ui => new RankPreviewList(ui))).Colored(Theme.Cream),
             ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", RankText.Onward).Calling(Close).Hidden()).Tall(Theme.ButtonHeight));
 
-        // On the window's stage, so that it fades with it.
+        // Beside the column, so that the paper fades with it when the window closes.
         _confetti = ui.Element("Confetti", ui => new Confetti(ui)).Filling();
-        _heading.Owner.GetInParents<UiGroup>()?.Holding(_confetti);
+        _confetti.Owner.SetParent(column.Owner.Parent);
         _flash = ui.Rounded(Color.White.WithAlpha(0), radius: 1).Filling(-4).Passive();
     }
 }

@@ -24,6 +24,7 @@ partial class MainTaskView
                     ui.Line(TaskText.Milestone).FontSized(36).Left(),
                     ui.Bar(_milestoneFill = ui.Fill(Theme.Orange), _milestoneText = ui.Outlined().FontSized(34))).Gapped(8).Growing(),
                 _milestoneReward = ui.RewardTile(140))).Named("Milestone");
+        _milestoneReward.Owner.Require<Image>().Color = Theme.Cream;
 
         ui.Dialog(TaskText.Title,
                 _normalPanel = ui.Column(
@@ -38,7 +39,7 @@ partial class MainTaskView
                 _maxPanel = ui.Column(
                     ui.Showcase(ui.Icon(Icons.Trophy, 320), 420),
                     ui.Heading(TaskText.AllDone).FontSized(56),
-                    ui.Paragraph(RankText.TopRankBody)))
+                    ui.Paragraph(RankText.TopRankBody)).Padded(0, 0, 0, 24))
             .ClosingItself()
             .Wide(Theme.PageWidth)
             .Body.Padded(32);

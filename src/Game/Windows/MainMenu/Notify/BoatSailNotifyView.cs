@@ -22,7 +22,7 @@ public sealed class BoatSailNotifyView : Component
         _elements = [.. BoatDefine.BoatIds.Select(id => ui.Element($"Sailed{id}", ui => new BoatSailNotifyElementView(ui, id)))];
         ui.Well(ui.Amount(MenuIcons.Boat, ui.Line(MenuText.Sailed).Colored(Theme.Gold)))
             .Holding(_elements)
-            .Colored(Theme.Ink.WithAlpha(0.86f))
+            .Colored(Theme.Ink.WithAlpha(0.92f))
             .Padded(24, 16, 24, 18)
             .Gapped(4)
             .Wide(680)

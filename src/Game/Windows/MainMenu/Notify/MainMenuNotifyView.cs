@@ -7,6 +7,8 @@ namespace Tollbrink.Game.Windows.MainMenu.Notify;
 [Window(ResponseReturn = false, Silent = true)]
 public sealed class MainMenuNotifyView : UIWindow
 {
+    const float _ROOMY_WIDTH = 2400;
+
     readonly ResortValuation _valuation = new();
     readonly UiGroup _boatNews = new();
     readonly ValuationNotifyView valuationNotifyView;
@@ -21,10 +23,11 @@ public sealed class MainMenuNotifyView : UIWindow
             upcomingBarView = ui.Element("UpcomingBar", ui => new UpcomingBarView(ui)).Hidden());
 
         // A wide HUD has room for these between its corners; a tall one has them just inside its bars.
-        ui.Area(valuationNotifyView, boatNews.Wide(820).PinnedAt(Anchor.Bottom).With(_boatNews)).Passive().With(new HudFrame(isWide =>
+        ui.Area(valuationNotifyView, boatNews.Wide(820).PinnedAt(Anchor.Bottom).With(_boatNews)).Passive().With(new HudFrame(width =>
         {
-            valuationNotifyView.Owner.Rect.Offset = isWide ? new(80, -14) : new(0, -226);
-            boatNews.Offset = new(0, isWide ? 22 : 226);
+            var isWide = width >= _ROOMY_WIDTH;
+            valuationNotifyView.Owner.Rect.Offset = isWide ? new(94, -16) : new(0, -236);
+            boatNews.Offset = isWide ? new(-368, 22) : new(0, 226);
         }));
     }
 

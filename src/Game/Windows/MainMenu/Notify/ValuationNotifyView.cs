@@ -13,9 +13,9 @@ public sealed class ValuationNotifyView : Component
                 ui.Icon(MenuIcons.Valuation, 84),
                 ui.Column(
                     ui.Line(MenuText.Valuation).FontSized(30).Colored(Theme.Cream),
-                    _valuationText = ui.Line().FontSized(46).Colored(Theme.Gold)).Gapped(-6).Wide(240),
+                    _valuationText = ui.Line().FontSized(46).Colored(Theme.Gold)).Gapped(-8).Wide(240),
                 ui.Icon(Icons.Upgrade, 60))
-            .Tall(104);
+            .Tall(100);
 
     public void Show(double before, double after)
     {
