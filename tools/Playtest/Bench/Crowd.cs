@@ -1,3 +1,4 @@
+using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.World.Customers;
 
@@ -6,20 +7,25 @@ namespace Tollbrink.Playtest.Bench;
 /// <summary>More customers than any resort holds, for measuring how the cost of a frame grows with their number.</summary>
 static class Crowd
 {
-    const float Pause = 10;
-
-    /// <summary>Adds extras who keep walking to where somebody now walks and being served there, as busy as the real ones.</summary>
+    /// <summary>Gives every customer doubles who keep doing what it does now: walking, sitting, or being served at a place.</summary>
     public static void Multiply(int times)
     {
-        var customers = CustomerController.Instance;
-        var places = customers.Customers.Where(customer => customer.Puppet.Status.CurrentMoveSpeed > 0)
-            .Select(customer => new SpikeAssetData { Position = customer.Owner.Position }).ToArray();
-        for (var extras = (times - 1) * customers.Customers.Count; extras > 0; extras--)
-            customers.SpawnCustomer(AnyPlace())?.ProcessProgress(RandomUtil.Range(0, Pause), Stroll);
+        var originals = CustomerController.Instance.Customers.ToList();
+        var places = originals.FindAll(IsWalking).ConvertAll(walker => new SpikeAssetData { Position = walker.Owner.Position });
+        foreach (var original in originals.SelectMany(original => Enumerable.Repeat(original, times - 1)))
+        {
+            if (CustomerController.Instance.SpawnCustomer(AnyPlace()) is not { } extra)
+                continue;
+            if (IsWalking(original))
+                Stroll(extra);
+            else if (original.EntityData is { roomUnitId: not 0, onSeat: false })
+                extra.ProcessProgress(GameDefine.InfiniteTime, Stroll, showProgress: true);
+        }
 
-        SpikeAssetData AnyPlace() => places[RandomUtil.Index(places.Length)];
+        SpikeAssetData AnyPlace() => places[RandomUtil.Index(places.Count)];
 
-        void Stroll(CustomerEntityCtrl extra) =>
-            extra.WalkTo(AnyPlace(), arrived => arrived.ProcessProgress(Pause, Stroll, showProgress: true));
+        void Stroll(CustomerEntityCtrl extra) => extra.WalkTo(AnyPlace(), Stroll);
     }
+
+    static bool IsWalking(CustomerEntityCtrl customer) => customer.Puppet.Status.CurrentMoveSpeed > 0;
 }

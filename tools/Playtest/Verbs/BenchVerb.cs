@@ -16,7 +16,7 @@ sealed class BenchVerb : Verb
     const int LeastCustomers = 150;
     const int WarmUpSeconds = 240;
     const int HeadlessSeconds = 600;
-    const int GrowthSeconds = 60;
+    const int GrowthSeconds = 190;
     const int WarmUpFrames = 240;
     const int DrawnFrames = 900;
     const int FloorFrames = 120;
@@ -42,10 +42,25 @@ sealed class BenchVerb : Verb
         report.Figure("sim_speed", HeadlessSeconds * 1000 / Milliseconds(game, HeadlessSeconds));
         report.Figure("full_collections", GC.CollectionCount(2) - fullCollections);
 
-        var before = Milliseconds(game, GrowthSeconds);
+        // Over whole rounds of the boats, in which the crowd swells and ebbs; multiplied when it is of its average size.
+        List<int> counts = [];
+        var before = TypicalSecond(game, () => counts.Add(Customers));
+        game.RunUntil(() => Math.Abs(Customers - counts.Average()) <= 2, within: HeadlessSeconds);
         Crowd.Multiply(4);
-        game.RunFor(GrowthSeconds);
-        report.Figure("growth", Milliseconds(game, GrowthSeconds) / before);
+        report.Figure("growth", TypicalSecond(game) / before);
+    }
+
+    // The median, so that whatever else the computer does meanwhile counts for little.
+    static double TypicalSecond(TestGame game, Action? eachSecond = null)
+    {
+        var seconds = new double[GrowthSeconds];
+        for (var i = 0; i < seconds.Length; i++)
+        {
+            seconds[i] = Milliseconds(game, 1);
+            eachSecond?.Invoke();
+        }
+
+        return Percentile(seconds, 50);
     }
 
     static void MeasureFrames(TestGame game, Studio studio, Report report)

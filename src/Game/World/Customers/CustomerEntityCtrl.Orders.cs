@@ -5,7 +5,7 @@ using Tollbrink.Game.World.Puppets.Behaviours;
 namespace Tollbrink.Game.World.Customers;
 
 // Orders are chained and then started: customer.AddMoveBehaviour(seat).AddActBehaviour("sit").DoBehaviour().
-public sealed partial class CustomerEntityCtrl : ILateUpdatable
+public sealed partial class CustomerEntityCtrl
 {
     readonly Queue<BehaviourBase> _collectionBehaviours = new();
 
@@ -53,7 +53,7 @@ public sealed partial class CustomerEntityCtrl : ILateUpdatable
     /// <summary>Walks to the spike and ends the visit there.</summary>
     public void LeaveAt(SpikeAssetData exitSpike) => WalkTo(exitSpike, static customer => customer.Release());
 
-    public void LateUpdate()
+    void StandIfIdle()
     {
         if (Puppet.IsIdle)
             Append(EntityData.isEquip ? EquipIdleBehavior.CreateBehavior() : IdleBehavior.CreateBehavior()).DoBehaviour();

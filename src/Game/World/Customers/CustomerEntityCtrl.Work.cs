@@ -4,7 +4,7 @@ using Tollbrink.Game.Model.Customers;
 namespace Tollbrink.Game.World.Customers;
 
 // A customer has one work timer: its service, its rest, or its patience.
-public sealed partial class CustomerEntityCtrl : IUpdatable
+public sealed partial class CustomerEntityCtrl
 {
     Action<CustomerEntityCtrl>? _workedCallback;
     float _workTime;
@@ -32,7 +32,7 @@ public sealed partial class CustomerEntityCtrl : IUpdatable
         Puppet.Hud.ClearProgressBar();
     }
 
-    public void Update()
+    void AdvanceWork()
     {
         if (_workedCallback is not { } callback)
             return;

@@ -6,7 +6,8 @@ using Tollbrink.Game.World.Puppets;
 namespace Tollbrink.Game.World.Customers;
 
 /// <summary>A visitor: a puppet of some customer kind, which rooms, seats and boats order about.</summary>
-public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData customerData, Action<CustomerEntityCtrl> recycle) : Component
+public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData customerData, Action<CustomerEntityCtrl> recycle)
+    : Component, IUpdatable
 {
     const float SatisfyDuration = 1;
 
@@ -61,6 +62,12 @@ public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData custo
         (Serial, EntityData) = (0, new());
         puppet.Rotation.EnableRotate();
         recycle(this);
+    }
+
+    public void Update()
+    {
+        AdvanceWork();
+        StandIfIdle();
     }
 
     internal void Spawn(SpikeAssetData spike)

@@ -38,14 +38,17 @@ public sealed class Puppet : Component, IFixedUpdatable
             ReferencePool.DesSpawn(queued);
         _runningBehaviour?.OnAbort(this);
         DropRunningBehaviour();
+        Enabled = true;
     }
 
-    // The parts are stepped from here, so that a standing puppet costs one call and a few tests.
+    // The parts are stepped from here, so that a puppet that has settled down can sleep until its next orders.
     public void FixedUpdate()
     {
         StepBehaviour();
         Move.Step();
         Rotation.Step();
+        if (_runningBehaviour is { IsEndless: true } && !Rotation.IsTurning)
+            Enabled = false;
     }
 
     // Any hook may give new orders, which empties the running slot: it is read afresh after each.

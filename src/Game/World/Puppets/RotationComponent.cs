@@ -10,6 +10,8 @@ public sealed class RotationComponent : PuppetComponent
     /// <summary>Degrees a second.</summary>
     public float RotateSpeed { get; set; }
 
+    public bool IsTurning => _canRotate && _heading != _targetDegree;
+
     public void RotateTo(float x, float z) => RotateTo(Angles.HeadingOf(new(x, 0, z)));
 
     public void RotateTo(float degree) => _targetDegree = degree;
@@ -26,7 +28,7 @@ public sealed class RotationComponent : PuppetComponent
 
     internal void Step()
     {
-        if (_heading == _targetDegree || !_canRotate)
+        if (!IsTurning)
             return;
 
         var turn = Angles.Turn(_heading, _targetDegree);

@@ -5,6 +5,9 @@ public abstract class BehaviourBase : IReference
 {
     public bool Finish { get; protected set; }
 
+    /// <summary>Once begun it needs no more steps: only new orders end it.</summary>
+    public bool IsEndless { get; protected set; }
+
     public virtual void OnBegin(Puppet puppet) { }
 
     /// <summary>One fixed step of work, the first in the same step as <see cref="OnBegin"/>.</summary>
@@ -14,5 +17,5 @@ public abstract class BehaviourBase : IReference
 
     public virtual void OnAbort(Puppet puppet) { }
 
-    public virtual void OnClear() => Finish = false;
+    public virtual void OnClear() => (Finish, IsEndless) = (false, false);
 }

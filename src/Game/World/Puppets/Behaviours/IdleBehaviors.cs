@@ -5,7 +5,11 @@ public abstract class Standing<TSelf>(string action) : BehaviourBase where TSelf
 {
     public static TSelf CreateBehavior() => ReferencePool.Spawn<TSelf>();
 
-    public override void OnBegin(Puppet puppet) => puppet.Animation.Play(action);
+    public override void OnBegin(Puppet puppet)
+    {
+        IsEndless = true;
+        puppet.Animation.Play(action);
+    }
 }
 
 /// <summary>Stands empty-handed.</summary>

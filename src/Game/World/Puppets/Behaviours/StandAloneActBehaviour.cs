@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Common;
+
 namespace Tollbrink.Game.World.Puppets.Behaviours;
 
 /// <summary>Plays an action on the spot for a time.</summary>
@@ -18,7 +20,7 @@ public sealed class StandAloneActBehaviour : BehaviourBase
 
     public override void OnBegin(Puppet puppet)
     {
-        Finish = _durationTime < ShortestAct;
+        (Finish, IsEndless) = (_durationTime < ShortestAct, _durationTime >= GameDefine.InfiniteTime);
         if (!Finish)
             puppet.Animation.Play(_actName);
     }
