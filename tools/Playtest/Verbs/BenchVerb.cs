@@ -17,6 +17,7 @@ sealed class BenchVerb : Verb
     const int WarmUpSeconds = 240;
     const int HeadlessSeconds = 600;
     const int GrowthSeconds = 190;
+    const int CrowdFactor = 4;
     const int WarmUpFrames = 240;
     const int DrawnFrames = 900;
     const int FloorFrames = 120;
@@ -42,26 +43,15 @@ sealed class BenchVerb : Verb
         report.Figure("sim_speed", HeadlessSeconds * 1000 / Milliseconds(game, HeadlessSeconds));
         report.Figure("full_collections", GC.CollectionCount(2) - fullCollections);
 
-        // Over whole rounds of the boats, in which the crowd swells and ebbs; multiplied when it is of its average size.
-        List<int> counts = [];
-        var before = TypicalSecond(game, () => counts.Add(Customers));
-        game.RunUntil(() => Math.Abs(Customers - counts.Average()) <= 2, within: HeadlessSeconds);
-        Crowd.Multiply(4);
-        report.Figure("growth", TypicalSecond(game) / before);
+        // The real crowd swells and ebbs with the boats, so the cost is taken a head and not a frame.
+        var before = CostPerCustomer(game);
+        Crowd.Multiply(CrowdFactor);
+        report.Figure("growth", CrowdFactor * CostPerCustomer(game) / before);
     }
 
-    // The median, so that whatever else the computer does meanwhile counts for little.
-    static double TypicalSecond(TestGame game, Action? eachSecond = null)
-    {
-        var seconds = new double[GrowthSeconds];
-        for (var i = 0; i < seconds.Length; i++)
-        {
-            seconds[i] = Milliseconds(game, 1);
-            eachSecond?.Invoke();
-        }
-
-        return Percentile(seconds, 50);
-    }
+    // The median second of two rounds of the boats: whatever else the computer does meanwhile counts for little.
+    static double CostPerCustomer(TestGame game) =>
+        Percentile([.. Enumerable.Range(0, GrowthSeconds).Select(_ => Milliseconds(game, 1) / Customers)], 50);
 
     static void MeasureFrames(TestGame game, Studio studio, Report report)
     {
