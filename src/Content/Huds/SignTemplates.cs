@@ -25,6 +25,8 @@ public static class SignTemplates
         Register("SatisfyBoardHud", root => TappablePin(root, Palette.Gold, "Atlas/Public/Customer/icon_satisfy"));
     }
 
+    public static void VipGift(SceneObject root) => TappablePin(root, Palette.Violet, "Kit/Icons/gift");
+
     static void Register(string name, Action<SceneObject> build) => AssetCatalog.RegisterTemplate($"{Folder}/{name}.prefab", build);
 
     /// <summary>A click on it counts as one on the nearest <see cref="ColliderObject"/> at or above it.</summary>

@@ -42,7 +42,7 @@ static class GemPacks
         Spilt(new Vector3(-0.4f, 0, 2.4f)));
 
     /// <summary>One wide, centred on its girdle. Neighbours take different shades, or a heap would read as one lump.</summary>
-    static Shape Gem(int shade = 0)
+    public static Shape Gem(int shade = 0)
     {
         var stone = Shades[shade % Shades.Length];
         return Group(

@@ -15,6 +15,14 @@ static class Keepsakes
             .Pitch(14).At(0, 0.75f, 1.28f).Ring(6),
         Sphere(Violet, 0.25f, 6).At(0, 0.58f, 1.4f).Ring(6));
 
+    /// <summary>The crown on a cushion, among gems.</summary>
+    public static Shape Regalia() => Group(
+        Box(Red.Darker(0.1f), 3.9f, 0.9f, 3.6f, bevel: 0.4f),
+        (Sphere(Gold, 0.22f).Up(0.45f) + Cone(Gold, 0.26f, 0.6f).Up(-0.25f)).At(1.95f, 0, 1.75f).MirrorX().MirrorZ(),
+        Crown().Scale(1.1f).Roll(-6).Up(1.15f),
+        GemPacks.Gem().Roll(25).At(1, 0.2f, 2.5f),
+        GemPacks.Gem(2).Scale(1.2f).Roll(-20).At(-0.3f, 0.3f, 2.7f));
+
     /// <summary>A television behind a "no" sign.</summary>
     public static Shape BarredScreen()
     {

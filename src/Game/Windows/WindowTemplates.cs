@@ -1,6 +1,7 @@
 using Tollbrink.Game.Windows.Effects;
 using Tollbrink.Game.Windows.Loading;
 using Tollbrink.Game.Windows.Privacy;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows;
 
@@ -10,6 +11,7 @@ public static class WindowTemplates
     public static void Register()
     {
         WindowConfig.Register(WindowConfig.GameWindows);
+        ShopWares.Register();
         Kit.RegisterTemplate(SceneDefine.TRANSITION_PREFAB["Launch"], ui => new LaunchLoadingView(ui));
         Kit.RegisterTemplate(SceneDefine.TRANSITION_PREFAB["ChangeMap"], ui => new ChangeMapLoadingView(ui));
         Kit.RegisterTemplate(PrivacyPolicyView.Address, ui => new PrivacyPolicyView(ui));

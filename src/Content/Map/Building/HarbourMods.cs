@@ -1,4 +1,6 @@
+using Tollbrink.Content.Huds;
 using Tollbrink.Content.Map.Layout;
+using Tollbrink.Game.Windows.Subscriptions;
 
 namespace Tollbrink.Content.Map.Building;
 
@@ -31,6 +33,10 @@ static class HarbourMods
         {
             model.AddTo(root, "Pavilion");
             RoomMods.MakeTappable(root, new(7));
+            var marker = root.AddChild("VipGiftHud");
+            marker.LocalPosition = new(0, HudHeight, 0);
+            SignTemplates.VipGift(marker);
+            root.Add(new VipEntityView(root.Require<ColliderObject>(), marker));
         });
     }
 }

@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Progression.Tasks;
 
@@ -34,4 +35,8 @@ public sealed class AdWatchCountTaskCtrl(IMvTaskData taskData) : TaskCtrl(taskDa
 public sealed class GachaCountTaskCtrl(IMvTaskData taskData) : TaskCtrl(taskData)
 {
     public override bool OnGachaCount() => _Count();
+
+    public override bool CanSolve() => true;
+
+    public override void OnSolve() => ShopView.ShowView("dailytask_view", ShopProductCategory.Chest);
 }

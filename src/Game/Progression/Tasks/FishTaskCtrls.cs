@@ -2,6 +2,7 @@ using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Windows.Schedule;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Progression.Tasks;
 
@@ -23,4 +24,8 @@ public sealed class FishCountTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtrl(t
     protected override int Measure => FishModel.Instance.GetFishCount();
 
     public override bool OnGetFishCharter(int fishId) => _RemeasureQuietly();
+
+    public override bool CanSolve() => true;
+
+    public override void OnSolve() => ShopView.ShowView("task_view", ShopProductCategory.Chest);
 }

@@ -2,6 +2,7 @@ using Tollbrink.Engine.Tweens;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.Currencies;
 
@@ -25,7 +26,7 @@ public sealed class CurrencyBarView : Component
         _icon = ui.Icon(CurrencyModelQuery.Get(currencyType).designData.icon, 104).PinnedAt(Anchor.Left, -10);
         var capsule = ui.Pill(Theme.Shade, _countText = ui.Outlined().FontSized(46).Growing()).Padded(98, 0, 8, 0).Holding(_icon);
         if (currencyType is CurrencyType.Cash or CurrencyType.Gem or CurrencyType.AdCoupon)
-            capsule.Holding(ui.GlyphButton($"{currencyType}ShopBtn", Glyphs.Plus, Tone.Confirm, 72).Unbound());
+            capsule.Holding(_ShopShortcut(ui));
         else
             capsule.Padded(98, 0, 28, 0);
 
@@ -65,6 +66,19 @@ public sealed class CurrencyBarView : Component
     }
 
     protected override void OnDestroy() => CurrencyChangeEventArgs.RemoveListener(_OnCurrencyChange);
+
+    MvButton _ShopShortcut(Kit ui)
+    {
+        var category = _currencyType switch
+        {
+            CurrencyType.Cash => ShopProductCategory.CashPack,
+            CurrencyType.Gem => ShopProductCategory.GemPack,
+            _ => ShopProductCategory.AdCouponPack,
+        };
+        return ui.GlyphButton($"{_currencyType}ShopBtn", Glyphs.Plus, Tone.Confirm, 72)
+            .Calling(() => ShopView.ShowView("main", category))
+            .With(new GotoShopButton());
+    }
 
     void _OnCurrencyChange(object? sender, BaseEventArgs e)
     {

@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.Currencies;
 
@@ -20,7 +21,13 @@ public static class Purse
     }
 
     /// <summary>Leads to more gems, for something that the shop sells too.</summary>
-    public static void OfferGems(double price) => GemLackView.ShowView(price);
+    public static void OfferGems(double price)
+    {
+        if (UIFramework.Instance.GetWindow<ShopView>() is { } shop)
+            shop.ForwardCategory(ShopProductCategory.GemPack);
+        else
+            GemLackView.ShowView(price);
+    }
 
     static void _OfferMore(CurrencyType type, double price)
     {

@@ -3,6 +3,7 @@ using Tollbrink.Engine.Tweens;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.AdOffers;
 using Tollbrink.Game.Windows.Currencies;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.MainMenu;
 
@@ -48,7 +49,8 @@ partial class MainMenuView
             ui.Element("HookMenu", ui => new HookButtonView(ui)),
             ui.Element("FishMenu", ui => new FishButtonView(ui)),
             ui.Element("CustomerMenu", ui => new CustomerButtonView(ui)),
-            ui.Element("ScheduleMenu", ui => new ScheduleButtonView(ui)));
+            ui.Element("ScheduleMenu", ui => new ScheduleButtonView(ui)),
+            ui.Element("ShopMenu", ui => new ShopMenu(ui)));
 
         var frame = ui.Area(
             ui.Element("RankMenu", ui => new RankButtonView(ui)).PinnedAt(Anchor.TopLeft, 14, -_EDGE),

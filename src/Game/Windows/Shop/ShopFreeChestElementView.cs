@@ -23,7 +23,7 @@ public sealed class ShopFreeChestElementView : ListeningElement, IUpdatable
     {
         var color = ShopArt.Lagoon;
         _freeButton = ui.Button("FreeChestBtn", StrDefine.StrFree, Tone.Gold).Calling(() => _Open(FREE_CHEST_ID));
-        _adButton = ui.AdButton("AdChestBtn", "ad_chest", ui.ButtonText(ShopText.Open), _remainCountText = ui.ButtonText().FontSized(34));
+        _adButton = ui.AdButton("AdChestBtn", "chest", ui.ButtonText(ShopText.Open), _remainCountText = ui.ButtonText().FontSized(34));
         _adButton.OnRewardVideoDone = (_, rewarded) =>
         {
             if (rewarded)

@@ -2,6 +2,7 @@ using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Offline;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Vip;
+using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.Subscriptions;
@@ -36,7 +37,7 @@ public static class SubscriptionPieces
             return ui.Row(ui.Icon(icon, 64), label).Gapped(14);
         }
 
-        Component _Gift(MvRewardData reward)
+        RewardAmount _Gift(MvRewardData reward)
         {
             var tile = ui.RewardTile(132);
             tile.Show(reward);

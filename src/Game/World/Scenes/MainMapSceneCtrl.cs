@@ -1,7 +1,8 @@
 using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Chests;
-using Tollbrink.Game.Progression.Hook;
 using Tollbrink.Game.Progression.Guides;
+using Tollbrink.Game.Progression.Hook;
+using Tollbrink.Game.Progression.Offers;
 using Tollbrink.Game.Progression.Offline;
 using Tollbrink.Game.Progression.Players;
 using Tollbrink.Game.Progression.Rewards;
@@ -39,6 +40,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<RewardController>();
         AddController<EffectController>();
         AddController<GuideController>();
+        AddController<NoAdController>();
         AddController<RoomController>();
         AddController<ClockController>();
         AddController<FishController>();
@@ -50,6 +52,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<OfflineController>();
         AddController<ChestController>();
         AddController<AdCouponController>();
+        AddController<VipController>();
         AddController<GemPackController>();
         AddController<CashPackController>();
         AddController<RevenueBoostController>();
