@@ -13,7 +13,7 @@ public sealed class RoomWorkBar : Component
         ui.Row(
             ui.Icon(Icons.Clock, 64),
             ui.Bar(_progressBar = ui.Fill(), _progressText = ui.Outlined().FontSized(36))
-                .Colored(Theme.Teal.WithAlpha(0.75f)).Growing()).Gapped(10);
+                .Colored(Theme.Shade).Growing()).Gapped(10);
 
     public void UpdateView(RoomData room)
     {
