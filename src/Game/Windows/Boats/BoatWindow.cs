@@ -29,7 +29,7 @@ public abstract class BoatWindow : UIWindow
 
     /// <summary>The HUD's own bar is hidden, and everything here costs cash.</summary>
     protected static void _AddCashBar(Kit ui) =>
-        ui.Element("BoatCashBar", ui => new CurrencyBarView(ui, CurrencyType.Cash)).PinnedAt(Anchor.Top, 0, -36);
+        ui.Element("BoatCashBar", ui => new CurrencyBarView(ui, CurrencyType.Cash)).PinnedAt(Anchor.TopLeft, 40, -36);
 
     protected override void OnShow()
     {

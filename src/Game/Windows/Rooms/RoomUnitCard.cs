@@ -23,7 +23,8 @@ public sealed class RoomUnitCard : Component
                     _curUnitIcon = ui.Icon(null, 186).PinnedAt(Anchor.Center, 0, 6),
                     ui.Pill(Theme.Teal,
                         _nextMark = ui.Icon(Glyphs.Up, 30),
-                        _curUnitLevelText = ui.Line().FontSized(32).Colored(Color.White)).Padded(16, 0).Gapped(4).PinnedAt(Anchor.Bottom, 0, -8)),
+                        _curUnitLevelText = ui.Line().FontSized(32).Colored(Color.White))
+                        .Padded(16, 0).Gapped(4).PinnedAt(Anchor.Bottom, 0, -8)),
                 ui.Column(
                     _curUnitNameText = ui.Heading().Left(),
                     _curUnitDescText = ui.Note().FontSized(32).Left().Tall(124)).Gapped(2).Growing(),
