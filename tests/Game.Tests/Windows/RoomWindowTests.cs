@@ -147,6 +147,10 @@ public class RoomWindowTests
         game.ClickOnMap($"Trigger_{Pond}/RoomUpgradeHud");
         game.Click("UpgradeBtn");
         Assert.Contains("Tackle Shop", game.TextsOf("UpgradeSpeedupView"));
+        game.Click("ToShopBtn");
+        Assert.True(game.IsShown("ShopView"));
+        game.PressEscape();
+        game.Click("UpgradeBtn");
         game.DoubleClick("UpgradeSpeedupView/FinishBtn");
         Assert.Equal((true, cash, gems - 1), (Data(Shop).IsBuilt, Cash, Gems));
         game.DoubleClick("UpgradeBtn");

@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.World.Boats;
@@ -89,6 +90,26 @@ public class ScheduleViewTests
 
         Assert.False(game.IsShown("ScheduleView"));
         Assert.Equal(before, Stored);
+    }
+
+    [Fact]
+    public void With_no_fish_left_the_shop_is_offered_and_a_fish_won_there_joins_the_list_once()
+    {
+        using var game = TestGame.Deserted(1);
+        foreach (var spare in FishModel.Instance.UnScheduledFishDatas)
+            spare.SaveData.unlock = false;
+        FishModel.Instance.ResetUnScheduledFishDatas([]);
+        var won = FishModel.Instance.GetLockFishDatas()[0];
+        game.Click("ScheduleBtn");
+
+        game.Click("EmptyBtn");
+        Assert.True(game.IsShown("ShopView"));
+        FishGachaEventArgs.Fire(this, won, isNew: true);
+        FishGachaEventArgs.Fire(this, won, isNew: false);
+        game.PressEscape();
+
+        Assert.Single(TestGame.Shown($"Candidate{won.DesignData.id}"));
+        Assert.False(game.IsShown("EmptyBtn"));
     }
 
     [Fact]

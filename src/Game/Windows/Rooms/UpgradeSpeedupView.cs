@@ -3,6 +3,7 @@ using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.Windows.Currencies;
+using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Windows.Rooms;
@@ -39,7 +40,14 @@ public sealed class UpgradeSpeedupView : UIWindow
     public override void OnButtonClickEvent(string buttonName)
     {
         if (buttonName == "FinishBtn")
+        {
             _Finish();
+        }
+        else if (buttonName == "ToShopBtn")
+        {
+            ShopView.ShowView("upgrade_speedup", ShopProductCategory.VIP);
+            Close();
+        }
     }
 
     public override void OnUpdate()
@@ -69,7 +77,13 @@ public sealed class UpgradeSpeedupView : UIWindow
 
     void _Finish()
     {
-        if (_roomData?.GetStatus() == RoomStatus.Upgrading && Purse.Spend(CurrencyType.Gem, _roomData.UpgradeTimeToGem(), "finish_upgrade"))
+        if (_roomData?.GetStatus() != RoomStatus.Upgrading)
+            return;
+
+        var price = _roomData.UpgradeTimeToGem();
+        if (!CurrencyModelQuery.IsEnough(CurrencyType.Gem, price))
+            Purse.OfferGems(price);
+        else if (Purse.Spend(CurrencyType.Gem, price, "finish_upgrade"))
             RoomController.Instance.FinishUpgradeRoom(_roomData.DesignData.id);
     }
 

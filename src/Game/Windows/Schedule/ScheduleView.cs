@@ -4,6 +4,7 @@ using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Windows.Dialogs;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.Schedule;
 
@@ -45,6 +46,9 @@ public sealed partial class ScheduleView : UIWindow
                 break;
             case "RecallBtn":
                 ConfirmMessageView.ShowView(StrDefine.StrScheduleRecallTitle, StrDefine.StrScheduleRecallMessage, _Recall);
+                break;
+            case "EmptyBtn":
+                ShopView.ShowView("schedule_view", ShopProductCategory.Chest);
                 break;
             case "CloseBtn":
                 OnReturnKeyEvent();
