@@ -37,9 +37,9 @@ sealed class HudShots : IShotList
         Take($"{nameof(MainTaskView)}_Max", 10, game => game.FinishRank()),
         Take(nameof(MainTaskRewardView), 3, _ =>
             MainTaskRewardView.ShowView(new(new MainTaskDesignData { rewardInfo = MvRewardData.Of(CurrencyType.Gem, 10) }, new()))),
-        Take(nameof(RankView), 3, game => game.Click("RankBtn")),
+        Take(nameof(RankView), 5, game => game.Click("RankBtn")),
         Take($"{nameof(RankView)}_Max", 10, game => game.Click("RankBtn")),
-        Take(nameof(RankUpgradeView), 1, game =>
+        Take(nameof(RankUpgradeView), 5, game =>
         {
             game.FinishRank();
             game.Click("RankUpBtn");

@@ -46,7 +46,8 @@ public sealed class OfflineController : ControllerBase, IAppListener
 
         var reward = MvRewardData.Of(CurrencyType.Cash, byAd ? cash * OfflineDefine.adCashFactor : cash);
         BlastRewardView.Show(RewardController.Instance.GrantReward(reward), position);
-        _Settle();
+        _Model.Claim();
+        _Model.UpdateOfflineTime();
     }
 
     public void OnPause(bool paused)
@@ -67,9 +68,15 @@ public sealed class OfflineController : ControllerBase, IAppListener
 
     static void _CheckOffline()
     {
-        if (!_CanCheck)
-            return;
+        if (_CanCheck)
+            _PayOrOffer();
 
+        // Stamp now, here and at a claim: otherwise a restart before the next tick counts the same absence again.
+        _Model.UpdateOfflineTime();
+    }
+
+    static void _PayOrOffer()
+    {
         var duration = _Model.GetOfflineDuration();
         var cash = duration * OfflineDefine.offlineCashFactor * RoomController.Instance.ExpectRevenue();
         if (cash < 1)
@@ -78,20 +85,15 @@ public sealed class OfflineController : ControllerBase, IAppListener
         if (!_Model.IsSessionTimeout())
         {
             CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, cash);
-            _Settle();
+
+            // A claim can be waiting here only if the clock was set back; it must not hold the stamp.
+            _Model.Claim();
             return;
         }
 
         if (UIFramework.Instance.GetWindow<OfflineView>() is null)
             UIFramework.Instance.ClosePriorityWindow(UIPriority.Dialog);
         OfflineView.ShowView(cash, (int)duration, (int)_Model.MaxIdleDuration);
-    }
-
-    // Stamp now: otherwise a restart before the next tick offers the same absence again.
-    static void _Settle()
-    {
-        _Model.Claim();
-        _Model.UpdateOfflineTime();
     }
 
     static void _OnVipEvent(object? sender, BaseEventArgs e) =>

@@ -1,0 +1,116 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.GameClock;
+using Tollbrink.Game.Model.Vip;
+using Tollbrink.Game.World.Rooms;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Game.Tests.Progression.Offline;
+
+public class TimeAwayTests
+{
+    const string Window = "OfflineView";
+    const int Hour = 3600;
+
+    static double Cash => CurrencyModelQuery.GetNumber(CurrencyType.Cash);
+
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(120, 120, false)]
+    [InlineData(181, 181, true)]
+    [InlineData(10 * Hour, 2 * Hour, true)]
+    [InlineData(-Hour, 0, false)] // the clock is set back
+    public void An_absence_is_paid_once_however_soon_the_game_starts_again(int secondsAway, int secondsPaid, bool needsClaim)
+    {
+        using var game = Open(out var till);
+
+        Restart(game, secondsAway);
+        Assert.Equal(needsClaim, game.IsShown(Window));
+        if (needsClaim)
+            game.DoubleClick("ClaimBtn");
+        till.AssertPaid(secondsPaid);
+
+        // An autosave and then a crash: no pause or tick comes to move the stamp.
+        SaveDataTableFramework.Instance.SaveData();
+        Restart(game, killed: true);
+        Assert.False(game.IsShown(Window));
+        till.AssertPaid(secondsPaid);
+    }
+
+    [Theory]
+    [InlineData(1 / 60.0)] // minimised
+    [InlineData(Hour)] // asleep: the first frame after it is as long as the sleep
+    public void An_hour_in_the_background_pays_as_time_away_and_not_as_play(double firstFrame)
+    {
+        using var game = Open(out var till);
+        game.Click("OptionBtn");
+        var clock = ClockModel.Instance.Clock;
+
+        game.Host.PauseFor(Hour);
+        App.Step(firstFrame);
+        till.AssertPaid(0);
+        game.DoubleClick("ClaimBtn");
+        game.Host.PauseFor(1);
+        game.RunFor(0.5);
+
+        till.AssertPaid(Hour);
+        Assert.InRange(ClockModel.Instance.Clock - clock, 0, 3);
+        Assert.False(game.IsShown(Window) || game.IsShown("OptionView"));
+    }
+
+    [Fact]
+    public void A_claim_that_was_put_off_is_offered_again_and_a_video_pays_it_fourfold()
+    {
+        using var game = Open(out var till);
+        VipModel.Instance.UpdateStatus(true);
+        game.Step(2);
+        game.Host.PauseFor(10 * Hour);
+        Assert.False(game.IsShown($"{Window}/CloseBtn"));
+        game.Click($"{Window}/CloseBtn");
+
+        Restart(game);
+        till = new();
+        CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 2);
+        game.DoubleClick("AdClaimBtn");
+
+        till.AssertPaid(4 * 8 * Hour);
+    }
+
+    [Fact]
+    public void Time_spent_in_a_video_is_not_time_away()
+    {
+        using var game = Open(out var till);
+        game.RunFor(1);
+        game.Click("RevenueBoostBtn");
+        game.Step(3);
+
+        game.Host.PauseFor(600);
+
+        Assert.False(game.IsShown(Window));
+        till.AssertPaid(0);
+    }
+
+    static TestGame Open(out Till till)
+    {
+        var game = TestGame.AtRank(3);
+        till = new();
+        return game;
+    }
+
+    static void Restart(TestGame game, double after = 0, bool killed = false)
+    {
+        game.Restart(after, killed);
+        game.RunToScene(TestGame.MapSceneId);
+    }
+
+    /// <summary>Measures the cash gained since it was made, in seconds of absence.</summary>
+    sealed class Till
+    {
+        // The resort goes on earning during the few frames of a test, and the clock on ticking.
+        const double Slack = 4;
+
+        readonly double _before = Cash;
+        readonly double _perSecond = 0.2 * RoomController.Instance.ExpectRevenue();
+
+        public void AssertPaid(int seconds) => Assert.Equal(seconds, (Cash - _before) / _perSecond, Slack);
+    }
+}
