@@ -32,6 +32,8 @@ public sealed partial class OfflineView : UIWindow
         UIFramework.Instance.ShowWindow<OfflineView>(UIPriority.Dialog, data);
     }
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<OfflineView>();
+
     public override void OnRefreshWindow()
     {
         _closeBtn.SetActive(true);
@@ -65,6 +67,6 @@ public sealed partial class OfflineView : UIWindow
     void _Claim(bool byAd, Image from)
     {
         OfflineController.Instance.ClaimCash(_cash, byAd, from.Rect.WorldCenter);
-        Close();
+        CloseView();
     }
 }

@@ -12,8 +12,8 @@ public sealed class RankPreviewElementView : Component
     readonly MvText _newNumberText, _upgradeNumberText;
 
     RankPreviewElementView(Kit ui) =>
-        ui.Panel(Panels.Button, Color.White).Sized(196, 200).Holding(
-            _icon = ui.Icon(null, 172).PinnedAt(Anchor.Center, 0, 5),
+        ui.Panel(Panels.Button, Color.White).Sized(186, 192).Holding(
+            _icon = ui.Icon(null, 166).PinnedAt(Anchor.Center, 0, 5),
             _new = ui.Pill(Theme.Coral, _newNumberText = ui.Line().FontSized(30).Colored(Color.White))
                 .Padded(16, 2)
                 .PinnedAt(Anchor.Bottom, 0, -10),

@@ -11,7 +11,7 @@ public sealed class RankPreviewList : Component
     public RankPreviewList(Kit ui)
     {
         (_customers, _unlocks, _upgrades) = (new(ui, RankText.Customers), new(ui, RankText.Unlocks), new(ui, RankText.Upgrades));
-        ui.Column(_unlocks.Panel, _pair = ui.Row(_customers.Panel.Growing(), _upgrades.Panel.Growing()).Gapped(16)).Gapped(16);
+        ui.Column(_unlocks.Panel, _pair = ui.Row(_customers.Panel, _upgrades.Panel).Gapped(16)).Gapped(16);
     }
 
     /// <summary>Fills the sections, once, and returns their pictures in reading order.</summary>
@@ -23,6 +23,9 @@ public sealed class RankPreviewList : Component
 
     sealed class Section
     {
+        /// <summary>Sections in a row share it by their number of pictures, plus this for their margins.</summary>
+        const float _MARGIN_SHARE = 0.2f;
+
         readonly UiRect _content;
 
         public Section(Kit ui, int titleId) =>
@@ -32,7 +35,7 @@ public sealed class RankPreviewList : Component
 
         public List<RankPreviewElementView> Fill(List<RankPreviewData> previews)
         {
-            Panel.SetActive(previews.Count > 0);
+            Panel.ShownIf(previews.Count > 0).Growing(previews.Count + _MARGIN_SHARE);
             return previews.ConvertAll(preview =>
             {
                 var element = RankPreviewElementView.Template.Create(_content.Owner);

@@ -18,7 +18,7 @@ partial class RankUpgradeView
                 _rankText = ui.Title().FontSized(124).Colored(Theme.Gold).OutlinedIn(Theme.Ink),
                 ui.Outlined(RankText.Risen).FontSized(46).OutlinedIn(Theme.Ink)).Gapped(0),
             _card = ui.Card(_previews = ui.Element("Previews", ui => new RankPreviewList(ui))).Colored(Theme.Cream),
-            ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", RankText.Onward).Calling(Close).Hidden()).Tall(Theme.ButtonHeight));
+            ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", RankText.Onward).Calling(CloseView).Hidden()).Tall(Theme.ButtonHeight));
 
         // Beside the column, so that the paper fades with it when the window closes.
         _confetti = ui.Element("Confetti", ui => new Confetti(ui)).Filling();

@@ -8,10 +8,12 @@ namespace Tollbrink.Game.Windows.Ranks;
 public sealed partial class RankUpgradeView : UIWindow
 {
     const float _BURST_AT = 0.75f;
-    const float _DEAL_AT = _BURST_AT + 0.5f;
+    const float _DEAL_AT = _BURST_AT + 0.4f;
     const float _DEAL_STEP = 0.1f;
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<RankUpgradeView>(UIPriority.Dialog);
+
+    public static void CloseView() => UIFramework.Instance.CloseWindow<RankUpgradeView>();
 
     protected override void OnShow()
     {
@@ -26,7 +28,7 @@ public sealed partial class RankUpgradeView : UIWindow
             .Insert(_BURST_AT, Tween.Between(1.9f, 1, 0.5f, scale => _rankIcon.Owner.LocalScale = new(scale)).Eased(Ease.OutBack))
             .Insert(_BURST_AT, _PopIn(_glory))
             .Insert(_BURST_AT + 0.15f, _PopIn(_heading))
-            .Insert(_DEAL_AT - 0.2f, _PopIn(_card));
+            .Insert(_DEAL_AT - 0.1f, _PopIn(_card));
 
         var dealAt = _DEAL_AT;
         foreach (var preview in _previews.Show(rank))

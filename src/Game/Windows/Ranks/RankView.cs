@@ -27,6 +27,8 @@ public sealed class RankView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<RankView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<RankView>();
+
     protected override void OnShow()
     {
         var next = RankModel.Instance.GetNextRankDesignData();

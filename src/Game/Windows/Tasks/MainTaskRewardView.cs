@@ -35,6 +35,8 @@ public sealed class MainTaskRewardView : UIWindow
         UIFramework.Instance.ShowWindow<MainTaskRewardView>(UIPriority.Dialog, data);
     }
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<MainTaskRewardView>();
+
     public override void OnRewardVideoEvent(string buttonName, bool rewarded)
     {
         if (rewarded)
@@ -53,6 +55,6 @@ public sealed class MainTaskRewardView : UIWindow
     void _Claim(bool byVideo)
     {
         MainTaskController.Instance.ClaimTaskReward(_taskId, _reward.Icon.Rect.WorldCenter, byVideo);
-        Close();
+        CloseView();
     }
 }
