@@ -10,7 +10,8 @@ public sealed class PowerBarElementView : HudWidget
     readonly MvText _number;
 
     public PowerBarElementView(Kit ui) =>
-        ui.HudGauge(Icons.Power, _number = ui.Line(), ui.GlyphButton("PowerPlusBtn", Glyphs.Plus, Tone.Confirm, 58).Calling(_OpenPowerRoom));
+        ui.HudGauge(Icons.Power, _number = ui.Line(),
+            ui.GlyphButton("PowerPlusBtn", Glyphs.Plus, Tone.Confirm, 58).Calling(_OpenPowerRoom));
 
     protected override int[] RefreshEvents => [RoomUnitUpgradeEventArgs.EventId, RoomUpgradeDoneEventArgs.EventId];
 

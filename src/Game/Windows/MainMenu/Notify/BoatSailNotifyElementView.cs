@@ -24,7 +24,9 @@ public sealed class BoatSailNotifyElementView : Component
     public void Init(double revenue, int hour)
     {
         HasEarned = false;
-        if (revenue > 0 && BoatModel.Instance.GetData(_boatId) is { } boat && FishModel.Instance.GetData(boat.GetCurFishId(hour)) is { } fish)
+        if (revenue > 0
+            && BoatModel.Instance.GetData(_boatId) is { } boat
+            && FishModel.Instance.GetData(boat.GetCurFishId(hour)) is { } fish)
         {
             HasEarned = true;
             _trip.Init(boat.Index, fish.DesignData.shortName.LocaleText());
