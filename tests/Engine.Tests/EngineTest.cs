@@ -31,6 +31,8 @@ public sealed class Probe : Component, IUpdatable, IFixedUpdatable, IAppListener
 
     public Action? Created { get; init; }
 
+    public Action? Disabled { get; init; }
+
     public Action? Updated { get; set; }
 
     public int Updates { get; private set; }
@@ -56,6 +58,8 @@ public sealed class Probe : Component, IUpdatable, IFixedUpdatable, IAppListener
     }
 
     protected override void OnStart() => Trace.Add($"{Name} start");
+
+    protected override void OnDisable() => Disabled?.Invoke();
 
     protected override void OnDestroy() => Trace.Add($"{Name} destroy");
 }

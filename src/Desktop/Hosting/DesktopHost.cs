@@ -43,16 +43,9 @@ sealed class DesktopHost(Display display, string dataFolder, DeviceSpeakers? spe
 
     public void OpenUrl(string url)
     {
-        // The shell would as readily run a program as show a page.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http" or "mailto"))
-        {
-            Log.Warning($"Not a web or mail link: {url}");
-            return;
-        }
-
         try
         {
-            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
         }
         catch (Win32Exception failure)
         {

@@ -5,6 +5,8 @@ namespace Tollbrink.Desktop.Windowing;
 /// <summary>Reads the window's event stream. Polling the mouse once a frame would miss a click as quick as a touchpad's tap.</summary>
 sealed class WindowEvents(Display display)
 {
+    const int LastAscii = 0x7F;
+
     static readonly Vector2 Outside = new(-1, -1);
     static readonly ushort CommandKey = OperatingSystem.IsMacOS() ? SdlEvent.Command : SdlEvent.Control;
 
@@ -77,16 +79,17 @@ sealed class WindowEvents(Display display)
         ((raw.Modifiers & SdlEvent.Shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
         | ((raw.Modifiers & CommandKey) != 0 ? KeyModifiers.Command : KeyModifiers.None);
 
-    // Keys that type something go by their character, so that shortcuts follow the layout; the others by their USB scan code.
+    // Keys that type something go by their character, so that shortcuts follow the layout. The others go by their USB
+    // scan code, as do the shortcuts on a layout without Latin letters.
     static Key KeyOf(SdlEvent raw) => (raw.KeyCode, raw.ScanCode) switch
     {
         ('\e', _) => Key.Escape,
         ('\r', _) or (_, 88) => Key.Enter,
         ('\b', _) => Key.Backspace,
-        ('a', _) => Key.A,
-        ('c', _) => Key.C,
-        ('v', _) => Key.V,
-        ('x', _) => Key.X,
+        ('a', _) or (> LastAscii, 4) => Key.A,
+        ('c', _) or (> LastAscii, 6) => Key.C,
+        ('v', _) or (> LastAscii, 25) => Key.V,
+        ('x', _) or (> LastAscii, 27) => Key.X,
         (_, 58) => Key.F1,
         (_, 74) => Key.Home,
         (_, 76) => Key.Delete,

@@ -93,7 +93,8 @@ public sealed class AppBillingManager(Words words) : NativeClass
         else
         {
             var order = _orders.Place(productId);
-            Reply("_OnPurchaseComplete", ToJson(new { code = Ok, message = "", order.ProductId, order.OrderId, order.Token, order.IsTest }));
+            Reply("_OnPurchaseComplete",
+                ToJson(new { code = Ok, message = "", order.ProductId, order.OrderId, order.Token, order.IsTest }));
         }
     }
 

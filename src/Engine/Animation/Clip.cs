@@ -46,7 +46,8 @@ public sealed class Clip(float seconds, bool loops = false)
 
     /// <summary>Goes from one value to another and back, so that a loop has no seam.</summary>
     public Clip Swing(string path, Channel channel, Vector3 from, Vector3 to, int times = 1) =>
-        Key(path, channel, [.. Enumerable.Range(0, 2 * times + 1).Select(i => new Keyframe(seconds * i / (2 * times), i % 2 == 0 ? from : to))]);
+        Key(path, channel,
+            [.. Enumerable.Range(0, 2 * times + 1).Select(i => new Keyframe(seconds * i / (2 * times), i % 2 == 0 ? from : to))]);
 
     public Clip Event(float time, string name)
     {

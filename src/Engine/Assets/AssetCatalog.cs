@@ -3,7 +3,7 @@ using Tollbrink.Engine.Sprites;
 
 namespace Tollbrink.Engine.Assets;
 
-/// <summary>Assets by address, made on first load and counted. Those that nobody holds stay cached until <see cref="FreeUnused"/>.</summary>
+/// <summary>Assets by address, made on first load and counted. What nobody holds is cached until <see cref="FreeUnused"/>.</summary>
 public static class AssetCatalog
 {
     static readonly Dictionary<string, Func<object>> Factories = [];

@@ -42,7 +42,8 @@ public enum KeyModifiers
 
 /// <summary>One thing that the player did. Points are in screen pixels from the bottom left corner.</summary>
 public readonly record struct InputEvent(
-    InputKind Kind, Vector2 Point = default, float Notches = 0, Key Key = Key.None, KeyModifiers Modifiers = KeyModifiers.None, string Text = "")
+    InputKind Kind, Vector2 Point = default, float Notches = 0,
+    Key Key = Key.None, KeyModifiers Modifiers = KeyModifiers.None, string Text = "")
 {
     public static InputEvent PointerMove(Vector2 point) => new(InputKind.PointerMove, point);
 
@@ -57,7 +58,8 @@ public readonly record struct InputEvent(
     public static InputEvent KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         new(InputKind.KeyDown, Key: key, Modifiers: modifiers);
 
-    public static InputEvent KeyUp(Key key, KeyModifiers modifiers = KeyModifiers.None) => new(InputKind.KeyUp, Key: key, Modifiers: modifiers);
+    public static InputEvent KeyUp(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        new(InputKind.KeyUp, Key: key, Modifiers: modifiers);
 
     public static InputEvent Typed(string text) => new(InputKind.Text, Text: text);
 }

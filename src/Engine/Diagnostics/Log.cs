@@ -29,7 +29,7 @@ public static class Log
     public static void Error(string message) => Write(new(LogLevel.Error, message, CallerTrace()));
 
     public static void Exception(Exception failure) =>
-        Write(new(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.ToString()));
+        Write(new(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}", TraceOf(failure)));
 
     /// <summary>Runs a callback whose failure must not end the frame.</summary>
     public static void Guard(Action? callback) => Guard(callback, static call => call?.Invoke());
@@ -46,6 +46,10 @@ public static class Log
             Exception(failure);
         }
     }
+
+    // Without the failure's own message, so that one fault has one trace whatever figures it quotes.
+    static string TraceOf(Exception failure) =>
+        failure.InnerException is { } cause ? $"{failure.StackTrace}\nCaused by {cause}" : failure.StackTrace ?? "";
 
     static string CallerTrace() => new System.Diagnostics.StackTrace(skipFrames: 2).ToString();
 

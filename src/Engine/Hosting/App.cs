@@ -65,6 +65,7 @@ public static class App
         // What this frame created starts before it is first drawn, so a widget that hides itself never flashes.
         FrameCalls.RunStartSteps();
         FrameCalls.Late.Run(static target => target.LateUpdate());
+        FrameCalls.RunStartSteps();
         Stage.RunDestruction();
         LayoutQueue.Run();
     }

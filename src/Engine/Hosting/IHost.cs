@@ -31,5 +31,6 @@ public interface IHost
 
     bool TryTakeInput(out InputEvent input);
 
+    /// <summary>Only for <see cref="Links"/>, which has checked the address.</summary>
     void OpenUrl(string url);
 }

@@ -44,15 +44,6 @@ public abstract class Component
     /// <summary>Runs the routine to its first wait. It ends early when this component is disabled, deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
-    public void StopAllRoutines() => Life++;
-
-    /// <summary>Takes this component off its object at once.</summary>
-    public void Remove()
-    {
-        Dismantle();
-        Owner.Remove(this);
-    }
-
     /// <summary>Runs once, as soon as the component is on an active object.</summary>
     protected virtual void OnCreate() { }
 

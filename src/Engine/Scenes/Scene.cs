@@ -7,7 +7,7 @@ public sealed class Scene
 
     public string Name { get; }
 
-    /// <summary>False while the scene is being built, and again once it is unloaded.</summary>
+    /// <summary>False while the scene is being built, and again from the start of its unloading.</summary>
     public bool IsLoaded { get; internal set; }
 
     public IReadOnlyList<SceneObject> Roots => RootList;

@@ -60,8 +60,6 @@ public sealed partial class SceneObject
         return found;
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
-
     void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in _components)

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     int? _layer;
     bool _isDying;
 
+    // The activity has changed, and the components have yet to hear of it.
+    bool _isSyncDue;
+
     /// <summary>Creates an object under <paramref name="parent"/>, or at the root of the current scene.</summary>
     public SceneObject(string name, SceneObject? parent = null, bool active = true)
     {
@@ -71,27 +74,12 @@ public sealed partial class SceneObject
     /// <summary>Moves the object under another one, or to the root of its scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
-        if (parent == Parent || _isDying)
-            return;
-
-        var world = WorldMatrix;
-        var scene = Scene;
-        Detach();
-        Attach(parent, scene);
-        MarkMoved();
-        if (keepWorldPlacement)
-            SetWorldMatrix(world);
-        NotifyParentChanged();
-        RefreshActivity();
+        if (parent != Parent && !_isDying)
+            Move(parent, Scene, keepWorldPlacement);
     }
 
     /// <summary>Makes this a root object that no scene switch unloads.</summary>
-    public void KeepAcrossScenes()
-    {
-        Detach();
-        Attach(null, Stage.Persistent);
-        MarkMoved();
-    }
+    public void KeepAcrossScenes() => Move(null, Stage.Persistent, keepWorldPlacement: false);
 
     /// <summary>The descendant at a path of child names such as "Hull/Mast", active or not.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
@@ -126,33 +114,45 @@ public sealed partial class SceneObject
     /// <summary>Flags the whole subtree before any component hears of it, so that each sees its relatives' final state.</summary>
     internal void RefreshActivity()
     {
-        if (PropagateActivity())
-            SyncComponentsInTree();
+        PropagateActivity();
+        SyncComponentsInTree();
     }
 
-    internal bool PropagateActivity()
+    internal void PropagateActivity()
     {
         if (IsActive == ShouldBeActive)
-            return false;
+            return;
 
-        IsActive = !IsActive;
+        (IsActive, _isSyncDue) = (!IsActive, true);
         foreach (var child in _children)
             child.PropagateActivity();
-        return true;
     }
 
     internal void SyncComponentsInTree()
     {
+        if (!_isSyncDue)
+            return;
+
+        _isSyncDue = false;
         for (var i = 0; i < _components.Count; i++)
             _components[i].Sync();
 
-        // A creation step may add, move or destroy children.
+        // A life-cycle step may add, move, hide or destroy children.
         using var children = new Snapshot<SceneObject>(_children);
         foreach (var child in children.Items)
-        {
-            if (child.ActiveSelf)
-                child.SyncComponentsInTree();
-        }
+            child.SyncComponentsInTree();
+    }
+
+    void Move(SceneObject? parent, Scene scene, bool keepWorldPlacement)
+    {
+        var world = WorldMatrix;
+        Detach();
+        Attach(parent, scene);
+        MarkMoved();
+        if (keepWorldPlacement)
+            SetWorldMatrix(world);
+        NotifyParentChanged();
+        RefreshActivity();
     }
 
     void Dismantle()

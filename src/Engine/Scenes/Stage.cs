@@ -46,8 +46,8 @@ public static class Stage
         if (Loaded.Find(scene => scene.Name == name && scene != Persistent) is not { } scene)
             return false;
 
-        Empty(scene);
         scene.IsLoaded = false;
+        Empty(scene);
         Loaded.Remove(scene);
         return true;
     }

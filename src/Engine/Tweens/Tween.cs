@@ -46,10 +46,12 @@ public abstract class Tween
     public static ValueTween To(Func<float> get, Action<float> set, float to, float seconds) => To(get, set, to, seconds, float.Lerp);
 
     /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
-    public static ValueTween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) => To(get, set, to, seconds, Vector2.Lerp);
+    public static ValueTween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        To(get, set, to, seconds, Vector2.Lerp);
 
     /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
-    public static ValueTween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) => To(get, set, to, seconds, Vector3.Lerp);
+    public static ValueTween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        To(get, set, to, seconds, Vector3.Lerp);
 
     /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
     public static ValueTween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
@@ -98,7 +100,7 @@ public abstract class Tween
         }
 
         if (IsPlaying)
-            Show(ends ? LapSeconds : seconds - Delay - lap * LapSeconds, lap);
+            Show(ends ? LapSeconds : IntoLap(seconds - Delay, lap), lap);
         if (!ends || !IsPlaying)
             return;
 
@@ -115,6 +117,9 @@ public abstract class Tween
     private protected abstract void Show(double secondsIntoLap, int lap);
 
     private protected virtual void RewindContent() { }
+
+    // A sequence that holds an endless tween has one endless lap, and zero times infinity is not a number.
+    double IntoLap(double seconds, int lap) => lap == 0 ? seconds : seconds - lap * LapSeconds;
 
     void Advance()
     {

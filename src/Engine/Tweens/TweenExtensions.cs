@@ -51,6 +51,7 @@ public static class TweenExtensions
             Tween.To(() => target.LocalScale, value => target.LocalScale = value, scale, seconds).BoundTo(target);
 
         public ValueTween TurnLocallyTo(Quaternion rotation, float seconds) =>
-            Tween.To(() => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp).BoundTo(target);
+            Tween.To(() => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp)
+                .BoundTo(target);
     }
 }

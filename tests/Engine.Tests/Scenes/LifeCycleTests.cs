@@ -21,6 +21,32 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_child_that_its_parent_hides_while_being_hidden_itself_stops_running()
+    {
+        var parent = new SceneObject("parent");
+        var child = NewProbe("child", parent);
+        parent.Add(new Probe { Trace = Trace, Disabled = () => child.Owner.SetActive(false) });
+
+        parent.SetActive(false);
+        Host.Step();
+
+        Assert.Equal(0, child.Updates);
+    }
+
+    [Fact]
+    public void A_child_that_a_creation_step_moves_out_of_the_waking_tree_wakes_too()
+    {
+        var parent = new SceneObject("parent", active: false);
+        var child = NewProbe("child", parent);
+        parent.Add(new Probe { Trace = Trace, Created = () => child.Owner.SetParent(null) });
+
+        parent.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(1, child.Updates);
+    }
+
+    [Fact]
     public void A_scene_can_be_searched_whole_from_its_first_creation_step()
     {
         SceneObject? found = null;

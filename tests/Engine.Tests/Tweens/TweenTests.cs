@@ -49,6 +49,17 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_sequence_may_end_in_an_endless_tween()
+    {
+        var value = 0f;
+        new Sequence().AppendPause(1).Append(Tween.Between(0f, 1f, 1, now => value = now).Eased(Ease.Linear).Repeat());
+
+        Host.RunFor(2.5);
+
+        Assert.Equal(0.5f, value, 3);
+    }
+
+    [Fact]
     public void Every_ease_runs_from_zero_to_one() =>
         Assert.All(Enum.GetValues<Ease>(), ease => Assert.Equal((0, 1), (MathF.Round(ease.At(0), 5), MathF.Round(ease.At(1), 5))));
 }

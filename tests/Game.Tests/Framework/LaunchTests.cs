@@ -16,9 +16,11 @@ public sealed class LaunchTests
         Assert.True(GameEntry.IsSceneLoading);
         Assert.DoesNotContain(Stage.FindAll<SoundPlayer>(), player => player is { Name: "BGM", IsPlaying: true });
 
+        game.PressEscape();
         game.Click("AgreeBtn");
         game.RunToScene(TestGame.MapSceneId);
 
+        Assert.False(game.IsShown("ExitDialog"));
         Assert.Contains(Stage.FindAll<SoundPlayer>(), player => player is { Name: "BGM", IsPlaying: true, Mute: false });
         Assert.True(AdFramework.Instance.HasRewardVideo());
         Assert.Same(GameEntry.CurScene.WorldCamera, Assert.Single(Camera.Live, camera => !camera.IsOverlay));

@@ -48,5 +48,20 @@ public sealed class AudioTests : IDisposable
         Assert.Same(first, Audio.PlaySound(OneSecond()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_with_its_own_music_brings_back_the_maps_unless_the_map_is_going(bool unloads)
+    {
+        var window = new SceneObject("Window").Add(new BGMAudioPlayer("a")).Owner;
+
+        if (unloads)
+            Stage.Unload(window.Scene.Name);
+        else
+            window.DestroyNow();
+
+        Assert.Equal(!unloads, AssetCatalog.Held.Any(held => held.Address == GameEntry.CurScene.SceneData.frameworkData.bgm));
+    }
+
     static SoundClip OneSecond() => new(new short[100], sampleRate: 100, channels: 1);
 }

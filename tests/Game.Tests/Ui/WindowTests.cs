@@ -83,8 +83,10 @@ public sealed class WindowTests : IDisposable
         args.closesAtOnce = true;
         var brief = Windows.ShowWindow<Over>(UIPriority.Dialog, args);
         _game.RunFor(0.5);
+        GameEntry.FireEventNow(null, ButtonClickEventArgs.Create("Any"));
 
         Assert.True(brief?.IsDestroyed);
+        Assert.Equal(0, brief?.EventsHeard);
         Assert.False(args.closesAtOnce);
         Assert.Empty(Windows.OpenWindows);
     }
@@ -156,6 +158,8 @@ public sealed class WindowTests : IDisposable
 
         public List<string> Calls { get; } = [];
 
+        public int EventsHeard { get; private set; }
+
         public override void OnButtonClickEvent(string buttonName) => Calls.Add(buttonName);
 
         public override void OnRefreshWindow() => Calls.Add("refresh");
@@ -165,6 +169,7 @@ public sealed class WindowTests : IDisposable
             Calls.Add("show");
             if (GetUserData<Arguments>() is { closesAtOnce: true })
                 Close();
+            Listen(ButtonClickEventArgs.EventId, (_, _) => EventsHeard++);
         }
 
         protected override void OnClose() => Calls.Add("close");

@@ -85,6 +85,26 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(accepted, UIFramework.Instance.GetWindow<NameChangeView>() is null);
     }
 
+    [Fact]
+    public void A_suggested_name_can_be_typed_on_and_Enter_confirms_it_unless_a_dialog_is_in_the_way()
+    {
+        NameChangeView.ShowView();
+        _game.Click("RandomBtn");
+        _game.Host.Press(Key.Home);
+        _game.Host.Press(Key.Delete);
+        _game.Host.Send(InputEvent.Typed("#"));
+        Assert.StartsWith("#", Assert.Single(Stage.FindAll<TextField>()).Text);
+
+        ExitDialog.ShowView();
+        _game.Host.Press(Key.Enter);
+        Assert.NotNull(UIFramework.Instance.GetWindow<NameChangeView>());
+
+        _game.PressEscape();
+        _game.RunFor(0.3);
+        _game.Host.Press(Key.Enter);
+        Assert.Empty(UIFramework.Instance.OpenWindows);
+    }
+
     [Theory]
     [InlineData("ConfirmBtn", true)]
     [InlineData("CloseButton", false)]

@@ -7,7 +7,10 @@ public static class TimerExtension
         this SceneObject owner, float duration, Action? onComplete, bool isLooped = false, bool useRealTime = false)
     {
         var timer = Timer.StartTimer(duration, onComplete, isLooped, useRealTime);
-        owner.GetOrAdd<TimerComponent>().AddTimer(timer);
+        if (owner.IsDestroyed)
+            timer.Cancel();
+        else
+            owner.GetOrAdd<TimerComponent>().AddTimer(timer);
         return timer;
     }
 }

@@ -102,6 +102,13 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
         _LetGo();
     }
 
+    /// <summary>For a key that stands for this button: it is pressed only if a click could reach it.</summary>
+    public void PressByKey()
+    {
+        if (PointerRouter.HandlerOf<MvButton>(PointerRouter.Pick(Owner.Rect.ScreenArea.Center)) == this)
+            Press();
+    }
+
     protected override void OnEnable() => _ApplyState();
 
     protected override void OnDisable()

@@ -8,8 +8,8 @@ public sealed class BGMAudioPlayer(string bgmPath) : Component
     protected override void OnDisable()
     {
         // It is also disabled when its scene is unloaded, and then there is no music to go back to.
-        if (GameEntry.CurSceneCtrl is { IsLive: true } scene && Owner.Scene.IsLoaded)
-            scene.PlayBGM();
+        if (Owner.Scene.IsLoaded)
+            GameEntry.CurSceneCtrl?.PlayBGM();
     }
 }
 

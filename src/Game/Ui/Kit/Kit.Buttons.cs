@@ -6,7 +6,8 @@ namespace Morvelt;
 public sealed partial class Kit
 {
     // The faces rest a little darker than their colour, which leaves room to light up under the pointer.
-    static readonly TransitionColor _FaceTints = StateTransition.defaultColor with { normal = new(242, 242, 242), pressed = new(218, 218, 218) };
+    static readonly TransitionColor _FaceTints =
+        StateTransition.defaultColor with { normal = new(242, 242, 242), pressed = new(218, 218, 218) };
 
     public MvButton Button(string name, int textId, Tone tone = Tone.Confirm) => Button(name, tone, ButtonText(textId));
 
@@ -63,12 +64,20 @@ public sealed partial class Kit
         var knob = Icon(Panels.Circle, 68);
         var button = Tappable(name, Rounded(Color.Rgb(0xBDB7A8), radius: 44).Holding(on, knob)).Sized(168, 88).Unbound();
         button.ClickAudio = null;
-        return button.Owner.Add(new SwitchButton { Button = button, OnImage = on, Toggle = knob.Rect, OnPosition = new(40, 0), OffPosition = new(-40, 0) });
+        return button.Owner.Add(new SwitchButton
+        {
+            Button = button,
+            OnImage = on,
+            Toggle = knob.Rect,
+            OnPosition = new(40, 0),
+            OffPosition = new(-40, 0),
+        });
     }
 
     /// <summary>A strip of <see cref="Tab"/>s.</summary>
     public TabMenu Tabs(params ReadOnlySpan<Component> tabs) =>
-        Rounded(Theme.Well, radius: 32).With(new StackLayout { Axis = Axis.Horizontal, Gap = 8 }).Padded(8).Holding(tabs).Owner.Add<TabMenu>();
+        Rounded(Theme.Well, radius: 32).With(new StackLayout { Axis = Axis.Horizontal, Gap = 8 }).Padded(8).Holding(tabs)
+            .Owner.Add<TabMenu>();
 
     /// <summary>A tab, with the page that shows while it is selected. The page is laid out wherever it belongs.</summary>
     public TabToggle Tab(string name, int textId, Component? page = null, string? icon = null)

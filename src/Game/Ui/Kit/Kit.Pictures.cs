@@ -43,7 +43,8 @@ public sealed partial class Kit
 
     /// <summary>A hidden arrow that bobs over the top of a tile, to mark the one that a task is about.</summary>
     public Image TargetHint() =>
-        Icon(Icons.Target, 72).PinnedAt(Anchor.TopLeft, -14, 34).With(new YoyoMoveUI { speed = 3, offset = 14 }).Named("TargetHint").Hidden();
+        Icon(Icons.Target, 72).PinnedAt(Anchor.TopLeft, -14, 34).With(new YoyoMoveUI { speed = 3, offset = 14 })
+            .Named("TargetHint").Hidden();
 
     public StartListView Stars(int count, float size = 56)
     {

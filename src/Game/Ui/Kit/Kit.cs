@@ -21,7 +21,8 @@ public sealed partial class Kit(SceneObject root)
     /// <summary>An element with a layout of its own, made once as a piece of this one.</summary>
     public T Element<T>(string name, Func<Kit, T> layout) where T : Component => _LayOut(root.AddChild(name), layout);
 
-    public UiRect Row(params ReadOnlySpan<Component> pieces) => _Holder(new StackLayout { Axis = Axis.Horizontal, Gap = Theme.Gap }, pieces);
+    public UiRect Row(params ReadOnlySpan<Component> pieces) =>
+        _Holder(new StackLayout { Axis = Axis.Horizontal, Gap = Theme.Gap }, pieces);
 
     /// <summary>Pieces without a width of their own are as wide as the column.</summary>
     public UiRect Column(params ReadOnlySpan<Component> pieces) => _Holder(_ColumnLayout(), pieces);

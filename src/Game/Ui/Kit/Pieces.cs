@@ -109,7 +109,8 @@ public static class Pieces
         /// <summary>For text that the player typed, which may look like a tag.</summary>
         public MvText Verbatim() => label._Set(_ => label.ParseTags = false);
 
-        public MvText OutlinedIn(Color color) => label._Set(_ => (label.OutlineColor, label.OutlineWidth) = (color, label.FontSize * 0.09f));
+        public MvText OutlinedIn(Color color) =>
+            label._Set(_ => (label.OutlineColor, label.OutlineWidth) = (color, label.FontSize * 0.09f));
 
         public MvText Shadowed() => label._Set(_ => (label.ShadowColor, label.ShadowOffset) = (Theme.Ink.WithAlpha(0.5f), new(0, -4)));
     }

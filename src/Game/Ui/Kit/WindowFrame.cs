@@ -44,7 +44,7 @@ sealed class SheetBackdrop : Component, IClickHandler
     public void OnClick(PointerEvent e)
     {
         if (Time.UnscaledNow - _shownAt > _GRACE_SECONDS)
-            Owner.GetInParents<UIWindow>()?.OnReturnKeyEvent();
+            UIFramework.Instance.PressReturnKey();
     }
 
     protected override void OnCreate() => _shownAt = Time.UnscaledNow;

@@ -51,13 +51,21 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
 
     public void EnvisiblePriorityWindow(UIPriority mask) => _windowPool.GetPriorityWindows(mask).ForEach(window => window.SetVisible(true));
 
-    public void DisvisiblePriorityWindow(UIPriority mask) => _windowPool.GetPriorityWindows(mask).ForEach(window => window.SetVisible(false));
+    public void DisvisiblePriorityWindow(UIPriority mask) =>
+        _windowPool.GetPriorityWindows(mask).ForEach(window => window.SetVisible(false));
 
     public void SetVisible(bool visible) => UICamera?.Enabled = visible;
 
     public void SetInputEnable(bool enable) => PointerRouter.Enabled = enable;
 
     public void SetDisableReturn(bool disable) => _disableReturn = disable;
+
+    /// <summary>Gives the back key to the topmost window that takes it, unless the windows are still behind a loading view.</summary>
+    public void PressReturnKey()
+    {
+        if (!_disableReturn && !GameEntry.IsSceneLoading)
+            _windowPool.GetProcessReturnWindow()?.OnReturnKeyEvent();
+    }
 
     public override void BeforeLoadScene(int previousScene, int newScene) => (UICamera, _uiCanvas) = (null, null);
 
@@ -84,8 +92,8 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
             _windowPool.OnUpdate();
         }
 
-        if (!_disableReturn && Input.WasReleased(Key.Escape))
-            _windowPool.GetProcessReturnWindow()?.OnReturnKeyEvent();
+        if (Input.WasReleased(Key.Escape))
+            PressReturnKey();
 
         _tick = (_tick + 1) % _TICK_RATE;
         if (_tick == 0 && _autoPops is [var next, ..] && !HasPriorityWindow(UIPriority.Dialog))

@@ -48,6 +48,9 @@ public abstract class UIWindow : UICtrl
     /// <summary>Subscribes to a game event until the window begins to close.</summary>
     protected void Listen(int eventId, EventHandler<BaseEventArgs> handler)
     {
+        if (RemoveDirty)
+            return;
+
         _subscriptions.Add((eventId, handler));
         GameEntry.AddEventListener(eventId, handler);
     }

@@ -30,7 +30,8 @@ public sealed class TouchEffect : Component
     public TouchEffect(Kit ui)
     {
         ui.Root.Layer = FrameworkDefine.UI_LAYER;
-        _particleSystems = [.. _Styles.Select(style => ui.Root.Add(new ParticleEmitter { Style = style with { Material = _OverWindows } }))];
+        _particleSystems =
+            [.. _Styles.Select(style => ui.Root.Add(new ParticleEmitter { Style = style with { Material = _OverWindows } }))];
     }
 
     public static void ShowEffect(Vector2 screenPosition)

@@ -1,6 +1,6 @@
 namespace Tollbrink.Game.Windows.Loading;
 
-/// <summary>The title picture. Its bar runs to 80 while the map loads, to 90 with the player's consent, and on to 100 when hidden.</summary>
+/// <summary>The title picture. Its bar runs to 80 while the map loads, to 90 with the player's consent, and to 100 when hidden.</summary>
 public sealed partial class LaunchLoadingView : Component, ITransitionRender, IUpdatable
 {
     const float _FILL_PER_FRAME = 0.007f;

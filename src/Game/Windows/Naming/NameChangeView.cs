@@ -1,6 +1,3 @@
-using Tollbrink.Engine.Ui.Controls;
-using Tollbrink.Game.Windows.Dialogs;
-
 namespace Tollbrink.Game.Windows.Naming;
 
 public static class NameText
@@ -18,41 +15,18 @@ public sealed class NameChangeView : UIWindow
     const int _MIN_CHAR_LENGTH = 3;
     const int _MAX_CHAR_LENGTH = 16;
 
-    readonly TextField _input;
-    readonly MvButton _confirmBtn;
-
     public NameChangeView(Kit ui) =>
-        ui.Dialog(NameText.Title,
-            ui.Row(
-                _input = ui.Field("NameInput", NameText.Placeholder).Growing(),
-                ui.GlyphButton("RandomBtn", Glyphs.Dice, size: 112)),
-            ui.Caption(NameText.Rule),
-            ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", DialogText.Confirm)));
+        ui.Dialog(NameText.Title, ui.Element("Name", ui => new NameInput(ui, _MIN_CHAR_LENGTH, _MAX_CHAR_LENGTH, _Suggestion)));
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<NameChangeView>(UIPriority.Dialog);
 
     public override void OnButtonClickEvent(string buttonName)
     {
-        if (buttonName == "RandomBtn")
-            _input.Text = RandomUtil.Range(NameText.FirstSuggestion, NameText.LastSuggestion + 1).LocaleText();
-        else if (buttonName == "ConfirmBtn" && !string.IsNullOrWhiteSpace(_input.Text))
+        if (buttonName == "ConfirmBtn")
             Close();
     }
 
     public override void OnReturnKeyEvent() { }
 
-    protected override void OnShow()
-    {
-        _input.Changed += _OnTextChanged;
-        _input.Focus();
-        _confirmBtn.Interactable = false;
-    }
-
-    protected override void OnClose() => _input.Changed -= _OnTextChanged;
-
-    void _OnTextChanged(string text)
-    {
-        _input.Text = NameInput.Cut(text, _MAX_CHAR_LENGTH);
-        _confirmBtn.Interactable = _input.Text.Length >= _MIN_CHAR_LENGTH;
-    }
+    static string _Suggestion() => RandomUtil.Range(NameText.FirstSuggestion, NameText.LastSuggestion + 1).LocaleText();
 }

@@ -1,16 +1,43 @@
-using System.Globalization;
+using Tollbrink.Engine.Ui.Controls;
+using Tollbrink.Game.Windows.Dialogs;
 
 namespace Tollbrink.Game.Windows.Naming;
 
-/// <summary>What every field for a name shares.</summary>
-public static class NameInput
+/// <summary>A field for a name, a die that suggests one, and a "ConfirmBtn" that the window handles.</summary>
+public sealed class NameInput : Component
 {
-    /// <summary>The longest start of a text that has at most so many UTF-16 units and splits no character.</summary>
-    public static string Cut(string text, int maxLength)
+    readonly TextField _input;
+    readonly MvButton _confirmBtn;
+    readonly int _minLength;
+
+    /// <summary>The lengths are in UTF-16 code units. What is too long is cut between two characters.</summary>
+    public NameInput(Kit ui, int minLength, int maxLength, Func<string> suggest)
     {
-        var length = 0;
-        while (length < text.Length && length + StringInfo.GetNextTextElementLength(text, length) is var next && next <= maxLength)
-            length = next;
-        return text[..length];
+        ui.Column(
+            ui.Row(
+                _input = ui.Field("NameInput", NameText.Placeholder).Growing(),
+                ui.GlyphButton("RandomBtn", Glyphs.Dice, size: 112).Calling(() => _Suggest(suggest()))),
+            ui.Caption(NameText.Rule),
+            ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", DialogText.Confirm)));
+
+        (_minLength, _input.MaxLength) = (minLength, maxLength);
+        _input.Changed += _ => _Validate();
+        _input.Submitted += _ => _confirmBtn.PressByKey();
     }
+
+    public string Text => _input.Text;
+
+    protected override void OnEnable()
+    {
+        _Validate();
+        _input.Focus();
+    }
+
+    void _Suggest(string name)
+    {
+        _input.Text = name;
+        _input.Focus();
+    }
+
+    void _Validate() => _confirmBtn.Interactable = Text.Length >= _minLength && !string.IsNullOrWhiteSpace(Text);
 }

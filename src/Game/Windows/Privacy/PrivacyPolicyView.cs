@@ -19,13 +19,15 @@ public sealed class PrivacyPolicyView : Component
 
     public PrivacyPolicyView(Kit ui)
     {
+        MvButton Page(string name, int textId, string url) => ui.Link(name, textId).Calling(() => Links.Open(url)).ShownIf(url != "");
+
         var settings = GameSettings.Current;
         ui.Root.Add(new ScreenCanvas { SortOrder = LaunchLoadingView.SortOrder + 1 });
         ui.Dialog(PrivacyText.Title,
             ui.Showcase(ui.Icon(Icons.Fish, 200), 240),
             ui.Paragraph(PrivacyText.Body),
-            ui.Link("PrivacyBtn", OptionText.PrivacyPolicy).Calling(() => Links.Open(settings.privacyUrl)).ShownIf(settings.privacyUrl != ""),
-            ui.Link("TermBtn", OptionText.Terms).Calling(() => Links.Open(settings.termsUrl)).ShownIf(settings.termsUrl != ""),
+            Page("PrivacyBtn", OptionText.PrivacyPolicy, settings.privacyUrl),
+            Page("TermBtn", OptionText.Terms, settings.termsUrl),
             ui.Buttons(ui.Button("AgreeBtn", PrivacyText.Agree).Calling(_Agree)));
     }
 
