@@ -1,3 +1,4 @@
+using Tollbrink.Content.Angling;
 using Tollbrink.Content.Boats;
 using Tollbrink.Content.Chests;
 using Tollbrink.Content.Fishes;
@@ -20,6 +21,7 @@ public static class ShippedContent
         BoatAssets.Register();
         FishAssets.Register();
         ChestAssets.Register();
+        AnglingAssets.Register();
         PackPictures.Register();
         MapContent.Register();
         ResortContent.Register();

@@ -58,6 +58,8 @@ static class ChestTemplate
         var body = root.AddModel(Body, chest.Body.ToMesh());
         body.AddModel("Lid", chest.Lid.ToMesh()).LocalPosition = Chest.Hinge;
         var hoard = Box(chest.Light.Lighter(0.5f), Chest.Width - 0.3f, 0.3f, Chest.Depth - 0.3f).Up(Chest.Height - 0.2f);
+        hoard += Many(26, i => Cylinder(i % 3 == 0 ? Yellow : Gold, 0.3f, 0.08f, 8).Pitch(10 + 30 * Noise.At(i)).Roll(40 * Noise.At(i, 1) - 20)
+            .At(3.1f * Noise.At(i, 2) - 1.55f, Chest.Height + 0.2f, 1.5f * Noise.At(i, 3) - 0.75f));
         body.AddModel("Hoard", hoard.ToMesh(), new Material { IsLit = false });
         Emit(root.AddChild("Landing", active: false), SandCloud);
 

@@ -39,7 +39,7 @@ static class SeaBed
         .At(1.2f * i - 3.6f, 2.2f * Noise.At(i, 5), 0)).Paint(Depths.Mix(Shallows, 0.2f)).ToMesh());
 
     static readonly Lazy<Mesh> Sunbeams = new(() => Many(9, i =>
-            Sheet(White, new(-0.3f - Noise.At(i), 20, 0), new(0.3f, 20, 0), new(1, -3, 0), new(-1 - Noise.At(i), -3, 0))
+            Sheet(White, new(-0.3f - Noise.At(i), 20, 0), new(0.3f, 20, 0), new(1, 0, 0), new(-1 - Noise.At(i), 0, 0))
                 .Roll(3 * (i - 4)).At(4.2f * (i - 4), 0, 16))
         .Shaded(point => Shallows.WithAlpha(point.Y > 8 ? 0.34f : 0)));
 

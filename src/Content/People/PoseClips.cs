@@ -3,7 +3,7 @@ using Tollbrink.Engine.Tweens;
 
 namespace Tollbrink.Content.People;
 
-/// <summary>Turns a round of poses into a looping clip.</summary>
+/// <summary>Turns poses into clips.</summary>
 static class PoseClips
 {
     const int CycleKeys = 8;
@@ -17,9 +17,14 @@ static class PoseClips
         [.. Enumerable.Range(0, CycleKeys).Select(i => float.SinCosPi(2f * i / CycleKeys)).Select(phase => pose(phase.SinPi, phase.CosPi))],
         Ease.Linear);
 
-    static Clip Build(float seconds, Pose[] poses, Ease ease)
+    /// <summary>Eases once through poses at given seconds.</summary>
+    public static Clip Timed(params (float Time, Pose Pose)[] steps) => Build(new Clip(steps[^1].Time), steps, Ease.InOutSine);
+
+    static Clip Build(float seconds, Pose[] poses, Ease ease) =>
+        Build(new Clip(seconds, loops: true), [.. poses.Append(poses[0]).Select((pose, i) => (seconds * i / poses.Length, pose))], ease);
+
+    static Clip Build(Clip clip, (float Time, Pose Pose)[] steps, Ease ease)
     {
-        var clip = new Clip(seconds, loops: true);
         Key(Skeleton.PathOf(BodyPart.Body), Channel.Offset, pose => new(0, pose.Lift, pose.Forward));
         foreach (var part in Enum.GetValues<BodyPart>())
             Key(Skeleton.PathOf(part), Channel.Turn, pose => pose.TurnOf(part));
@@ -30,9 +35,9 @@ static class PoseClips
         // A crowd plays these every frame, so a track that never changes is one key, and none if it never leaves rest.
         void Key(string path, Channel channel, Func<Pose, Vector3> read)
         {
-            var values = poses.Append(poses[0]).Select(read).ToArray();
+            var values = steps.Select(step => read(step.Pose)).ToArray();
             if (values.Distinct().Count() > 1)
-                clip.Key(path, channel, [.. values.Select((value, i) => new Keyframe(seconds * i / poses.Length, value, ease))]);
+                clip.Key(path, channel, [.. values.Select((value, i) => new Keyframe(steps[i].Time, value, ease))]);
             else if (values[0] != channel.Neutral)
                 clip.Hold(path, channel, values[0]);
         }

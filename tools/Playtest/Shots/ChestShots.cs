@@ -1,11 +1,13 @@
 using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Gacha;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Windows.Chests;
+using Tollbrink.Game.Windows.Gacha;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 
-/// <summary>A chest from its fall to its card.</summary>
+/// <summary>A chest from its fall to its card, and the gacha boxes.</summary>
 sealed class ChestShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -14,7 +16,22 @@ sealed class ChestShots : IShotList
         Opening("ChestRattling", 2001, seconds: 1.3),
         Opening("ChestBursting", 2002, seconds: 2),
         Opening(nameof(ChestRewardView), 2003, seconds: 3.4),
+        Gacha("GachaWaiting", 1, seconds: 0),
+        Gacha(nameof(GachaSingleView), 1, seconds: 3, "BoxBtn"),
+        Gacha(nameof(GachaMultiView) + "Step", 7, seconds: 4.8, "BoxBtn"),
+        Gacha(nameof(GachaMultiView), 7, seconds: 2, "BoxBtn", "SkipBtn"),
     ];
+
+    static Shot Gacha(string name, int count, double seconds, params string[] clicks) => new(name, host =>
+    {
+        var results = ((int[])[47, 52, 9, 33, 15, 60, 26]).Take(count).Select((fish, i) =>
+            new GachaResult(i < 4 ? GachaResultType.Blueprint : GachaResultType.Drawing, fish, fish > 50 ? 3 : fish > 30 ? 2 : 1, i));
+        var game = TestGame.AfterGacha([.. results], host);
+        foreach (var button in clicks)
+            game.Click(button);
+        game.RunFor(seconds);
+        return game;
+    });
 
     static Shot Opening(string name, int chestId, double seconds) => new(name, host =>
     {

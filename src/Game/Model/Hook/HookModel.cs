@@ -18,6 +18,8 @@ public sealed class HookModel : ModelBase
     public IReadOnlyDictionary<int, HookFishData> FishDatas => _fishDatas;
     public HookRodData RodData { get; private set; } = new(new(), new());
 
+    public bool HasBitingFish => _availableFishDatas.Count > 0;
+
     IEnumerable<HookFishData> Caught => _fishDatas.Values.Where(fish => fish.SaveData.available);
 
     public override void Init()

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Progression.Chests;
@@ -30,7 +29,7 @@ public sealed class ChestRewardView : StagedWindow
     public ChestRewardView(Kit ui) : base(ui)
     {
         _fishGachaElementView = ui.Element("Reward", ui => new ChestRewardElementView(ui)).PinnedAt(Anchor.Center, 0, CardFlight.Height);
-        _gems = ui.Element("GemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem)).PinnedAt(Anchor.TopRight, -24, -24).Passive();
+        _gems = GemBar(ui);
         _buttons = ChestButtons.Make(ui);
     }
 

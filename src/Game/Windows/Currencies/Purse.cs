@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Shop;
+using Tollbrink.Game.Windows.Hook;
 
 namespace Tollbrink.Game.Windows.Currencies;
 
@@ -35,6 +36,9 @@ public static class Purse
         {
             case CurrencyType.Cash:
                 CashLackView.ShowView(price);
+                break;
+            case CurrencyType.Bait:
+                HookBaitLackView.ShowView();
                 break;
             case CurrencyType.Gem:
                 GemLackView.ShowView(price);

@@ -1,3 +1,6 @@
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Windows.Currencies;
+
 namespace Tollbrink.Game.Windows.Staging;
 
 /// <summary>A window over a 3-D stage of its own. The windows below it would cover the stage, so they hide until it closes.</summary>
@@ -10,6 +13,14 @@ public abstract class StagedWindow : UIWindow
     SceneObject? _stage;
 
     protected StagedWindow(Kit ui) => _curtain = ui.Backdrop(1);
+
+    /// <summary>Stands in for the HUD's, without its way into the shop.</summary>
+    protected static CurrencyBarView GemBar(Kit ui)
+    {
+        var bar = ui.Element("StageGemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem)).Wide(260).PinnedAt(Anchor.TopRight, -24, -22);
+        bar.Owner.GetInChildren<MvButton>(includeInactive: true)?.SetActive(false);
+        return bar.Passive();
+    }
 
     protected T OpenStage<T>(string address) where T : WindowStage
     {

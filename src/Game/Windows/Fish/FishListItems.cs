@@ -1,0 +1,45 @@
+using Tollbrink.Game.Model.Fish;
+
+namespace Tollbrink.Game.Windows.Fish;
+
+/// <summary>A heading in the gallery's list.</summary>
+public sealed class FishTitleElementView : Component
+{
+    public static readonly Template<FishTitleElementView> Template =
+        Kit.Template(nameof(FishTitleElementView), ui => new FishTitleElementView(ui));
+
+    readonly MvText _titleText;
+
+    FishTitleElementView(Kit ui) =>
+        ui.Row(ui.Divider().Growing(), _titleText = ui.Heading().Colored(Theme.Teal), ui.Divider().Growing()).Tall(84);
+
+    public void UpdateView(string title) => _titleText.text = title;
+}
+
+/// <summary>A row of the gallery's tiles.</summary>
+public sealed class FishGroupElementView : Component
+{
+    public const int Columns = 3;
+
+    public static readonly Template<FishGroupElementView> Unlocked =
+        Kit.Template(nameof(FishGroupElementView), ui => new FishGroupElementView(ui, ui => new FishElementView(ui)));
+
+    public static readonly Template<FishGroupElementView> Locked =
+        Kit.Template("FishLockGroupElementView", ui => new FishGroupElementView(ui, ui => new FishLockElementView(ui)));
+
+    readonly FishTile[] _tiles;
+
+    FishGroupElementView(Kit ui, Func<Kit, FishTile> tile)
+    {
+        _tiles = [.. Enumerable.Range(0, Columns).Select(_ => ui.Element("Tile", tile))];
+        ui.Row(_tiles).Gapped(18).Padded(6, 0, 0, 0).Aligning(Align.Start);
+    }
+
+    public static int RowsFor(List<FishData> fish) => (fish.Count + Columns - 1) / Columns;
+
+    public void UpdateView(List<FishData> fish, int row)
+    {
+        for (var i = 0; i < Columns; i++)
+            _tiles[i].UpdateView(fish.ElementAtOrDefault(row * Columns + i));
+    }
+}

@@ -1,0 +1,70 @@
+using Tollbrink.Engine.Ui.Controls;
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Fish;
+
+namespace Tollbrink.Game.Windows.Fish;
+
+/// <summary>The gallery of fish cards: those that the player has, then those still to be found.</summary>
+public sealed class FishView : UIWindow
+{
+    readonly VirtualList _fishListView;
+    List<FishData> _unlockFishDatas = [];
+    List<FishData> _lockFishDatas = [];
+
+    public FishView(Kit ui)
+    {
+        _fishListView = ui.List(1, FishTitleElementView.Template, FishGroupElementView.Unlocked, FishGroupElementView.Locked);
+        ui.Page(FishText.Gallery, _fishListView).ClosingItself().Band
+            .Holding(ui.GlyphButton("DetailBtn", Glyphs.Question, size: 92).PinnedAt(Anchor.TopLeft, 24, -22));
+    }
+
+    int _UnlockCount => FishGroupElementView.RowsFor(_unlockFishDatas);
+
+    int _TotalCount => 1 + _UnlockCount + (_lockFishDatas.Count > 0 ? 1 + FishGroupElementView.RowsFor(_lockFishDatas) : 0);
+
+    public static void ShowView() => UIFramework.Instance.ShowWindow<FishView>(UIPriority.Dialog);
+
+    public override void OnButtonClickEvent(string buttonName)
+    {
+        if (buttonName == "DetailBtn")
+            FishExplanationView.ShowView();
+    }
+
+    protected override void OnShow()
+    {
+        _TakeFish();
+        _fishListView.Show(_TotalCount, OnGetItemByRowColumn);
+
+        // Only a new fish sorts the lists again, so that a tile stays where it was clicked.
+        Listen(FishStarupEventArgs.EventId, (_, _) => _fishListView.Refresh());
+        Listen(FishGachaEventArgs.EventId, (_, e) =>
+        {
+            if (e is FishGachaEventArgs { IsNew: true })
+                _TakeFish();
+            _fishListView.Count = _TotalCount;
+        });
+    }
+
+    void _TakeFish() => (_unlockFishDatas, _lockFishDatas) = (FishModel.Instance.GetUnlockFishDatas(), FishModel.Instance.GetLockFishDatas());
+
+    Component OnGetItemByRowColumn(int index) =>
+        index == 0 ? _Title(StrDefine.StrFishUnlockTitle)
+        : index <= _UnlockCount ? _Row(FishGroupElementView.Unlocked, _unlockFishDatas, index - 1)
+        : index == _UnlockCount + 1 ? _Title(StrDefine.StrFishLockTitle)
+        : _Row(FishGroupElementView.Locked, _lockFishDatas, index - _UnlockCount - 2);
+
+    FishTitleElementView _Title(int textId)
+    {
+        var title = _fishListView.Take<FishTitleElementView>(FishTitleElementView.Template.Name);
+        title.UpdateView(textId.LocaleText());
+        return title;
+    }
+
+    FishGroupElementView _Row(Template template, List<FishData> fish, int row)
+    {
+        var group = _fishListView.Take<FishGroupElementView>(template.Name);
+        group.UpdateView(fish, row);
+        return group;
+    }
+}

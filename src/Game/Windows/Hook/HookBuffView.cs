@@ -1,0 +1,60 @@
+using Tollbrink.Engine.Ui.Controls;
+using Tollbrink.Game.Model.Hook;
+
+namespace Tollbrink.Game.Windows.Hook;
+
+/// <summary>Lists what each caught fish does for the resort.</summary>
+public sealed class HookBuffView : UIWindow
+{
+    readonly VirtualList _content;
+    readonly UiRect _empty;
+
+    public HookBuffView(Kit ui) =>
+        ui.Page(HookText.Bonuses,
+            _content = ui.List(1, HookBuffElementView.Template),
+            _empty = ui.Column(ui.Icon(Icons.Bait, 280).Centered(), ui.Paragraph(HookText.NoBonuses)).Growing()).ClosingItself();
+
+    public static void ShowView() => UIFramework.Instance.ShowWindow<HookBuffView>(UIPriority.Dialog);
+
+    protected override void OnShow()
+    {
+        var caught = HookModel.Instance.FishDatas.Values.Where(fish => fish.SaveData.available).ToList();
+        _empty.SetActive(caught.Count == 0);
+        _content.SetActive(caught.Count > 0);
+        _content.Show(caught.Count, index =>
+        {
+            var row = _content.Take<HookBuffElementView>(HookBuffElementView.Template.Name);
+            row.Init(caught[index]);
+            return row;
+        });
+    }
+}
+
+/// <summary>A caught fish with its two bonuses.</summary>
+public sealed class HookBuffElementView : Component
+{
+    public static readonly Template<HookBuffElementView> Template = Kit.Template("HookBuff", ui => new HookBuffElementView(ui));
+
+    readonly Image _icon;
+    readonly MvText _nameText;
+    readonly MvText _revenueText;
+    readonly MvText _joyText;
+    readonly Image _joyIcon;
+
+    HookBuffElementView(Kit ui) =>
+        ui.Card(ui.Row(
+            HookPieces.Tank(ui, _icon = ui.Picture(null, 210, 160), glow: 180).Sized(240, 190),
+            ui.Column(
+                _nameText = ui.Heading().Left(),
+                ui.Amount(Icons.Cash, _revenueText = ui.Line().FontSized(36)).Aligning(Align.Start),
+                ui.Amount(_joyIcon = ui.Icon(null, 52), _joyText = ui.Line().FontSized(36)).Aligning(Align.Start)).Gapped(8).Growing()));
+
+    public void Init(HookFishData fishData)
+    {
+        _icon.SetSprite(fishData.GetHorIcon());
+        _nameText.text = fishData.DesignData.name.LocaleText();
+        _revenueText.text = fishData.RevenueText;
+        _joyText.text = fishData.JoyText;
+        _joyIcon.SetSprite(fishData.GetJoyIcon());
+    }
+}

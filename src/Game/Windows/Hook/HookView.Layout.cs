@@ -1,0 +1,69 @@
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Progression.Rewards;
+
+namespace Tollbrink.Game.Windows.Hook;
+
+partial class HookView
+{
+    const float _SIDE_WIDTH = 270;
+
+    readonly TabMenu _tabMenu;
+    readonly Image _showBadge;
+    readonly Image _fishingBadge;
+    readonly Dictionary<int, HookFishElementView> _fishElementViews;
+    readonly UiRect _hookFishingUIContent;
+    readonly UiRect _hookAdBaitObj;
+    readonly Image _baitIconTrans;
+    readonly MvText _hookAdCountText;
+    readonly MvText _hookCountText;
+    readonly UiRect _rodUpgradeObj;
+    readonly Image _rodIcon;
+    readonly Image _rodUpgradeHint;
+    readonly MvText _rodExpText;
+    readonly Image _mask;
+    readonly HookFanfare _fishGet;
+    readonly MvText _fishGetWeightText;
+
+    public HookView(Kit ui) : base(ui)
+    {
+        _fishElementViews = HookModel.Instance.FishDatas.ToDictionary(
+            fish => fish.Key, fish => ui.Element("Tile", ui => new HookFishElementView(ui, fish.Value)));
+        var catches = ui.Card(
+            ui.Row(ui.Note(HookText.About).Left().Growing(), ui.Button("HookBuffBtn", HookText.Bonuses, Tone.Plain).Sized(300, 108)),
+            ui.Grid(3, [.. _fishElementViews.Values])).Colored(Theme.Cream).Padded(30, 30, 30, 44).Gapped(24);
+
+        var adBait = ui.ButtonText();
+        adBait.text = StringUtil.Format("+{0}", HookDefine.AD_BAIT_COUNT);
+        var adButton = ui.AdButton("HookAdBtn", HookPieces.AdPage, adBait).Holding(ui.Badge());
+        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), _hookAdCountText = ui.Outlined(), adButton);
+
+        var rodButton = ui.Button("RodUpgradeBtn", Tone.Plain, ui.ButtonText(HookText.BetterRod).FontSized(36));
+        _rodUpgradeObj = _Side(ui, _rodIcon = ui.Icon(null, 170), _rodExpText = ui.Outlined(), rodButton.Holding(_rodUpgradeHint = ui.Badge()));
+
+        var bait = ui.Icon(Icons.Bait, 76);
+        bait.With(new RewardTarget { rewardType = RewardType.Currency, currencyType = CurrencyType.Bait, target = bait.Rect });
+        var cast = ui.Column(ui.ButtonText(HookText.Cast).FontSized(76), ui.Amount(bait, _hookCountText = ui.ButtonText().FontSized(48)));
+        _hookFishingUIContent = ui.Row(
+            ui.Overlay(_hookAdBaitObj).Wide(_SIDE_WIDTH),
+            ui.Button("CastBtn", Tone.Confirm, cast.Gapped(0)).Sized(420, 230),
+            ui.Overlay(_rodUpgradeObj).Wide(_SIDE_WIDTH)).Aligning(Align.Center, Align.End).Gapped(30);
+
+        var showPage = ui.Overlay(ui.Shadow(), catches).Wide(Theme.PageWidth).PinnedAt(Anchor.Center, 0, -124);
+        var fishingPage = ui.Overlay(_hookFishingUIContent).PinnedAt(Anchor.Bottom, 0, 56);
+        _tabMenu = ui.Tabs(
+            ui.Tab("ShowTab", HookText.Catches, showPage, Icons.Trophy).Holding(_showBadge = ui.Badge()),
+            ui.Tab("FishingTab", HookText.GoFishing, fishingPage, Icons.Bait).Holding(_fishingBadge = ui.Badge()));
+        var close = ui.GlyphButton("CloseBtn", Glyphs.Close, Tone.Danger, 104);
+        close.ClickAudio = null;
+        ui.Row(_tabMenu.Growing(), close).Wide(Theme.PageWidth).PinnedAt(Anchor.Top, 0, -136);
+        GemBar(ui);
+
+        _mask = ui.Backdrop(0).Named("Mask").Hidden();
+        _fishGet = HookFanfare.Make(ui, ui.Pill(Theme.Teal, ui.Icon(Icons.Fish, 84), _fishGetWeightText = ui.Title().FontSized(72)).Padded(40, 10));
+    }
+
+    static UiRect _Side(Kit ui, Image picture, MvText count, Component button) =>
+        ui.Column(picture.Centered(), ui.Pill(Theme.Shade, count).Centered(), button).Gapped(10);
+}

@@ -1,0 +1,85 @@
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Windows.Fish;
+using Tollbrink.Game.Windows.Hook;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Playtest.Shots;
+
+/// <summary>The fish gallery, and hook fishing from the throw to the catch.</summary>
+sealed class FishingShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.AtRank(nameof(FishView), 1, _ =>
+        {
+            foreach (var id in (int[])[51, 33, 33, 9, 9, 58, 41])
+                FishModel.Instance.AddFish(id);
+            FishView.ShowView();
+        }),
+        Shot.AtRank(nameof(FishView) + "Fresh", 1, game =>
+        {
+            FishView.ShowView();
+            TestGame.Shown("FishView/List").First().Require<Engine.Ui.Controls.VirtualList>().ScrollToIndex(5);
+        }),
+        Shot.AtRank(nameof(FishDetailView), 2, _ => FishDetailView.ShowView(WithSpares(41))),
+        Shot.AtRank(nameof(FishDetailView) + "Locked", 1, _ => FishDetailView.ShowView(FishModel.Instance.FishDatas[57])),
+        Shot.AtRank(nameof(FishStarupView), 2, game =>
+        {
+            FishDetailView.ShowView(WithSpares(53));
+            game.Click("StarupBtn");
+        }),
+        Shot.AtRank(nameof(FishExplanationView), 2, _ => FishExplanationView.ShowView()),
+        AtJetty(nameof(HookView), game => game.Click("FishingTab")),
+        AtJetty(nameof(HookView) + "Catches", _ => HookModel.Instance.FishDatas[2].SaveData.isNew = true),
+        Casting("Cast1Throw", 0.72),
+        Casting("Cast2Nibble", 1.6),
+        Casting("Cast3Fight", 2.25),
+        Casting("Cast4Leap", 2.92),
+        Casting("Cast5Catch", 4),
+        AtJetty(nameof(HookBuffView), game => game.Click("HookBuffBtn")),
+        AtJetty(nameof(HookRodUpgradeView), game => OverTheWater(game, HookRodUpgradeView.ShowView)),
+        AtJetty(nameof(HookBaitLackView), game => OverTheWater(game, HookBaitLackView.ShowView)),
+        AtJetty(nameof(HookAdBaitView), game => OverTheWater(game, HookAdBaitView.ShowView)),
+        AtJetty(nameof(HookFishDetailView), _ => NearMilestone()),
+        AtJetty(nameof(HookFishDetailView) + "Milestone", game =>
+        {
+            NearMilestone();
+            game.Click("LevelUpBtn");
+        }),
+    ];
+
+    static FishData WithSpares(int id)
+    {
+        for (var i = 0; i < 3; i++)
+            FishModel.Instance.AddFish(id);
+        return FishModel.Instance.FishDatas[id];
+    }
+
+    static void NearMilestone()
+    {
+        var koi = HookModel.Instance.GetFishData(5);
+        (koi.SaveData.available, koi.SaveData.level) = (true, 19);
+        koi.SaveData.weight = koi.GetUpgradeExp() + 7;
+        HookFishDetailView.ShowView(koi);
+    }
+
+    static void OverTheWater(TestGame game, Action open)
+    {
+        game.Click("FishingTab");
+        open();
+    }
+
+    static Shot Casting(string name, double seconds) => AtJetty(name, game => OverTheWater(game, () => game.Click("CastBtn")), seconds);
+
+    static Shot AtJetty(string name, Action<TestGame> play, double seconds = 1) => new(name, host =>
+    {
+        var game = TestGame.AtRank(5, host);
+        game.RunFor(1.5);
+        HookView.ShowView();
+        game.RunFor(0.5);
+        play(game);
+        game.RunFor(seconds);
+        return game;
+    });
+}
