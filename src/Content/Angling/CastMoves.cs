@@ -16,7 +16,9 @@ static class CastMoves
     const float Ends = 3.3f;
 
     /// <summary>Where the bobber comes down, just above the swell.</summary>
-    public static readonly Vector3 Spot = new(2.6f, 0.08f, -5.6f);
+    public static readonly Vector3 Spot = new(2.2f, 0.08f, -4.8f);
+
+    static readonly string[] CastProps = ["Silhouette", "Angler/Alarm", "Hook/Fish", "Splash"];
 
     static readonly Pose Ready = Pose.Standing with
     {
@@ -48,7 +50,7 @@ static class CastMoves
             .Key("Line", FishingLine.Reach, new(Throws, 0), new(Lands, 1, Ease.Linear))
             .Key("Line", FishingLine.Sag, new(Throws, 0), new(0.75f, -0.9f), new(Lands + 0.3f, 0.9f), new(Bites, 0.9f), new(Bites + 0.08f, 0))
             .Key($"Angler/{Skeleton.PathOf(BodyPart.Grip)}/Rods", Channel.Scale,
-                new(Bites, 1), new(Bites + 0.12f, new Vector3(1, 0.94f, 2.2f)), new(Leaps, new Vector3(1, 0.92f, 2.4f)), new(Leaps + 0.15f, 1))
+                new(Bites, 1), new(Bites + 0.12f, new Vector3(1, 0.96f, 1.6f)), new(Leaps, new Vector3(1, 0.94f, 1.8f)), new(Leaps + 0.15f, 1))
             .Key("Hook", Channel.Offset,
             [
                 At(Lands, 0, 0, 0), At(Lands + 0.08f, 0, -0.25f, 0), At(Lands + 0.22f, 0, 0, 0),
@@ -97,7 +99,7 @@ static class CastMoves
         clip.Key(path, Channel.Shown, new(from - 0.01f, 0), new(from, 1), new(to, 1), new(to + 0.01f, 0));
 
     /// <summary>Puts away what only a cast shows, but for one thing that may finish.</summary>
-    static Clip Hiding(Clip clip, string? except = null) => new[] { "Silhouette", "Angler/Alarm", "Hook/Fish", "Splash" }
+    static Clip Hiding(Clip clip, string? except = null) => CastProps
         .Where(path => path != except)
         .Aggregate(clip.Hold("Line/Bobber", Channel.Shown, Vector3.One), (held, path) => held.Hold(path, Channel.Shown, Vector3.Zero));
 

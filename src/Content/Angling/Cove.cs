@@ -23,16 +23,16 @@ static class Cove
     static readonly Lazy<Mesh> Surf = new(() => AlongShore(Cells(60, 2, 1.2f).At(0, 0.04f, -0.9f))
         .Shaded(point => Foam.WithAlpha(Step(1.6f, -0.2f, Offshore(point)))));
 
-    static readonly Lazy<Mesh> Beach = new(() => AlongShore(Cells(45, 18, 1.6f).At(0, 0, 13).Warp(point => point with { Y = Rise(point.Z) }))
+    static readonly Lazy<Mesh> Beach = new(() => AlongShore(Cells(45, 22, 1.6f).At(0, 0, 16.2f).Warp(point => point with { Y = Rise(point.Z) }))
         .Shaded(point => Sand.Darker(0.14f * Step(-1.6f, 0, Offshore(point))).Mix(Grass, Step(-6, -8, Offshore(point)))));
 
     static readonly Lazy<Mesh> Things = new(() => Group(
         Jetty().Turn(JettyHeading).At(JettyEnd),
-        Many(17, i => Ashore(Plants.Palm(5.5f + 2 * Noise.At(i), i).Scale(0.8f), 3.7f * (i - 8) + 1.2f, 4.5f + 3 * Noise.At(i, 1))),
+        Many(17, i => Ashore(Plants.Palm(5.5f + Noise.At(i), i).Scale(0.6f), 4.4f * (i - 8) + 1.2f, 2.6f + 3 * Noise.At(i, 1))),
         Many(44, i => Ashore(i % 3 == 0 ? Plants.FloweringBush(1, i) : Plants.Bush(1.2f, i), 1.5f * (i - 22), 7.5f + 9 * Noise.At(i, 2))),
-        Ashore(BeachThings.StrawHut().Scale(0.8f).Turn(200), -12, 4.5f),
+        Ashore(BeachThings.StrawHut().Scale(0.65f).Turn(200), -14, 5),
         Ashore(BeachThings.BathingHut(Coral).Scale(0.75f).Turn(170), 11.5f, 4),
-        Ashore(BeachThings.Sunspot(Orange).Scale(0.75f).Turn(180), 3.6f, 3),
+        Ashore(BeachThings.Sunspot(Orange).Scale(0.75f).Turn(180), 3.8f, 1.8f),
         Ashore(BeachThings.LobsterPots().Scale(0.8f), -8.4f, 1.8f),
         Ashore(BeachThings.Starfish(Coral), 0, 1.4f),
         Ashore(BeachThings.BeachBall().Scale(0.8f), 7.4f, 1.8f),
@@ -42,7 +42,14 @@ static class Cove
 
     static readonly Lazy<Mesh> Dinghy = new(() => BeachThings.Dinghy(Coral).Turn(50).ToMesh());
 
+    static readonly Lazy<Mesh> Shoal = new(() => Many(5, i => FishShadow(0.2f).At(0, 0, -2.2f - 0.7f * (i % 3)).Turn(19 * i)).ToMesh());
+
     public static Vector3 JettyEnd => new(-2.7f, 0, 1.2f);
+
+    /// <summary>A fish under the surface, swimming to +x.</summary>
+    public static Shape FishShadow(float opacity) => Patch(
+        Navy.WithAlpha(opacity), (0.5f, 0), (0.38f, 0.13f), (0.1f, 0.19f), (-0.42f, 0.04f), (-0.7f, 0.22f), (-0.6f, 0),
+        (-0.7f, -0.22f), (-0.42f, -0.04f), (0.1f, -0.19f), (0.38f, -0.13f));
 
     public static void AddTo(SceneObject root)
     {
@@ -50,7 +57,10 @@ static class Cove
         root.AddModel("Surf", Surf.Value, Light with { Swell = Water.Swell });
         root.AddModel("Beach", Beach.Value, new Material { IsLit = false });
         root.AddModel("Things", Things.Value);
-        root.AddModel("Dinghy", Dinghy.Value).LocalPosition = new(-9, -0.2f, 1);
+        var dinghy = root.AddModel("Dinghy", Dinghy.Value).Add(new UpDownFloatY { speed = 0.7f, offset = 0.14f });
+        dinghy.Owner.LocalPosition = new(-9, -0.15f, 1);
+        foreach (var (centre, speed) in new (Vector3, float)[] { (new(-5, 0.06f, -7), 16), (new(7, 0.06f, -1), 12) })
+            root.AddModel("Shoal", Shoal.Value, Light).Add(new AutoRotationY { speed = speed }).Owner.LocalPosition = centre;
 
         var shade = root.AddChild("JettyShade");
         (shade.LocalPosition, shade.LocalEuler) = (JettyEnd + new Vector3(-0.9f, 0, 2.4f), new(0, JettyHeading, 0));

@@ -1,6 +1,5 @@
 using Tollbrink.Content.Effects;
 using Tollbrink.Content.Fishes;
-using Tollbrink.Content.Map.Props;
 using Tollbrink.Content.Modelling;
 using Tollbrink.Content.People;
 using Tollbrink.Engine.Animation;
@@ -22,7 +21,7 @@ static class JettyStage
     static readonly Lazy<Rig> Angler = new(() => new(Customers.Kinds[2]()));
     static readonly Lazy<Mesh[]> RodMeshes = new(() => [.. Rods.All.Select(rod => (rod with { Thickness = 1.3f * rod.Thickness }).Model.ToMesh())]);
     static readonly Mesh Bobber = (Sphere(White, 0.3f, 10).Paint(facet => facet.Centre.Y > 0.1f ? Red : White) + Cylinder(Yellow, 0.06f, 0.7f, 5)).ToMesh();
-    static readonly Mesh Silhouette = Fittings.Fish(White).Scale(2, 2, 0.02f).Pitch(90).Paint(Navy.WithAlpha(0.3f)).ToMesh();
+    static readonly Mesh Silhouette = Cove.FishShadow(0.45f).Scale(2.6f).ToMesh();
     static readonly Mesh Alarm = (Cone(Coral, 0.12f, 0.9f, top: 0.26f).Up(0.45f) + Sphere(Coral, 0.19f).Up(0.15f)).ToMesh();
 
     static readonly ParticleStyle Ripple = Bursts.Shockwave with
@@ -50,7 +49,7 @@ static class JettyStage
         (root.LocalScale, root.LocalEuler) = (new(Scale), new(0, 255, 0));
         Cove.AddTo(root);
         var eye = root.AddChild("Camera");
-        (eye.LocalPosition, eye.LocalEuler) = (new(0, 0.6f, 0), new(28, 0, 0));
+        (eye.LocalPosition, eye.LocalEuler) = (new(0, 2.6f, 0), new(28, 0, 0));
 
         var rods = AddAngler(root);
         var hook = AddHook(root);
@@ -59,8 +58,8 @@ static class JettyStage
 
         var splash = root.AddChild("Splash", active: false);
         splash.LocalPosition = CastMoves.Spot;
-        Emit(splash, Drops with { Burst = 70, Speed = (6, 14), Spread = 26, Radius = 0.8f, Life = (0.6f, 1.1f), Size = (0.2f, 0.6f) });
-        Emit(splash, Ripple with { Burst = 3, Size = (1, 2), Life = (0.7f, 1.2f) });
+        Emit(splash, Drops with { Burst = 110, Speed = (2, 14), Spread = 26, Radius = 0.8f, Life = (0.6f, 1.1f), Size = (0.14f, 0.5f) });
+        Emit(splash, Ripple with { Burst = 2, Size = (0.8f, 1.8f), Life = (0.7f, 1.2f), Colors = [Foam.WithAlpha(0.6f)] });
 
         var animator = root.Add(new Animator { Graph = CastMoves.Graph });
         root.Add(new ClipSounds(animator));

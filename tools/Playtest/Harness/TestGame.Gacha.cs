@@ -22,6 +22,9 @@ partial class TestGame
                 scene.AddController<ChestController>();
             },
             host: host);
+
+        // A bare scene has no world camera, which leaves the windows' camera clearing the screen.
+        UIFramework.Instance.UICamera?.IsOverlay = true;
         GameEntry.FireEvent(game, GachaResultEventArgs.Create(results, chestId: 2002, gachaId: 3));
         game.RunFor(1);
         return game;

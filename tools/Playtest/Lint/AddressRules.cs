@@ -1,3 +1,5 @@
+using Tollbrink.Game.Model.Gacha;
+using Tollbrink.Game.Windows.Hook;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;
@@ -20,7 +22,9 @@ public sealed class AddressRules : ILintRules
         foreach (var fish in tables.Fish.Values)
             report.Row("Global/Fish", fish.id).Assets(fish.icon);
         foreach (var fish in tables.HookFish.Values)
-            report.Row("Map1/HookFish", fish.id).Assets([.. fish.icons, .. fish.horIcons]);
+            report.Row("Map1/HookFish", fish.id).Assets([.. fish.icons, .. fish.horIcons, HookFakePreview.FishAddress(fish.id)]);
+        foreach (var box in tables.Global<GachaDesignDataTable>().Values.Values)
+            report.Row("Global/Gacha", box.id).Assets(box.boxPath, box.previewImg);
         foreach (var rod in tables.Rods)
             report.Row("Map1/HookRod", rod.id).Assets(rod.icon);
     }

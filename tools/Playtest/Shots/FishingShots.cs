@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Windows.Fish;
@@ -17,10 +18,10 @@ sealed class FishingShots : IShotList
                 FishModel.Instance.AddFish(id);
             FishView.ShowView();
         }),
-        Shot.AtRank(nameof(FishView) + "Fresh", 1, game =>
+        Shot.AtRank(nameof(FishView) + "Locked", 1, _ =>
         {
             FishView.ShowView();
-            TestGame.Shown("FishView/List").First().Require<Engine.Ui.Controls.VirtualList>().ScrollToIndex(5);
+            TestGame.Shown("FishView/List").First().Require<VirtualList>().ScrollToIndex(5);
         }),
         Shot.AtRank(nameof(FishDetailView), 2, _ => FishDetailView.ShowView(WithSpares(41))),
         Shot.AtRank(nameof(FishDetailView) + "Locked", 1, _ => FishDetailView.ShowView(FishModel.Instance.FishDatas[57])),

@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Windows.Shop;
+using Tollbrink.Game.Windows.Hook;
 
 namespace Tollbrink.Game.Progression.Tasks;
 
@@ -23,6 +24,10 @@ public sealed class UpgradeRoomUnitCountTaskCtrl(IMvTaskData taskData) : TaskCtr
 public sealed class HookFishCountTaskCtrl(IMvTaskData taskData) : TaskCtrl(taskData)
 {
     public override bool OnHookFishCount() => _Count();
+
+    public override bool CanSolve() => true;
+
+    public override void OnSolve() => HookView.ShowView();
 }
 
 /// <summary>Watch some videos.</summary>

@@ -16,8 +16,8 @@ public sealed class FishBoatMark : Component
 
     public void Show(FishData fish)
     {
-        Owner.SetActive(fish.SaveData.boatId > 0);
-        if (fish.SaveData.boatId > 0)
-            _boatIndexText.text = StringUtil.Format("{0}", BoatModel.Instance.GetBoatIndex(fish.SaveData.boatId));
+        var boat = BoatModel.Instance.GetData(fish.SaveData.boatId);
+        Owner.SetActive(boat is not null);
+        _boatIndexText.text = StringUtil.Format("{0}", boat?.Index ?? 0);
     }
 }

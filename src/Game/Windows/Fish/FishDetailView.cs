@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.World.GameClock;
 
 namespace Tollbrink.Game.Windows.Fish;
@@ -31,7 +32,7 @@ public sealed class FishDetailView : UIWindow
                     ui.Line(FishText.SpareCards),
                     ui.Spacer(),
                     ui.Icon(Icons.Fish),
-                    ui.Bar(_countProgress = ui.Fill(Theme.Sea), _countText = ui.Outlined()).Wide(340)),
+                    ui.Bar(_countProgress = ui.Fill(Theme.Teal), _countText = ui.Outlined()).Wide(340)),
                 _maxStarText = ui.Caption(FishText.AllStars)),
             _lockObj = ui.Well(ui.Row(ui.Icon(Icons.Lock), ui.Note(FishText.NotFound))),
             _starupBtn = ui.Button("StarupBtn", Tone.Confirm, ui.Icon(Icons.Star), ui.ButtonText(FishText.StarUp)).Wide(520).Centered(),
@@ -68,6 +69,7 @@ public sealed class FishDetailView : UIWindow
     void _GoToShop()
     {
         Close();
+        ShopView.ShowView("fish_view", ShopProductCategory.Chest);
     }
 
     void _Refresh()

@@ -15,8 +15,8 @@ public sealed class FishStarupView : UIWindow
         ui.Spotlight(
             ui.Overlay(
                 _light = ui.Icon(null, 1300).PinnedAt(Anchor.Center).With(new AutoRotationZ { speed = 12 }),
-                _card = ui.Element("Card", ui => new FishCard(ui, 520)),
-                ui.Outlined(FishText.NewStar).FontSized(84).Colored(Theme.Gold).Wide(900).PinnedAt(Anchor.Top, 0, 140)),
+                _card = ui.Element("Card", ui => new FishCard(ui, 520))),
+            ui.Outlined(FishText.NewStar).FontSized(84),
             ui.Card(
                 ui.Caption(FishText.Revenue),
                 ui.Row(

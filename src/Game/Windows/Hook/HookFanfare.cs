@@ -19,7 +19,7 @@ public sealed class HookFanfare : Component
 
     HookFanfare(Kit ui, Component caption)
     {
-        ui.Backdrop(0.6f);
+        ui.Backdrop(0.8f);
         _icon = ui.Picture(null, 760, 608).Centered();
         var prize = ui.Overlay(ui.Icon(Panels.Glow, 1000).Colored(Theme.Gold.WithAlpha(0.6f)).PinnedAt(Anchor.Center), ui.Rays(1300), _icon);
         ui.Column(prize, _heading = ui.Outlined().FontSized(92), caption.Centered()).Named("Prize").Wide(Theme.DialogWidth).PinnedAt(Anchor.Center, 0, 20);

@@ -19,7 +19,7 @@ public sealed class HookFishElementView : Component
     public HookFishElementView(Kit ui, HookFishData fishData)
     {
         _fishData = fishData;
-        _content = HookPieces.Tank(ui, _fishIcon = ui.Picture(null, 240, 180), glow: 230).Filling().Holding(
+        _content = HookPieces.Tank(ui, _fishIcon = ui.Picture(null, 290, 210), glow: 230).Filling().Holding(
             _fishNameText = ui.Outlined().FontSized(34).Wide(290).PinnedAt(Anchor.Bottom, 0, 8),
             ui.Pill(Theme.Shade, _fishLevelText = ui.Line().FontSized(32).Colored(Color.White)).Padded(14, 2).PinnedAt(Anchor.TopLeft, 10, -10),
             _hint = ui.Icon(Icons.Upgrade, 72).PinnedAt(Anchor.Right, -4, -24).With(new YoyoMoveUI { speed = 3, offset = 12 }),

@@ -37,10 +37,10 @@ partial class HookView
         var adBait = ui.ButtonText();
         adBait.text = StringUtil.Format("+{0}", HookDefine.AD_BAIT_COUNT);
         var adButton = ui.AdButton("HookAdBtn", HookPieces.AdPage, adBait).Holding(ui.Badge());
-        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), _hookAdCountText = ui.Outlined(), adButton);
+        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), _hookAdCountText = ui.Line(), adButton);
 
         var rodButton = ui.Button("RodUpgradeBtn", Tone.Plain, ui.ButtonText(HookText.BetterRod).FontSized(36));
-        _rodUpgradeObj = _Side(ui, _rodIcon = ui.Icon(null, 170), _rodExpText = ui.Outlined(), rodButton.Holding(_rodUpgradeHint = ui.Badge()));
+        _rodUpgradeObj = _Side(ui, _rodIcon = ui.Icon(null, 170), _rodExpText = ui.Line(), rodButton.Holding(_rodUpgradeHint = ui.Badge()));
 
         var bait = ui.Icon(Icons.Bait, 76);
         bait.With(new RewardTarget { rewardType = RewardType.Currency, currencyType = CurrencyType.Bait, target = bait.Rect });
@@ -57,7 +57,7 @@ partial class HookView
             ui.Tab("FishingTab", HookText.GoFishing, fishingPage, Icons.Bait).Holding(_fishingBadge = ui.Badge()));
         var close = ui.GlyphButton("CloseBtn", Glyphs.Close, Tone.Danger, 104);
         close.ClickAudio = null;
-        ui.Row(_tabMenu.Growing(), close).Wide(Theme.PageWidth).PinnedAt(Anchor.Top, 0, -136);
+        ui.Row(ui.Overlay(ui.Shadow(), _tabMenu).Growing(), close).Wide(Theme.PageWidth).PinnedAt(Anchor.Top, 0, -136);
         GemBar(ui);
 
         _mask = ui.Backdrop(0).Named("Mask").Hidden();
@@ -65,5 +65,5 @@ partial class HookView
     }
 
     static UiRect _Side(Kit ui, Image picture, MvText count, Component button) =>
-        ui.Column(picture.Centered(), ui.Pill(Theme.Shade, count).Centered(), button).Gapped(10);
+        ui.Column(picture.Centered(), ui.Pill(Theme.Cream, count).Centered(), button).Gapped(10);
 }

@@ -1,15 +1,15 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Windows.Hook;
 
 namespace Tollbrink.Game.Windows.MainMenu;
 
 /// <summary>Opens hook fishing; its badge tells of an upgrade, or of bait to use or to fetch.</summary>
 public sealed class HookButtonView : HudButtonView
 {
-    public HookButtonView(Kit ui) : base(ui, FeatureType.Hook, "HookBtn", MenuIcons.Hook, MenuText.Hook)
-    {
-    }
+    public HookButtonView(Kit ui) : base(ui, FeatureType.Hook, "HookBtn", MenuIcons.Hook, MenuText.Hook) =>
+        Button.Calling(HookView.ShowView);
 
     protected override bool HasNews =>
         HookModel.Instance.HasCanUpgradeFish()
