@@ -3,6 +3,7 @@ using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Ads;
+using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Tests.World;
 using Tollbrink.Game.Windows.Hook;
@@ -144,7 +145,11 @@ public sealed class HookFishingTests
     [Fact]
     public void No_bait_is_spent_while_nothing_can_bite()
     {
-        using var game = TestGame.With(MapModels.AddTo, scene => scene.AddController<AdController>());
+        using var game = TestGame.With(MapModels.AddTo, scene =>
+        {
+            scene.AddController<AdController>();
+            scene.AddController<RewardController>();
+        });
         CurrencyModel.Instance.EarnCurrency(CurrencyType.Bait, 2);
         var bait = Bait;
         HookView.ShowView();

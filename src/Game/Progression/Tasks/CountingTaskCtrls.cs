@@ -1,6 +1,6 @@
 using Tollbrink.Game.Model.Tasks;
-using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.Windows.Hook;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Progression.Tasks;
 

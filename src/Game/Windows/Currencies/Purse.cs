@@ -1,7 +1,7 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Progression.Tracking;
-using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.Windows.Hook;
+using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.Currencies;
 
