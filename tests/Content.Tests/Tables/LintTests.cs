@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
@@ -40,6 +41,11 @@ public sealed class LintTests : IDisposable
         (t => t.Tasks[103].taskParamInt1 = 200, "rank-01.yaml(", "row 103: it cannot be done at rank 1"),
         (t => t.Tasks[210].taskType = TaskType.UpgradeRoomUnitCount, "rank-02.yaml(", "row 210: it must be among its rank's first three"),
         (t => t.Tasks[203].taskRequired = 99, "rank-02.yaml(", "row 203: the tasks after it must pay the bait"),
+        (t => Guide(t, 7).forced = false, "Guide.yaml(", "row 7: it unlocks a feature, so it must be forced"),
+        (t => Guide(t, 30).triggerParam = "4", "Global/Guide", "Hook must be unlocked at rank 2"),
+        (t => Guide(t, 2).stepInfos[1].completion = "ButtonClick:Other", "Guide.yaml(", "row 2: step 1: it needs its own prompt"),
+        (t => Guide(t, 4).stepInfos[0].nodes[0].eventParams = ["x"], "Guide.yaml(", "row 4: step 0: GiveFish is no event, or"),
+        (t => Guide(t, 5).stepInfos[3].nodes = [], "Guide.yaml(", "row 5: it must end with ScaleClock 1"),
         (t => t.English.Remove(t.Fish[31].desc), "2-purple.yaml(", "row 31: text 1400312 does not exist"),
         (t => t.English[t.Tasks[201].desc] = "Make {1}", "rank-02.yaml(", "row 201: text 1600061 has a placeholder beyond"),
         (t => t.English[1600061] = "Make {0", "en/tasks.yaml(", "row 1600061: its braces"),
@@ -51,6 +57,8 @@ public sealed class LintTests : IDisposable
     readonly HeadlessHost _host = new HeadlessHost().Start(ShippedContent.Register);
 
     public static TheoryData<string> Complaints => [.. Mistakes.Select(mistake => mistake.Says)];
+
+    static GuideDesignData Guide(ShippedTables tables, int id) => tables.Global<GuideDesignDataTable>().values[id];
 
     public void Dispose() => _host.Dispose();
 

@@ -11,6 +11,9 @@ namespace Tollbrink.Pack.Yaml;
 /// <summary>Reads a guide's nodes from one line of words, in the short form that the head of Guide.yaml describes.</summary>
 public static class GuideScript
 {
+    /// <summary>The hand stands right of the middle by this share of the mark, so that a button's label can be read.</summary>
+    const int HandAsidePercent = 22;
+
     static readonly (string Name, string Voice)[] Speakers = [("Marina", "voice_a"), ("Barnaby", "voice_b")];
 
     public static IEnumerable<JsonNode?> Read(YamlSource source, YamlNode line)
@@ -29,7 +32,8 @@ public static class GuideScript
     {
         ["Say", var name, var mood, var text] when Array.FindIndex(Speakers, speaker => speaker.Name == name) is >= 0 and var speaker =>
             [["ShowDialogue", text, $"{speaker}", mood, $"{UISound.Folder}{Speakers[speaker].Voice}{(mood == "calm" ? "" : $"_{mood}")}.wav"]],
-        ["Point", var target, var width, var height] => [["MarkArea", target, width, height], ["ClickPrompt", target, "0"]],
+        ["Point", var target, var width, var height] when int.TryParse(width, out var across) =>
+            [["MarkArea", target, width, height], ["ClickPrompt", target, "0", $"{across * HandAsidePercent / 100}", "0"]],
         ["Unmark"] => [["HideMarkArea"], ["HideClickPrompt"]],
         ["Look", "Room", var id, var size, var seconds] when int.TryParse(id, out var room) => [Shot(MapCamera.CentreOf(room), size, seconds)],
         ["Look", "Boat", var id, var size, var seconds] when int.TryParse(id, out var boat) => [Shot(MapCamera.BerthOf(boat), size, seconds)],

@@ -1,3 +1,8 @@
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Guides;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Guides;
 
 namespace Tollbrink.Playtest.Harness;
@@ -28,6 +33,33 @@ partial class TestGame
         game.Click("AgreeBtn");
         game.RunToScene(MapSceneId);
         return game;
+    }
+
+    /// <summary>Brings about, free of charge, what a guide waits for, and steps until it has started.</summary>
+    public void Provoke(GuideDesignData guide)
+    {
+        switch (guide.trigger, GuideConditions.Numbers(guide.triggerParam))
+        {
+            case ("UnitCheck", [var room, var unit, var level]):
+                while (RoomModel.Instance.GetRoomUnitData(room, unit)?.SaveData.level < level)
+                    RoomModel.Instance.UpgradeRoomUnit(room, unit);
+                break;
+            case ("CustomerExpCheck", _):
+                CustomerModel.Instance.AddSatisfaction(CustomerModel.Instance.RandomCustomer(), 1);
+                break;
+            case ("RankTaskCompleted", _):
+                while (MainTaskModel.Instance.CurTaskDatas is [var task, ..])
+                    MainTaskModel.Instance.ClaimTask(task.id);
+                break;
+            case ("RankCheck", [var rank]):
+                while (RankModel.Instance.GetCurRank() < rank)
+                    RankModel.Instance.UpgradeRank();
+                break;
+        }
+
+        if (Guide is null)
+            UIFramework.Instance.ClosePriorityWindow(UIPriority.Dialog);
+        RunUntil(() => Guide?.GuideId == guide.id, within: 5);
     }
 
     /// <summary>One move: clicks what the guide asks for if that has come to rest, and otherwise lets a frame pass.</summary>

@@ -1,47 +1,51 @@
 using System.CommandLine;
 using Tollbrink.Desktop;
 using Tollbrink.Engine.Ui;
+using Tollbrink.Game.Model.Guides;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Verbs;
 
-/// <summary>Plays the opening as a new player who reads every line, with a picture of each step.</summary>
+/// <summary>Plays every guide as a new player who reads every line, with a picture of each step.</summary>
 sealed class TutorialVerb : Verb
 {
-    const double ReadingSeconds = 2.5;
+    const double ReadingSeconds = 4;
 
     readonly Option<string> _out = new("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
     readonly SizeOption _size = new("The pictures' size (default: 1280x800)");
 
-    public TutorialVerb() : base("tutorial", "Play the opening guides and save a PNG of every step") => AddOptions(_out, _size);
+    public TutorialVerb() : base("tutorial", "Play every guide and save a PNG of each step") => AddOptions(_out, _size);
 
     protected override void Run(ParseResult options, Report report)
     {
         var size = options.GetValue(_size) ?? Studio.UsualSize;
         using var studio = new Studio(size);
         using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = size.ToVector() });
-        game.RunUntil(() => TestGame.Guide is not null);
-        var (start, steps) = (Time.Now, 0);
+        var start = Time.Now;
 
-        while (TestGame.Guide is { } guide)
+        foreach (var guide in GuideModel.Instance.InactiveGuides)
         {
-            var (step, began) = (guide.StepIndex, Time.Now);
-            game.RunUntil(() => guide.StepIndex > step || Time.Now - began > ReadingSeconds);
-            var name = $"Guide{guide.GuideId:00}_{step:00}";
-            studio.Photograph(game.Host, Path.Combine(options.GetRequiredValue(_out), name + ".png"));
-            foreach (var label in LabelAudit.Run().Clipped)
-                report.Fault($"{name}: clipped: \"{label.Text}\" at {label.Owner}");
+            game.Provoke(guide);
+            for (var step = 0; step < guide.stepInfos.Length; step++)
+            {
+                var (name, began) = ($"Guide{guide.id:00}_{step:00}", Time.Now);
+                game.RunUntil(() => IsPast(guide, step) || Time.Now - began > ReadingSeconds);
+                studio.Photograph(game.Host, Path.Combine(options.GetRequiredValue(_out), name + ".png"));
+                foreach (var label in LabelAudit.Run().Clipped)
+                    report.Fault($"{name}: clipped: \"{label.Text}\" at {label.Owner}");
+                game.FollowGuides(until: () => IsPast(guide, step));
+            }
 
-            game.FollowGuides(until: () => guide.StepIndex > step);
-            Console.WriteLine($"{name} ends at {Time.Now - start:0} s");
-            steps++;
-            if (guide.CheckFinish())
-                game.RunFor(0.2);
+            game.RunUntil(() => TestGame.Guide?.GuideId != guide.id);
+            Console.WriteLine($"guide {guide.id} ends at {Time.Now - start:0} s");
         }
 
-        report.Figure("steps", steps);
-        report.Figure("seconds", (int)(Time.Now - start));
+        foreach (var warning in game.Host.Logged.Where(entry => entry.Level == LogLevel.Warning))
+            report.Fault(warning.Message);
+        report.Figure("steps", GuideModel.Instance.InactiveGuides.Sum(guide => guide.stepInfos.Length));
     }
+
+    static bool IsPast(GuideDesignData guide, int step) => TestGame.Guide?.GuideId != guide.id || TestGame.Guide.StepIndex > step;
 }

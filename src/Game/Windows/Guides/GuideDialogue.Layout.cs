@@ -32,8 +32,8 @@ partial class GuideDialogue
         messageBox = ui.Area(
                 ui.Shadow(),
                 ui.Rounded(Theme.Teal, 48).Filling(),
-                ui.Rounded(Theme.Cream, 41).Filling(7).With(new OverlayLayout()).Padded(44, 40, 44, 56)
-                    .Holding(messageText = ui.Paragraph().FontSized(46).Left()),
+                ui.Rounded(Theme.Cream, 41).Filling(7).With(new OverlayLayout()).Padded(44, 36, 44, 52)
+                    .Holding(messageText = ui.Paragraph().FontSized(48).Left()),
                 _nameTag = ui.Pill(Theme.Coral, _nameText = ui.Title().FontSized(44)).Padded(36, 10)
                     .PinnedAt(Anchor.TopLeft, GuideSpeaker.Width + 20, 44),
                 clickHint = ui.Row(

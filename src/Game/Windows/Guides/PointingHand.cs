@@ -44,10 +44,13 @@ public sealed class PointingHand : Component, ILateUpdatable
             variant.SetActive(index == handType);
     }
 
-    // At the foot of the screen the hand reaches down from above, or it would hang out of sight.
+    // Near the foot or the right edge of the screen the hand comes from the other side, or it would hang out of sight.
     public void LateUpdate()
     {
-        if (Owner.Parent is { } screen)
-            Owner.LocalScale = new(1, Owner.Rect.Offset.Y - screen.Rect.Area.Min.Y < _SIZE ? -1 : 1, 1);
+        if (Owner.Parent?.Rect.Area is not { } screen)
+            return;
+
+        var tip = Owner.Rect.Offset;
+        Owner.LocalScale = new(screen.Max.X - tip.X < _SIZE ? -1 : 1, tip.Y - screen.Min.Y < _SIZE ? -1 : 1, 1);
     }
 }

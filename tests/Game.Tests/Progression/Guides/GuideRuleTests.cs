@@ -1,0 +1,168 @@
+using Tollbrink.Engine.Audio;
+using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.Guides;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Progression.Guides;
+using Tollbrink.Game.Windows.Effects;
+using Tollbrink.Playtest.Harness;
+using static Tollbrink.Game.Tests.World.Resort;
+
+namespace Tollbrink.Game.Tests.Progression.Guides;
+
+/// <summary>Triggers, steps and the view, on guides made for the test.</summary>
+public sealed class GuideRuleTests : IDisposable
+{
+    const string Line = "ShowDialogue 1900100 0 calm ";
+
+    readonly TestGame _game = TestGame.Deserted(3);
+
+    public GuideRuleTests() => _game.RunUntil(() => GuideController.Instance.IsRunning);
+
+    static int TypingSounds => Stage.FindAll<SoundPlayer>().Count(player => player is { Name: "UIAudioPlayer", Loop: true, IsPlaying: true });
+
+    public void Dispose() => _game.Dispose();
+
+    static GuideStepInfo Step(string completion, params (float Time, string Words)[] nodes) => new()
+    {
+        completion = completion,
+        nodes = [.. from node in nodes
+                    let words = node.Words.Split(' ')
+                    select new GuideNodeInfo { timeElapsed = node.Time, doEvent = words[0], eventParams = words[1..] }],
+    };
+
+    static void Play(params GuideStepInfo[] steps)
+    {
+        (GuideModel.Instance.GetGuideInfo(1) ?? throw new InvalidOperationException("There is no guide 1.")).stepInfos = steps;
+        GuideController.Instance.OnGuideTriggered(1, run: true);
+    }
+
+    static Region AreaOf(string name) => TestGame.Shown(name).Single().Rect.ScreenArea;
+
+    [Fact]
+    public void One_guide_starts_a_tick_and_only_a_skip_ignores_the_pointer_and_the_dialogs()
+    {
+        var (watch, heard) = (new GuideTrigger(), new List<(int, bool)>());
+        watch.AddTriggerListener((id, run) => heard.Add((id, run)));
+        watch.AddTrigger(new() { id = 1, trigger = "RankCheck", triggerParam = "4" });
+        watch.AddTrigger(new() { id = 2, trigger = "UnitCheck", triggerParam = "104-999-0" });
+        watch.AddTrigger(new() { id = 3, trigger = "RoomCheck", triggerParam = "104-3", needMainView = true });
+        watch.AddTrigger(new() { id = 4, trigger = "FirstEnterGame", skipCondition = "RoomCheck", skipConditionParam = "107-1" });
+        watch.AddTrigger(new() { id = 5, trigger = "GuideCompleted", triggerParam = "1", tickInterval = 3 });
+        _game.Click("OptionBtn");
+
+        _game.Host.Send(InputEvent.PointerDown(new(5, 400)));
+        Assert.Equal([(4, false)], Tick(4));
+        _game.Host.Send(InputEvent.PointerUp(new(5, 400)));
+        Assert.Empty(Tick(2));
+        Assert.Equal([(5, true)], Tick(1));
+        _game.PressEscape();
+        Assert.Equal([(3, true)], Tick(10));
+
+        List<(int, bool)> Tick(int times)
+        {
+            heard.Clear();
+            for (var i = 0; i < times; i++)
+                watch.Tick();
+            return heard;
+        }
+    }
+
+    [Fact]
+    public void A_step_waits_for_its_own_event_and_drops_the_nodes_that_were_still_to_come()
+    {
+        var gems = CurrencyModel.Instance.GetNumber(CurrencyType.Gem);
+        Play(Step("CompleteServer:5-100:spare", (0, "GiveReward 1 7 2"), (0, "GiveReward 0 7 2"), (5, "GiveReward 1 1000 2")), Step("Delay:6"));
+        _game.Step(3);
+
+        CustomerEndServeEvent.Fire(this, 51, RoomType.Rest, 0);
+        CustomerEndServeEvent.Fire(this, 5, RoomType.Rest, 10);
+        _game.Step(5);
+        Assert.Equal(0, TestGame.Guide?.StepIndex);
+        CustomerEndServeEvent.Fire(this, 5, RoomType.Rest, 100);
+        _game.RunFor(5.9);
+        Assert.Equal(1, TestGame.Guide?.StepIndex);
+        _game.RunFor(0.4);
+
+        Assert.Null(TestGame.Guide);
+        Assert.Equal(gems + 7, CurrencyModel.Instance.GetNumber(CurrencyType.Gem));
+    }
+
+    [Fact]
+    public void Nodes_hand_their_parameters_to_the_resort_in_the_right_order()
+    {
+        var guest = Admit(Beach)[0];
+        guest.Serial = GuideDefine.FirstCustomerSerial;
+        _game.RunUntil(() => guest.EntityData.onSeat);
+        var fish = FishModel.Instance.GetLockFishDatas()[0].DesignData.id;
+
+        Play(Step("Delay",
+            (0, $"GiveFish {fish}"), (0, $"ScheduleFish {fish} 200 7"), (0, $"SendRestRoomCustomerToEntertainment {Beach} {Pond} 100")));
+        _game.FollowGuides();
+
+        Assert.Equal(fish, BoatModel.Instance.BoatDatas[1].GetCurFishId(14));
+        Assert.Equal(1, guest.EntityData.entertainmentCount);
+    }
+
+    [Fact]
+    public void A_line_takes_one_click_to_finish_and_another_to_pass_and_its_typing_sound_ends_with_it()
+    {
+        Play(Step("DialogueComplete", (0, Line)), Step("Delay:2", (0, Line), (0.8f, Line)));
+        _game.RunFor(0.2);
+        _game.Host.Click(new(640, 400));
+        _game.RunFor(0.6);
+        Assert.Equal(1, TypingSounds);
+
+        _game.Host.Click(new(640, 400));
+        _game.Step(5);
+        Assert.Equal((0, 0, true), (TestGame.Guide?.StepIndex, TypingSounds, _game.IsShown("ClickHint")));
+        _game.Host.Click(new(640, 400));
+        _game.RunFor(1.7);
+        Assert.Equal((1, 1), (TestGame.Guide?.StepIndex, TypingSounds));
+
+        _game.FollowGuides();
+        Assert.Equal(0, TypingSounds);
+    }
+
+    [Fact]
+    public void Only_the_prompted_button_answers_and_the_hand_and_mark_follow_it_through_a_resize()
+    {
+        var other = _game.PointOf("MainTaskBtn");
+        Play(Step("ShowWindow:OptionView", (0, "MarkArea OptionBtn 0 0 50"), (0, "ClickPrompt OptionBtn 0 50")));
+        _game.Step(3);
+        _game.Host.Click(other);
+        _game.PressEscape();
+        _game.Host.ScreenSize = new(540, 960);
+        _game.Step(3);
+
+        Assert.False(_game.IsShown("MainTaskView") || _game.IsShown("ExitDialog"));
+        Assert.Equal(200, AreaOf("GuideMark").Width, tolerance: 1);
+        Assert.All(["GuideMark", "GuideHand"], name => Assert.True(Vector2.Distance(AreaOf(name).Center, AreaOf("OptionBtn").Center) < 1));
+        _game.FollowGuides();
+        Assert.True(_game.IsShown("OptionView"));
+    }
+
+    [Fact]
+    public void The_hint_hand_lets_its_click_through_and_the_collect_effect_closes_after_its_last_flight()
+    {
+        Play(Step("Delay", (0, "CreateClickEffect MainTaskBtn 180")));
+        _game.FollowGuides();
+        Assert.True(_game.IsShown(nameof(ClickEffectView)));
+        _game.Click("MainTaskBtn");
+        _game.Step();
+        Assert.Equal((false, true), (_game.IsShown(nameof(ClickEffectView)), _game.IsShown("MainTaskView")));
+
+        CollectEffectView.Show(Vector3.Zero, Vector3.One, 0.2f);
+        CollectEffectView.Show(Vector3.Zero, Vector3.One, 1);
+        _game.RunFor(0.9);
+        CollectEffectView.Show(Vector3.Zero, Vector3.One, 0.5f);
+        _game.RunFor(1);
+        Assert.Equal(2, TestGame.Shown("CollectEffect").Count());
+        _game.RunFor(0.2);
+        Assert.False(_game.IsShown(nameof(CollectEffectView)));
+    }
+}

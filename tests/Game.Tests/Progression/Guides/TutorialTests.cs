@@ -1,0 +1,141 @@
+using Tollbrink.Engine.Controls;
+using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Events;
+using Tollbrink.Game.Model.Features;
+using Tollbrink.Game.Model.Guides;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Playtest.Harness;
+using Tollbrink.Playtest.Tables;
+using static Tollbrink.Game.Tests.World.Resort;
+
+namespace Tollbrink.Game.Tests.Progression.Guides;
+
+/// <summary>The shipped guides, played by pointer.</summary>
+public class TutorialTests
+{
+    static IEnumerable<FeatureType> Locked(int rank) =>
+        Enum.GetValues<FeatureType>().Where(feature => feature.IsUnlockedAt(rank) && !FeatureModel.Instance.IsUnlocked(feature));
+
+    static IEnumerable<string> PassedOver(TestGame game) =>
+        game.Host.Logged.Select(entry => entry.Message).Where(message => message.Contains("passes over"));
+
+    static void AssertOpeningWasPlayed(TestGame game)
+    {
+        Assert.Empty(PassedOver(game));
+        Assert.Equal((2, 1), (LevelOf(10401), LevelOf(10402)));
+        Assert.True(RoomModel.Instance.RoomDatas[Pond].IsBuilt);
+        Assert.Equal(3, BoatModel.Instance.BoatDatas[0].GetCurFishId(10));
+        Assert.Equal(2, MainTaskModel.Instance.CurRankCompletedTaskCount());
+        Assert.Equal(1, GameDefine.MOVE_SCALE);
+        Assert.True(CameraController.Current.CanCtrl);
+
+        static int? LevelOf(int unit) => RoomModel.Instance.GetRoomUnitData(Beach, unit)?.SaveData.level;
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_opening_pays_early_and_leaves_a_running_resort(int width, int height)
+    {
+        using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = new(width, height) });
+        var (start, purse, fares) = (Time.Now, Cash, 0.0);
+        BoatGoSailEventArgs.AddListener((_, e) => fares += ((BoatGoSailEventArgs)e).Revenues.Sum());
+
+        game.FollowGuides(until: () => Cash > purse);
+        Assert.InRange(Time.Now - start, 0, 60);
+        game.FollowGuides();
+
+        Assert.InRange(Time.Now - start, 60, 180);
+        Assert.True(fares > 0);
+        AssertOpeningWasPlayed(game);
+    }
+
+    [Fact]
+    public void Wild_clicks_and_keys_between_the_right_ones_change_nothing()
+    {
+        using var game = TestGame.Fresh();
+        var random = new Random(7);
+        for (var moves = 0; !GuideModel.Instance.GuideIsFinish(9); moves++)
+        {
+            Assert.True(moves < 3000, $"Guide {TestGame.Guide?.GuideId} is stuck at step {TestGame.Guide?.StepIndex}.");
+            game.Host.Click(game.Host.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.PressEscape();
+            if (game.GuidePrompt is { } point)
+            {
+                // Held for long enough to repeat, and then clicked once more.
+                game.Host.Send(InputEvent.PointerDown(point));
+                game.RunFor(0.7);
+                game.Host.Send(InputEvent.PointerUp(point));
+                game.Host.Click(point);
+            }
+        }
+
+        AssertOpeningWasPlayed(game);
+    }
+
+    [Fact]
+    public void Stopped_at_every_step_of_every_guide_the_game_goes_on_and_unlocks_everything()
+    {
+        using var game = TestGame.Fresh();
+        foreach (var guide in GuideModel.Instance.InactiveGuides.ToList())
+        {
+            game.Provoke(guide);
+            var purse = Cash;
+            for (var step = 0; step < guide.stepInfos.Length && !GuideModel.Instance.GuideIsFinish(guide.id); step++)
+            {
+                game.FollowGuides(until: () => TestGame.Guide?.StepIndex >= step);
+                game.Step(3);
+                game.Restart(killed: step % 2 == 0);
+                game.RunToScene(TestGame.MapSceneId);
+                game.RunUntil(() => TestGame.Guide?.GuideId == guide.id, within: 5);
+                Assert.Equal(purse, Cash, tolerance: purse * 0.2);
+            }
+
+            game.FollowGuides(until: () => TestGame.Guide?.GuideId != guide.id);
+        }
+
+        game.Restart(killed: true);
+        game.RunToScene(TestGame.MapSceneId);
+        Assert.Empty(GuideModel.Instance.InactiveGuides);
+        Assert.Empty(Locked(TestGame.TopRank));
+        Assert.Empty(PassedOver(game));
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_for_what_is_asked_is_not_held()
+    {
+        using var game = TestGame.Fresh();
+        for (var frames = 0; !GuideModel.Instance.GuideIsFinish(9); frames++)
+        {
+            Assert.True(frames < 30_000, $"Guide {TestGame.Guide?.GuideId} is stuck at step {TestGame.Guide?.StepIndex}.");
+            CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, Cash, TrackResuseData.Create("test"));
+            if (TestGame.Guide is null)
+                game.Host.Press(Key.Escape);
+            if (game.GuidePrompt is { } point)
+                game.Host.Click(point);
+            game.Host.Step();
+            Assert.All(game.TakeFaults(), fault => Assert.Contains("not found gameObject", fault.Message));
+        }
+
+        Assert.NotEmpty(PassedOver(game));
+        Assert.Equal([FeatureType.Customer, FeatureType.RevenueBoost, FeatureType.AdReward], Locked(1));
+    }
+
+    [Fact]
+    public void The_save_of_a_rank_leaves_the_guides_of_later_ranks_to_come()
+    {
+        using var game = TestGame.AtRank(1);
+        game.RunFor(2);
+        Assert.Null(TestGame.Guide);
+
+        RankModel.Instance.UpgradeRank();
+        game.FollowGuides();
+
+        Assert.Empty(Locked(2));
+        Assert.Equal([FeatureType.GrowthFund], Locked(3));
+    }
+}
