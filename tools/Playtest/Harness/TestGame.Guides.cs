@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
@@ -46,6 +47,7 @@ partial class TestGame
                 break;
             case ("CustomerExpCheck", _):
                 CustomerModel.Instance.AddSatisfaction(CustomerModel.Instance.RandomCustomer(), 1);
+                BoatDockEventArgs.Fire(this);
                 break;
             case ("RankTaskCompleted", _):
                 while (MainTaskModel.Instance.CurTaskDatas is [var task, ..])

@@ -29,9 +29,10 @@ public sealed class GuideController : ControllerBase, IFixedUpdatable
 
     public void FixedUpdate()
     {
-        if (CurGuide is not null)
-            CurGuide.Tick();
-        else if (IsRunning)
+        CurGuide?.Tick();
+
+        // Also in the step in which a guide ended, so that no stray click falls between it and the guide that follows it.
+        if (IsRunning && CurGuide is null)
             _guideTrigger.Tick();
     }
 

@@ -5,9 +5,7 @@ namespace Tollbrink.Game.Windows.Guides;
 public sealed class GuideView : UIWindow, ILateUpdatable
 {
     const float _DIALOGUE_CATCH_UP = 12;
-
-    /// <summary>Clear of the currency bar.</summary>
-    const float _TOP_MARGIN = 110;
+    const float _ROOM_FOR_THE_HAND = 90;
 
     readonly GuideEventDispatcher guideEventDispatcher = new();
     readonly GuideMark _mark;
@@ -83,16 +81,21 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     Vector2 _DialoguePlace()
     {
         var screen = Owner.Rect.Area;
-        var besideWindows = (Theme.PageWidth + GuideDialogue.Width) / 2 + 2 * Theme.Gap;
-        if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindows + GuideDialogue.Width)
-            return new(-besideWindows, 0);
+        var isOverWindow = UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog);
+        var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + 2 * Theme.Gap;
+        if (isOverWindow && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
+            return new(-besideWindow, 0);
 
         if (!_mark.IsLive)
             return Vector2.Zero;
 
         var mark = _mark.Owner.Rect.AreaIn(Owner.Rect);
-        var isInTheWay = mark.Center.Y < screen.Min.Y + GuideDialogue.Height
-            && Math.Abs(mark.Center.X) < (GuideDialogue.Width + mark.Width) / 2;
-        return isInTheWay ? new(0, Math.Min(mark.Max.Y - screen.Min.Y + 160, screen.Height - GuideDialogue.Height - _TOP_MARGIN)) : default;
+        var reach = isOverWindow ? screen.Center.Y : screen.Min.Y + GuideDialogue.Height;
+        if (mark.Center.Y >= reach || Math.Abs(mark.Center.X) >= (GuideDialogue.Width + mark.Width) / 2)
+            return Vector2.Zero;
+
+        // A sheet fills the lower half of the screen.
+        var foot = isOverWindow ? Math.Max(screen.Center.Y, mark.Max.Y) : mark.Max.Y + _ROOM_FOR_THE_HAND;
+        return new(0, foot - screen.Min.Y);
     }
 }

@@ -8,6 +8,7 @@ using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 using static Tollbrink.Game.Tests.World.Resort;
@@ -63,6 +64,7 @@ public class TutorialTests
         {
             Assert.True(moves < 3000, $"Guide {TestGame.Guide?.GuideId} is stuck at step {TestGame.Guide?.StepIndex}.");
             game.Host.Click(game.Host.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.Step(2);
             game.PressEscape();
             if (game.GuidePrompt is { } point)
             {
@@ -70,7 +72,9 @@ public class TutorialTests
                 game.Host.Send(InputEvent.PointerDown(point));
                 game.RunFor(0.7);
                 game.Host.Send(InputEvent.PointerUp(point));
+                game.Step(2);
                 game.Host.Click(point);
+                game.Step(2);
             }
         }
 
@@ -92,7 +96,7 @@ public class TutorialTests
                 game.Restart(killed: step % 2 == 0);
                 game.RunToScene(TestGame.MapSceneId);
                 game.RunUntil(() => TestGame.Guide?.GuideId == guide.id, within: 5);
-                Assert.Equal(purse, Cash, tolerance: purse * 0.2);
+                Assert.True(Cash == purse, $"Step {step} of guide {guide.id} came back with {Cash}, not {purse}.");
             }
 
             game.FollowGuides(until: () => TestGame.Guide?.GuideId != guide.id);
