@@ -20,6 +20,9 @@ public static class MapCamera
 
     internal static Vector3 Opening => Over(new(-126, 0, -46));
 
+    /// <summary>The middle of the satisfaction board's face.</summary>
+    public static Vector3 Board => ResortPlan.SatisfactionBoard.Pose.Position with { Y = 4 };
+
     public static Vector3 CentreOf(int roomId) => ResortPlan.Rooms.Single(room => room.Id == roomId).Site.Centre;
 
     public static Vector3 BerthOf(int boatId) => Harbour.Berths.Single(berth => berth.BoatId == boatId).Mooring(1).Position;

@@ -37,6 +37,7 @@ public static class GuideScript
         ["Unmark"] => [["HideMarkArea"], ["HideClickPrompt"]],
         ["Look", "Room", var id, var size, var seconds] when int.TryParse(id, out var room) => [Shot(MapCamera.CentreOf(room), size, seconds)],
         ["Look", "Boat", var id, var size, var seconds] when int.TryParse(id, out var boat) => [Shot(MapCamera.BerthOf(boat), size, seconds)],
+        ["Look", "Board", var size, var seconds] => [Shot(MapCamera.Board, size, seconds)],
         ["Unlock", .. var features] when features.All(name => Enum.IsDefined(typeof(FeatureType), name)) =>
             [.. features.Select(name => new[] { "UnlockFeature", $"{(int)Enum.Parse<FeatureType>(name)}" })],
         [] or ["Say" or "Point" or "Unmark" or "Look" or "Unlock", ..] => null,

@@ -71,13 +71,15 @@ static class GuideStepRules
             case ("UnlockFeature" or "GiveReward" or "GiveFish" or "ScheduleFish", _):
                 row.Require(node.timeElapsed == 0, $"{name}: a quick player would miss its late {node.doEvent}");
                 break;
-            case ("ClickPrompt", [var target, ..]) when target.StartsWith("Trigger_", StringComparison.Ordinal):
+            case ("ClickPrompt", [var target, ..]) when IsOnMap(target):
                 row.Require(step.nodes.Any(shot => shot is { doEvent: "TransitionCamera", eventParams: [_, _, var seconds] }
                     && shot.timeElapsed + NumberUtil.ConvertToFloat(seconds) <= node.timeElapsed),
                     $"{name}: the camera must be on {target} before the hand is");
                 break;
         }
     }
+
+    static bool IsOnMap(string name) => name == "Customer_Satisfy_Board" || name.StartsWith("Trigger_", StringComparison.Ordinal);
 
     static bool IsWellFormed(GuideNodeInfo node) =>
         GuideNodeFunc.NodeEvents.ContainsKey(node.doEvent)

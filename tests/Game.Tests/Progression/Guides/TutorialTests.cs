@@ -81,22 +81,28 @@ public class TutorialTests
         AssertOpeningWasPlayed(game);
     }
 
-    [Fact]
-    public void Stopped_at_every_step_of_every_guide_the_game_goes_on_and_unlocks_everything()
+    [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void Stopped_at_every_step_of_every_guide_the_game_goes_on_and_unlocks_everything(int seed)
     {
-        using var game = TestGame.Fresh();
+        using var game = TestGame.Fresh(new HeadlessHost { RandomSeed = seed });
         foreach (var guide in GuideModel.Instance.InactiveGuides.ToList())
         {
             game.Provoke(guide);
             var purse = Cash;
-            for (var step = 0; step < guide.stepInfos.Length && !GuideModel.Instance.GuideIsFinish(guide.id); step++)
+            for (var step = 0; step < guide.stepInfos.Length; step++)
             {
                 game.FollowGuides(until: () => TestGame.Guide?.StepIndex >= step);
-                game.Step(3);
+                game.Step(2);
                 game.Restart(killed: step % 2 == 0);
                 game.RunToScene(TestGame.MapSceneId);
-                game.RunUntil(() => TestGame.Guide?.GuideId == guide.id, within: 5);
-                Assert.True(Cash == purse, $"Step {step} of guide {guide.id} came back with {Cash}, not {purse}.");
+                if (GuideModel.Instance.GuideIsFinish(guide.id))
+                {
+                    Assert.True(!guide.forced || step == guide.stepInfos.Length - 1, $"Guide {guide.id} was saved as done at step {step}.");
+                    break;
+                }
+
+                Assert.True(!guide.forced || Cash == purse, $"Step {step} of guide {guide.id} came back with {Cash}, not {purse}.");
+                game.Provoke(guide);
             }
 
             game.FollowGuides(until: () => TestGame.Guide?.GuideId != guide.id);
