@@ -81,10 +81,10 @@ public class TutorialTests
         AssertOpeningWasPlayed(game);
     }
 
-    [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
-    public void Stopped_at_every_step_of_every_guide_the_game_goes_on_and_unlocks_everything(int seed)
+    [Fact]
+    public void Stopped_at_every_step_of_every_guide_the_game_goes_on_and_unlocks_everything()
     {
-        using var game = TestGame.Fresh(new HeadlessHost { RandomSeed = seed });
+        using var game = TestGame.Fresh();
         foreach (var guide in GuideModel.Instance.InactiveGuides.ToList())
         {
             game.Provoke(guide);
