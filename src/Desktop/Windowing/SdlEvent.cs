@@ -31,7 +31,7 @@ enum SdlWindowEvent : byte
 unsafe struct SdlEvent
 {
     public const byte LeftButton = 1;
-    public const ushort Shift = 0x0003, Control = 0x00C0, Command = 0x0C00;
+    public const ushort Shift = 0x0003, Control = 0x00C0, Alt = 0x0300, Command = 0x0C00;
 
     [FieldOffset(0)] public SdlEventType Type;
     [FieldOffset(12)] public SdlWindowEvent Window;

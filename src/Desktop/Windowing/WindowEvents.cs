@@ -13,6 +13,7 @@ sealed class WindowEvents(Display display)
     readonly Queue<InputEvent> _input = [];
     Vector2 _pointer = Outside;
     bool _isHeld;
+    bool _isInShortcut;
 
     public bool CloseRequested { get; private set; }
 
@@ -24,6 +25,9 @@ sealed class WindowEvents(Display display)
     {
         while (Sdl.PollEvent(out var next))
         {
+            if (next.Type is SdlEventType.KeyDown or SdlEventType.KeyUp)
+                _isInShortcut = next.Type == SdlEventType.KeyDown && ModifiersOf(next).HasFlag(KeyModifiers.Command);
+
             if (next.Type == SdlEventType.Quit)
                 CloseRequested = true;
             else if (next.Type == SdlEventType.Window)
@@ -69,15 +73,18 @@ sealed class WindowEvents(Display display)
         SdlEventType.MouseWheel => InputEvent.Wheel(_pointer, raw.Notches),
         SdlEventType.KeyDown when KeyOf(raw) is not Key.None and var key => InputEvent.KeyDown(key, ModifiersOf(raw)),
         SdlEventType.KeyUp when KeyOf(raw) is not Key.None and var key => InputEvent.KeyUp(key, ModifiersOf(raw)),
-        SdlEventType.TextInput => InputEvent.Typed(raw.Text),
+
+        // On a layout without Latin letters, a shortcut also sends its letter as text.
+        SdlEventType.TextInput when !_isInShortcut => InputEvent.Typed(raw.Text),
         _ => null,
     };
 
     Vector2 PointOf(SdlEvent raw) => new(raw.X, display.Size.Height - 1 - raw.Y);
 
+    // Control with Alt is how some systems report AltGr, which types.
     static KeyModifiers ModifiersOf(SdlEvent raw) =>
         ((raw.Modifiers & SdlEvent.Shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
-        | ((raw.Modifiers & CommandKey) != 0 ? KeyModifiers.Command : KeyModifiers.None);
+        | ((raw.Modifiers & CommandKey) != 0 && (raw.Modifiers & SdlEvent.Alt) == 0 ? KeyModifiers.Command : KeyModifiers.None);
 
     // Keys that type something go by their character, so that shortcuts follow the layout. The others go by their USB
     // scan code, as do the shortcuts on a layout without Latin letters.
