@@ -80,5 +80,21 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(view.Position, 0, 600);
     }
 
+    [Fact]
+    public void A_stretched_strip_keeps_its_paddings_wherever_its_pivot_is()
+    {
+        var ui = NewKit();
+        var (top, right) = (ui.Area(), ui.Area());
+        var parent = ui.Area(top, right).Sized(400, 200);
+        ui.Root.SetActive(true);
+        top.Pivot = new(0.25f, 0);
+
+        top.StretchHorizontalTop(left: 10, offsetY: -5, right: 30, height: 50, adjustPivot: true);
+        right.StretchVerticalRight(offsetX: -5, top: 10, width: 50, bottom: 30, adjustPivot: true);
+
+        Assert.Equal(new(new(-190, 45), new(170, 95)), top.AreaIn(parent));
+        Assert.Equal(new(new(145, -70), new(195, 90)), right.AreaIn(parent));
+    }
+
     static Kit NewKit() => new(Canvas.Owner.AddChild("Root", active: false).Rect.Stretch().Owner);
 }

@@ -1,18 +1,25 @@
+using System.Collections;
+
 namespace Morvelt;
 
 /// <summary>A run of consecutive list nodes, from <see cref="First"/> up to but not including <see cref="Terminal"/>.</summary>
-public readonly struct VkLinkedListRange<T>
+public readonly struct VkLinkedListRange<T> : IEnumerable<T?>
 {
+    const string Invalid = "Range is invalid.";
+
     public VkLinkedListRange(LinkedListNode<T?> first, LinkedListNode<T?> terminal)
     {
         if (first == terminal)
-            throw new ArgumentException("Range is invalid.");
+            throw new ArgumentException(Invalid);
         First = first;
         Terminal = terminal;
     }
 
     public LinkedListNode<T?> First { get; }
     public LinkedListNode<T?> Terminal { get; }
+
+    /// <summary>False for the default range, which stands for no run at all.</summary>
+    public bool IsValid => First != Terminal;
 
     public int Count
     {
@@ -36,5 +43,18 @@ public readonly struct VkLinkedListRange<T>
                 return node;
         }
         return null;
+    }
+
+    public bool Contains(T value) => Find(value) != null;
+
+    /// <summary>Follows the live links, so it visits what is added to the run meanwhile.</summary>
+    public IEnumerator<T?> GetEnumerator() => IsValid ? _Walk() : throw new InvalidOperationException(Invalid);
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    IEnumerator<T?> _Walk()
+    {
+        for (var node = First; node != null; node = After(node))
+            yield return node.Value;
     }
 }

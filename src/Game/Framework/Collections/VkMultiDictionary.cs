@@ -9,9 +9,12 @@ public sealed class VkMultiDictionary<TKey, TValue> where TKey : notnull
     /// <summary>The number of keys.</summary>
     public int Count => _dictionary.Count;
 
+    /// <summary>An invalid range for a key that has no values.</summary>
+    public VkLinkedListRange<TValue> this[TKey key] => _dictionary.GetValueOrDefault(key);
+
     public bool Contains(TKey key) => _dictionary.ContainsKey(key);
 
-    public bool Contains(TKey key, TValue value) => TryGetValue(key, out var range) && range.Find(value) != null;
+    public bool Contains(TKey key, TValue value) => this[key].Contains(value);
 
     public bool TryGetValue(TKey key, out VkLinkedListRange<TValue> range) => _dictionary.TryGetValue(key, out range);
 
@@ -20,7 +23,7 @@ public sealed class VkMultiDictionary<TKey, TValue> where TKey : notnull
         if (TryGetValue(key, out var range))
             _linkedList.AddBefore(range.Terminal, value);
         else
-            _dictionary.Add(key, new VkLinkedListRange<TValue>(_linkedList.AddLast(value), _linkedList.AddLast(default)));
+            _dictionary.Add(key, new(_linkedList.AddLast(value), _linkedList.AddLast(default(TValue))));
     }
 
     /// <summary>Removes the key's first equal value. Every other value keeps its node.</summary>
@@ -45,9 +48,26 @@ public sealed class VkMultiDictionary<TKey, TValue> where TKey : notnull
         return true;
     }
 
+    public bool RemoveAll(TKey key)
+    {
+        if (!_dictionary.Remove(key, out var range))
+            return false;
+
+        for (var node = range.First; node != null;)
+        {
+            var next = range.After(node);
+            _linkedList.Remove(node);
+            node = next;
+        }
+        _linkedList.Remove(range.Terminal);
+        return true;
+    }
+
     public void Clear()
     {
         _dictionary.Clear();
         _linkedList.Clear();
     }
+
+    public Dictionary<TKey, VkLinkedListRange<TValue>>.Enumerator GetEnumerator() => _dictionary.GetEnumerator();
 }

@@ -2,7 +2,7 @@ namespace Morvelt;
 
 public static partial class GameEntry
 {
-    static readonly Type[] _frameworkTypes = TypeUtility.GetTypes<FrameworkBase>();
+    static readonly string[] _frameworkNames = TypeUtility.GetTypeNames(typeof(FrameworkBase));
 
     /// <summary>True while a switch runs; a second one asked for meanwhile is dropped.</summary>
     public static bool IsSceneLoading { get; private set; }
@@ -21,9 +21,9 @@ public static partial class GameEntry
         App.TargetFrameRate = FrameworkSetting.frameRate;
         var root = new SceneObject(nameof(GameEntry));
         root.KeepAcrossScenes();
-        foreach (var type in _frameworkTypes)
+        foreach (var name in _frameworkNames)
         {
-            if (Activator.CreateInstance(type) is FrameworkBase framework)
+            if (AssemblyUtility.GetType(name) is { } type && Activator.CreateInstance(type) is FrameworkBase framework)
                 _frameworks.Add(root.Add(framework));
         }
         try

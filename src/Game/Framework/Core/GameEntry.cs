@@ -21,6 +21,8 @@ public static partial class GameEntry
 
     public static T? GetController<T>() where T : ControllerBase => CurSceneCtrl?.GetController<T>();
 
+    public static T? GetEntityMgr<T>() where T : EntityMgrBase => CurSceneCtrl?.GetEntityMgr<T>();
+
     public static void AddEventListener(int eventId, EventHandler<BaseEventArgs> handler) =>
         CurSceneCtrl?.AddEventListener(eventId, handler);
 

@@ -1,6 +1,6 @@
 namespace Morvelt;
 
-/// <summary>A component of which the running game holds at most one: a framework, a model or a controller.</summary>
+/// <summary>A component of which the running game holds at most one: a framework, a model, a controller or a manager.</summary>
 public abstract class GameComponent : Component;
 
 /// <summary>Gives every <see cref="GameComponent"/> class its static <c>Instance</c>, cached for as long as the component lives.</summary>

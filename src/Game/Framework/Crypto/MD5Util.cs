@@ -8,6 +8,8 @@ public static class MD5Util
 {
     public static string MD5(string source) => _Hex(Encoding.UTF8.GetBytes(source));
 
+    public static string HashToMD5Hex(string sourceStr) => MD5(sourceStr);
+
     public static string MD5file(string file)
     {
         try

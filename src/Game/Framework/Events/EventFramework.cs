@@ -12,6 +12,12 @@ public sealed class EventFramework : FrameworkBase, IUpdatable
         return pool;
     }
 
+    public void DestroyEventPool(EventPool<BaseEventArgs> pool)
+    {
+        pool.DestroyEventPool();
+        _eventPools.Remove(pool);
+    }
+
     public void Update()
     {
         for (var i = 0; i < _eventPools.Count; i++)

@@ -10,9 +10,12 @@ public sealed class EventPool<T>(EventPoolMode mode) where T : BaseEventArgs
     readonly List<LinkedListNode<EventHandler<T>?>?> _cursors = [];
     EventHandler<T>? _defaultHandler;
 
+    /// <summary>The number of event ids that have a handler.</summary>
+    public int EventHandlerCount => _eventHandlers.Count;
+
     public int EventCount => _events.Count;
 
-    public int Count(int id) => _eventHandlers.TryGetValue(id, out var handlers) ? handlers.Count : 0;
+    public int Count(int id) => _eventHandlers[id].Count;
 
     public bool Check(int id, EventHandler<T> handler) => _eventHandlers.Contains(id, handler);
 
@@ -60,9 +63,12 @@ public sealed class EventPool<T>(EventPoolMode mode) where T : BaseEventArgs
             _Dispatch(queued.Sender, queued.Args);
     }
 
+    /// <summary>Drops the queued events.</summary>
+    public void Clear() => _events.Clear();
+
     public void DestroyEventPool()
     {
-        _events.Clear();
+        Clear();
         _eventHandlers.Clear();
         _defaultHandler = null;
         for (var i = 0; i < _cursors.Count; i++)

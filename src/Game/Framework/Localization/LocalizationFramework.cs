@@ -30,7 +30,7 @@ public sealed class LocalizationFramework : FrameworkBase
         _texts = new TextFormatter(TableFile.Load<LocalizationFrameworkDataTable>(TableAddress(hasTexts ? code : FallbackCode)) ?? new());
     }
 
-    public LanguageType Language { get; }
+    public LanguageType Language { get; private set; }
 
     public static string TableAddress(string code) => $"{FrameworkDefine.FRAMEWORK_LOCALIZATION_JSON_PATH}/{code}.json";
 
@@ -50,6 +50,9 @@ public sealed class LocalizationFramework : FrameworkBase
         "cn" => LanguageType.ChineseSimplified,
         _ => LanguageType.English,
     };
+
+    /// <summary>The loaded texts stay as they are.</summary>
+    public void SetLanguage(LanguageType language) => Language = language;
 
     public string GetText(int textID, params ReadOnlySpan<object?> placeHolder) => _texts.GetText(textID, placeHolder);
 

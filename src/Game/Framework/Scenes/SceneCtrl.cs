@@ -7,6 +7,7 @@ public abstract class SceneCtrl : Component
 {
     readonly List<ModelBase> _models = [];
     readonly List<ControllerBase> _controllers = [];
+    readonly List<EntityMgrBase> _entityMgrs = [];
     EventPool<BaseEventArgs>? _eventPool;
     SceneData? _sceneData;
 
@@ -23,6 +24,8 @@ public abstract class SceneCtrl : Component
 
     public T? GetController<T>() where T : ControllerBase => _controllers.FirstOfType<T>();
 
+    public T? GetEntityMgr<T>() where T : EntityMgrBase => _entityMgrs.FirstOfType<T>();
+
     public void AddEventListener(int eventId, EventHandler<BaseEventArgs> handler) => _eventPool?.Subscribe(eventId, handler);
 
     public void RemoveEventListener(int eventId, EventHandler<BaseEventArgs> handler) => _eventPool?.Unsubscribe(eventId, handler);
@@ -34,23 +37,20 @@ public abstract class SceneCtrl : Component
     /// <summary>Adds a model and calls its <see cref="ModelBase.Init"/>.</summary>
     public T AddModel<T>() where T : ModelBase, new()
     {
-        var model = new SceneObject(typeof(T).Name).Add<T>();
-        _models.Add(model);
+        var model = _Add<T, ModelBase>(_models);
         model.Init();
         return model;
     }
 
-    public T AddController<T>() where T : ControllerBase, new()
-    {
-        var controller = new SceneObject(typeof(T).Name).Add<T>();
-        _controllers.Add(controller);
-        return controller;
-    }
+    public T AddController<T>() where T : ControllerBase, new() => _Add<T, ControllerBase>(_controllers);
+
+    public T AddEntityMgr<T>() where T : EntityMgrBase, new() => _Add<T, EntityMgrBase>(_entityMgrs);
 
     /// <summary>Plays the scene's own music, at the start and again after a window has played another.</summary>
     public void PlayBGM() => AudioFramework.Instance.PlayBgm(SceneData.frameworkData.bgm);
 
-    internal T? Find<T>() where T : GameComponent => _models.FirstOfType<T>() ?? _controllers.FirstOfType<T>();
+    internal T? Find<T>() where T : GameComponent =>
+        _models.FirstOfType<T>() ?? _controllers.FirstOfType<T>() ?? _entityMgrs.FirstOfType<T>();
 
     internal async Task Load(int preSceneId, int curSceneId)
     {
@@ -63,8 +63,13 @@ public abstract class SceneCtrl : Component
 
         _AddControllers();
         await Task.WhenAll(_controllers.ConvertAll(controller => controller.Load()));
+        _AddEntityMgrs();
+        await Task.WhenAll(_entityMgrs.ConvertAll(manager => manager.Load()));
+
         foreach (var controller in _controllers)
             controller.OnLoaded(preSceneId, curSceneId);
+        foreach (var manager in _entityMgrs)
+            manager.OnLoaded(preSceneId, curSceneId);
 
         _OnLoaded().Forget();
     }
@@ -84,6 +89,17 @@ public abstract class SceneCtrl : Component
     {
     }
 
+    protected virtual void _AddEntityMgrs()
+    {
+    }
+
     /// <summary>The scene's own last step. The switch does not wait for it.</summary>
     protected virtual Task _OnLoaded() => Task.CompletedTask;
+
+    static T _Add<T, TKind>(List<TKind> list) where T : Component, TKind, new()
+    {
+        var added = new SceneObject(typeof(T).Name).Add<T>();
+        list.Add(added);
+        return added;
+    }
 }

@@ -24,6 +24,12 @@ public static class TimeUtil
     /// <summary>The next local midnight: 23 or 25 hours after the last one on a day when the clocks change.</summary>
     public static ulong GetTomorrowTimeStamp() => (ulong)_StartOf(Today().AddDays(1));
 
+    /// <summary>Counted on the local clock, as though that were UTC.</summary>
+    public static ulong GetLocalTimeStamp() => (ulong)(Now() - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <inheritdoc cref="GetLocalTimeStamp"/>
+    public static ulong GetLocalTodayTimeStamp() => (ulong)(Today() - DateTime.UnixEpoch).TotalSeconds;
+
     public static int GetRemainingTime(ulong timeStamp)
     {
         var now = GetTimeStamp();

@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Tweens;
 using Tollbrink.Engine.Ui.Controls;
 
 namespace Morvelt;
@@ -7,7 +8,7 @@ public abstract class ScrollPositioner(Axis axis, Component list) : Component
 {
     readonly Dictionary<string, (float Start, float Length)> _positions = [];
 
-    ScrollView _scrollRect => Owner.Require<ScrollView>();
+    protected ScrollView _scrollRect => Owner.Require<ScrollView>();
 
     /// <summary>Records where the children are now.</summary>
     public void Init()
@@ -42,10 +43,22 @@ public abstract class ScrollPositioner(Axis axis, Component list) : Component
     protected virtual void OnUnknownName(string name, int known) { }
 }
 
+/// <summary>For a row; it warns of a name that it does not know.</summary>
 public sealed class ScrollPositionerX(Component row) : ScrollPositioner(Axis.Horizontal, row)
 {
     protected override void OnUnknownName(string name, int known) =>
         Log.Warning(known == 0 ? "No positions!" : name.Length == 0 ? "No item name!" : $"item name not found :{name}");
 }
 
-public sealed class ScrollPositionerY(Component column) : ScrollPositioner(Axis.Vertical, column);
+/// <summary>For a column.</summary>
+public sealed class ScrollPositionerY(Component column) : ScrollPositioner(Axis.Vertical, column)
+{
+    /// <summary>Calls back when the time of the scroll is over, however short that is.</summary>
+    public void PositionForNameCb(string name, float duration, Action callback)
+    {
+        PositionForName(name, duration);
+        new Sequence().AppendPause(duration).Unscaled().OnComplete(callback).BoundTo(Owner);
+    }
+
+    public void SetContentSize(float size) => _scrollRect.Content.Tall(size);
+}
