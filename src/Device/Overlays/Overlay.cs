@@ -20,6 +20,9 @@ abstract partial class Overlay(Action<bool> onAnswer) : Component, IUpdatable
     /// <summary>Seconds on screen. The game's time scale has no hold here, and time in the background does not count.</summary>
     protected double Age => Time.UnscaledNow - _openedAt;
 
+    /// <summary>How much of the game the backdrop hides.</summary>
+    protected virtual float Dimming => 0.7f;
+
     public void Update()
     {
         _group.Interactable = !_hasAnswered && Age >= DeafSeconds;
@@ -62,7 +65,7 @@ abstract partial class Overlay(Action<bool> onAnswer) : Component, IUpdatable
         var backdrop = Owner.AddChild("Backdrop");
         backdrop.Rect.Stretch();
         backdrop.Add(_group);
-        backdrop.Add(new Image { Color = Palette.Ink.WithAlpha(0.7f) });
+        backdrop.Add(new Image { Color = Palette.Ink.WithAlpha(Dimming) });
 
         var card = Card(backdrop);
         Build(card);

@@ -6,6 +6,9 @@ namespace Tollbrink.Device.Store;
 /// <summary>Shows a product and its price, says that nothing is charged, and asks. Escape cancels.</summary>
 sealed class StoreSheet(Words words, StoreListing listing, Action<bool> onAnswer) : Overlay(onAnswer)
 {
+    // The game has drawn its own veil by now.
+    protected override float Dimming => 0;
+
     public static void Open(Words words, StoreListing listing, Action<bool> onAnswer) => Show(new StoreSheet(words, listing, onAnswer));
 
     protected override void OnEscape() => Answer(false);

@@ -1,35 +1,19 @@
+using Tollbrink.Game.Progression.Store;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 
 /// <summary>The cards that are no windows of the game: the video, the store sheet, and word of a scene that did not load.</summary>
-public sealed class DeviceShots : IShotList
+sealed class DeviceShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("VideoCard", Video), new("StoreSheet", Store), new("SceneFailureView", SceneFailure)];
-
-    static TestGame Video(HeadlessHost host)
-    {
-        var game = TestGame.With(host: host);
-        AdFramework.Instance.ShowRewardVideo(null, "shots");
-        game.RunFor(2.8);
-        return game;
-    }
-
-    static TestGame Store(HeadlessHost host)
-    {
-        var game = TestGame.With(host: host);
-        BillingFramework.Instance.SetListener(null);
-        game.RunFor(0.2);
-        BillingFramework.Instance.Purchase("k4_tmvo012505002.gems_350", "");
-        game.RunFor(0.5);
-        return game;
-    }
-
-    static TestGame SceneFailure(HeadlessHost host)
-    {
-        var game = TestGame.With(host: host);
-        SceneFailureView.Show(new SceneObject("Shot"));
-        game.Step();
-        return game;
-    }
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.AtRank("VideoCard", 4, game =>
+        {
+            AdFramework.Instance.ShowRewardVideo(null, "shots");
+            game.RunFor(1.6);
+        }),
+        Shot.AtRank("StoreSheet", 4, _ => PurchaseController.Instance.Purchase("k4_tmvo012505002.gems_350")),
+        Shot.AtRank(nameof(SceneFailureView), 1, _ => SceneFailureView.Show(new SceneObject("Shot"))),
+    ];
 }

@@ -1,30 +1,39 @@
-using Tollbrink.Game.Model.Players;
+using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.RateUs;
+using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Windows.Dialogs;
-using Tollbrink.Game.Windows.Loading;
 using Tollbrink.Game.Windows.Naming;
 using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Game.Windows.Options;
-using Tollbrink.Game.Windows.Privacy;
 using Tollbrink.Game.Windows.RateUs;
+using Tollbrink.Game.Windows.Schedule;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 
+/// <summary>The small windows that belong to no feature, each reached as a player would where there is a way.</summary>
 sealed class DialogShots : IShotList
 {
+    const int Beach = 104, Pond = 107;
+
     public IEnumerable<Shot> Shots =>
     [
-        Of<LaunchLoadingView>(_ => AssetLoader.Instantiate(SceneDefine.TRANSITION_PREFAB["Launch"], null)),
-        Of<ChangeMapLoadingView>(_ => AssetLoader.Instantiate(SceneDefine.TRANSITION_PREFAB["ChangeMap"], null)),
-        Of<PrivacyPolicyView>(_ => PrivacyPolicyView.ShowView()),
-        Of<ExitDialog>(_ => ExitDialog.ShowView()),
-        Of<MessageDialog>(_ => MessageDialog.ShowView(2990001.LocaleText())),
-        Of<ConfirmMessageView>(_ => ConfirmMessageView.ShowView(DialogText.LeaveTitle, DialogText.LeaveBody, null)),
+        Of<ExitDialog>(game => game.PressEscape()),
+        Of<MessageDialog>(_ => MessageDialog.ShowView(StrDefine.STR_DISCONNECT_STORE.LocaleText())),
+        Of<ConfirmMessageView>(game =>
+        {
+            ScheduleView.ShowView(1);
+            game.Click("Slot1");
+            game.PressEscape();
+        }),
         Of<OptionView>(_ => OptionView.ShowView()),
         Of<LanguageList>(_ => LanguageList.ShowView()),
         Of<DeleteProfileView>(_ => DeleteProfileView.ShowView()),
-        Of<DeleteProfileConfirmView>(_ => DeleteProfileConfirmView.ShowView()),
+        Of<DeleteProfileConfirmView>(game =>
+        {
+            DeleteProfileView.ShowView();
+            game.Click("DeleteBtn");
+        }),
         Of<NameChangeView>(game =>
         {
             NameChangeView.ShowView();
@@ -35,19 +44,17 @@ sealed class DialogShots : IShotList
             RateUsView.ShowView();
             game.Click("Star4");
         }),
-        Of<ToastMessageView>(_ => ToastMessageView.ShowView(OptionText.LanguageBody.LocaleText())),
+        Of<ToastMessageView>(_ => ToastMessageView.ShowView(StrDefine.StrHookRodUpgrade.LocaleText())),
         Of<BannerNoticeView>(_ =>
         {
-            BannerNoticeView.ShowNotice(new BuildCompleteElementViewData { roomName = "Harbour Grill", level = 1 });
+            BannerNoticeView.ShowNotice(Finished(Beach, level: 3));
+            BannerNoticeView.ShowNotice(Finished(Pond, level: 1));
             BannerNoticeView.ShowNotice(new() { noticeType = BannerNoticeType.MainTaskComplete });
         }),
     ];
 
-    static Shot Of<T>(Action<TestGame> open) => new(typeof(T).Name, host =>
-    {
-        var game = TestGame.With(scene => { scene.AddModel<PlayerModel>(); scene.AddModel<RateUsModel>(); }, host: host);
-        open(game);
-        game.RunFor(1.1);
-        return game;
-    });
+    static BuildCompleteElementViewData Finished(int roomId, int level) =>
+        new() { roomName = RoomModel.Instance.RoomDatas[roomId].DesignData.name.LocaleText(), level = level };
+
+    static Shot Of<T>(Action<TestGame> open) => Shot.AtRank(typeof(T).Name, 4, open);
 }
