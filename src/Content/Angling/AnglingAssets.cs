@@ -35,6 +35,7 @@ static class AnglingAssets
     static Shape Worm(float height)
     {
         Vector3[] curl = [.. Enumerable.Range(0, 7).Select(i => new Vector3(0.2f * MathF.Sin(1.1f * i), height * i / 6, 0))];
-        return Tube(Pink, curl, _ => 0.17f, sides: 6) + (Sphere(Pink, 0.23f) + Sphere(Ink, 0.05f, 4).At(0.09f, 0.05f, 0.2f).MirrorX().MirrorZ()).At(curl[^1]);
+        return Tube(Pink, curl, _ => 0.17f, sides: 6)
+            + (Sphere(Pink, 0.23f) + Sphere(Ink, 0.05f, 4).At(0.09f, 0.05f, 0.2f).MirrorX().MirrorZ()).At(curl[^1]);
     }
 }

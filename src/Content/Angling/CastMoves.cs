@@ -35,26 +35,28 @@ static class CastMoves
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State("Idle", Hiding(OfAngler(PoseClips.Loop(6, Ready, Ready with { Aim = 42, Nod = 2 }, Ready with { Glance = 45, Aim = 36 }))))
         .State("Cast", Cast(), then: "Cheer")
-        .State("Cheer", Hiding(OfAngler(PoseClips.Timed(
-            (0, Proud), (0.2f, Proud with { Lift = 0.4f }), (0.4f, Proud), (0.6f, Proud with { Lift = 0.4f }), (0.8f, Proud), (1.5f, Ready))), "Splash"),
-            then: "Idle")
+        .State("Cheer", Hiding(OfAngler(Cheering()), except: "Splash"), then: "Idle")
         .OnTrigger(HookFakePreview.CastTrigger, "Cast");
 
     static Clip Cast()
     {
         Keyframe[] tugs =
         [
-            At(Bites + 0.08f, 0, -0.5f, 0), At(Bites + 0.28f, 1.3f, -0.2f, -1), At(Bites + 0.52f, -1.2f, -0.25f, -1.4f), At(Leaps, 0, -0.3f, 0),
+            At(Bites + 0.08f, 0, -0.5f, 0), At(Bites + 0.28f, 1.3f, -0.2f, -1), At(Bites + 0.52f, -1.2f, -0.25f, -1.4f),
+            At(Leaps, 0, -0.3f, 0),
         ];
         return OfAngler(Acting())
             .Key("Line", FishingLine.Reach, new(Throws, 0), new(Lands, 1, Ease.Linear))
-            .Key("Line", FishingLine.Sag, new(Throws, 0), new(0.75f, -0.9f), new(Lands + 0.3f, 0.9f), new(Bites, 0.9f), new(Bites + 0.08f, 0))
+            .Key("Line", FishingLine.Sag, new(Throws, 0), new(0.75f, -0.9f), new(Lands + 0.3f, 0.9f), new(Bites, 0.9f),
+                new(Bites + 0.08f, 0))
             .Key($"Angler/{Skeleton.PathOf(BodyPart.Grip)}/Rods", Channel.Scale,
-                new(Bites, 1), new(Bites + 0.12f, new Vector3(1, 0.96f, 1.6f)), new(Leaps, new Vector3(1, 0.94f, 1.8f)), new(Leaps + 0.15f, 1))
+                new(Bites, 1), new(Bites + 0.12f, new Vector3(1, 0.96f, 1.6f)), new(Leaps, new Vector3(1, 0.94f, 1.8f)),
+                new(Leaps + 0.15f, 1))
             .Key("Hook", Channel.Offset,
             [
                 At(Lands, 0, 0, 0), At(Lands + 0.08f, 0, -0.25f, 0), At(Lands + 0.22f, 0, 0, 0),
-                At(1.4f, 0, 0, 0), At(1.46f, 0, -0.2f, 0), At(1.56f, 0, 0, 0), At(1.66f, 0, -0.28f, 0), At(1.76f, 0, 0, 0), At(Bites, 0, 0, 0),
+                At(1.4f, 0, 0, 0), At(1.46f, 0, -0.2f, 0), At(1.56f, 0, 0, 0), At(1.66f, 0, -0.28f, 0), At(1.76f, 0, 0, 0),
+                At(Bites, 0, 0, 0),
                 .. tugs,
                 new(Ends, new Vector3(-1.6f, 6.2f, 0), Ease.OutCubic),
             ])
@@ -91,6 +93,12 @@ static class CastMoves
             (0, Ready), (0.3f, back), (0.5f, swish), (Lands, watch), (Bites, watch with { Lean = 11 }),
             (Bites + 0.1f, watch with { Lean = 20, Aim = 62, Lift = 0.2f }), (Bites + 0.3f, heave with { Twist = -12 }),
             (Bites + 0.52f, heave with { Lean = -6, Aim = 42, Twist = 12 }), (Leaps, heave with { Lean = -28, Aim = 8 }), (Ends, Proud));
+    }
+
+    static Clip Cheering()
+    {
+        var hop = Proud with { Lift = 0.4f };
+        return PoseClips.Timed((0, Proud), (0.2f, hop), (0.4f, Proud), (0.6f, hop), (0.8f, Proud), (1.5f, Ready));
     }
 
     static Keyframe At(float time, float x, float y, float z) => new(time, new Vector3(x, y, z));

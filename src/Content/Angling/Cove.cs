@@ -7,7 +7,7 @@ using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Angling;
 
-/// <summary>The scenery of hook fishing: a beach, and a jetty that reaches towards the viewer, who looks along +z. The sea is at y = 0.</summary>
+/// <summary>A beach, and a jetty that reaches towards the viewer, who looks along +z. The sea is at y = 0.</summary>
 static class Cove
 {
     public const float Deck = 1;
@@ -23,7 +23,8 @@ static class Cove
     static readonly Lazy<Mesh> Surf = new(() => AlongShore(Cells(60, 2, 1.2f).At(0, 0.04f, -0.9f))
         .Shaded(point => Foam.WithAlpha(Step(1.6f, -0.2f, Offshore(point)))));
 
-    static readonly Lazy<Mesh> Beach = new(() => AlongShore(Cells(45, 22, 1.6f).At(0, 0, 16.2f).Warp(point => point with { Y = Rise(point.Z) }))
+    static readonly Lazy<Mesh> Beach = new(() =>
+        AlongShore(Cells(45, 22, 1.6f).At(0, 0, 16.2f).Warp(point => point with { Y = Rise(point.Z) }))
         .Shaded(point => Sand.Darker(0.14f * Step(-1.6f, 0, Offshore(point))).Mix(Grass, Step(-6, -8, Offshore(point)))));
 
     static readonly Lazy<Mesh> Things = new(() => Group(

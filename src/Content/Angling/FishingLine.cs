@@ -42,7 +42,8 @@ sealed class FishingLine(IReadOnlyList<SceneObject> tips, SceneObject hook, Scen
         }
     }
 
-    protected override void OnCreate() => _segments.AddRange(Enumerable.Range(0, Segments).Select(_ => Owner.AddModel("Thread", Thread, Unlit)));
+    protected override void OnCreate() =>
+        _segments.AddRange(Enumerable.Range(0, Segments).Select(_ => Owner.AddModel("Thread", Thread, Unlit)));
 
     static Vector3 Arc(float share) => 4 * share * (1 - share) * Vector3.UnitY;
 

@@ -12,15 +12,17 @@ using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Angling;
 
-/// <summary>The cove with everything that <see cref="CastMoves"/> moves: the angler, his rods, the line, the fish and the splashes.</summary>
+/// <summary>The cove with all that <see cref="CastMoves"/> moves: the angler, the line, the fish and the splashes.</summary>
 static class JettyStage
 {
     // The sea's ripples have one size in the world, which is too coarse for so close a view of a life-size cove.
     const float Scale = 3;
 
     static readonly Lazy<Rig> Angler = new(() => new(Customers.Kinds[2]()));
-    static readonly Lazy<Mesh[]> RodMeshes = new(() => [.. Rods.All.Select(rod => (rod with { Thickness = 1.3f * rod.Thickness }).Model.ToMesh())]);
-    static readonly Mesh Bobber = (Sphere(White, 0.3f, 10).Paint(facet => facet.Centre.Y > 0.1f ? Red : White) + Cylinder(Yellow, 0.06f, 0.7f, 5)).ToMesh();
+    static readonly Lazy<Mesh[]> RodMeshes = new(() =>
+        [.. Rods.All.Select(rod => (rod with { Thickness = 1.3f * rod.Thickness }).Model.ToMesh())]);
+    static readonly Mesh Bobber =
+        (Sphere(White, 0.3f, 10).Paint(facet => facet.Centre.Y > 0.1f ? Red : White) + Cylinder(Yellow, 0.06f, 0.7f, 5)).ToMesh();
     static readonly Mesh Silhouette = Cove.FishShadow(0.45f).Scale(2.6f).ToMesh();
     static readonly Mesh Alarm = (Cone(Coral, 0.12f, 0.9f, top: 0.26f).Up(0.45f) + Sphere(Coral, 0.19f).Up(0.15f)).ToMesh();
 
@@ -70,7 +72,8 @@ static class JettyStage
             RodMods = rods,
             RodAnimator = animator,
             RodAnimationHandler = root.Add(new AnimationDoneRelay(animator)),
-            RodUpgradeEffect = cheer.Add(new ParticleEmitter { Style = Bursts.Sparkles with { Burst = 22, Radius = 1.6f, Size = (0.5f, 1) } }),
+            RodUpgradeEffect = cheer.Add(new ParticleEmitter { Style = Bursts.Sparkles with { Burst = 22, Radius = 1.6f,
+                Size = (0.5f, 1) } }),
             FishRoot = hook.AddChild("Fish", active: false),
         });
     }

@@ -57,16 +57,14 @@ static class ChestTemplate
         root.Add(new BlobShadow { Size = new(7.4f, 5.6f) });
         var body = root.AddModel(Body, chest.Body.ToMesh());
         body.AddModel("Lid", chest.Lid.ToMesh()).LocalPosition = Chest.Hinge;
-        var hoard = Box(chest.Light.Lighter(0.5f), Chest.Width - 0.3f, 0.3f, Chest.Depth - 0.3f).Up(Chest.Height - 0.2f);
-        hoard += Many(26, i => Cylinder(i % 3 == 0 ? Yellow : Gold, 0.3f, 0.08f, 8).Pitch(10 + 30 * Noise.At(i)).Roll(40 * Noise.At(i, 1) - 20)
-            .At(3.1f * Noise.At(i, 2) - 1.55f, Chest.Height + 0.2f, 1.5f * Noise.At(i, 3) - 0.75f));
-        body.AddModel("Hoard", hoard.ToMesh(), new Material { IsLit = false });
+        body.AddModel("Hoard", Hoard(chest).ToMesh(), new Material { IsLit = false });
         Emit(root.AddChild("Landing", active: false), SandCloud);
 
         var burst = root.AddChild("Burst", active: false);
         burst.LocalPosition = new(0, Chest.Height, 0);
         burst.AddModel("Beam", Beam(chest.Light), Gradients.Light);
-        var sparkles = Bursts.Sparkles with { Radius = 1.6f, Size = (0.3f, 0.7f), Colors = [chest.Light, White], Material = Gradients.Light };
+        var sparkles = Bursts.Sparkles with { Radius = 1.6f, Size = (0.3f, 0.7f), Colors = [chest.Light, White],
+            Material = Gradients.Light };
         Emit(burst, sparkles with { Burst = 16 + 8 * chest.Finery, Rate = 9, Spread = 50 });
         Emit(burst, Spill with { Burst = 10, Size = (0.8f, 1.1f), Mesh = Card });
         Emit(burst, Spill with { Burst = 8 * chest.Finery, Size = (0.35f, 0.5f), Mesh = Coin, Colors = [White, Yellow] });
@@ -83,6 +81,15 @@ static class ChestTemplate
     static void Emit(SceneObject parent, ParticleStyle style) =>
         parent.AddChild("Particles").Add(new ParticleEmitter { Style = style, PlaysWhenEnabled = true });
 
+    static Shape Hoard(Chest chest) => Group(
+        Box(chest.Light.Mix(Gold, 0.5f), Chest.Width - 0.3f, 0.3f, Chest.Depth - 0.3f).Up(-0.2f),
+        Many(60, i =>
+        {
+            var (x, z) = (2 * Noise.At(i, 2) - 1, 2 * Noise.At(i, 3) - 1);
+            var coin = Cylinder(Orange, 0.27f, 0.08f, 8) + Disc(i % 3 == 0 ? Cream : Yellow, 0.22f, 8).Up(0.09f);
+            return coin.Pitch(10 + 30 * Noise.At(i)).Roll(-25 * x).At(1.6f * x, 0.15f + 0.5f * (1 - x * x) * (1 - z * z), 0.9f * z);
+        })).Up(Chest.Height);
+
     static Mesh Beam(Color light) => Many(7, i => Sheet(light, new(-0.4f, 0, 0), new(-0.9f, 9, 0), new(0.9f, 9, 0), new(0.4f, 0, 0))
             .Scale(1, 1 - 0.25f * (i % 2), 1).Roll(-9 * (i - 3)).At(0.5f * (i - 3), 0, 0.05f * i))
         .Shaded(point => light.Lighter(0.4f).WithAlpha(point.Y < 1 ? 0.75f : 0));
@@ -90,7 +97,8 @@ static class ChestTemplate
     static Clip Drop() => new Clip(0.8f)
         .Key(Body, Channel.Offset, new(0, new Vector3(0, 15, 0)), new(Lands, Vector3.Zero, Ease.InQuad), new(Lands + 0.06f, Vector3.Zero),
             new(0.62f, new Vector3(0, 0.5f, 0), Ease.OutQuad), new(0.76f, Vector3.Zero, Ease.InQuad))
-        .Key(Body, Channel.Scale, new(Lands - 0.02f, new Vector3(0.92f, 1.14f, 0.92f)), new(Lands + 0.05f, new Vector3(1.18f, 0.74f, 1.18f)),
+        .Key(Body, Channel.Scale, new(Lands - 0.02f, new Vector3(0.92f, 1.14f, 0.92f)),
+            new(Lands + 0.05f, new Vector3(1.18f, 0.74f, 1.18f)),
             new(0.62f, new Vector3(0.97f, 1.05f, 0.97f)), new(0.8f, 1))
         .Key("Landing", Channel.Shown, new(Lands - 0.01f, 0), new(Lands, 1))
         .Event(Lands, ClipSounds.Cue("chest_land"));
@@ -110,7 +118,8 @@ static class ChestTemplate
 
     static Clip Rattle(Clip clip, float from, float to, float degrees) => clip
         .Key(Body, Channel.Turn, Wobble(from, to, degrees, 8))
-        .Key(Lid, Channel.Turn, [.. Wobble(from, to, degrees * 2.4f, 12).Select(key => key with { Value = new(Math.Min(0, key.Value.Z), 0, 0) })])
+        .Key(Lid, Channel.Turn, [.. Wobble(from, to, degrees * 2.4f, 12)
+            .Select(key => key with { Value = new(Math.Min(0, key.Value.Z), 0, 0) })])
         .Event(from, ClipSounds.Cue("chest_shake"));
 
     /// <summary>Rolls from side to side, more and more, and ends level.</summary>

@@ -89,7 +89,8 @@ static class SeaBed
     }
 
     /// <summary>To the left and the right by turns, further and further out.</summary>
-    static Vector3 ReefSpot(int i) => new((i % 2 * 2 - 1) * (4.4f + 0.5f * i), 0, (i / 2 % 3) switch { 0 => 6, 1 => -1, _ => -8 } + 3 * Noise.At(i, 2));
+    static Vector3 ReefSpot(int i) =>
+        new((i % 2 * 2 - 1) * (4.4f + 0.5f * i), 0, (i / 2 % 3) switch { 0 => 6, 1 => -1, _ => -8 } + 3 * Noise.At(i, 2));
 
     static Shape Outcrop(int seed) => Group(
         Plants.Rock(0.9f + 0.7f * Noise.At(seed), seed).Paint(Rgb(0x6F93A8)).Speckle(0.12f),
@@ -101,7 +102,8 @@ static class SeaBed
     {
         var length = 1.5f + Noise.At(seed, i);
         return (Cone(color, 0.2f, length, top: 0.13f, sides: 5) + Sphere(color.Lighter(0.3f), 0.18f, 5).Up(length)
-            + Cone(color, 0.12f, 0.7f, top: 0.09f, sides: 4).Roll(i % 2 * 80 - 40).Up(length / 2)).Roll(19 * (i - 2)).Pitch(i % 2 * 20 - 10);
+            + Cone(color, 0.12f, 0.7f, top: 0.09f, sides: 4).Roll(i % 2 * 80 - 40).Up(length / 2)).Roll(19 * (i - 2))
+                .Pitch(i % 2 * 20 - 10);
     });
 
     static float Haze(Vector3 point) => 0.1f + 0.6f * Step(4, 15, (point * new Vector3(0.8f, 0, 1)).Length());

@@ -21,7 +21,7 @@ public sealed class GachaTests
         Assert.Equal(["Cod", "Blueprint", "x5"], game.TextsOf("Result"));
 
         game.Click("ConfirmBtn");
-        game.Step(2);
+        game.RunFor(0.5);
         Assert.False(game.IsShown("GachaSingleView"));
     }
 

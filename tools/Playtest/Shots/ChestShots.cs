@@ -35,7 +35,7 @@ sealed class ChestShots : IShotList
 
     static Shot Opening(string name, int chestId, double seconds) => new(name, host =>
     {
-        var game = TestGame.AtRank(2, host);
+        var game = TestGame.AtRank(1, host);
         CurrencyModel.Instance.EarnCurrency(CurrencyType.Gem, 100);
         ChestController.Instance.OpenChest(chestId, isGemLackView: false, isRetry: false);
         game.RunFor(seconds);

@@ -10,7 +10,8 @@ public sealed class FishBoatMark : Component
     readonly MvText _boatIndexText;
 
     public FishBoatMark(Kit ui) =>
-        ui.Pill(Theme.Shade, ui.Icon(MenuIcons.Boat, 48), _boatIndexText = ui.Line().FontSized(36).Colored(Color.White)).Padded(14, 4).Gapped(6);
+        ui.Pill(Theme.Shade, ui.Icon(MenuIcons.Boat, 48), _boatIndexText = ui.Line().FontSized(36).Colored(Color.White)).Padded(14, 4)
+            .Gapped(6);
 
     public static FishBoatMark Make(Kit ui) => ui.Element("Boat", ui => new FishBoatMark(ui)).PinnedAt(Anchor.TopRight, -20, -20);
 

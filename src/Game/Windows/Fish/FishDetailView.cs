@@ -90,6 +90,6 @@ public sealed class FishDetailView : UIWindow
         _starupBtn.SetActive(isOwned && !fish.IsMaxStar());
         _starupBtn.Interactable = fish.CanStarup();
         _countProgress.Fill = Math.Min(1, (float)copies / Math.Max(1, cost));
-        _countText.text = StringUtil.Format(fish.CanStarup() ? "<color=#0DE512>{0}</color>/{1}" : "<color=#FF0000>{0}</color>/{1}", copies, cost);
+        _countText.text = StringUtil.Format("<color={2}>{0}</color>/{1}", copies, cost, fish.CanStarup() ? "#0DE512" : "#FF0000");
     }
 }

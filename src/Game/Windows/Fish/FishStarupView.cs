@@ -11,7 +11,8 @@ public sealed class FishStarupView : UIWindow
     readonly MvText _oldRevenueText;
     readonly MvText _newRevenueText;
 
-    public FishStarupView(Kit ui) =>
+    public FishStarupView(Kit ui)
+    {
         ui.Spotlight(
             ui.Overlay(
                 _light = ui.Icon(null, 1300).PinnedAt(Anchor.Center).With(new AutoRotationZ { speed = 12 }),
@@ -24,6 +25,10 @@ public sealed class FishStarupView : UIWindow
                     ui.Icon(Glyphs.Arrow, 64).Colored(Theme.Gain),
                     ui.Amount(Icons.Cash, _newRevenueText = ui.Heading().FontSized(64).Colored(Theme.Gain)))).Wide(640).Centered(),
             ui.Buttons(ui.Button("ConfirmBtn", FishText.Great, Tone.Gold)));
+
+        // Darker than usual, or the fish's page would show through.
+        ui.Root.Find(KitMotion.Backdrop)?.Require<Image>().Alpha = 0.96f;
+    }
 
     public static void ShowView(FishData fishData) =>
         UIFramework.Instance.ShowWindow<FishStarupView>(UIPriority.Dialog, FishViewData.Of(fishData));

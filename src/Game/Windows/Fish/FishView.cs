@@ -46,7 +46,8 @@ public sealed class FishView : UIWindow
         });
     }
 
-    void _TakeFish() => (_unlockFishDatas, _lockFishDatas) = (FishModel.Instance.GetUnlockFishDatas(), FishModel.Instance.GetLockFishDatas());
+    void _TakeFish() =>
+        (_unlockFishDatas, _lockFishDatas) = (FishModel.Instance.GetUnlockFishDatas(), FishModel.Instance.GetLockFishDatas());
 
     Component OnGetItemByRowColumn(int index) =>
         index == 0 ? _Title(StrDefine.StrFishUnlockTitle)

@@ -59,7 +59,8 @@ public sealed class GachaResultGroup : Component
     readonly UiGroup _group = new() { Opacity = 0 };
     readonly UiRect _content;
 
-    public GachaResultGroup(Kit ui, int titleId) => ui.Column(ui.Title(titleId).FontSized(48), _content = ui.Grid(4)).Gapped(12).With(_group);
+    public GachaResultGroup(Kit ui, int titleId) =>
+        ui.Column(ui.Title(titleId).FontSized(48), _content = ui.Grid(4)).Gapped(12).With(_group);
 
     public List<GachaResultItemView> Items { get; } = [];
 

@@ -23,12 +23,14 @@ public sealed class GachaMultiView : GachaView
 
     public GachaMultiView(Kit ui) : base(ui)
     {
-        _countObj = ui.Pill(Theme.Coral, ui.Icon(Icons.Fish, 64), _countTxt = ui.Title()).PinnedAt(Anchor.Center, 0, -620).Passive().Hidden();
+        _countObj = ui.Pill(Theme.Coral, ui.Icon(Icons.Fish, 64), _countTxt = ui.Title()).PinnedAt(Anchor.Center, 0, -620).Passive()
+            .Hidden();
         _skipBtn = ui.Button("SkipBtn", GachaText.Skip, Tone.Plain).Wide(320).PinnedAt(Anchor.Center, 0, -790).Hidden();
         _resultObj = ui.Backdrop(0.7f).Named("Summary").Hidden().Holding(ui.Column(
             ui.Outlined(GachaText.Haul).FontSized(84).Colored(Theme.Gold),
             _blueprints = ui.Element("Blueprints", ui => new GachaResultGroup(ui, GachaText.Blueprints)),
-            _drawings = ui.Element("Drawings", ui => new GachaResultGroup(ui, GachaText.Drawings))).Wide(1040).PinnedAt(Anchor.Center, 0, 100));
+            _drawings = ui.Element("Drawings", ui => new GachaResultGroup(ui, GachaText.Drawings))).Wide(1040)
+                .PinnedAt(Anchor.Center, 0, 100));
     }
 
     public static void ShowView(int chestId, int gachaId, List<GachaResult> results) => Show<GachaMultiView>(chestId, gachaId, results);

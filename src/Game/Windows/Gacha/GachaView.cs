@@ -28,11 +28,8 @@ public abstract class GachaView : StagedWindow
     {
         _boxBtn = ui.Tappable("BoxBtn", ui.Area()).Filling();
         _boxBtn.Interactable = false;
-        _prompt = ui.Outlined(GachaText.ClickToOpen).FontSized(60).Wide(960).PinnedAt(Anchor.Center, 0, 240).With(new YoyoScale
-        {
-            speed = 2,
-            offset = 0.08f,
-        });
+        _prompt = ui.Outlined(GachaText.ClickToOpen).FontSized(60).Wide(960).PinnedAt(Anchor.Center, 0, 240)
+            .With(new YoyoScale { speed = 2, offset = 0.08f });
         _animContent = ui.Overlay().PinnedAt(Anchor.Center, 0, CardFlight.Height).Passive();
         _chestBtn = ChestButtons.Make(ui);
     }
@@ -54,6 +51,8 @@ public abstract class GachaView : StagedWindow
 
     protected static void Show<T>(int chestId, int gachaId, List<GachaResult> results) where T : GachaView
     {
+        // A draw that arrives during another starts afresh.
+        UIFramework.Instance.CloseWindow<T>();
         var data = ReferencePool.Spawn<GachaViewData>();
         (data.chestId, data.gachaId, data.result) = (chestId, gachaId, [.. results]);
         UIFramework.Instance.ShowWindow<T>(UIPriority.Dialog, data);

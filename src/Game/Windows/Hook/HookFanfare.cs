@@ -21,15 +21,18 @@ public sealed class HookFanfare : Component
     {
         ui.Backdrop(0.8f);
         _icon = ui.Picture(null, 760, 608).Centered();
-        var prize = ui.Overlay(ui.Icon(Panels.Glow, 1000).Colored(Theme.Gold.WithAlpha(0.6f)).PinnedAt(Anchor.Center), ui.Rays(1300), _icon);
-        ui.Column(prize, _heading = ui.Outlined().FontSized(92), caption.Centered()).Named("Prize").Wide(Theme.DialogWidth).PinnedAt(Anchor.Center, 0, 20);
+        var prize = ui.Overlay(ui.Icon(Panels.Glow, 1000).Colored(Theme.Gold.WithAlpha(0.6f))
+            .PinnedAt(Anchor.Center), ui.Rays(1300), _icon);
+        ui.Column(prize, _heading = ui.Outlined().FontSized(92), caption.Centered()).Named("Prize").Wide(Theme.DialogWidth)
+            .PinnedAt(Anchor.Center, 0, 20);
         Done = ui.Root.Add(new AnimationDoneRelay(ui.Root.Add(new Animator { Graph = _Motion })));
     }
 
     /// <summary>Its listener puts the fanfare away.</summary>
     public AnimationDoneRelay Done { get; }
 
-    public static HookFanfare Make(Kit ui, Component caption) => ui.Element("Fanfare", ui => new HookFanfare(ui, caption)).Filling().Hidden();
+    public static HookFanfare Make(Kit ui, Component caption) =>
+        ui.Element("Fanfare", ui => new HookFanfare(ui, caption)).Filling().Hidden();
 
     public void Play(string icon, string heading)
     {

@@ -21,7 +21,8 @@ public sealed class HookFishElementView : Component
         _fishData = fishData;
         _content = HookPieces.Tank(ui, _fishIcon = ui.Picture(null, 290, 210), glow: 230).Filling().Holding(
             _fishNameText = ui.Outlined().FontSized(34).Wide(290).PinnedAt(Anchor.Bottom, 0, 8),
-            ui.Pill(Theme.Shade, _fishLevelText = ui.Line().FontSized(32).Colored(Color.White)).Padded(14, 2).PinnedAt(Anchor.TopLeft, 10, -10),
+            ui.Pill(Theme.Shade, _fishLevelText = ui.Line().FontSized(32).Colored(Color.White)).Padded(14, 2)
+                .PinnedAt(Anchor.TopLeft, 10, -10),
             _hint = ui.Icon(Icons.Upgrade, 72).PinnedAt(Anchor.Right, -4, -24).With(new YoyoMoveUI { speed = 3, offset = 12 }),
             _newHint = ui.Pill(Theme.Coral, ui.Title(ChestText.New).FontSized(32)).Padded(14, 2).PinnedAt(Anchor.TopRight, 6, 6));
         _fishIcon.Rect.Offset = new(0, 14);

@@ -61,7 +61,8 @@ partial class HookView
         GemBar(ui);
 
         _mask = ui.Backdrop(0).Named("Mask").Hidden();
-        _fishGet = HookFanfare.Make(ui, ui.Pill(Theme.Teal, ui.Icon(Icons.Fish, 84), _fishGetWeightText = ui.Title().FontSized(72)).Padded(40, 10));
+        _fishGet = HookFanfare.Make(ui, ui.Pill(Theme.Teal, ui.Icon(Icons.Fish, 84), _fishGetWeightText = ui.Title().FontSized(72))
+            .Padded(40, 10));
     }
 
     static UiRect _Side(Kit ui, Image picture, MvText count, Component button) =>

@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Animation;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.Currencies;
 
@@ -6,13 +7,25 @@ namespace Tollbrink.Game.Windows.Staging;
 /// <summary>A window over a 3-D stage of its own. The windows below it would cover the stage, so they hide until it closes.</summary>
 public abstract class StagedWindow : UIWindow
 {
+    const string _CURTAIN = "Curtain";
     const float _FADE_SECONDS = 0.3f;
 
-    readonly Image _curtain;
+    static readonly Channel _Alpha = new((joint, value) => joint.Target.Require<Image>().Alpha = value.X);
+
+    // Each cut is hidden by a curtain that lifts. It stops the pointer even when clear, and so takes a closing double click's second half.
+    static readonly AnimationGraph _Cuts = new AnimationGraph()
+        .State("Open", _Lifting().EndEvent(nameof(UIAnimationListener.OnOpenAnimationDone)))
+        .State("Close", _Lifting().EndEvent(nameof(UIAnimationListener.OnCloseAnimationDone)))
+        .OnBool(UIAnimationListener.EXIT, true, to: "Close");
+
     List<UIWindow> _hidden = [];
     SceneObject? _stage;
 
-    protected StagedWindow(Kit ui) => _curtain = ui.Backdrop(1);
+    protected StagedWindow(Kit ui)
+    {
+        ui.Backdrop(1).Named(_CURTAIN);
+        ui.Root.Add(new UIAnimationListener { Target = ui.Root.Add(new Animator { Graph = _Cuts, IsUnscaled = true }) });
+    }
 
     /// <summary>Stands in for the HUD's, without its way into the shop.</summary>
     protected static CurrencyBarView GemBar(Kit ui)
@@ -28,18 +41,20 @@ public abstract class StagedWindow : UIWindow
         _hidden = UIFramework.Instance.OpenWindows.FindAll(
             other => other.WindowCanvas.Enabled && other.WindowCanvas.SortOrder < WindowCanvas.SortOrder);
         _hidden.ForEach(other => other.SetVisible(false));
-
-        // Once it is clear, the curtain still stops the pointer.
-        _curtain.TweenAlpha(0, _FADE_SECONDS);
         return _stage.Require<T>();
     }
 
     protected override void OnClose()
     {
+        StopAllRoutines();
+        foreach (var piece in Owner.Children)
+            piece.SetActive(piece.Name == _CURTAIN);
         foreach (var other in _hidden.Where(other => !other.IsDestroyed))
             other.SetVisible(true);
 
         // At once, so that a stage opened in the same frame is not undone by this one's going.
         _stage?.DestroyNow();
     }
+
+    static Clip _Lifting() => new Clip(_FADE_SECONDS).Key(_CURTAIN, _Alpha, new(0, 1), new(_FADE_SECONDS, 0));
 }
