@@ -72,8 +72,15 @@ static class JettyStage
             RodMods = rods,
             RodAnimator = animator,
             RodAnimationHandler = root.Add(new AnimationDoneRelay(animator)),
-            RodUpgradeEffect = cheer.Add(new ParticleEmitter { Style = Bursts.Sparkles with { Burst = 22, Radius = 1.6f,
-                Size = (0.5f, 1) } }),
+            RodUpgradeEffect = cheer.Add(new ParticleEmitter
+            {
+                Style = Bursts.Sparkles with
+                {
+                    Burst = 22,
+                    Radius = 1.6f,
+                    Size = (0.5f, 1)
+                }
+            }),
             FishRoot = hook.AddChild("Fish", active: false),
         });
     }

@@ -63,8 +63,13 @@ static class ChestTemplate
         var burst = root.AddChild("Burst", active: false);
         burst.LocalPosition = new(0, Chest.Height, 0);
         burst.AddModel("Beam", Beam(chest.Light), Gradients.Light);
-        var sparkles = Bursts.Sparkles with { Radius = 1.6f, Size = (0.3f, 0.7f), Colors = [chest.Light, White],
-            Material = Gradients.Light };
+        var sparkles = Bursts.Sparkles with
+        {
+            Radius = 1.6f,
+            Size = (0.3f, 0.7f),
+            Colors = [chest.Light, White],
+            Material = Gradients.Light
+        };
         Emit(burst, sparkles with { Burst = 16 + 8 * chest.Finery, Rate = 9, Spread = 50 });
         Emit(burst, Spill with { Burst = 10, Size = (0.8f, 1.1f), Mesh = Card });
         Emit(burst, Spill with { Burst = 8 * chest.Finery, Size = (0.35f, 0.5f), Mesh = Coin, Colors = [White, Yellow] });

@@ -69,6 +69,12 @@ public sealed class ChestRewardView : StagedWindow
         _StartReveal(_FIRST_DELAY);
     }
 
+    protected override void OnClose()
+    {
+        _reveal?.Stop();
+        base.OnClose();
+    }
+
     void _StartReveal(float delay)
     {
         _reveal?.Stop();

@@ -8,6 +8,9 @@ namespace Tollbrink.Game.Windows.Fish;
 /// <summary>The gallery of fish cards: those that the player has, then those still to be found.</summary>
 public sealed class FishView : UIWindow
 {
+    const float _ROW_DELAY = 0.05f;
+
+    readonly int _openingFrame = Time.Frame;
     readonly VirtualList _fishListView;
     List<FishData> _unlockFishDatas = [];
     List<FishData> _lockFishDatas = [];
@@ -66,6 +69,10 @@ public sealed class FishView : UIWindow
     {
         var group = _fishListView.Take<FishGroupElementView>(template.Name);
         group.UpdateView(fish, row);
+
+        // A fish is drawn when it is first seen. Rows that arrive one after another spread that work over the opening.
+        if (Time.Frame <= _openingFrame + 1)
+            group.FadeIn(_ROW_DELAY * (row + 1));
         return group;
     }
 }

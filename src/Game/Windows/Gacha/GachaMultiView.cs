@@ -52,6 +52,12 @@ public sealed class GachaMultiView : GachaView
         _drawings.Init(Results.Where(result => result.resultType != GachaResultType.Blueprint));
     }
 
+    protected override void OnClose()
+    {
+        _running?.Stop();
+        base.OnClose();
+    }
+
     void _Run(IEnumerable<Wait> steps)
     {
         _running?.Stop();

@@ -46,7 +46,6 @@ public abstract class StagedWindow : UIWindow
 
     protected override void OnClose()
     {
-        StopAllRoutines();
         foreach (var piece in Owner.Children)
             piece.SetActive(piece.Name == _CURTAIN);
         foreach (var other in _hidden.Where(other => !other.IsDestroyed))
