@@ -26,7 +26,7 @@ public sealed class ChestRewardElementView : Component
             ui.Bar(_cardCountProgress = ui.Fill(), _cardCountText = ui.Outlined()).Wide(300),
             ui.Icon(Icons.Star, 64));
         _cardAnimator = CardFlight.LayOut(ui, _lightImage = ui.Icon(null, 1300), _card,
-            _newCardObj = ui.Outlined(ChestText.NewFish).FontSized(84).Colored(Theme.Gold).Wide(900).PinnedAt(Anchor.Top, 0, 130),
+            _newCardObj = ui.Outlined(ChestText.NewFish).FontSized(84).Wide(900).PinnedAt(Anchor.Top, 0, 130),
             copies.PinnedAt(Anchor.Bottom, 0, -104));
         Shown = ui.Root.Add(new AnimationDoneRelay(_cardAnimator));
     }

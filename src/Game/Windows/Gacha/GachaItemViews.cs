@@ -20,7 +20,7 @@ public sealed class GachaAnimItemView : Component
 
     GachaAnimItemView(Kit ui) =>
         _animator = CardFlight.LayOut(ui, _glowBg = ui.Icon(null, 1300), _card = ui.Element("Card", ui => new FishCard(ui, 500)),
-            _titleText = ui.Outlined().FontSized(84).Colored(Theme.Gold).Wide(900).PinnedAt(Anchor.Top, 0, 130),
+            _titleText = ui.Outlined().FontSized(84).Wide(900).PinnedAt(Anchor.Top, 0, 130),
             ui.Pill(Theme.Shade, ui.Icon(Icons.Fish), _countText = ui.Title()).PinnedAt(Anchor.Bottom, 0, -104));
 
     public void Show(GachaResult result)
