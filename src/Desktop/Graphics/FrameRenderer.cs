@@ -6,13 +6,22 @@ using Xna = Microsoft.Xna.Framework;
 namespace Tollbrink.Desktop.Graphics;
 
 /// <summary>Draws the running game: each camera's scene and canvases in turn, then the canvases that have no camera.</summary>
-public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
     static readonly Color Blank = Color.Rgb(0x1B8FC4);
 
-    readonly SceneRenderer _scene = new(device);
-    readonly SmoothLayer _layer = new(device);
-    readonly UiRenderer _ui = new(device);
+    readonly GraphicsDevice _device;
+    readonly SceneRenderer _scene;
+    readonly SceneLayer _layer;
+    readonly UiRenderer _ui;
+
+    /// <param name="device">What the frames are drawn with.</param>
+    /// <param name="asGraphicsCard">Leaves the 3-D views to the device even where that is the slower way.</param>
+    public FrameRenderer(GraphicsDevice device, bool asGraphicsCard = false)
+    {
+        (_device, _scene, _ui) = (device, new(device), new(device));
+        _layer = !asGraphicsCard && ProcessorLayer.IsFasterOn(device) ? new ProcessorLayer(device) : new DeviceLayer(device, _scene);
+    }
 
     public ScenePainter Painter { get; } = new();
 
@@ -23,7 +32,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     public void Draw(RenderTarget2D? target = null)
     {
         Load = default;
-        device.SetRenderTarget(target);
+        _device.SetRenderTarget(target);
         var cameras = Painter.BeginFrame();
         UiPainter.BeginFrame();
         if (cameras.IsEmpty)
@@ -33,7 +42,7 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             var list = Painter.Paint(camera);
             DrawScene(list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
             _ui.Draw(UiPainter.Paint(camera));
-            _scene.Draw(list.OnTop);
+            _scene.Draw(list.OnTop, list.View);
         }
 
         _ui.Draw(UiPainter.Paint(null));
@@ -49,23 +58,14 @@ public sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 
     void DrawScene(SceneDrawList list, Color? background, RenderTarget2D? target)
     {
-        _scene.Prepare(list, Painter.Shadows);
-        if (list.Batches.IsEmpty)
-        {
-            if (background is { } color)
-                Clear(color);
-            return;
-        }
+        if (!list.Batches.IsEmpty)
+            _layer.Draw(list, Painter.Shadows, background, target);
+        else if (background is { } color)
+            Clear(color);
 
-        _layer.Begin(background ?? default);
         foreach (ref readonly var batch in list.Batches)
-        {
-            _scene.Draw(batch);
             Load = (Load.Triangles + batch.IndexCount / 3, Load.Draws + 1);
-        }
-
-        _layer.End(target, background is null ? BlendState.AlphaBlend : BlendState.Opaque);
     }
 
-    void Clear(Color color) => device.Clear(ClearOptions.Target, (Xna.Vector4)color.ToVector(), depth: 1, stencil: 0);
+    void Clear(Color color) => _device.Clear(ClearOptions.Target, (Xna.Vector4)color.ToVector(), depth: 1, stencil: 0);
 }

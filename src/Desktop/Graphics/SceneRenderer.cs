@@ -10,7 +10,6 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
 {
     readonly BasicEffect _effect = new(device) { VertexColorEnabled = true };
     readonly Texture2D _rippleTile = new(device, Ripples.Size, Ripples.Size);
-    readonly Ripples _ripples = new();
 
     // Straight alpha in, premultiplied out: a layer drawn with it can be laid over another.
     readonly BlendState _blend = new()
@@ -21,6 +20,7 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
     };
 
     Texture2D? _shadows;
+    Ripples? _ripples;
 
     /// <summary>Brings the buffers and textures up to date. Doing so between draws would make the device finish those first.</summary>
     public void Prepare(SceneDrawList list, ShadowMap shadows)
@@ -38,13 +38,11 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
         {
             Upload(batch.Triangles);
             if (batch.Surface == Surface.Water)
-                _rippleTile.SetData(_ripples.Paint());
+                _rippleTile.SetData((_ripples ??= new()).Paint());
         }
-
-        _effect.Projection = list.View.Projection;
     }
 
-    public void Draw(in SceneBatch batch)
+    public void Draw(in SceneBatch batch, in View view)
     {
         if (batch.IndexCount == 0)
             return;
@@ -63,7 +61,7 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
             _ => (null, SamplerState.LinearClamp),
         };
         _effect.TextureEnabled = _effect.Texture is not null;
-        _effect.World = Matrix4x4.CreateTranslation(batch.Offset);
+        (_effect.World, _effect.Projection) = (Matrix4x4.CreateTranslation(batch.Offset), view.Projection);
         Upload(batch.Triangles).Draw(_effect, batch.FirstIndex, batch.IndexCount);
     }
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Tollbrink.Engine.Mathematics;
 
@@ -11,13 +13,18 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public float Alpha => A / 255f;
 
+    /// <summary>The four bytes as one number, red lowest.</summary>
+    internal uint Bits => Unsafe.BitCast<Color, uint>(this);
+
     public static Color Rgb(int hex) => new((byte)(hex >> 16), (byte)(hex >> 8), (byte)hex);
 
     /// <summary>From channels of 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color FromVector(Vector4 channels)
     {
-        var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        var scaled = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var numbers = Vector128.ConvertToInt32Native(scaled.AsVector128()).AsByte();
+        return Unsafe.BitCast<uint, Color>(Vector128.Shuffle(numbers, Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar());
     }
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
@@ -36,7 +43,12 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public static Color operator *(Color left, Color right) => FromVector(left.ToVector() * right.ToVector());
 
-    public Vector4 ToVector() => new Vector4(R, G, B, A) / 255;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector4 ToVector()
+    {
+        var channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(Bits).AsByte()));
+        return Vector128.ConvertToSingle(channels.AsInt32()).AsVector4() / 255;
+    }
 
     public Color WithAlpha(float alpha) => this with { A = (byte)(Math.Clamp(alpha, 0, 1) * 255 + 0.5f) };
 

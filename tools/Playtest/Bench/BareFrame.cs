@@ -1,15 +1,17 @@
 using Microsoft.Xna.Framework.Graphics;
-using Tollbrink.Desktop.Graphics;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Rendering.Drawing;
 
 namespace Tollbrink.Playtest.Bench;
 
-/// <summary>A frame's triangles in one static buffer, untextured but smoothed: the least that the picture could cost.</summary>
+/// <summary>A frame's triangles in one static buffer, untextured but multisampled: the least that they cost the driver.</summary>
 sealed class BareFrame : IDisposable
 {
+    const int Samples = 4;
+
     readonly GraphicsDevice _device;
-    readonly SmoothLayer _layer;
+    readonly RenderTarget2D _sheet;
+    readonly SpriteBatch _copier;
     readonly BasicEffect _effect;
     readonly VertexBuffer _vertices;
     readonly IndexBuffer _indices;
@@ -31,7 +33,9 @@ sealed class BareFrame : IDisposable
         ScenePainter.EndFrame();
 
         _device = device;
-        _layer = new(device);
+        _sheet = new(device, device.Viewport.Width, device.Viewport.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24,
+            Samples, RenderTargetUsage.DiscardContents);
+        _copier = new(device);
         _effect = new(device) { VertexColorEnabled = true, Projection = list.View.Projection };
         _vertices = new(device, VertexPositionColorTexture.VertexDeclaration, vertices.Count, BufferUsage.WriteOnly);
         _vertices.SetData(vertices.ToArray());
@@ -41,20 +45,24 @@ sealed class BareFrame : IDisposable
 
     public void Draw(RenderTarget2D target)
     {
-        _device.SetRenderTarget(target);
-        _layer.Begin(Color.Black);
+        _device.SetRenderTarget(_sheet);
         (_device.BlendState, _device.DepthStencilState, _device.RasterizerState) =
             (BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullNone);
         _device.SetVertexBuffer(_vertices);
         _device.Indices = _indices;
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, _indices.IndexCount / 3);
-        _layer.End(target, BlendState.Opaque);
+
+        _device.SetRenderTarget(target);
+        _copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
+        _copier.Draw(_sheet, Vector2.Zero, Microsoft.Xna.Framework.Color.White);
+        _copier.End();
     }
 
     public void Dispose()
     {
-        _layer.Dispose();
+        _sheet.Dispose();
+        _copier.Dispose();
         _effect.Dispose();
         _vertices.Dispose();
         _indices.Dispose();

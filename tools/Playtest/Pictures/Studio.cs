@@ -17,9 +17,9 @@ public sealed class Studio : IDisposable
     readonly VirtualScreen? _screen = VirtualScreen.StartIfNeeded();
     readonly Display _display;
     readonly RenderTarget2D _film;
-    readonly byte[] _pixels;
+    readonly byte[] _onePixel = new byte[4];
 
-    public Studio(ScreenSize size)
+    public Studio(ScreenSize size, bool asGraphicsCard = false)
     {
         try
         {
@@ -33,8 +33,7 @@ public sealed class Studio : IDisposable
 
         _film = new(_display.Device, size.Width, size.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.None, 0,
             RenderTargetUsage.PreserveContents);
-        _pixels = new byte[4 * size.Width * size.Height];
-        Renderer = new FrameRenderer(_display.Device);
+        Renderer = new FrameRenderer(_display.Device, asGraphicsCard);
     }
 
     public FrameRenderer Renderer { get; }
@@ -51,14 +50,14 @@ public sealed class Studio : IDisposable
         draw(artist, _film);
 
         // Reading a pixel back makes the device finish.
-        Device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), _pixels, 0, 4);
+        Device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), _onePixel, 0, 4);
         Device.SetRenderTarget(null);
         Device.Present();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Saves what the player would see as a PNG file.</summary>
-    public void Photograph(HeadlessHost host, string path)
+    /// <summary>What the player would see, as RGBA bytes.</summary>
+    public byte[] Expose(HeadlessHost host)
     {
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
@@ -67,10 +66,17 @@ public sealed class Studio : IDisposable
         }
 
         Draw();
-        _film.GetData(_pixels);
+        var pixels = new byte[4 * _film.Width * _film.Height];
+        _film.GetData(pixels);
+        return pixels;
+    }
+
+    /// <summary>Saves what the player would see as a PNG file.</summary>
+    public void Photograph(HeadlessHost host, string path)
+    {
         new FileInfo(path).Directory?.Create();
         var format = new SKImageInfo(_film.Width, _film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, _pixels);
+        using var image = SKImage.FromPixelCopy(format, Expose(host));
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }

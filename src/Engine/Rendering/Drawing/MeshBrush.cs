@@ -46,7 +46,7 @@ readonly struct MeshBrush
         Color own = default, shown = default;
         for (var i = 0; i < corners.Length; i++)
         {
-            if (i == 0 || corners[i].Color != own)
+            if (i == 0 || corners[i].Color.Bits != own.Bits)
             {
                 own = corners[i].Color;
                 shown = Color.FromVector((own.ToVector() * _scale + _offset) * light);

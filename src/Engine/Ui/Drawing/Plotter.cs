@@ -61,8 +61,7 @@ readonly struct Plotter
             rgb = new(Vector3.Dot(rgb, new(0.3f, 0.59f, 0.11f)));
 
         var alpha = color.W * _opacity;
-        var bytes = Color.FromVector(new(rgb * alpha, alpha));
-        return (uint)(bytes.R | bytes.G << 8 | bytes.B << 16 | bytes.A << 24);
+        return Color.FromVector(new(rgb * alpha, alpha)).Bits;
     }
 
     /// <summary>Draws the part <paramref name="from"/> of a picture, in its pixels, over <paramref name="to"/>.</summary>

@@ -1,0 +1,73 @@
+using System.Runtime.ExceptionServices;
+
+namespace Tollbrink.Engine.Rendering.Software;
+
+/// <summary>
+/// Shares numbered jobs between the calling thread and a few of the pool's, each with a tool of its own, and allocates nothing.
+/// Whoever is free takes the next job, so a thread that is slow to wake holds nobody up.
+/// </summary>
+sealed class Crew<TTool> where TTool : new()
+{
+    const int MostHands = 8;
+
+    readonly Hand[] _hands;
+    readonly ManualResetEventSlim _finished = new();
+    Action<TTool, int> _job = static (_, _) => { };
+    int _unclaimed, _unfinished;
+    ExceptionDispatchInfo? _failure;
+
+    public Crew() => _hands = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, MostHands)).Select(_ => new Hand(this))];
+
+    /// <summary>Returns when the jobs from 0 up to <paramref name="count"/> are all done.</summary>
+    public void Run(int count, Action<TTool, int> job)
+    {
+        if (count == 0)
+            return;
+
+        _finished.Reset();
+        (_job, _unfinished, _failure) = (job, count, null);
+        Volatile.Write(ref _unclaimed, count);
+        foreach (var hand in _hands.AsSpan(1, Math.Min(count, _hands.Length) - 1))
+            hand.Call();
+        _hands[0].Execute();
+        _finished.Wait();
+        _failure?.Throw();
+    }
+
+    void Work(TTool tool)
+    {
+        while (Interlocked.Decrement(ref _unclaimed) is >= 0 and var number)
+        {
+            try
+            {
+                _job(tool, number);
+            }
+            catch (Exception failure)
+            {
+                _failure = ExceptionDispatchInfo.Capture(failure);
+            }
+
+            if (Interlocked.Decrement(ref _unfinished) == 0)
+                _finished.Set();
+        }
+    }
+
+    sealed class Hand(Crew<TTool> crew) : IThreadPoolWorkItem
+    {
+        readonly TTool _tool = new();
+        bool _isCalled;
+
+        /// <summary>A hand that has yet to answer the last call is not queued twice: its tool is for one thread.</summary>
+        public void Call()
+        {
+            if (!Interlocked.Exchange(ref _isCalled, true))
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Execute()
+        {
+            crew.Work(_tool);
+            Volatile.Write(ref _isCalled, false);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Rendering.Software;
+using static Tollbrink.Engine.Tests.Rendering.PaintedScene;
+
+namespace Tollbrink.Engine.Tests.Rendering;
+
+public sealed class RasteriserTests : IDisposable
+{
+    // Not a whole number of bands high.
+    const int Width = 160, Height = 100;
+
+    readonly PaintedScene _scene = new();
+    readonly Rasteriser _rasteriser = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(false, 255)]
+    [InlineData(true, 128)]
+    public void Tiles_that_fill_the_screen_cover_every_sample_exactly_once(bool isTransparent, int alpha)
+    {
+        var material = new Material { Tint = Color.White with { A = (byte)alpha }, IsTransparent = isTransparent };
+        for (var i = 0; i < 32 * 32; i++)
+            Put(new(4 * (i % 32 - 16), 0, 4 * (i / 32 - 16)), side: 4).Material = material;
+
+        Assert.Equal(alpha, Assert.Single(Draw().Distinct()).A);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void A_later_square_shows_only_if_it_is_nearer(float height, bool shows)
+    {
+        Put(Vector3.Zero, side: 20);
+        Put(new(0, height, 0), side: 20).Material = new() { Tint = Color.Black };
+
+        Assert.Equal(shows ? Color.Black : Sand, Draw()[Height / 2 * Width + Width / 2]);
+    }
+
+    [Fact]
+    public void Edges_are_smoothed_by_the_share_of_each_pixel_that_is_covered()
+    {
+        Put(Vector3.Zero, side: 20);
+
+        var pixels = Draw();
+
+        var area = 20 * 20 * MathF.Sin(float.DegreesToRadians(40)) * MathF.Pow(Height / (2 * _scene.Camera.Size), 2);
+        Assert.InRange(pixels.Sum(pixel => pixel.Alpha) / area, 0.99, 1.01);
+        Assert.Equal([0, 64, 128, 191, 255], pixels.Select(pixel => (int)pixel.A).Distinct().Order());
+    }
+
+    Color[] Draw() => _rasteriser.Draw(_scene.Paint(), _scene.Painter.Shadows, background: default, Width, Height);
+}
