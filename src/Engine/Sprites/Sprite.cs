@@ -39,22 +39,6 @@ public sealed class Sprite
         return new(source.Size, source.Draw, source.Borders);
     }
 
-    /// <summary>A sprite of premultiplied RGBA pixels, top row first, which are asked for once, when it is first drawn.</summary>
-    public static Sprite FromPixels(int width, int height, Func<byte[]> pixels)
-    {
-        SKImage? image = null;
-        return Drawn(new(width, height), canvas =>
-        {
-            image ??= SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels());
-
-            // A cubic filter stays sharp, but skips pixels once it shrinks by more than half.
-            var sampling = canvas.TotalMatrix.ScaleX > 0.6f
-                ? new SKSamplingOptions(SKCubicResampler.Mitchell)
-                : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            canvas.DrawImage(image, 0, 0, sampling);
-        });
-    }
-
     /// <summary>A white rectangle with round corners, of any size.</summary>
     public static Sprite Rounded(float radius)
     {

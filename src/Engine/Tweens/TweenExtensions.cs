@@ -42,16 +42,9 @@ public static class TweenExtensions
         public ValueTween MoveTo(Vector3 position, float seconds) =>
             Tween.To(() => target.Position, value => target.Position = value, position, seconds).BoundTo(target);
 
-        public ValueTween MoveLocallyTo(Vector3 position, float seconds) =>
-            Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds).BoundTo(target);
-
         public ValueTween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
         public ValueTween ScaleTo(Vector3 scale, float seconds) =>
             Tween.To(() => target.LocalScale, value => target.LocalScale = value, scale, seconds).BoundTo(target);
-
-        public ValueTween TurnLocallyTo(Quaternion rotation, float seconds) =>
-            Tween.To(() => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp)
-                .BoundTo(target);
     }
 }

@@ -26,6 +26,20 @@ public class ScrollTests : UiTest
     }
 
     [Fact]
+    public void Dragging_the_thumb_down_goes_through_the_whole_content_and_no_further()
+    {
+        var view = Put(new ScrollView(), 400, 600);
+        view.Content.Size = new(0, 5000);
+        Host.Step();
+        var thumb = view.Rect.ScreenArea.Max - new Vector2(9, 30);
+
+        Host.Drag(thumb, thumb - new Vector2(0, 700));
+        Host.RunFor(1);
+
+        Assert.Equal(4400, view.Position);
+    }
+
+    [Fact]
     public void A_tall_dialog_scrolls_by_the_wheel_even_over_a_sideways_strip_and_stops_at_its_end()
     {
         var dialog = Put(new StackLayout { AlignX = Align.Stretch }, width: 400);

@@ -8,8 +8,6 @@ public sealed partial class Kit
     /// <summary>Makes a column scroll once it is taller than its room. Code adds rows to the column.</summary>
     public ScrollView Scroll(Component column) => _Scroll(new ScrollView(), column);
 
-    public ScrollView ScrollSideways(Component row) => _Scroll(new ScrollView { Axis = Axis.Horizontal }, row);
-
     /// <summary>A growing list that keeps only the items in view, made from these templates and taken by their names.</summary>
     public VirtualList List(int columns, params ReadOnlySpan<Template> items)
     {

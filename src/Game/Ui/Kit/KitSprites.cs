@@ -38,7 +38,6 @@ public static class Glyphs
     public const string Music = Folder + "music.png";
     public const string Next = Folder + "next.png";
     public const string Page = Folder + "page.png";
-    public const string Pencil = Folder + "pencil.png";
     public const string Play = Folder + "play.png";
     public const string Plus = Folder + "plus.png";
     public const string Question = Folder + "question.png";

@@ -121,8 +121,6 @@ public static class Pieces
         public MvButton Unbound() => button._Set(_ => button.enableAutoListener = false);
 
         public MvButton Calling(Action handler) => button.Unbound()._Set(_ => button.AddListener(_ => handler()));
-
-        public MvButton Repeating() => button._Set(_ => button.HoldOn = true);
     }
 
     extension(Image image)
