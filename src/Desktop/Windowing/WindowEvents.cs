@@ -98,6 +98,7 @@ sealed class WindowEvents(Display display)
         ('v', _) or (> LastAscii, 25) => Key.V,
         ('x', _) or (> LastAscii, 27) => Key.X,
         (_, 58) => Key.F1,
+        (_, 67) => Key.F10,
         (_, 74) => Key.Home,
         (_, 76) => Key.Delete,
         (_, 77) => Key.End,

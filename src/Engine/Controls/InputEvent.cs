@@ -28,6 +28,7 @@ public enum Key
     V,
     X,
     F1,
+    F10,
 }
 
 [Flags]

@@ -1,3 +1,4 @@
+using Tollbrink.Game.Windows.Debugging;
 using Tollbrink.Game.Windows.Effects;
 using Tollbrink.Game.Windows.Loading;
 using Tollbrink.Game.Windows.Privacy;
@@ -16,5 +17,6 @@ public static class WindowTemplates
         Kit.RegisterTemplate(SceneDefine.TRANSITION_PREFAB["ChangeMap"], ui => new ChangeMapLoadingView(ui));
         Kit.RegisterTemplate(PrivacyPolicyView.Address, ui => new PrivacyPolicyView(ui));
         Kit.RegisterTemplate(TouchEffect.Address, ui => new TouchEffect(ui));
+        Kit.RegisterTemplate(GMView.Address, ui => new GMView(ui));
     }
 }

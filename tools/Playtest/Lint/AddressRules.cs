@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Gacha;
+using Tollbrink.Game.Model.GrowthFunds;
 using Tollbrink.Game.Windows.Hook;
 using Tollbrink.Playtest.Tables;
 
@@ -27,5 +28,7 @@ public sealed class AddressRules : ILintRules
             report.Row("Global/Gacha", box.id).Assets(box.boxPath, box.previewImg);
         foreach (var rod in tables.Rods)
             report.Row("Map1/HookRod", rod.id).Assets(rod.icon);
+        foreach (var fund in tables.Global<GrowthFundDesignDataTable>().values)
+            report.Row("Global/GrowthFund", fund.id).Assets(fund.icon);
     }
 }

@@ -7,6 +7,7 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
 
     readonly Dictionary<string, LocalSaveDataReader> _dataReaders = [];
     bool _disableWrite;
+    bool _isStopped;
     double _timer;
 
     /// <summary>The group's table, with its starting values if it was never saved. An empty group means the global one.</summary>
@@ -29,6 +30,9 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
 
     /// <summary>Holds saves back, as a forced guide does so that a quit replays it whole. A scene switch lifts the block.</summary>
     public void SetDisableWrite(bool disable) => _disableWrite = disable;
+
+    /// <summary>Writes nothing for the rest of this run, whose files have been replaced under it. Nothing lifts this.</summary>
+    public void StopWriting() => _isStopped = true;
 
     public void DeleteGroupData(string group, SaveDataTableBase dataModel)
     {
@@ -81,8 +85,10 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
 
     public void OnQuit() => SaveData();
 
-    static bool _TrySave(LocalSaveDataReader reader)
+    bool _TrySave(LocalSaveDataReader reader)
     {
+        if (_isStopped)
+            return true;
         try
         {
             reader.SaveData();

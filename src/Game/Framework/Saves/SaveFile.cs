@@ -28,13 +28,15 @@ public sealed class SaveFile
     /// <summary>The decrypted JSON of a file or of one of its copies.</summary>
     public static string ReadJson(string path) => CryptUtil.Decrypt(File.ReadAllText(path));
 
+    public static byte[] Encode(string json) => [.. Encoding.UTF8.Preamble, .. Encoding.ASCII.GetBytes(CryptUtil.Encrypt(json))];
+
     /// <summary>Deletes every group's file, open or not, with its copies.</summary>
     public static void DeleteAll() => _DeleteMatching("*" + Extension + "*");
 
     public void WriteJson(string json)
     {
         Directory.CreateDirectory(FrameworkDefine.MODEL_FILE_PATH);
-        AtomicFile.Write(FullPath, [.. Encoding.UTF8.Preamble, .. Encoding.ASCII.GetBytes(CryptUtil.Encrypt(json))]);
+        AtomicFile.Write(FullPath, Encode(json));
     }
 
     /// <summary>Moves an unreadable file to a name that no later save overwrites.</summary>

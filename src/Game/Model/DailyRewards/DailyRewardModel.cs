@@ -13,6 +13,7 @@ public sealed class DailyRewardModel : ModelBase
     /// <summary>The week of the chain that the player is in, from 0.</summary>
     public int RewardGroup => ClaimIndex / GameDefine.DailyRewardCount;
     public bool AllClaimed => ClaimIndex >= _designDataTable.values.Count;
+    public bool IsDue => !AllClaimed && CanClaim();
 
     public override void Init()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tollbrink.Game.Model.Common;
 
 namespace Tollbrink.Game.Model.DailyRewards;
@@ -7,7 +8,14 @@ public sealed class DailyRewardDesignData
 {
     public int day;
     public int dailyTitle;
+
+    /// <summary>"rewardType,count,intParam1".</summary>
     public string rewardInfo = "";
+
+    public MvRewardData Reward =>
+        Array.ConvertAll(rewardInfo.Split(','), part => int.Parse(part, CultureInfo.InvariantCulture)) is [var type, var count, var param]
+            ? MvRewardData.Create((RewardType)type, count, param)
+            : throw new FormatException($"'{rewardInfo}' is not a reward.");
 }
 
 /// <summary>The login chain, day by day; global.</summary>

@@ -14,6 +14,7 @@ public static class KitMotion
     const string _FRAME_PATH = Stage + "/" + Frame;
     const float _OPEN = 0.24f;
     const float _CLOSE = 0.16f;
+    const float _FLY = 0.4f;
 
     public static readonly Channel Opacity = new((joint, value) => joint.Target.GetOrAdd<UiGroup>().Opacity = value.X, Vector3.One);
 
@@ -21,12 +22,17 @@ public static class KitMotion
     public static readonly Channel Nudge = new((joint, value) => joint.Target.Rect.Offset = value.AsVector2(), Vector3.Zero);
 
     internal static readonly AnimationGraph Pop = _Window(
-        new Clip(_OPEN)
-            .Key(_FRAME_PATH, Channel.Scale, new(0, 0.82f), new(_OPEN, 1, Ease.OutBack))
-            .Key(Stage, Opacity, new(0, 0), new(_OPEN / 2, 1, Ease.OutQuad)),
+        _PopOpen(),
         new Clip(_CLOSE)
             .Key(_FRAME_PATH, Channel.Scale, new(0, 1), new(_CLOSE, 0.9f, Ease.InQuad))
             .Key(Stage, Opacity, new(0, 1), new(_CLOSE, 0, Ease.InQuad)));
+
+    /// <summary>Closes by shrinking away to the lower right, where the shop's button is.</summary>
+    internal static readonly AnimationGraph PopAndFly = _Window(
+        _PopOpen(),
+        new Clip(_FLY)
+            .Key(_FRAME_PATH, Channel.Scale, new(0, 1), new(_FLY, 0.05f, Ease.OutQuad))
+            .Key(_FRAME_PATH, Nudge, new(0, Vector3.Zero), new(_FLY, new Vector3(440, -860, 0), Ease.InQuad)));
 
     internal static readonly AnimationGraph Slide = _Window(
         new Clip(_OPEN).Key(_FRAME_PATH, Nudge, new(0, new Vector3(0, -1300, 0)), new(_OPEN, Vector3.Zero, Ease.OutCubic)),
@@ -37,6 +43,10 @@ public static class KitMotion
         .State(StateTransfer.Disabled, new Clip(0))
         .State(StateTransfer.Highlighted, new Clip(0.1f).Key(Face, Channel.Scale, new(0, 1), new(0.1f, 1.03f, Ease.OutQuad)))
         .State(StateTransfer.Pressed, new Clip(0.06f).Key(Face, Channel.Scale, new(0, 1), new(0.06f, 0.95f, Ease.OutQuad)));
+
+    static Clip _PopOpen() => new Clip(_OPEN)
+        .Key(_FRAME_PATH, Channel.Scale, new(0, 0.82f), new(_OPEN, 1, Ease.OutBack))
+        .Key(Stage, Opacity, new(0, 0), new(_OPEN / 2, 1, Ease.OutQuad));
 
     static AnimationGraph _Window(Clip open, Clip close) => new AnimationGraph()
         .State("Open", open.Key(Backdrop, Opacity, new(0, 0), new(_OPEN, 1)).EndEvent(nameof(UIAnimationListener.OnOpenAnimationDone)))

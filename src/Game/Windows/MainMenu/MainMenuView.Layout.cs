@@ -3,6 +3,10 @@ using Tollbrink.Engine.Tweens;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.AdOffers;
 using Tollbrink.Game.Windows.Currencies;
+using Tollbrink.Game.Windows.DailyRewards;
+using Tollbrink.Game.Windows.GemBank;
+using Tollbrink.Game.Windows.GrowthFunds;
+using Tollbrink.Game.Windows.NewbeePacks;
 using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.MainMenu;
@@ -40,6 +44,10 @@ partial class MainMenuView
             ui.Element("Clock", ui => new ClockElementView(ui)).Wide(216).Centered(),
             ui.GlyphButton("OptionBtn", Glyphs.Gear, Tone.Plain, 88)).Gapped(14);
         var offers = ui.Column(
+            ui.Element("NewbeePackMenu", ui => new NewbeePackMenuView(ui)),
+            ui.Element("GrowthFundMenu", ui => new GrowthFundButton(ui)),
+            ui.Element("DailyRewardMenu", ui => new DailyRewardMenu(ui)),
+            ui.Element("GemBankMenu", ui => new GemBankMenu(ui)),
             customerClaimExpBtn = ui.HudButton("CustomerExpClaimBtn", MenuIcons.Reviews, MenuText.Reviews));
         var videos = ui.Column(
             ui.Element("RevenueBoostMenu", ui => new RevenueBoostButtonView(ui)),

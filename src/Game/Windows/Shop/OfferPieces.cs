@@ -1,3 +1,5 @@
+using Tollbrink.Game.Windows.Rewards;
+
 namespace Tollbrink.Game.Windows.Shop;
 
 /// <summary>The pieces that offers are made of, in the shop and out of it.</summary>
@@ -38,6 +40,14 @@ public static class OfferPieces
 
         /// <summary>The small print of a card.</summary>
         public MvText OfferNote(int textId = 0) => ui.Note(textId).Colored(Color.White).Left();
+
+        /// <summary>A reward's tile that takes on the colour of its card.</summary>
+        public RewardAmount OfferReward(float size)
+        {
+            var tile = ui.RewardTile(size);
+            tile.Owner.Require<Image>().Color = Color.White.WithAlpha(0.22f);
+            return tile;
+        }
 
         public MvButton InfoButton(string name) => ui.GlyphButton(name, Glyphs.Info, Tone.Plain, 68);
 

@@ -39,6 +39,7 @@ public sealed class ShopAdCouponPackElementView : Component, IUpdatable
 
         // Out of the scroll view, which would cut it off.
         _bubbleTip.Owner.SetParent(Owner.GetInParents<UIWindow>()?.Owner ?? Owner);
-        _bubbleTip.Show(_detailBtn.Owner.Rect.WorldCenter, _text.Rect);
+        var button = _detailBtn.Owner;
+        _bubbleTip.Show(button.ToWorld(new(0, button.Rect.Height / 2, 0)), _text.Rect);
     }
 }

@@ -14,8 +14,8 @@ public static class ShopArt
 
     public static readonly Color Lagoon = Color.Rgb(0x1FB1B8);
     public static readonly Color Sky = Color.Rgb(0x3F9FE6);
-    public static readonly Color Plum = Color.Rgb(0x9A62DE);
-    public static readonly Color Amber = Color.Rgb(0xF5972B);
+    public static readonly Color Plum = Color.Rgb(0x6B3BB0);
+    public static readonly Color Amber = Color.Rgb(0xEE8322);
     public static readonly Color Royal = Color.Rgb(0x47349A);
     public static readonly Color Meadow = Color.Rgb(0x23A07E);
     public static readonly Color Midnight = Color.Rgb(0x35569F);

@@ -20,7 +20,7 @@ public abstract class StorePackElementView : ListeningElement
         _extraElementView.SetAnimationPoints(50, -50, 0);
 
         var buy = ui.ShopButton($"{offer.Name}Btn{offer.Pack.packageId}", offer.Pack.productId).Tall(OfferPieces.ButtonHeight);
-        var art = ui.Overlay(ui.OfferArt(offer.Picture, 250), _extraElementView).Padded(0, 0, 0, 24);
+        var art = ui.Overlay(ui.OfferArt(offer.Picture, 250), _extraElementView).Padded(0, 0, 0, 44);
         ui.OfferCard(offer.Color, ui.Amount(offer.Icon, number), art, buy).Gapped(8);
     }
 

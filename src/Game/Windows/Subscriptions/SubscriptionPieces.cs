@@ -39,7 +39,7 @@ public static class SubscriptionPieces
 
         RewardAmount _Gift(MvRewardData reward)
         {
-            var tile = ui.RewardTile(132);
+            var tile = ui.OfferReward(136);
             tile.Show(reward);
             return tile;
         }

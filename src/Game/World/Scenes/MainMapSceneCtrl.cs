@@ -1,5 +1,6 @@
 using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Chests;
+using Tollbrink.Game.Progression.Debugging;
 using Tollbrink.Game.Progression.Guides;
 using Tollbrink.Game.Progression.Hook;
 using Tollbrink.Game.Progression.Offers;
@@ -41,6 +42,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<EffectController>();
         AddController<GuideController>();
         AddController<NoAdController>();
+        AddController<GMController>();
         AddController<RoomController>();
         AddController<ClockController>();
         AddController<FishController>();
@@ -60,6 +62,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         AddController<HookController>();
         AddController<NotificationController>();
         AddController<GrowthFundController>();
+        AddController<NewbeePackController>();
     }
 
     protected override Task _OnLoaded()
