@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Storage;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Playtest.Harness;
 
@@ -46,7 +47,7 @@ public sealed class DebugPanelTests
     {
         using var game = OpenPanel();
         File.WriteAllText(Path.Combine(game.Host.DataFolder, "save.json"), content);
-        var (point, before) = (game.PointOf("ImportBtn"), Files(game));
+        var (point, before) = (game.PointOf("ImportBtn"), Kept());
 
         game.Host.Click(point);
 
@@ -54,7 +55,10 @@ public sealed class DebugPanelTests
         Assert.Contains("导入失败!文件格式错误!", game.TextsOf("ToastMessageView"));
         game.RunFor(2);
         Assert.True(App.IsRunning);
-        Assert.Equal(before, Files(game));
+        Assert.Equal(before, Kept());
+
+        // The preferences note that the logged error has been reported.
+        List<(string, string)> Kept() => Files(game).FindAll(file => !file.Path.Contains(Preferences.FileName));
     }
 
     [Fact]

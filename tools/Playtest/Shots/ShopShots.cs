@@ -1,5 +1,8 @@
+using Tollbrink.Content.Map;
+using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.Windows.Subscriptions;
+using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 
@@ -13,6 +16,14 @@ sealed class ShopShots : IShotList
         Section("Coupons", "CouponTab", "CouponDetailBtn"),
         Section("Gems", "GemTab"),
         Shot.AtRank(nameof(SubscriptionRulesView), 4, _ => SubscriptionRulesView.ShowView()),
+        AfterChests("VideoChest", videos: 1),
+        AfterChests("Waiting", videos: 3),
+        Shot.AtRank(nameof(VipEntityView), 4, game =>
+        {
+            CameraController.Current.SwitchShots(0, MapCamera.Over(TestGame.Shown("Vip_Off").Single().Position), 20, 0.1f);
+            foreach (var button in new[] { "Vip_Off", "VipBtn", "StoreBuyBtn", "ShopView/CloseBtn" })
+                game.Click(button);
+        }),
     ];
 
     static Shot Section(string name, params string[] clicks) => Shot.AtRank($"{nameof(ShopView)}_{name}", 4, game =>
@@ -20,5 +31,12 @@ sealed class ShopShots : IShotList
         game.Click("ShopBtn");
         foreach (var button in clicks)
             game.Click(button);
+    });
+
+    static Shot AfterChests(string name, int videos) => Shot.AtRank($"{nameof(ShopView)}_{name}", 4, game =>
+    {
+        foreach (var chestId in Enumerable.Repeat(ChestDefine.AD_CHEST_ID, videos).Prepend(ChestDefine.FREE_CHEST_ID))
+            ChestModel.Instance.UpdateChestOpenRecord(chestId);
+        game.Click("ShopBtn");
     });
 }

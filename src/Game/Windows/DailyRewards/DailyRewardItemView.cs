@@ -22,7 +22,8 @@ public sealed class DailyRewardItemView : Component
         _bg = isGrand
             ? ui.OfferCard(_normal, ui.Row(_titleText.Wide(240), lit.Wide(280), _reward.Number.Wide(240)))
             : ui.OfferCard(_normal, _titleText, lit, _reward.Number);
-        _iconCheck = ui.Rounded(Theme.Cream.WithAlpha(0.6f), radius: 34).Filling().Holding(ui.Icon(Icons.Check, 120));
+        _iconCheck = ui.Rounded(Theme.Cream.WithAlpha(0.45f), radius: 34).Filling()
+            .Holding(ui.Icon(Icons.Check, 92).PinnedAt(Anchor.Center, 66, -26));
         _bg.With(new ClipArea()).Holding(_iconCheck);
     }
 
@@ -36,6 +37,7 @@ public sealed class DailyRewardItemView : Component
         var next = DailyRewardModel.Instance.ClaimIndex;
         _titleText.text = dailyRewardInfo.dailyTitle.LocaleText();
         _reward.Show(dailyRewardInfo.Reward);
+        _reward.Number.text = StringUtil.Format("x{0}", _reward.Number.text);
         _bg.Color = index == next ? ShopArt.Amber : _normal;
         _iconCheck.SetActive(index < next);
     }

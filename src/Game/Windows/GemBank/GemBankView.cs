@@ -8,7 +8,7 @@ namespace Tollbrink.Game.Windows.GemBank;
 /// <summary>The gem bank, with a bar in two stages: up to where it can be emptied, and on to where it is full.</summary>
 public sealed class GemBankView : UIWindow
 {
-    const float _TARGET_WIDTH = 540;
+    const float _TARGET_WIDTH = 510;
     const float _LIMIT_WIDTH = 220;
 
     readonly MvText _currentGemTxt;
@@ -33,7 +33,7 @@ public sealed class GemBankView : UIWindow
         ui.Dialog(GemBankText.Title,
             ui.Showcase(ui.Icon(ShopArt.PiggyBank, 400), 400),
             ui.Amount(Icons.Gem, _currentGemTxt = ui.Heading().FontSized(72).Colored(Theme.Violet)),
-            ui.Well(bars).Padded(0, 116, 0, 84),
+            ui.Well(bars).Padded(0, 116, 36, 84),
             ui.Paragraph(GemBankText.Blurb),
             ui.Buttons(
                 _freeBtn = ui.Button("ClaimBtn", StrDefine.StrFree, Tone.Gold),

@@ -45,7 +45,7 @@ public static class OfferPieces
         public RewardAmount OfferReward(float size)
         {
             var tile = ui.RewardTile(size);
-            tile.Owner.Require<Image>().Color = Color.White.WithAlpha(0.22f);
+            tile.Owner.Require<Image>().Color = Color.White.WithAlpha(0.3f);
             return tile;
         }
 

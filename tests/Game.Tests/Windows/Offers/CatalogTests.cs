@@ -1,7 +1,7 @@
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Playtest.Harness;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 public sealed class CatalogTests : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class CatalogTests : IDisposable
 
     readonly TestGame _game = TestGame.Deserted(3);
 
-    public static TheoryData<string, string, string> Products => new(Sales.Select(sale => (sale.Product, sale.Clicks, sale.Goods)));
+    public static TheoryData<string> Products => new(Sales.Select(sale => sale.Product));
 
     public void Dispose() => _game.Dispose();
 
@@ -38,16 +38,16 @@ public sealed class CatalogTests : IDisposable
     {
         var catalog = TableFile.Load<BillingFrameworkDataTable>(FrameworkDefine.FRAMEWORK_BILLING_JSON_PATH);
 
-        Assert.Equal(catalog?.values.Keys.Select(id => id.Split('.')[^1]).Order(), Sales.Select(sale => sale.Product).Order());
+        Assert.Equal(catalog?.values.Keys.Select(ShortName).Order(), Sales.Select(sale => sale.Product).Order());
     }
 
     [Theory]
     [MemberData(nameof(Products))]
-    public void A_product_grants_nothing_when_cancelled_and_its_goods_once_when_bought(string product, string clicks, string goods)
+    public void A_product_grants_nothing_when_cancelled_and_its_goods_once_when_bought(string product)
     {
-        var chain = NewbeePackModel.Instance;
-        while (product.StartsWith("newbie") && chain.GetCurrentPack() is { } pack && !pack.productId.EndsWith(product))
-            chain.ClaimReward(pack.id);
+        var (_, clicks, goods) = Sales.Single(sale => sale.Product == product);
+        foreach (var earlier in NewbeePackModel.Instance.AllPacks.TakeWhile(pack => ShortName(pack.productId) != product))
+            NewbeePackModel.Instance.ClaimReward(earlier.id);
         var (holdings, path) = (new Holdings(), clicks.Split(' '));
         _game.RunFor(1);
 
@@ -68,4 +68,6 @@ public sealed class CatalogTests : IDisposable
         _game.RunFor(1);
         Assert.Equal(goods, holdings.Gained);
     }
+
+    static string ShortName(string productId) => productId.Split('.')[^1];
 }

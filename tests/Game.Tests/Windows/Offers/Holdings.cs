@@ -4,7 +4,7 @@ using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.World.Rooms;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 /// <summary>Everything that an offer could change, taken at one moment. Cash counts in seconds of the resort's income.</summary>
 sealed class Holdings

@@ -3,7 +3,7 @@ using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Offers;
 using Tollbrink.Playtest.Harness;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 public sealed class NewbeePackTests
 {

@@ -7,7 +7,7 @@ using Tollbrink.Game.Progression.Dailies;
 using Tollbrink.Game.Progression.Features;
 using Tollbrink.Playtest.Harness;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 /// <summary>The features that the shipped map leaves out.</summary>
 public sealed class ExtrasTests

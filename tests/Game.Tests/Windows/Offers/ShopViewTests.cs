@@ -6,7 +6,7 @@ using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Playtest.Harness;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 public sealed class ShopViewTests
 {

@@ -2,7 +2,7 @@ using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GrowthFunds;
 using Tollbrink.Playtest.Harness;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 public sealed class GrowthFundTests
 {

@@ -3,7 +3,7 @@ using Tollbrink.Game.Model.Offline;
 using Tollbrink.Game.Windows.Subscriptions;
 using Tollbrink.Playtest.Harness;
 
-namespace Tollbrink.Game.Tests.Windows.Shop;
+namespace Tollbrink.Game.Tests.Windows.Offers;
 
 public sealed class SubscriptionTests : IDisposable
 {
@@ -47,7 +47,8 @@ public sealed class SubscriptionTests : IDisposable
         Action<UIArgs?> show = dialog == nameof(VipDialog) ? VipDialog.AutoShow : NoAdDialog.AutoShow;
         show(null);
         _game.Click("Infobtn");
-        _game.Click("SubscriptionRulesView/CloseBtn");
+        _game.PointOf("SubscriptionRulesView/CloseBtn");
+        _game.PressEscape();
         _game.Click(buy);
         _game.Click("StoreBuyBtn");
         _game.RunUntil(() => !_game.IsShown(dialog), within: 2);
