@@ -25,7 +25,12 @@ public sealed class OfferRules : ILintRules
             report.Row("Global/WelcomePack", pack.id).Rewards(pack.rewards);
         report.Row("Global/Vip").Rewards(tables.Global<VipDesignDataTable>().value.dailyReward);
         foreach (var day in tables.Global<DailyRewardDesignDataTable>().values)
-            report.Row("Global/DailyReward", day.day).Texts(day.dailyTitle);
+        {
+            var row = report.Row("Global/DailyReward", day.day);
+            row.Texts(day.dailyTitle);
+            row.Rewards(day.Reward);
+        }
+
         foreach (var box in tables.Global<GachaDesignDataTable>().Values.Values)
             report.Row("Global/Gacha", box.id).Texts(box.probabilityDesc, box.fallbackDesc);
 

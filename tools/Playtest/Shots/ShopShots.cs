@@ -21,8 +21,10 @@ sealed class ShopShots : IShotList
         Shot.AtRank(nameof(VipEntityView), 4, game =>
         {
             CameraController.Current.SwitchShots(0, MapCamera.Over(TestGame.Shown("Vip_Off").Single().Position), 20, 0.1f);
-            foreach (var button in new[] { "Vip_Off", "VipBtn", "StoreBuyBtn", "ShopView/CloseBtn" })
-                game.Click(button);
+            game.Click("Vip_Off");
+            game.Click("VipBtn");
+            game.Click("StoreBuyBtn");
+            game.Click("ShopView/CloseBtn");
         }),
     ];
 

@@ -31,7 +31,7 @@ public sealed class GrowthFundTrackView : Component
         _claimTag = ui.Pill(Theme.Green, ui.OfferText(Theme.Green, 32, GrowthFundText.Claim)).Padded(16, 4);
         var amount = ui.Column(_rewardText = ui.OfferText(color, 50), _claimTag).Gapped(0).Growing();
         _gems = ui.OfferCard(color, ui.Row(gems, amount).Gapped(6)).Sized(Width, 178).Holding(
-            _actived = ui.Panel(Panels.Ring, Theme.Gold).Filling(-5),
+            _actived = ui.Panel(Panels.Ring, Theme.Gold).Filling(-3),
             _claimed = ui.Rounded(Theme.Cream.WithAlpha(0.62f), radius: 34).Filling()
                 .Holding(ui.Icon(Icons.Check, 80).PinnedAt(Anchor.TopRight, 8, 8)),
             _locked = ui.Icon(Icons.Lock, 68).PinnedAt(Anchor.TopRight, 12, 12));

@@ -45,7 +45,7 @@ partial class NewbeePackElementView
         _claimButton = ui.Button("PackClaimBtn", StrDefine.StrFree, Tone.Gold).Calling(_Claim);
         _shopButton = ui.ShopButton("PackBuyBtn");
         _rewardRoot = ui.Row().Gapped(14).Aligning(Align.Start).Growing();
-        _rim = ui.Panel(Panels.Ring, Theme.Gold).Filling(-7).Passive();
+        _rim = ui.Panel(Panels.Ring, Theme.Gold).Filling(-3).Passive();
         _lock = ui.Rounded(Theme.Cream.WithAlpha(0.1f), radius: 34).Named("Lock").Filling().Passive()
             .Holding(ui.Icon(Icons.Lock, 88).Named("Padlock").PinnedAt(Anchor.TopRight, 8, 10));
         _card = ui.OfferCard(_FreeColor, ui.Row(_rewardRoot, ui.Overlay(_claimButton, _shopButton).Wide(290)))
