@@ -27,7 +27,8 @@ static class CouponPacks
     /// <summary>2.6 by 1.5 about its middle, upright. Neighbours take different shades.</summary>
     static Shape Ticket(int shade = 0)
     {
-        (float X, float Y)[] end = [(1.3f, -0.75f), (1.3f, -0.26f), (1.12f, -0.18f), (1.04f, 0), (1.12f, 0.18f), (1.3f, 0.26f), (1.3f, 0.75f)];
+        (float X, float Y)[] end =
+            [(1.3f, -0.75f), (1.3f, -0.26f), (1.12f, -0.18f), (1.04f, 0), (1.12f, 0.18f), (1.3f, 0.26f), (1.3f, 0.75f)];
         var card = Plate(shade % 2 == 0 ? Paper : Gold.Lighter(0.1f), 0.08f, [.. end, .. end.Select(point => (-point.X, -point.Y))]);
         return Group(
             card.Paint(Orange.Darker(0.35f)).Scale(1.05f, 1.09f, 0.6f),

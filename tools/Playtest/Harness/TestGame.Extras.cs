@@ -13,7 +13,7 @@ namespace Tollbrink.Playtest.Harness;
 
 partial class TestGame
 {
-    /// <summary>The map of a rank with what it does not ship: daily rewards and tasks, welcome packs and the gem bank, all locked.</summary>
+    /// <summary>The map of a rank with what it does not ship: daily rewards and tasks, welcome packs and the gem bank.</summary>
     public static TestGame WithExtras(int rank, HeadlessHost? host = null)
     {
         var game = AtRank(rank, host, _ => ListGemBank());

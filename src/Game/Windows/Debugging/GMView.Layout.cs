@@ -18,7 +18,8 @@ partial class GMView
 
     public GMView(Kit ui)
     {
-        MvButton Button(string name, string text, Tone tone = Tone.Plain) => ui.Button(name, tone, _Saying(ui.ButtonText(), text)).Tall(104);
+        MvButton Button(string name, string text, Tone tone = Tone.Plain) =>
+            ui.Button(name, tone, _Saying(ui.ButtonText(), text)).Tall(104);
 
         TextField Field(string name, string text)
         {

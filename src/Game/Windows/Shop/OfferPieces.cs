@@ -36,7 +36,8 @@ public static class OfferPieces
             return art;
         }
 
-        public MvText OfferText(Color card, float size, int textId = 0) => ui.Outlined(textId).FontSized(size).OutlinedIn(card.Darker(0.5f));
+        public MvText OfferText(Color card, float size, int textId = 0) =>
+            ui.Outlined(textId).FontSized(size).OutlinedIn(card.Darker(0.5f));
 
         /// <summary>The small print of a card.</summary>
         public MvText OfferNote(int textId = 0) => ui.Note(textId).Colored(Color.White).Left();

@@ -1,6 +1,6 @@
 namespace Tollbrink.Game.Windows.Shop;
 
-/// <summary>The shop's tabs. Unlike a <see cref="TabMenu"/>, it reports a tab that is chosen again, so that the page scrolls back.</summary>
+/// <summary>The shop's tabs. Unlike a <see cref="TabMenu"/>, it reports a tab that is chosen again, to scroll back to it.</summary>
 public sealed class ShopNavigationBar : Component
 {
     List<ShopNavigationToggle> _navigationToggle = [];
