@@ -14,8 +14,15 @@ public sealed class CollectEffectNode : Component
     // In layout units.
     static readonly ParticleStyle _Sparkles = new()
     {
-        Life = (0.3f, 0.55f), Spread = 180, Drag = 3, Size = (30, 60), EndScale = 0.2f, Spin = 240, Mesh = ParticleShapes.Star,
-        Colors = [Color.White, Theme.Gold], Material = new Material { IsLit = false, IsTransparent = true, OnTop = true },
+        Life = (0.3f, 0.55f),
+        Spread = 180,
+        Drag = 3,
+        Size = (30, 60),
+        EndScale = 0.2f,
+        Spin = 240,
+        Mesh = ParticleShapes.Star,
+        Colors = [Color.White, Theme.Gold],
+        Material = new Material { IsLit = false, IsTransparent = true, OnTop = true },
     };
 
     readonly ParticleEmitter[] track;
