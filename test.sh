@@ -60,6 +60,7 @@ if step build dotnet build -c Release; then
   step crash playtest crash
   step soak playtest soak --hours 0.5
   step likeness playtest likeness
+  step campaign playtest campaign --until-rank 3
   step shots playtest shots --out artifacts/shots
   PASSES='^passed=' FAILURES=' errors=' step "real window" playtest window
 fi

@@ -63,7 +63,8 @@ public sealed partial class TestGame
         throw Failure(IsShown(path) ? $"'{path}' cannot be clicked; the pointer finds '{cover}'." : $"'{path}' is not shown.");
     }
 
-    static Vector2? CentreOf(SceneObject target)
+    /// <summary>Where the middle of the object is on screen, or would be if the screen were large enough.</summary>
+    public static Vector2? CentreOf(SceneObject target)
     {
         if (target.HasRect)
             return target.Rect.ScreenArea.Center;

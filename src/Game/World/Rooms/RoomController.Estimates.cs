@@ -29,11 +29,13 @@ public sealed partial class RoomController
         return (perMinute > RoomDefine.MinRevenuePerMin ? perMinute : RoomDefine.MinRevenuePerMin) / 60;
     }
 
-    float AdmittedPerMinute()
+    /// <summary>Customers a minute that the desks could check in.</summary>
+    public float ServedPerMinute()
     {
         var reception = Reception.RoomData;
         var desks = reception.GetFuncUnitCount(RoomUnitFuncType.CustomerLine);
-        var served = reception.Property.localServeEfficiency + reception.Property.globalServeEfficiency * desks;
-        return MathF.Min(RoomModel.Instance.Property.customerTraffic, served);
+        return reception.Property.localServeEfficiency + reception.Property.globalServeEfficiency * desks;
     }
+
+    float AdmittedPerMinute() => MathF.Min(RoomModel.Instance.Property.customerTraffic, ServedPerMinute());
 }

@@ -1,0 +1,67 @@
+using Tollbrink.Playtest.Campaign.Chores;
+
+namespace Tollbrink.Playtest.Campaign;
+
+/// <summary>An attentive player who pays nothing: round after round of chores, and watching the resort in between.</summary>
+sealed class Playthrough
+{
+    const double Patience = 60;
+    const double PatienceWithBuilders = 10;
+    const double LongestWithoutClaim = 90 * 60;
+
+    readonly Player _player;
+    readonly PursueTasks _tasks;
+    readonly Chore[] _chores;
+    double _lastClaim;
+
+    public Playthrough(Player player)
+    {
+        (_player, _tasks) = (player, new(player));
+        _chores =
+        [
+            new ClaimTasks(player, OnClaim),
+            new OpenChests(player),
+            new ScheduleFish(player),
+            new StarFish(player),
+            new HookFish(player),
+            new CollectReviews(player),
+            new ClaimGuestRewards(player),
+            _tasks,
+            new BuyBargains(player, _tasks),
+        ];
+    }
+
+    public void PlayUntil(Func<bool> isDone)
+    {
+        while (true)
+        {
+            foreach (var chore in _chores)
+            {
+                _player.GoHome();
+                if (isDone())
+                    return;
+                chore.Do();
+            }
+
+            _player.GoHome();
+            if (_player.Now - _lastClaim > LongestWithoutClaim)
+                throw new StuckException($"No task can be finished, with {_player.Cash.UnitString()} cash: {_tasks.Open}");
+            Watch();
+        }
+    }
+
+    void OnClaim()
+    {
+        _lastClaim = _player.Now;
+        foreach (var chore in _chores.OfType<OccasionalChore>())
+            chore.Remind();
+    }
+
+    void Watch()
+    {
+        var (budget, taskButton) = (_tasks.Budget, _player.Hud.Part("MainTaskBtn"));
+        _player.WaitUntil(
+            () => !_player.IsHome || taskButton is not { HasBadge: false } || _player.Cash >= budget.Wish,
+            within: budget.AwaitsBuilders ? PatienceWithBuilders : Patience, every: 1);
+    }
+}
