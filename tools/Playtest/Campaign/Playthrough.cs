@@ -12,20 +12,23 @@ sealed class Playthrough
     readonly Player _player;
     readonly PursueTasks _tasks;
     readonly Chore[] _chores;
+    readonly OccasionalChore[] _fedByTasks;
     double _lastClaim;
 
     public Playthrough(Player player)
     {
         (_player, _tasks) = (player, new(player));
+        var (chests, hook, guests) = (new OpenChests(player), new HookFish(player), new ClaimGuestRewards(player));
+        _fedByTasks = [chests, hook];
         _chores =
         [
             new ClaimTasks(player, OnClaim),
-            new OpenChests(player),
+            chests,
             new ScheduleFish(player),
             new StarFish(player),
-            new HookFish(player),
-            new CollectReviews(player),
-            new ClaimGuestRewards(player),
+            hook,
+            new CollectReviews(player, guests.Remind),
+            guests,
             _tasks,
             new BuyBargains(player, _tasks),
         ];
@@ -53,7 +56,7 @@ sealed class Playthrough
     void OnClaim()
     {
         _lastClaim = _player.Now;
-        foreach (var chore in _chores.OfType<OccasionalChore>())
+        foreach (var chore in _fedByTasks)
             chore.Remind();
     }
 

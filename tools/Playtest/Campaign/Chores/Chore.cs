@@ -11,7 +11,7 @@ abstract class Chore(Player player)
     protected bool OpenIfBadged(string buttonName) => Player.See(buttonName) is { HasBadge: true } button && Player.Click(button);
 }
 
-/// <summary>A chore whose badge also shows for a video: the player looks in after claiming something, and once in a while.</summary>
+/// <summary>A chore whose badge also shows for a video: the player looks in when reminded, and once in a while.</summary>
 abstract class OccasionalChore(Player player, string buttonName) : Chore(player)
 {
     const double LongestAbsence = 20 * 60;

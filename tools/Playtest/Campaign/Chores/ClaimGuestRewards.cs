@@ -3,15 +3,14 @@ using Tollbrink.Game.Model.Customers;
 namespace Tollbrink.Playtest.Campaign.Chores;
 
 /// <summary>Claims the milestones that reviews have reached.</summary>
-sealed class ClaimGuestRewards(Player player) : Chore(player)
+sealed class ClaimGuestRewards(Player player) : OccasionalChore(player, "CustomerBtn")
 {
-    public override void Do()
+    protected override void Visit()
     {
-        if (!OpenIfBadged("CustomerBtn"))
-            return;
-
-        while (Player.Click(Player.SeeAll("CustomerCard").Find(card => card.HasBadge)))
+        foreach (var card in Player.SeeAll("CustomerCard").FindAll(card => card.HasBadge).ConvertAll(card => card.Name))
         {
+            if (!Player.Click(card))
+                continue;
             for (var star = 1; star <= CustomerDefine.MilestoneCount; star++)
                 Player.Click($"Reward{star}ClaimBtn");
             Player.CloseFront();

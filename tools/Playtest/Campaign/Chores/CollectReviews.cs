@@ -1,7 +1,7 @@
 namespace Tollbrink.Playtest.Campaign.Chores;
 
 /// <summary>Empties the board of reviews every few minutes.</summary>
-sealed class CollectReviews(Player player) : Chore(player)
+sealed class CollectReviews(Player player, Action collected) : Chore(player)
 {
     const double Interval = 5 * 60;
 
@@ -13,7 +13,7 @@ sealed class CollectReviews(Player player) : Chore(player)
             return;
 
         _nextVisit = Player.Now + Interval;
-        if (Stage.Find("Customer_Satisfy_Board") is { } board && Player.ClickOnMap(board))
-            Player.Click("ConfirmBtn");
+        if (Stage.Find("Customer_Satisfy_Board") is { } board && Player.ClickOnMap(board) && Player.Click("ConfirmBtn"))
+            collected();
     }
 }
