@@ -17,6 +17,21 @@ public sealed class ChestTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Fact]
+    public void An_absence_that_closes_the_chest_as_it_is_about_to_burst_keeps_the_card()
+    {
+        var cards = Cards;
+        _game.Click("ShopBtn");
+        _game.Click("ChestBuyBtn2001");
+        _game.RunFor(1.4);
+
+        _game.Host.PauseFor(3600);
+        _game.Host.Step(secondsEach: 0.3);
+        _game.Click("OfflineView/ClaimBtn");
+
+        Assert.Equal(cards + 1, Cards);
+    }
+
     [Theory]
     [InlineData(2001, CurrencyType.BlueKey, 15)]
     [InlineData(2002, CurrencyType.PurpleKey, 25)]

@@ -41,6 +41,13 @@ public abstract class UIWindow : UICtrl
 
     protected virtual void OnClose() { }
 
+    // No sooner: a closed window's routines and animations run on to the end of the frame, and read its arguments.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SetUserData(null);
+    }
+
     /// <summary>The arguments of a window that is only ever opened with them.</summary>
     protected T RequireUserData<T>() where T : UIArgs =>
         GetUserData<T>() ?? throw new InvalidOperationException($"{WindowName} was opened without a {typeof(T).Name}.");
@@ -93,7 +100,6 @@ public abstract class UIWindow : UICtrl
 
     void _OnWindowClose()
     {
-        SetUserData(null);
         Owner.Destroy();
         GameEntry.FireEvent(this, UIWindowCloseEventArgs.Create(WindowName));
     }
