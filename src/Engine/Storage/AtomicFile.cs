@@ -3,6 +3,8 @@ namespace Tollbrink.Engine.Storage;
 /// <summary>Writes files so that a crash at any moment leaves the old or the new content, whole.</summary>
 public static class AtomicFile
 {
+    const string DamagedSuffix = ".damaged";
+
     public static string BackupOf(string path) => path + ".bak";
 
     public static string DraftOf(string path) => path + ".tmp";
@@ -24,5 +26,17 @@ public static class AtomicFile
             File.Replace(draft, path, BackupOf(path));
         else
             File.Move(draft, path);
+    }
+
+    /// <summary>Moves an unreadable file, if it is still there, to a name that no later write replaces.</summary>
+    public static void SetAside(string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        var number = 1;
+        while (File.Exists(path + DamagedSuffix + number))
+            number++;
+        File.Move(path, path + DamagedSuffix + number);
     }
 }

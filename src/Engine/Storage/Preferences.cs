@@ -8,6 +8,7 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    static readonly List<string> Unreadable = [];
     static Dictionary<string, string?> _values = [];
     static string _path = "";
     static bool _changed;
@@ -43,6 +44,8 @@ public static class Preferences
 
         try
         {
+            Unreadable.ForEach(AtomicFile.SetAside);
+            Unreadable.Clear();
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
             _changed = false;
         }
@@ -55,6 +58,7 @@ public static class Preferences
     internal static void Load(string folder)
     {
         _path = Path.Combine(folder, FileName);
+        Unreadable.Clear();
         _values = Read(_path) ?? Read(AtomicFile.BackupOf(_path)) ?? [];
         _changed = false;
     }
@@ -68,6 +72,7 @@ public static class Preferences
         catch (Exception failure) when (failure is JsonException || AtomicFile.IsStorageFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(path)} could not be read: {failure.Message}");
+            Unreadable.Add(path);
             return null;
         }
     }

@@ -5,7 +5,7 @@ namespace Tollbrink.Engine.Tests.Storage;
 public sealed class PreferencesTests : EngineTest
 {
     [Fact]
-    public void Preferences_survive_a_restart_and_a_damaged_file_falls_back_to_the_one_before()
+    public void Preferences_survive_a_restart_and_a_damaged_file_is_set_aside_for_the_one_before()
     {
         foreach (var value in new[] { 1, 2 })
         {
@@ -18,5 +18,9 @@ public sealed class PreferencesTests : EngineTest
         Host.Restart(killed: true);
 
         Assert.Equal(1, Preferences.GetInt("key"));
+
+        Preferences.SetInt("key", 3);
+        Preferences.Save();
+        Assert.Equal("{\"key\":", File.ReadAllText(Path.Combine(Host.DataFolder, Preferences.FileName + ".damaged1")));
     }
 }

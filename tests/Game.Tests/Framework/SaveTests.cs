@@ -57,10 +57,10 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"Purse":{"coins":"many"},"Pier":{"name":"new"}}""", 5, 1)] // only the bad table comes from the backup
-    [InlineData("""{"Purse":null,"Pier":{"name":"new"}}""", 100, 0)]
-    [InlineData("""{"System.IO.FileInfo":{},"TimerFramework":{},"Pier":{"name":"new"}}""", 100, 0)]
-    public void One_odd_table_does_not_cost_the_later_ones(string json, int coins, int errors)
+    [InlineData("""{"Purse":{"coins":"many"},"Pier":{"name":"new"}}""", 5, 1, true)] // only the bad table comes from the backup
+    [InlineData("""{"Purse":null,"Pier":{"name":"new"}}""", 100, 0, false)]
+    [InlineData("""{"System.IO.FileInfo":{},"TimerFramework":{},"Pier":{"name":"new"}}""", 5, 0, true)]
+    public void One_odd_table_does_not_cost_the_later_ones(string json, int coins, int errors, bool isSetAside)
     {
         SaveCoins(5);
         new SaveFile("Global").WriteJson(json);
@@ -69,6 +69,8 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal((coins, "new"), (Saves.GetData<Purse>().coins, Saves.GetData<Pier>().name));
         Assert.Equal(errors, _game.TakeFaults().Count);
+        Saves.SaveData();
+        Assert.Equal(isSetAside, File.Exists(GlobalFile + ".damaged1"));
     }
 
     [Fact]

@@ -38,8 +38,7 @@ sealed class LocalSaveDataReader
         if (_datas.Count == 0)
             return;
         var json = Json.Write(_datas);
-        foreach (var path in _damagedPaths.Where(File.Exists))
-            SaveFile.SetAside(path);
+        _damagedPaths.ForEach(AtomicFile.SetAside);
         _damagedPaths.Clear();
         _file.WriteJson(json);
     }
@@ -58,15 +57,23 @@ sealed class LocalSaveDataReader
         _Attempt(path, () =>
         {
             foreach (var (name, value) in Json.Read<OrderedDictionary<string, JsonElement>>(SaveFile.ReadJson(path)))
-                _Attempt(path, () => _Map(name, value));
+                _Attempt(path, () => _Map(path, name, value));
         });
         return !_damagedPaths.Contains(path);
     }
 
-    void _Map(string name, JsonElement value)
+    void _Map(string path, string name, JsonElement value)
     {
-        if (!_datas.ContainsKey(name) && SaveTableRegistry.Resolve(name) is { } type && value.Deserialize(type, Json.Options) is { } table)
-            _datas.Add(name, table);
+        if (SaveTableRegistry.Resolve(name) is not { } type)
+        {
+            // A garbled name, or a newer version's table: the next save would drop it.
+            GameLog.Warning("The {0} save has an unknown table, {1}.", _file.Group, name);
+            _damagedPaths.Add(path);
+        }
+        else if (value.Deserialize(type, Json.Options) is { } table)
+        {
+            _datas.TryAdd(name, table);
+        }
     }
 
     void _Attempt(string path, Action read)

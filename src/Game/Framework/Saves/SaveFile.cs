@@ -8,8 +8,6 @@ public sealed class SaveFile
 {
     public const string Extension = ".mvsd";
 
-    const string DamagedSuffix = ".damaged";
-
     /// <exception cref="ArgumentException">The group is not a plain file name.</exception>
     public SaveFile(string group)
     {
@@ -37,15 +35,6 @@ public sealed class SaveFile
     {
         Directory.CreateDirectory(FrameworkDefine.MODEL_FILE_PATH);
         AtomicFile.Write(FullPath, Encode(json));
-    }
-
-    /// <summary>Moves an unreadable file to a name that no later save overwrites.</summary>
-    public static void SetAside(string path)
-    {
-        var number = 1;
-        while (File.Exists(path + DamagedSuffix + number))
-            number++;
-        File.Move(path, path + DamagedSuffix + number);
     }
 
     public void Delete() => _DeleteMatching(Group + Extension + "*");
