@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Errors that say any of these stay in the log, and fail nothing.</summary>
+    public string[] ExpectedErrors { get; set; } = [];
+
     /// <summary>The stand-ins of this run; each restart makes new ones.</summary>
     public LocalDevice Device => _device ?? throw new InvalidOperationException("The game has not started.");
 
@@ -90,8 +93,8 @@ public sealed partial class TestGame : IDisposable
 
     public void ThrowOnFaults()
     {
-        if (Host.Logged.Exists(static entry => entry.IsFault))
-            throw Failure("The game logged errors:\n" + string.Join('\n', TakeFaults().Distinct().Take(5)));
+        if (Host.Logged.Count > 0 && Host.Logged.Exists(IsUnexpected))
+            throw Failure("The game logged errors:\n" + string.Join('\n', TakeFaults().Where(IsUnexpected).Distinct().Take(5)));
     }
 
     public void Dispose()
@@ -103,6 +106,8 @@ public sealed partial class TestGame : IDisposable
         if (AssetCatalog.HeldAtShutdown.Count > 0)
             throw Failure("Assets were never released: " + string.Join(", ", AssetCatalog.HeldAtShutdown));
     }
+
+    bool IsUnexpected(LogEntry entry) => entry.IsFault && !Array.Exists(ExpectedErrors, entry.Message.Contains);
 
     // Remembered, so that what the shutdown finds does not hide the first failure.
     InvalidOperationException Failure(string message)

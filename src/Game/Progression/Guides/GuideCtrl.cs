@@ -26,7 +26,7 @@ public sealed class GuideCtrl(GuideDesignData guide, Action<int> onFinish)
         if (_curStep.IsStranded)
         {
             // Going on, rather than ending the guide, still runs the grants and the tidying up of its later steps.
-            GameLog.Warning("Guide {0} passes over step {1}, which leaves the player nothing to click.", guide.id, StepIndex);
+            GameLog.Warning("Guide {0} passes over step {1}, which nothing can complete.", guide.id, StepIndex);
             _curStep.GiveUp();
         }
 

@@ -37,6 +37,21 @@ public class TutorialTests
         static int? LevelOf(int unit) => RoomModel.Instance.GetRoomUnitData(Beach, unit)?.SaveData.level;
     }
 
+    [Fact]
+    public void The_opening_ends_even_in_a_resort_that_has_outgrown_it()
+    {
+        using var game = TestGame.AtRank(6);
+        game.ExpectedErrors = ["Guide error! not found"];
+        SaveDataTableFramework.Instance.GetData<GuideSaveDataTable>().values.completedGuides.Clear();
+        game.Restart();
+        game.RunToScene(TestGame.MapSceneId);
+
+        game.FollowGuides();
+
+        Assert.NotEmpty(PassedOver(game));
+        Assert.True(CameraController.Current.CanCtrl);
+    }
+
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(540, 960)]
