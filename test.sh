@@ -58,6 +58,14 @@ if step build dotnet build -c Release; then
   PASSES=', Passed: +' FAILURES='- Failed: +' step tests dotnet test -c Release --no-build
   step lint playtest lint
   step crash playtest crash
+  step monkey playtest monkey --inputs 5500
+  step damage playtest damage --saves 30
+  step kill playtest kill --kills 6
+  if unshare --map-root-user --mount true 2>/dev/null; then
+    step disk playtest disk
+  else
+    echo "== disk SKIPPED: this system does not allow a private mount"
+  fi
   step soak playtest soak --hours 0.5
   step likeness playtest likeness
   step campaign playtest campaign --until-rank 3

@@ -26,6 +26,12 @@ sealed class GameProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public static string ThisBuild => Path.Combine(AppContext.BaseDirectory, "Tollbrink");
+
+    public bool HasExited => _process.HasExited;
+
+    public bool HasLoggedAFault => Errors.Any(line => line.Contains("Exception") || line.StartsWith("Error:", StringComparison.Ordinal));
+
     public ConcurrentQueue<string> Output { get; } = [];
 
     public ConcurrentQueue<string> Errors { get; } = [];

@@ -57,7 +57,7 @@ sealed class WindowChecks(Desk desk, string executable)
         using var game = Open(environment: environment);
         end(game);
         Expect(game.WaitForExit() == 0, game);
-        Expect(!game.Errors.Any(line => line.Contains("Exception") || line.StartsWith("Error:", StringComparison.Ordinal)), game);
+        Expect(!game.HasLoggedAFault, game);
     }
 
     void CountsClicks()

@@ -7,6 +7,9 @@ abstract class Verb : Command
 {
     protected Verb(string name, string description) : base(name, description) => SetAction(Execute);
 
+    /// <summary>For a verb that expects some errors in the log, or has more to say about them than the log does.</summary>
+    protected virtual bool ReadsTheLogItself => false;
+
     protected abstract void Run(ParseResult options, Report report);
 
     protected void AddOptions(params ReadOnlySpan<Option> options)
@@ -37,7 +40,7 @@ abstract class Verb : Command
 
         void Record(LogEntry entry)
         {
-            if (entry.IsFault)
+            if (entry.IsFault && !ReadsTheLogItself)
                 report.Fault(entry.ToString());
         }
     }

@@ -52,10 +52,7 @@ sealed class CrashVerb : Verb
     /// <summary>The number of the save that the victim found, and of the last one that it finished; -1 where it said none.</summary>
     static (int Found, int Finished) StartAndKill(string folder)
     {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string[] arguments = [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder];
-        var start = new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true };
-        using var victim = Process.Start(start) ?? throw new InvalidOperationException("The victim did not start.");
+        using var victim = Workers.Start(["crash", "--victim", folder]);
         var (found, first) = (victim.StandardOutput.ReadLine(), victim.StandardOutput.ReadLine());
         Thread.Sleep(Random.Shared.Next(15));
         victim.Kill();

@@ -13,7 +13,7 @@ sealed class WindowVerb : Verb
 
     protected override void Run(ParseResult options, Report report)
     {
-        var executable = options.GetValue(_executable)?.FullName ?? Path.Combine(AppContext.BaseDirectory, "Tollbrink");
+        var executable = options.GetValue(_executable)?.FullName ?? GameProcess.ThisBuild;
         using var desk = new Desk();
         var passed = 0;
         foreach (var (name, check) in new WindowChecks(desk, executable).All)
