@@ -63,7 +63,7 @@ static class MapScene
 
     static void AddSatisfactionBoard()
     {
-        var board = new SceneObject("Customer_Satisfy_Board") { Position = ResortPlan.SatisfactionBoard.Pose.Position };
+        var board = new SceneObject(CustomerSatisfyBoard.ObjectName) { Position = ResortPlan.SatisfactionBoard.Pose.Position };
         Board.AddTo(board, "Board");
         RoomMods.MakeTappable(board, new(8, 10, 4));
         var hud = board.AddChild("Hud", active: false);

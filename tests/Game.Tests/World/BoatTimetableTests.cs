@@ -2,7 +2,6 @@ using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Fish;
-using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Rooms;
@@ -91,15 +90,21 @@ public class BoatTimetableTests
         Assert.Equal(2, Skiff.WaitingCustomers.Count);
     }
 
-    [Fact]
-    public void A_customer_from_the_hall_steps_off_its_bench_before_it_runs()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // called away in the very step of sitting down
+    public void A_customer_from_the_hall_steps_off_its_bench_before_it_runs(bool settled)
     {
         using var game = TestGame.Deserted(1);
-        var customer = Seat(game, Hall, 1)[0];
-        var beside = Assert.IsType<SpikeAssetData>(customer.EntityData.strictSpike).Position;
+        var customer = Admit(Hall)[0];
+        var (unit, number) = ($"{Hall}_{customer.EntityData.roomUnitId}", customer.EntityData.seatIndex + 1);
+        var (bench, beside) = (Spike($"{unit}_Customer_{number}").Position, Spike($"{unit}_Target_{number}").Position);
+        for (var step = 0; step < 10_000 && (customer.Owner.Position != bench || customer.EntityData.onSeat != settled); step++)
+            customer.Puppet.FixedUpdate();
 
-        Draw(game, hour: 9);
-        game.RunUntil(() => customer.Owner.Position == beside, within: 0.1);
+        Skiff.PushWaitingCustomer(RoomController.Instance.CustomerForBoat(1).Single());
+        customer.Puppet.FixedUpdate();
+        Assert.Equal(beside, customer.Owner.Position);
 
         game.RunUntil(() => customer.IsAt("100_BoatLine_1"));
         Assert.True(customer.EntityData.isEquip);

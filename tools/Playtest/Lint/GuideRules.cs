@@ -35,7 +35,8 @@ public sealed class GuideRules : ILintRules
         {
             var rank = guides.values.Values.Where(guide => Unlocked(guide).Contains(feature)).Min(guide => (int?)guides.RankOf(guide.id));
             var due = tables.Ranks.Keys.Where(each => feature.IsUnlockedAt(each)).Min(each => (int?)each);
-            report.Row(Table).Require(rank == due, due is null ? $"no guide may unlock {feature}" : $"{feature} must be unlocked at rank {due}");
+            report.Row(Table).Require(rank == due,
+                due is null ? $"no guide may unlock {feature}" : $"{feature} must be unlocked at rank {due}");
         }
     }
 

@@ -83,7 +83,8 @@ static class GuideStepRules
 
     static bool IsWellFormed(GuideNodeInfo node) =>
         GuideNodeFunc.NodeEvents.ContainsKey(node.doEvent)
-        && Forms.GetValueOrDefault(node.doEvent, [""]).Any(form => form.Length == node.eventParams.Length && form.Zip(node.eventParams).All(Fits));
+        && Forms.GetValueOrDefault(node.doEvent, [""])
+            .Any(form => form.Length == node.eventParams.Length && form.Zip(node.eventParams).All(Fits));
 
     static bool Fits((char Kind, string Text) parameter) => parameter.Kind switch
     {

@@ -58,17 +58,7 @@ public sealed class RoomAutoCollectRevenueArgs : GameEvent<RoomAutoCollectRevenu
 }
 
 /// <summary>A room's popularity has changed.</summary>
-public sealed class RoomHotUpdateEventArgs : GameEvent<RoomHotUpdateEventArgs>
-{
-    public int RoomId { get; set; }
-
-    public static RoomHotUpdateEventArgs Create(int roomId)
-    {
-        var e = Spawn();
-        e.RoomId = roomId;
-        return e;
-    }
-}
+public sealed class RoomHotUpdateEventArgs : RoomEvent<RoomHotUpdateEventArgs>;
 
 /// <summary>A room's revenue was collected.</summary>
 public sealed class RoomRevenueCollectEventArgs : GameEvent<RoomRevenueCollectEventArgs>

@@ -2,31 +2,26 @@ using Tollbrink.Game.Model.Rooms;
 
 namespace Tollbrink.Game.Model.Events;
 
-/// <summary>A build or an upgrade has started.</summary>
-public sealed class RoomUpgradeEventArgs : GameEvent<RoomUpgradeEventArgs>
+/// <summary>An event that only names a room.</summary>
+public abstract class RoomEvent<TSelf> : GameEvent<TSelf> where TSelf : RoomEvent<TSelf>, new()
 {
     public int RoomId { get; set; }
 
-    public static void Fire(object? sender, int roomId)
+    public static TSelf Create(int roomId)
     {
         var e = Spawn();
         e.RoomId = roomId;
-        e.Queue(sender);
+        return e;
     }
+
+    public static void Fire(object? sender, int roomId) => Create(roomId).Queue(sender);
 }
+
+/// <summary>A build or an upgrade has started.</summary>
+public sealed class RoomUpgradeEventArgs : RoomEvent<RoomUpgradeEventArgs>;
 
 /// <summary>A running upgrade was shortened.</summary>
-public sealed class RoomUpgradeSpeedupEventArgs : GameEvent<RoomUpgradeSpeedupEventArgs>
-{
-    public int RoomId { get; set; }
-
-    public static void Fire(object? sender, int roomId)
-    {
-        var e = Spawn();
-        e.RoomId = roomId;
-        e.Queue(sender);
-    }
-}
+public sealed class RoomUpgradeSpeedupEventArgs : RoomEvent<RoomUpgradeSpeedupEventArgs>;
 
 /// <summary>A room has reached a new level.</summary>
 public sealed class RoomUpgradeDoneEventArgs : GameEvent<RoomUpgradeDoneEventArgs>
@@ -57,32 +52,25 @@ public sealed class RoomUnitUpgradeEventArgs : GameEvent<RoomUnitUpgradeEventArg
     }
 }
 
-/// <summary>A room's window has opened.</summary>
-public sealed class RoomViewShowEventArgs : GameEvent<RoomViewShowEventArgs>
+/// <summary>An event that names a room's window.</summary>
+public abstract class RoomViewEvent<TSelf> : GameEvent<TSelf> where TSelf : RoomViewEvent<TSelf>, new()
 {
     public string WindowName { get; set; } = "";
 
-    public static RoomViewShowEventArgs Create(string windowName)
+    public static TSelf Create(string windowName)
     {
         var e = Spawn();
         e.WindowName = windowName;
         return e;
     }
 
+    public static void Fire(object? sender, string windowName) => Create(windowName).Queue(sender);
+
     public override void OnClear() => WindowName = "";
 }
+
+/// <summary>A room's window has opened.</summary>
+public sealed class RoomViewShowEventArgs : RoomViewEvent<RoomViewShowEventArgs>;
 
 /// <summary>A room's window has closed.</summary>
-public sealed class RoomViewCloseEventArgs : GameEvent<RoomViewCloseEventArgs>
-{
-    public string WindowName { get; set; } = "";
-
-    public static void Fire(object? sender, string windowName)
-    {
-        var e = Spawn();
-        e.WindowName = windowName;
-        e.Queue(sender);
-    }
-
-    public override void OnClear() => WindowName = "";
-}
+public sealed class RoomViewCloseEventArgs : RoomViewEvent<RoomViewCloseEventArgs>;

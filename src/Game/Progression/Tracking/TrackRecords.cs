@@ -1,7 +1,13 @@
 namespace Tollbrink.Game.Progression.Tracking;
 
 /// <summary>A gain of some currency, for analytics.</summary>
-public record struct TrackResgetData(string resType, string resSource, int quantity, string purchaseId);
+public record struct TrackResgetData(string resType, string resSource, int quantity, string purchaseId)
+{
+    public static TrackResgetData Create(string resSource, string purchaseId) => new("", resSource, 0, purchaseId);
+
+    /// <summary>A gain that is not reported.</summary>
+    public static TrackResgetData Empty() => Create("", "");
+}
 
 /// <summary>A spend of some currency. The spender names the source, and the currency model fills in the rest.</summary>
 public record struct TrackResuseData(string resType, string resSource, int quantity)

@@ -30,7 +30,7 @@ public sealed class CustomerController : ControllerBase
 
         CustomerModel.Instance.TryUnlockCustomers();
         RankUpdateEventArgs.AddListener(_OnRankUpdate);
-        Stage.Find("Customer_Satisfy_Board")?.Get<CustomerSatisfyBoard>()?.Init();
+        Stage.Find(CustomerSatisfyBoard.ObjectName)?.Get<CustomerSatisfyBoard>()?.Init();
         return Task.CompletedTask;
     }
 

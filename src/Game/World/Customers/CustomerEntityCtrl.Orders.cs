@@ -39,10 +39,16 @@ public sealed partial class CustomerEntityCtrl
             Puppet.Perform(_collectionBehaviours);
     }
 
-    public void AbortBehaviour()
+    /// <summary>Drops the orders that were added and not started.</summary>
+    public void ClearBehaviour()
     {
         while (_collectionBehaviours.TryDequeue(out var behaviour))
             ReferencePool.DesSpawn(behaviour);
+    }
+
+    public void AbortBehaviour()
+    {
+        ClearBehaviour();
         Puppet.Abort();
     }
 

@@ -7,6 +7,8 @@ namespace Tollbrink.Game.World.Customers;
 /// <summary>The board by the piers, which shows a sign while satisfaction is waiting to be claimed.</summary>
 public sealed class CustomerSatisfyBoard : Component
 {
+    public const string ObjectName = "Customer_Satisfy_Board";
+
     public required SceneObject Hud { get; init; }
 
     public void Init()

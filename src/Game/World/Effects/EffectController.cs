@@ -20,10 +20,16 @@ public sealed class EffectController : ControllerBase
     public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation) =>
         Play(type, position, scale, rotation, "");
 
-    public void CreateEffect(EffectType type, Vector3 position, string text) => Play(type, position, Vector3.One, Vector3.Zero, text);
+    public void CreateEffect(EffectType type, Vector3 position, string text) => CreateEffect(type, position, Vector3.One, text);
+
+    public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, string text) =>
+        Play(type, position, scale, Vector3.Zero, text);
+
+    public void ShowCash(Vector3 position, double cash) => ShowCash(position, cash, Vector3.One);
 
     /// <summary>The coin beside the amount is part of the effect's template.</summary>
-    public void ShowCash(Vector3 position, double cash) => CreateEffect(EffectType.Cash, position, "+" + cash.UnitString());
+    public void ShowCash(Vector3 position, double cash, Vector3 scale) =>
+        CreateEffect(EffectType.Cash, position, scale, "+" + cash.UnitString());
 
     public void ShowSatisfy(Vector3 position) => CreateEffect(EffectType.Satisfy, position, "+1");
 

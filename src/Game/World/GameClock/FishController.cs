@@ -15,6 +15,8 @@ public sealed class FishController : ControllerBase
 
     public void StartupFish(int id) => FishModel.Instance.StarupFish(id);
 
+    public (FishData FishData, bool IsNew) RandomFish(int[] rates) => FishModel.Instance.RandomFish(rates);
+
     protected override void OnDestroy() => ClockUpdateEventArgs.RemoveListener(_OnClockUpdate);
 
     void _OnClockUpdate(object? sender, BaseEventArgs args)

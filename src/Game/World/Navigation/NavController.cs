@@ -5,8 +5,8 @@ namespace Tollbrink.Game.World.Navigation;
 /// <summary>Holds the map's navigation mesh and tells walkers the way.</summary>
 public sealed class NavController : ControllerBase
 {
-    // Spikes lie within a unit of the mesh. The rest is for a customer who is called away in the very step of sitting down.
-    const float SampleRadius = 3;
+    // Every spike that is walked to or from lies this close to the mesh.
+    const float SampleRadius = 1;
 
     PathFinder? _pathFinder;
 

@@ -31,12 +31,22 @@ public sealed class HUDComponent : PuppetComponent
     public void DisplaySatisfy(float begin, float end, float duration, Vector3 offset) =>
         (AttachTimed(HudType.Satisfy, duration, offset) as SatisfyHudEntityCtrl)?.UpdateProgress(begin, end);
 
+    public void ClearMessage() => ClearTimedDisplay(HudType.Message);
+
+    public void ClearEmoji() => ClearTimedDisplay(HudType.Emoji);
+
     // The timed displays share one timer, so the one whose expiry is cancelled must go with it.
     HudEntityCtrl? AttachTimed(HudType hudType, float duration, Vector3 offset)
     {
         ClearTimedDisplay();
         _displayTimer = Timer.StartTimer(duration, ClearTimedDisplay);
         return _timedDisplay = Attach(hudType, offset);
+    }
+
+    void ClearTimedDisplay(HudType hudType)
+    {
+        if (_timedDisplay?.HudType == hudType)
+            ClearTimedDisplay();
     }
 
     void ClearTimedDisplay()

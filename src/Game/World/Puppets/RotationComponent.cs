@@ -16,6 +16,8 @@ public sealed class RotationComponent : PuppetComponent
 
     public void RotateTo(float degree) => _targetDegree = degree;
 
+    public void RotateBy(float degree) => RotateTo(_heading + degree);
+
     public void SetRotation(Quaternion rotation)
     {
         Owner.Rotation = rotation;

@@ -34,6 +34,9 @@ public partial class RoomEntityCtrl : IAppListener
 
     public void OnRankUp() => _LoadExtraHud();
 
+    /// <summary>Keeps the upgrade sign out of the way while the room's window is open.</summary>
+    public void OnRoomView(bool open) => _upgradeHud?.SetActive(!open);
+
     // The timer's clock may stand still while the computer sleeps; the end time is by the calendar.
     public void OnPause(bool paused)
     {

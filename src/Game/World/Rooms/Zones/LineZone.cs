@@ -10,7 +10,11 @@ public sealed class LineZone(SpikeAssetData[] lineSpikes)
 
     public IReadOnlyCollection<CustomerEntityCtrl> Customers => _lineNpcs;
 
-    public bool CanPush() => _lineNpcs.Count < lineSpikes.Length;
+    public int CustomerCount() => _lineNpcs.Count;
+
+    public int GetAvailableCount() => lineSpikes.Length - CustomerCount();
+
+    public bool CanPush() => GetAvailableCount() > 0;
 
     public void Push(CustomerEntityCtrl customer)
     {

@@ -17,7 +17,7 @@ public sealed class RoomUnitCustomerLine(RoomUnitEntityCtrl unit, Action<Custome
 
     public bool CanPush() => _customerInServe is null || _lineZone.CanPush();
 
-    public int CustomerCount() => _customerInServe is null ? 0 : _lineZone.Customers.Count + 1;
+    public int CustomerCount() => _customerInServe is null ? 0 : _lineZone.CustomerCount() + 1;
 
     public void ServeCustomer(CustomerEntityCtrl customer)
     {

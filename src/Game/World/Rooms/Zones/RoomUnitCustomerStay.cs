@@ -30,4 +30,11 @@ public sealed class RoomUnitCustomerStayStrict(RoomUnitEntityCtrl unit, int capa
         customer.EntityData.strictSpike = TargetSpikeOf(customer);
         base._OnSeatCustomer(customer);
     }
+
+    // It is set onto the seat one fixed step before the seat hears of it, and may be called away in between.
+    protected override void OnLeaveSeat(CustomerEntityCtrl customer)
+    {
+        if (IsOnSeatSpike(customer))
+            customer.EntityData.strictSpike = TargetSpikeOf(customer);
+    }
 }

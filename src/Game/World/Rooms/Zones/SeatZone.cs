@@ -23,7 +23,11 @@ public abstract class SeatZone
 
     protected string Action => _design.customerAnimator;
 
-    public int AvaliableCount() => _seats.Length - _customerCount;
+    public int Capacity() => _seats.Length;
+
+    public int CustomerCount() => _customerCount;
+
+    public int AvaliableCount() => Capacity() - CustomerCount();
 
     public bool CanPush() => AvaliableCount() > 0;
 
@@ -65,6 +69,9 @@ public abstract class SeatZone
 
     /// <summary>The spot beside a seated customer's strict seat; null on an ordinary seat.</summary>
     protected SpikeAssetData? TargetSpikeOf(CustomerEntityCtrl customer) => _seats[customer.EntityData.seatIndex].TargetSpike;
+
+    protected bool IsOnSeatSpike(CustomerEntityCtrl customer) =>
+        customer.Owner.Position == _seats[customer.EntityData.seatIndex].CustomerSpike.Position;
 
     int IndexOf(CustomerEntityCtrl? customer)
     {
