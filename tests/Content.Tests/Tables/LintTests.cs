@@ -1,3 +1,4 @@
+using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.GrowthFunds;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.MapLayout;
@@ -14,7 +15,7 @@ public sealed class LintTests : IDisposable
     [
         (t => t.Rooms[104].units[1] = 999, "Map1/Room.yaml(", "row 104: unit 999 has no row"),
         (t => t.Rooms[103].defaultLevel = 0, "Map1/Room.yaml", "the first Reception room must start built"),
-        (t => t.Rooms[108].serveDuration = 12, "Map1/Room.yaml(", "row 108: serveDuration must be 25 to 60"),
+        (t => t.Rooms[108].serveDuration = 12, "Map1/Room.yaml(", "row 108: serveDuration ends before a table is reached"),
         (t => t.Units[10901].defaultLevel = 0, "Map1/Room.yaml(", "row 109: it starts without a desk"),
         (t => t.Units[10402].upgradeCost = [1], "104-palm-beach.yaml(", "row 10402: upgradeCost has 1 entries, not 50"),
         (t => t.Units[10401].revenue[0] = 1, "104-palm-beach.yaml(", "row 10401: revenue must be 0 at level 0"),
@@ -38,6 +39,9 @@ public sealed class LintTests : IDisposable
         (t => t.HookFish[2].icons = ["", "", ""], "HookFish.yaml(", "row 2: icons has 3 entries, not 4"),
         (t => t.Customers[3].restNeed = 999, "Customer.yaml(", "row 3: no room of its rank meets its restNeed"),
         (t => t.Currencies[2].icon = "none.png", "Currency.yaml(", "row 2: there is nothing at 'none.png'"),
+        (t => t.Ranks[2].unlockPreviews[0].icon = "gone.png", "Map1/Rank.yaml(", "row 2: there is nothing at 'gone.png'"),
+        (t => t.English.Remove(StrDefine.StrFree), "Texts/en", "StrDefine.StrFree names a text that does not exist"),
+        (t => t.Boats[300].maxLevel++, "Map1/Boat.yaml(", "row 300: the map has no route 'BoatSpine3/lv4/Spline_Out'"),
         (t => t.Tasks[103].taskParamInt1 = 200, "rank-01.yaml(", "row 103: it cannot be done at rank 1"),
         (t => t.Tasks[210].taskType = TaskType.UpgradeRoomUnitCount, "rank-02.yaml(", "row 210: it must be among its rank's first three"),
         (t => t.Tasks[203].taskRequired = 99, "rank-02.yaml(", "row 203: the tasks after it must pay the bait"),

@@ -6,6 +6,7 @@ using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.World.Rooms;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Content.Tests.Tables;
@@ -31,6 +32,20 @@ public sealed class RankSaveTests
         Assert.False(lounger.IsCurMax());
         Assert.True(RoomModel.Instance.IsPowerEnough(lounger.GetPowerNeed()));
         Assert.True(CurrencyModel.Instance.IsEnough(CurrencyType.Cash, lounger.GetUpgradeCost()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(10)]
+    public void The_purse_holds_what_a_short_while_earns(int rank)
+    {
+        using var game = TestGame.AtRank(rank);
+
+        var minutes = CurrencyModel.Instance.GetNumber(CurrencyType.Cash) / RoomController.Instance.ExpectRevenue() / 60;
+
+        Assert.InRange(minutes, 0.5, 120);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Tollbrink.Engine.Navigation;
 using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.World.Navigation;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 
@@ -21,7 +23,7 @@ public sealed class AnchorRules : ILintRules
     public void Check(ShippedTables tables, LintReport report)
     {
         var anchors = tables.Local<SpikeAssetDataTable>();
-        var ground = AssetCatalog.Load<NavMesh>($"Assets/Game/NavMesh/Nav_{TestGame.MapSceneName}.asset");
+        var ground = AssetCatalog.Load<NavMesh>(NavController.MeshAddress(TestGame.MapSceneName));
         var (paths, corners) = (new PathFinder(ground), new List<Vector3>());
         var arrival = At($"{tables.RoomsOf(RoomType.Entry).FirstOrDefault()?.id}_Entry_1");
 
@@ -49,9 +51,27 @@ public sealed class AnchorRules : ILintRules
             var neighbour = held.Skip(index + 1).FirstOrDefault(other => Vector3.Distance(anchor.Position, other.Position) < Elbow);
             report.At("src/Content/Map", anchor.Name).Require(neighbour is null, $"a guest here would overlap one at {neighbour?.Name}");
         }
+
+        foreach (var room in tables.RoomsOf(RoomType.Resturant))
+        {
+            report.Row("Map1/Room", room.id)
+                .Require(room.serveDuration > SecondsToTable(room), "serveDuration ends before a table is reached");
+        }
         AssetCatalog.Release(ground);
 
         Vector3 At(string name) => anchors.GetData(name).Position;
+
+        // The longest way there is: from an entrance to the counter, the food, and on to a table.
+        float SecondsToTable(RoomDesignData room)
+        {
+            var own = NamesIn(room, tables).ToLookup(name => name.Split('_')[^2]);
+            var way = own[RoomDefine.SpikeFood].Max(food =>
+                Longest(food, own[RoomDefine.SpikeEntry]) + Longest(food, own[RoomDefine.SpikeTarget]));
+            return RoomDefine.ResturantFoodDuration + way / CustomerDefine.CustomerMoveSpeed;
+        }
+
+        float Longest(string from, IEnumerable<string> ends) => ends.DefaultIfEmpty(from).Max(end =>
+            paths.TryFindPath(At(from), At(end), Stray, corners) ? corners.Zip(corners.Skip(1), Vector3.Distance).Sum() : 0);
     }
 
     static IEnumerable<string> NamesIn(RoomDesignData room, ShippedTables tables)

@@ -1,3 +1,4 @@
+using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Playtest.Tables;
 
@@ -6,8 +7,6 @@ namespace Tollbrink.Playtest.Lint;
 /// <summary>Every cast catches something, and every hook fish has all its levels and a room to help.</summary>
 public sealed class HookRules : ILintRules
 {
-    const int LevelsPerPicture = 10;
-
     public void Check(ShippedTables tables, LintReport report)
     {
         var homes = tables.HookFish.Values.SelectMany(fish => tables.RoomsOf(fish.roomType));
@@ -25,8 +24,8 @@ public sealed class HookRules : ILintRules
             row.Length(fish.revenueIncreaseRatio, fish.maxLevel);
             row.Length(fish.joyIncrease, fish.maxLevel);
             row.Length(fish.valuation, fish.maxLevel);
-            row.Length(fish.icons, fish.maxLevel / LevelsPerPicture + 1);
-            row.Length(fish.horIcons, fish.maxLevel / LevelsPerPicture + 1);
+            row.Length(fish.icons, fish.maxLevel / HookDefine.LevelsPerMilestone + 1);
+            row.Length(fish.horIcons, fish.maxLevel / HookDefine.LevelsPerMilestone + 1);
         }
 
         report.Row("Map1/HookRod").Rising(tables.Rods.Select(rod => rod.maxFishWeight), "maxFishWeight");

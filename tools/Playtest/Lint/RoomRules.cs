@@ -8,9 +8,6 @@ public sealed class RoomRules : ILintRules
 {
     const string Table = "Map1/Room";
 
-    // The counter, and two walks of half the restaurant's width each way.
-    const int RestaurantMinimumSeconds = (int)RoomDefine.ResturantFoodDuration + 15;
-
     static readonly RoomType[] OneOfEach = [RoomType.Entry, RoomType.Reception, RoomType.Exit, RoomType.WaitingHall];
 
     public void Check(ShippedTables tables, LintReport report)
@@ -52,9 +49,6 @@ public sealed class RoomRules : ILintRules
         if (UnitRules.SeatFunctions(type) is [_, ..] seats)
             row.Require(starting.Any(unit => seats.Contains(unit.function)), "it starts without a place for a customer");
         if (type is >= RoomType.TrialFishing and <= RoomType.Exhibition)
-        {
-            var least = type == RoomType.Resturant ? RestaurantMinimumSeconds : 1;
-            row.Require(room.serveDuration >= least && room.serveDuration <= 60, $"serveDuration must be {least} to 60");
-        }
+            row.Require(room.serveDuration is >= 1 and <= 60, "serveDuration must be 1 to 60");
     }
 }

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;
@@ -13,7 +15,7 @@ public sealed partial class TextRules : ILintRules
 
     public void Check(ShippedTables tables, LintReport report)
     {
-        foreach (var (name, id) in NamedByCode())
+        foreach (var (name, id) in NamedByCode().Concat(RoomStatDefine.NAME.Select(stat => ($"{stat.Key}", stat.Value))))
             report.At("src/Content/Texts/en", id).Require(tables.English.ContainsKey(id), $"{name} names a text that does not exist");
 
         foreach (var (language, texts) in tables.Languages)
@@ -29,10 +31,11 @@ public sealed partial class TextRules : ILintRules
         }
     }
 
-    // Code keeps its text ids as constants of static classes whose names end in "Text".
+    // Code keeps its text ids as constants of static classes whose names end in "Text", and the shared ones in StrDefine.
     static IEnumerable<(string Name, int Id)> NamedByCode() =>
         from type in new[] { typeof(GameEntry), typeof(Content.ITableSource) }.SelectMany(anchor => anchor.Assembly.GetTypes())
         where type is { IsAbstract: true, IsSealed: true } && type.Name.EndsWith("Text", StringComparison.Ordinal)
+            || type == typeof(StrDefine)
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where field.IsLiteral && field.FieldType == typeof(int)
         select ($"{type.Name}.{field.Name}", Convert.ToInt32(field.GetRawConstantValue(), CultureInfo.InvariantCulture));
