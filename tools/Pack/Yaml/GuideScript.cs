@@ -11,7 +11,7 @@ namespace Tollbrink.Pack.Yaml;
 /// <summary>Reads a guide's nodes from one line of words, in the short form that the head of Guide.yaml describes.</summary>
 public static class GuideScript
 {
-    /// <summary>The hand stands right of the middle by this share of the mark, so that a button's label can be read.</summary>
+    /// <summary>On a wide button the hand stands right of the middle by this share, so that the label can be read.</summary>
     const int HandAsidePercent = 22;
 
     static readonly (string Name, string Voice)[] Speakers = [("Marina", "voice_a"), ("Barnaby", "voice_b")];
@@ -32,8 +32,8 @@ public static class GuideScript
     {
         ["Say", var name, var mood, var text] when Array.FindIndex(Speakers, speaker => speaker.Name == name) is >= 0 and var speaker =>
             [["ShowDialogue", text, $"{speaker}", mood, $"{UISound.Folder}{Speakers[speaker].Voice}{(mood == "calm" ? "" : $"_{mood}")}.wav"]],
-        ["Point", var target, var width, var height] when int.TryParse(width, out var across) =>
-            [["MarkArea", target, width, height], ["ClickPrompt", target, "0", $"{across * HandAsidePercent / 100}", "0"]],
+        ["Point", var target, var width, var height] when int.TryParse(width, out var wide) && int.TryParse(height, out var tall) =>
+            [["MarkArea", target, width, height], ["ClickPrompt", target, "0", $"{(wide > tall ? wide * HandAsidePercent / 100 : 0)}", "0"]],
         ["Unmark"] => [["HideMarkArea"], ["HideClickPrompt"]],
         ["Look", "Room", var id, var size, var seconds] when int.TryParse(id, out var room) => [Shot(MapCamera.CentreOf(room), size, seconds)],
         ["Look", "Boat", var id, var size, var seconds] when int.TryParse(id, out var boat) => [Shot(MapCamera.BerthOf(boat), size, seconds)],

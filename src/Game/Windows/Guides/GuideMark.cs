@@ -21,7 +21,7 @@ public sealed class GuideMark : Component
         Shade(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
         Shade(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right, new(_BEYOND_ANY_SCREEN, 0));
         Shade(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, new(_BEYOND_ANY_SCREEN, 0));
-        ui.Panel(Panels.Ring, Theme.Gold).Filling(-4).With(new YoyoImageAlpha { end = 0.55f, duration = 0.6f });
+        ui.Panel(Panels.Ring, Theme.Gold).Filling(-7).With(new YoyoImageAlpha { end = 0.7f, duration = 0.6f }).SliceScale = 1.5f;
 
         void Shade(Vector2 from, Vector2 to, Vector2 pivot, Vector2 size)
         {

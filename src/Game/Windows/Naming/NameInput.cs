@@ -30,7 +30,10 @@ public sealed class NameInput : Component
     protected override void OnEnable()
     {
         _Validate();
-        _input.Focus();
+
+        // A guide covers the pointer only: typing and Enter would run ahead of it.
+        if (!UIFramework.Instance.HasPriorityWindow(UIPriority.Guide))
+            _input.Focus();
     }
 
     void _Suggest(string name)

@@ -65,6 +65,8 @@ public sealed partial class BoatController
         var totalCapacity = candidates.Sum(boat => boat.Capacity);
         ShareOut(RoomController.Instance.CustomerForBoat(totalCapacity), candidates, totalCapacity);
 
+        // The sign that asks for a fish looks one hour ahead, so only now can it see this trip's.
+        UpdateBoatHuds();
         AudioFramework.Instance.PlaySound(_prepareSound);
         BoatUpcomingEventArgs.Fire(
             this,

@@ -4,6 +4,7 @@ using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
+using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
@@ -63,6 +64,10 @@ public class TutorialTests
 
         game.FollowGuides(until: () => Cash > purse);
         Assert.InRange(Time.Now - start, 0, 60);
+        game.FollowGuides(until: () => TestGame.Guide is { GuideId: 4 });
+        Assert.True(game.IsShown("BoatDockHud"));
+        game.FollowGuides(until: () => ClockModel.Instance is { Hour: 9, Minute: > 0 });
+        Assert.False(game.IsShown("BoatDockHud"));
         game.FollowGuides();
 
         Assert.InRange(Time.Now - start, 60, 180);
@@ -81,6 +86,8 @@ public class TutorialTests
             game.Host.Click(game.Host.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle()));
             game.Step(2);
             game.PressEscape();
+            game.Host.Send(InputEvent.Typed("abc"));
+            game.Host.Press(Key.Enter);
             if (game.GuidePrompt is { } point)
             {
                 // Held for long enough to repeat, and then clicked once more.
