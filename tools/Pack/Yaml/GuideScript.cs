@@ -24,19 +24,21 @@ public static class GuideScript
             words = words[1..];
 
         var nodes = Expand(words) ?? throw source.Error(line, $"'{source.Text(line)}' is not a line of a guide");
-        return nodes.Select(node =>
-            JsonSerializer.SerializeToNode(new GuideNodeInfo { timeElapsed = time, doEvent = node[0], eventParams = node[1..] }, Json.Options));
+        return nodes.Select(node => new GuideNodeInfo { timeElapsed = time, doEvent = node[0], eventParams = node[1..] })
+            .Select(node => JsonSerializer.SerializeToNode(node, Json.Options));
     }
 
     static string[][]? Expand(string[] words) => words switch
     {
         ["Say", var name, var mood, var text] when Array.FindIndex(Speakers, speaker => speaker.Name == name) is >= 0 and var speaker =>
-            [["ShowDialogue", text, $"{speaker}", mood, $"{UISound.Folder}{Speakers[speaker].Voice}{(mood == "calm" ? "" : $"_{mood}")}.wav"]],
+            [["ShowDialogue", text, $"{speaker}", mood, Voice(speaker, mood)]],
         ["Point", var target, var width, var height] when int.TryParse(width, out var wide) && int.TryParse(height, out var tall) =>
-            [["MarkArea", target, width, height], ["ClickPrompt", target, "0", $"{(wide > tall ? wide * HandAsidePercent / 100 : 0)}", "0"]],
+            [["MarkArea", target, width, height], ["ClickPrompt", target, "0", $"{HandAside(wide, tall)}", "0"]],
         ["Unmark"] => [["HideMarkArea"], ["HideClickPrompt"]],
-        ["Look", "Room", var id, var size, var seconds] when int.TryParse(id, out var room) => [Shot(MapCamera.CentreOf(room), size, seconds)],
-        ["Look", "Boat", var id, var size, var seconds] when int.TryParse(id, out var boat) => [Shot(MapCamera.BerthOf(boat), size, seconds)],
+        ["Look", "Room", var id, var size, var seconds] when int.TryParse(id, out var room) =>
+            [Shot(MapCamera.CentreOf(room), size, seconds)],
+        ["Look", "Boat", var id, var size, var seconds] when int.TryParse(id, out var boat) =>
+            [Shot(MapCamera.BerthOf(boat), size, seconds)],
         ["Look", "Board", var size, var seconds] => [Shot(MapCamera.Board, size, seconds)],
         ["Unlock", .. var features] when features.All(name => Enum.IsDefined(typeof(FeatureType), name)) =>
             [.. features.Select(name => new[] { "UnlockFeature", $"{(int)Enum.Parse<FeatureType>(name)}" })],
@@ -44,9 +46,14 @@ public static class GuideScript
         _ => [words],
     };
 
+    static string Voice(int speaker, string mood) => $"{UISound.Folder}{Speakers[speaker].Voice}{(mood == "calm" ? "" : $"_{mood}")}.wav";
+
+    static int HandAside(int width, int height) => width > height ? width * HandAsidePercent / 100 : 0;
+
     static string[] Shot(Vector3 subject, string size, string seconds)
     {
         var place = MapCamera.Over(subject);
-        return ["TransitionCamera", string.Create(CultureInfo.InvariantCulture, $"{place.X:0.##},{place.Y:0.##},{place.Z:0.##}"), size, seconds];
+        var position = string.Create(CultureInfo.InvariantCulture, $"{place.X:0.##},{place.Y:0.##},{place.Z:0.##}");
+        return ["TransitionCamera", position, size, seconds];
     }
 }

@@ -27,7 +27,8 @@ public static class GuideConditions
     public static Func<bool>? Skip(string key, string parameter) => (key, Numbers(parameter)) switch
     {
         ("RoomCheck", [var room, var level]) => () => RoomModel.InstanceOrNull?.GetRoomData(room)?.SaveData.level >= level,
-        ("UnitCheck", [var room, var unit, var level]) => () => RoomModel.InstanceOrNull?.GetRoomUnitData(room, unit)?.SaveData.level >= level,
+        ("UnitCheck", [var room, var unit, var level]) =>
+            () => RoomModel.InstanceOrNull?.GetRoomUnitData(room, unit)?.SaveData.level >= level,
         _ => null,
     };
 

@@ -32,7 +32,8 @@ public static class GuideNodeFunc
         ["HideClickPrompt"] = _ => _View?.HideClickPrompt(),
         ["SetTimeScale"] = p => GameDefine.MOVE_SCALE = _Int(p[0]),
         ["SpawnGuideCustomer"] = p => RoomController.Instance.SpawnGuideCustomer(_Int(p[0]), _Int(p[1])),
-        ["FollowGuideCustomer"] = p => _Camera.LookAtTarget(LOOK_CUSTOMER_PRIORITY, CustomerController.Instance.GetCustomer(_Int(p[0]))?.Owner),
+        ["FollowGuideCustomer"] = p =>
+            _Camera.LookAtTarget(LOOK_CUSTOMER_PRIORITY, CustomerController.Instance.GetCustomer(_Int(p[0]))?.Owner),
         ["CancelFollowGuideCustomer"] = _CancelFollow,
         ["ShowNameChangeView"] = _ => NameChangeView.ShowView(),
         ["UnlockFeature"] = p => FeatureModel.Instance.EnableFeature((FeatureType)_Int(p[0])),

@@ -44,7 +44,7 @@ partial class GuideDialogue
         _BoxPresence = 0;
     }
 
-    /// <summary>From 0, sunk by its own height, to 1, in place. It fades too, because it does not always stand at the screen's edge.</summary>
+    /// <summary>From 0, sunk by its own height, to 1, in place. It fades too, as it may stand mid-screen.</summary>
     float _BoxPresence
     {
         get;

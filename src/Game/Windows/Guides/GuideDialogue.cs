@@ -62,7 +62,8 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
 
     protected override void OnDisable() => _Stop();
 
-    static ValueTween _Slide(GuideSpeaker speaker, float to) => Tween.To(() => speaker.Presence, t => speaker.Presence = t, to, _SLIDE_SECONDS);
+    static ValueTween _Slide(GuideSpeaker speaker, float to) =>
+        Tween.To(() => speaker.Presence, t => speaker.Presence = t, to, _SLIDE_SECONDS);
 
     ValueTween _SlideBox(float to) => Tween.To(() => _BoxPresence, t => _BoxPresence = t, to, _SLIDE_SECONDS);
 

@@ -2,7 +2,7 @@ using Tollbrink.Engine.Pointer;
 
 namespace Tollbrink.Game.Windows.Guides;
 
-/// <summary>On the sheet that covers the screen during a guide: passes the pointer on to one object below it, and to nothing else.</summary>
+/// <summary>Covers the screen during a guide, and passes the pointer on to one object below it, and to nothing else.</summary>
 public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandler, IHoverHandler
 {
     readonly List<SceneObject> _hits = [];

@@ -28,6 +28,9 @@ public sealed class GuideSpeaker : Component
         set => (field, Owner.Rect.Offset, _group.Opacity) = (value, new(value * Width, 0), value * value * value);
     }
 
-    public void Wear(string expression) =>
-        _face.SetSprite(GuideSprites.Face(_sprite, GuideSprites.Expressions.Contains(expression) ? expression : GuideSprites.Expressions[0]));
+    public void Wear(string expression)
+    {
+        var known = GuideSprites.Expressions;
+        _face.SetSprite(GuideSprites.Face(_sprite, known.Contains(expression) ? expression : known[0]));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tollbrink.Game.Windows.Guides;
 
-/// <summary>Lies over everything while a guide runs: its mark, its hand and its dialogue. Only what the hand points at can be clicked.</summary>
+/// <summary>A running guide's mark, hand and dialogue, over everything. Only what the hand points at can be clicked.</summary>
 [Window(Silent = true)]
 public sealed class GuideView : UIWindow, ILateUpdatable
 {

@@ -23,7 +23,8 @@ public sealed class GuideRuleTests : IDisposable
 
     public GuideRuleTests() => _game.RunUntil(() => GuideController.Instance.IsRunning);
 
-    static int TypingSounds => Stage.FindAll<SoundPlayer>().Count(player => player is { Name: "UIAudioPlayer", Loop: true, IsPlaying: true });
+    static int TypingSounds =>
+        Stage.FindAll<SoundPlayer>().Count(player => player is { Name: "UIAudioPlayer", Loop: true, IsPlaying: true });
 
     public void Dispose() => _game.Dispose();
 
@@ -76,7 +77,8 @@ public sealed class GuideRuleTests : IDisposable
     public void A_step_waits_for_its_own_event_and_drops_the_nodes_that_were_still_to_come()
     {
         var gems = CurrencyModel.Instance.GetNumber(CurrencyType.Gem);
-        Play(Step("CompleteServer:5-100:spare", (0, "GiveReward 1 7 2"), (0, "GiveReward 0 7 2"), (5, "GiveReward 1 1000 2")), Step("Delay:6"));
+        Play(Step("CompleteServer:5-100:spare", (0, "GiveReward 1 7 2"), (0, "GiveReward 0 7 2"), (5, "GiveReward 1 1000 2")),
+            Step("Delay:6"));
         _game.Step(3);
 
         CustomerEndServeEvent.Fire(this, 51, RoomType.Rest, 0);
