@@ -59,9 +59,15 @@ partial class TestGame
                 break;
         }
 
-        if (Guide is null)
-            UIFramework.Instance.ClosePriorityWindow(UIPriority.Dialog);
-        RunUntil(() => Guide?.GuideId == guide.id, within: 5);
+        RunUntil(HasStarted, within: 5);
+
+        bool HasStarted()
+        {
+            // The guide before may have left a window open, and the starter pack opens by itself.
+            if (Guide is null)
+                UIFramework.Instance.ClosePriorityWindow(UIPriority.Dialog);
+            return Guide?.GuideId == guide.id;
+        }
     }
 
     /// <summary>One move: clicks what the guide asks for if that has come to rest, and otherwise lets a frame pass.</summary>

@@ -86,8 +86,9 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         if (isOverWindow && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
             return new(-besideWindow, 0);
 
+        // Between two marks in one window it stays where it is.
         if (!_mark.IsLive)
-            return Vector2.Zero;
+            return isOverWindow ? Dialogue.Owner.Rect.Offset with { X = 0 } : Vector2.Zero;
 
         var mark = _mark.Owner.Rect.AreaIn(Owner.Rect);
         var reach = isOverWindow ? screen.Center.Y : screen.Min.Y + GuideDialogue.Height;
