@@ -12,7 +12,7 @@ public static class SystemLanguage
         {
             "" => "en",
             "zh" when tags.Contains("Hans") => "cn",
-            "zh" => tags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO") ? "tw" : "cn",
+            "zh" => tags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO") ? "zh" : "cn",
             var language => language,
         };
     }

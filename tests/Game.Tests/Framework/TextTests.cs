@@ -72,8 +72,12 @@ public sealed class TextTests
     [InlineData(3725, 2, "1h 2m")]
     [InlineData(3725, 3, "1h 2m 5s")]
     [InlineData(86_405, 2, "1d 5s")]
-    public void A_count_down_shows_its_largest_units(int seconds, int units, string expected) =>
+    public void A_count_down_shows_its_largest_units(int seconds, int units, string expected)
+    {
+        using var game = TestGame.With();
+
         Assert.Equal(expected, TimeUtil.CountDownTimeFormat(seconds, units));
+    }
 
     [Theory]
     [InlineData(65, "01:05")]

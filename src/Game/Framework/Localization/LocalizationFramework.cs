@@ -32,7 +32,9 @@ public sealed class LocalizationFramework : FrameworkBase
 
     public LanguageType Language { get; private set; }
 
-    public static string TableAddress(string code) => $"{FrameworkDefine.FRAMEWORK_LOCALIZATION_JSON_PATH}/{code}.json";
+    /// <summary>Traditional Chinese has two codes and one table.</summary>
+    public static string TableAddress(string code) =>
+        $"{FrameworkDefine.FRAMEWORK_LOCALIZATION_JSON_PATH}/{(code == "tw" ? "zh" : code)}.json";
 
     public static LanguageType LanguageOf(string code) => code switch
     {

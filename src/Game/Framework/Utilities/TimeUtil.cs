@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Morvelt;
 
 /// <summary>Unix time stamps in seconds, the player's calendar day, and count-down texts.</summary>
@@ -9,7 +7,8 @@ public static class TimeUtil
     public const int OneHourSecond = 3600;
     public const int OneMinSecond = 60;
 
-    static readonly (int Seconds, char Symbol)[] _units = [(OneDaySecond, 'd'), (OneHourSecond, 'h'), (OneMinSecond, 'm'), (1, 's')];
+    static readonly (int Seconds, int Text)[] _units =
+        [(OneDaySecond, TimeText.Days), (OneHourSecond, TimeText.Hours), (OneMinSecond, TimeText.Minutes), (1, TimeText.Seconds)];
 
     public static DateTime Now() => Time.Wall.GetLocalNow().DateTime;
 
@@ -43,17 +42,18 @@ public static class TimeUtil
     public static string CountDownTimeFormat(int countDown, int reservedBit)
     {
         if (countDown <= 0)
-            return "0s";
+            return TimeText.Seconds.LocaleText(0);
 
-        var text = new StringBuilder();
-        foreach (var (seconds, symbol) in _units)
+        var text = "";
+        foreach (var (seconds, unit) in _units)
         {
             if (countDown < seconds || reservedBit-- <= 0)
                 continue;
-            text.Append(text.Length > 0 ? " " : "").Append(countDown / seconds).Append(symbol);
+            var amount = unit.LocaleText(countDown / seconds);
+            text = text == "" ? amount : TimeText.Joined.LocaleText(text, amount);
             countDown %= seconds;
         }
-        return text.ToString();
+        return text;
     }
 
     // Some zones change their clocks at midnight, which then comes twice or not at all.
