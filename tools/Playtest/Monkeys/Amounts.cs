@@ -30,7 +30,8 @@ static partial class Amounts
 
     public static void CheckScreen() => LiveComponents.Visit(static component =>
     {
-        if (component is Label label && BadlyShown.IsMatch(label.Text))
+        // A video's button may say how much time it takes off.
+        if (component is Label label && BadlyShown.IsMatch(label.Text) && label.Owner.GetInParents<AdButton>() is null)
             throw new InvalidOperationException($"{label.Owner} says \"{label.Text}\".");
     });
 

@@ -1,5 +1,5 @@
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Ui.Drawing;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
@@ -9,6 +9,7 @@ public sealed partial class Monkey
 {
     const int TrailLength = 25;
     const int MovesBetweenReadings = 8;
+    const int MovesBetweenDrawings = 199;
 
     readonly TestGame _game;
     readonly Random _random;
@@ -23,7 +24,7 @@ public sealed partial class Monkey
         _targets = new(_random);
         (int InAThousand, Action Move)[] moves =
         [
-            (596, () => ClickSomething(times: 1)),
+            (571, () => ClickSomething(times: 1)),
             (110, () => ClickSomething(times: 2)),
             (25, () => ClickSomething(times: 7)),
             (50, () => ClickOn("anything", Anywhere())),
@@ -39,6 +40,7 @@ public sealed partial class Monkey
             (4, SetTheClock),
             (1, Restart),
             (4, ChangeFortune),
+            (25, GoSomewhere),
         ];
         _repertoire = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.InAThousand))];
     }
@@ -78,21 +80,16 @@ public sealed partial class Monkey
         Amounts.CheckPurse();
         if (Inputs % MovesBetweenReadings == 0)
             Amounts.CheckScreen();
+        if (Inputs % MovesBetweenDrawings == 0)
+            DrawTheWindows();
     }
 
-    // Stands for hours of saving or spending, without which it would never see the windows of the rich and of the broke.
-    void ChangeFortune()
+    static void DrawTheWindows()
     {
-        if (!IsOnTheMap || TestGame.Guide is not null)
-            return;
-
-        var (purse, type) = (CurrencyModel.Instance, OneOf(CurrencyType.Cash, CurrencyType.Cash, CurrencyType.Gem, CurrencyType.Bait));
-        var held = purse.GetNumber(type);
-        if (_random.Next(3) == 0)
-            purse.ConsumeCurrency(type, held, TrackResuseData.Create("monkey"));
-        else
-            purse.EarnCurrency(type, Math.Pow(10, _random.Next(2, type == CurrencyType.Cash ? 16 : 5)));
-        Note($"{type} goes from {held} to {purse.GetNumber(type)}");
+        UiPainter.BeginFrame();
+        foreach (var camera in Camera.Live)
+            UiPainter.Paint(camera);
+        UiPainter.Paint(null);
     }
 
     T OneOf<T>(params ReadOnlySpan<T> choices) => choices[_random.Next(choices.Length)];

@@ -35,6 +35,7 @@ sealed class MonkeyVerb : SeededVerb
         var game = TestGame.Launch(host, rank == 0 ? null : TestGame.SaveAtRank(rank));
         var monkey = new Monkey(game, host.RandomSeed);
         var isLocked = false;
+        (int?, int?) step = default;
         try
         {
             using (game)
@@ -45,7 +46,10 @@ sealed class MonkeyVerb : SeededVerb
                     if (monkey.Inputs % InputsBetweenInspections != 0)
                         continue;
                     Amounts.CheckSaves();
-                    isLocked = !monkey.FindTheWayHome();
+
+                    // A guide that is getting on is left to the monkey, or it would never meet the later steps.
+                    (var stepBefore, step) = (step, (TestGame.Guide?.GuideId, TestGame.Guide?.StepIndex));
+                    isLocked = (TestGame.Guide is null || step == stepBefore) && !monkey.FindTheWayHome();
                 }
 
                 isLocked = isLocked || !monkey.FindTheWayHome();

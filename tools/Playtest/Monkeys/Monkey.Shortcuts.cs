@@ -1,0 +1,47 @@
+using Tollbrink.Content.Map;
+using Tollbrink.Engine.Pointer;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Playtest.Harness;
+
+namespace Tollbrink.Playtest.Monkeys;
+
+// Two things that a player does with patience, and chance would hardly ever do.
+partial class Monkey
+{
+    // Stands for hours of saving or spending, without which it would never see the windows of the rich and of the broke.
+    void ChangeFortune()
+    {
+        if (!IsOnTheMap || TestGame.Guide is not null)
+            return;
+
+        var (purse, type) = (CurrencyModel.Instance, OneOf(CurrencyType.Cash, CurrencyType.Cash, CurrencyType.Gem, CurrencyType.Bait));
+        var held = purse.GetNumber(type);
+        if (_random.Next(3) == 0)
+            purse.ConsumeCurrency(type, held, TrackResuseData.Create("monkey"));
+        else
+            purse.EarnCurrency(type, Math.Pow(10, _random.Next(2, type == CurrencyType.Cash ? 16 : 5)));
+        Note($"{type} goes from {held} to {purse.GetNumber(type)}");
+    }
+
+    // Stands for dragging the map to a boat or a plot.
+    void GoSomewhere()
+    {
+        if (Obstacle is not null)
+        {
+            ClickSomething(times: 1);
+            return;
+        }
+
+        List<SceneObject> places = [];
+        LiveComponents.Visit(component =>
+        {
+            if (component is BoxCollider && component.Owner.Get<ColliderObject>() is not null)
+                places.Add(component.Owner);
+        });
+        var place = OneOf([.. places]);
+        CameraController.Current.SwitchShots(CameraDefine.None, MapCamera.Over(place.Position), MapCamera.UsualSize, duration: 0);
+        Host.Step(2);
+        ClickOn(place.Name, TestGame.ClickPoint(place) ?? Host.ScreenSize / 2);
+    }
+}
