@@ -1,12 +1,13 @@
 using Tollbrink.Content.Map;
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
 
-// Two things that a player does with patience, and chance would hardly ever do.
+// What a player does with patience, and chance would hardly ever do.
 partial class Monkey
 {
     // Stands for hours of saving or spending, without which it would never see the windows of the rich and of the broke.
@@ -27,11 +28,8 @@ partial class Monkey
     // Stands for dragging the map to a boat or a plot.
     void GoSomewhere()
     {
-        if (Obstacle is not null)
-        {
-            ClickSomething(times: 1);
+        if (!BackOut())
             return;
-        }
 
         List<SceneObject> places = [];
         LiveComponents.Visit(component =>
@@ -43,5 +41,29 @@ partial class Monkey
         CameraController.Current.SwitchShots(CameraDefine.None, MapCamera.Over(place.Position), MapCamera.UsualSize, duration: 0);
         Host.Step(2);
         ClickOn(place.Name, TestGame.ClickPoint(place) ?? Host.ScreenSize / 2);
+    }
+
+    // Stands for playing a rank through, which opens the next one's plots, boats and guides.
+    void DoTheTasks()
+    {
+        if (!BackOut() || HudButton("MainTaskBtn") is not { } button || TestGame.ClickPoint(button) is not { } point)
+            return;
+
+        Note("have the tasks done");
+        for (var left = _random.Next(40); left > 0 && MainTaskModel.Instance.CurTaskDatas.Count > 1; left--)
+            MainTaskModel.Instance.ClaimTask(TestGame.CompleteTasks(1)[0]);
+        TestGame.CompleteTasks();
+        ClickOn(button.Name, point);
+    }
+
+    /// <summary>A few presses of Escape; true if they lead to the HUD.</summary>
+    bool BackOut()
+    {
+        for (var presses = 0; presses < 4 && Obstacle is not null; presses++)
+        {
+            Escape();
+            Host.Step(3, secondsEach: 0.1);
+        }
+        return Obstacle is null;
     }
 }

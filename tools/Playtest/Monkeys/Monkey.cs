@@ -24,7 +24,7 @@ public sealed partial class Monkey
         _targets = new(_random);
         (int InAThousand, Action Move)[] moves =
         [
-            (571, () => ClickSomething(times: 1)),
+            (578, () => ClickSomething(times: 1)),
             (110, () => ClickSomething(times: 2)),
             (25, () => ClickSomething(times: 7)),
             (50, () => ClickOn("anything", Anywhere())),
@@ -40,7 +40,8 @@ public sealed partial class Monkey
             (4, SetTheClock),
             (1, Restart),
             (4, ChangeFortune),
-            (25, GoSomewhere),
+            (15, GoSomewhere),
+            (3, DoTheTasks),
         ];
         _repertoire = [.. moves.SelectMany(move => Enumerable.Repeat(move.Move, move.InAThousand))];
     }
