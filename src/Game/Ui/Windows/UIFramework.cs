@@ -45,6 +45,8 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
     public void AutoPop(Action<UIArgs?>? onShow, int priority, UIArgs? uiArgs = null) =>
         _autoPops.Insert(_autoPops.FindLastIndex(queued => queued.priority >= priority) + 1, new(onShow, priority, uiArgs));
 
+    public UIWindow? GetTopWindow(UIPriority mask) => _windowPool.GetTopWindow(mask);
+
     public bool HasPriorityWindow(UIPriority mask) => _windowPool.HasPriorityWindow(mask);
 
     public void ClosePriorityWindow(UIPriority mask) => _windowPool.GetPriorityWindows(mask).ForEach(CloseWindow);

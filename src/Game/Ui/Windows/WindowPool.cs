@@ -48,16 +48,19 @@ public sealed class WindowPool(WindowConfig windowConfig)
         ReferencePool.DesSpawn(info);
     }
 
-    public bool HasPriorityWindow(UIPriority mask)
+    public UIWindow? GetTopWindow(UIPriority mask)
     {
+        InternalWindowInfo? top = null;
         foreach (var info in _uiWindows)
         {
-            if (info.IsOpenOn(mask))
-                return true;
+            if (info.IsOpenOn(mask) && (top is null || info.Order > top.Order))
+                top = info;
         }
 
-        return false;
+        return top?.window;
     }
+
+    public bool HasPriorityWindow(UIPriority mask) => GetTopWindow(mask) is not null;
 
     public List<UIWindow> GetPriorityWindows(UIPriority mask) =>
         [.. _uiWindows.Where(info => info.IsOpenOn(mask)).Select(info => info.window).OfType<UIWindow>()];

@@ -15,15 +15,12 @@ sealed class ResortValuation
 
     public static string Format(double valuation) => StringUtil.Format("{0}", (int)valuation);
 
-    /// <summary>Adds it all up again; true when that is a new high.</summary>
-    public bool Rise()
+    /// <summary>Adds it all up again, and keeps the sum if it is a new high.</summary>
+    public void Recount()
     {
         var total = RoomModel.Instance.GetValuation() + BoatModel.Instance.GetValuation() + CustomerModel.Instance.GetValuation()
             + FishModel.Instance.GetValuation() + HookModel.Instance.GetValuation();
-        if (total - Highest <= _LEAST_RISE)
-            return false;
-
-        Highest = total;
-        return true;
+        if (total - Highest > _LEAST_RISE)
+            Highest = total;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ValuationBarView : HudWidget
 
     protected override void Refresh()
     {
-        _valuation.Rise();
+        _valuation.Recount();
         _number.text = ResortValuation.Format(_valuation.Highest);
     }
 }

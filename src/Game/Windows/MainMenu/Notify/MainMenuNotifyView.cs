@@ -1,5 +1,7 @@
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.GameClock;
+using Tollbrink.Game.Windows.Boats;
+using Tollbrink.Game.Windows.Rooms;
 
 namespace Tollbrink.Game.Windows.MainMenu.Notify;
 
@@ -14,6 +16,7 @@ public sealed class MainMenuNotifyView : UIWindow
     readonly ValuationNotifyView valuationNotifyView;
     readonly UpcomingBarView upcomingBarView;
     readonly BoatSailNotifyView boatSailNotifyView;
+    double _announced;
 
     public MainMenuNotifyView(Kit ui)
     {
@@ -33,20 +36,34 @@ public sealed class MainMenuNotifyView : UIWindow
 
     public static void Show() => UIFramework.Instance.ShowWindow<MainMenuNotifyView>(UIPriority.Notice);
 
-    // This layer lies above the dialogs, whose buttons stand just where the boats' news does.
-    public override void OnUpdate() => _boatNews.Opacity = UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) ? 0 : 1;
+    // This layer lies above the dialogs. The boats' news would cover their buttons, and the plaque any title but a sheet's,
+    // so a rise waits until the top of the screen is free.
+    public override void OnUpdate()
+    {
+        var dialog = UIFramework.Instance.GetTopWindow(UIPriority.Dialog);
+        _boatNews.Opacity = dialog is null ? 1 : 0;
+        if (dialog is not (null or RoomWindow or BoatWindow))
+        {
+            valuationNotifyView.SetActive(false);
+        }
+        else if (_valuation.Highest > _announced)
+        {
+            valuationNotifyView.Show(_announced, _valuation.Highest);
+            _announced = _valuation.Highest;
+        }
+    }
 
     protected override void OnShow()
     {
-        _valuation.Rise();
-        Listen(BoatUpcomingEventArgs.EventId, _OnEvent);
-        Listen(BoatGoSailEventArgs.EventId, _OnEvent);
-        Listen(ValuationUpdateEventArgs.EventId, _OnEvent);
+        _valuation.Recount();
+        _announced = _valuation.Highest;
+        Listen(BoatUpcomingEventArgs.EventId, _OnBoatEvent);
+        Listen(BoatGoSailEventArgs.EventId, _OnBoatEvent);
+        Listen(ValuationUpdateEventArgs.EventId, (_, _) => _valuation.Recount());
     }
 
-    void _OnEvent(object? sender, BaseEventArgs e)
+    void _OnBoatEvent(object? sender, BaseEventArgs e)
     {
-        var announced = _valuation.Highest;
         switch (e)
         {
             case BoatUpcomingEventArgs upcoming:
@@ -54,9 +71,6 @@ public sealed class MainMenuNotifyView : UIWindow
                 break;
             case BoatGoSailEventArgs sailed:
                 boatSailNotifyView.Show(sailed.Revenues, ClockModel.Instance.Hour);
-                break;
-            case ValuationUpdateEventArgs when _valuation.Rise():
-                valuationNotifyView.Show(announced, _valuation.Highest);
                 break;
         }
     }
