@@ -1,11 +1,14 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Buffs;
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Windows;
@@ -34,6 +37,7 @@ public class HudTests
     {
         using var game = TestGame.AtRank(1);
         Assert.False(game.IsShown("HookBtn"));
+        Assert.False(RewardController.Instance.RewardAnimationData(MvRewardData.Of(CurrencyType.Bait, 1)).HasTarget);
 
         FeatureModel.Instance.EnableFeature(FeatureType.Hook);
 
@@ -90,6 +94,43 @@ public class HudTests
         Assert.NotEqual(counting, game.TextsOf("ValuationNotify"));
         Assert.Contains(game.TextsOf("ValuationBar")[0], game.TextsOf("ValuationNotify"));
         game.RunUntil(() => !game.IsShown("ValuationNotify"), within: 1);
+    }
+
+    [Fact]
+    public void A_rise_in_value_is_announced_over_a_sheet_but_waits_for_any_other_window_to_close()
+    {
+        using var game = TestGame.Deserted(2);
+        game.ClickOnMap("Trigger_104");
+        game.Click("UnitCashUpgradeBtn");
+        game.RunUntil(() => game.IsShown("ValuationNotify"), within: 0.2);
+        game.RunFor(0.6);
+        game.PressEscape();
+
+        game.Click("CustomerBtn");
+        var before = game.TextsOf("ValuationBar")[0];
+        TestGame.RaiseUnitsToCap(104);
+        game.RunFor(0.1);
+        Assert.False(game.IsShown("ValuationNotify"));
+
+        game.RunFor(2);
+        game.PressEscape();
+        game.RunUntil(() => game.IsShown("ValuationNotify"), within: 0.2);
+        game.RunFor(0.6);
+        Assert.NotEqual(before, game.TextsOf("ValuationBar")[0]);
+        Assert.Contains(game.TextsOf("ValuationBar")[0], game.TextsOf("ValuationNotify"));
+    }
+
+    [Theory]
+    [InlineData(RewardType.Satisfaction, CurrencyType.None, "CustomerBtn")]
+    [InlineData(RewardType.Currency, CurrencyType.PurpleKey, "ShopBtn")]
+    [InlineData(RewardType.Currency, CurrencyType.Bait, "HookBtn")]
+    public void A_reward_without_a_counter_flies_to_the_button_of_its_feature(RewardType type, CurrencyType currency, string button)
+    {
+        using var game = TestGame.AtRank(3);
+
+        var flyIn = RewardController.Instance.RewardAnimationData(MvRewardData.Create(type, 1, (int)currency));
+
+        Assert.Equal(TestGame.Shown(button).Single().Rect.WorldCenter, flyIn.targetPosition);
     }
 
     [Fact]

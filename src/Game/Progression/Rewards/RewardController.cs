@@ -66,5 +66,5 @@ public sealed class RewardController : ControllerBase
         : flyIn;
 
     RewardTarget? _GetTopRewardTarget(MvRewardData reward) =>
-        _rewardTargets.Where(target => _IsMatch(target, reward)).MaxBy(target => target.RenderOrder);
+        _rewardTargets.Where(target => target.IsLive && _IsMatch(target, reward)).MaxBy(target => target.RenderOrder);
 }

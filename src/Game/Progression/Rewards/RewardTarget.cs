@@ -18,7 +18,7 @@ public sealed class RewardTarget : Component
 
     public Action<double>? OnAnimationEnd { get; private set; }
 
-    public void AddAnimationListener(Action onBegin, Action<double> onEnd) => (OnAnimationBegin, OnAnimationEnd) = (onBegin, onEnd);
+    public void AddAnimationListener(Action? onBegin, Action<double> onEnd) => (OnAnimationBegin, OnAnimationEnd) = (onBegin, onEnd);
 
     protected override void OnCreate() => RewardController.Instance.RegisterRewardTarget(this);
 

@@ -1,3 +1,4 @@
+using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Hook;
@@ -8,8 +9,11 @@ namespace Tollbrink.Game.Windows.MainMenu;
 /// <summary>Opens hook fishing; its badge tells of an upgrade, or of bait to use or to fetch.</summary>
 public sealed class HookButtonView : HudButtonView
 {
-    public HookButtonView(Kit ui) : base(ui, FeatureType.Hook, "HookBtn", MenuIcons.Hook, MenuText.Hook) =>
+    public HookButtonView(Kit ui) : base(ui, FeatureType.Hook, "HookBtn", MenuIcons.Hook, MenuText.Hook)
+    {
         Button.Calling(HookView.ShowView);
+        Collect(RewardType.Currency, CurrencyType.Bait);
+    }
 
     protected override bool HasNews =>
         HookModel.Instance.HasCanUpgradeFish()

@@ -1,4 +1,7 @@
+using Tollbrink.Game.Model.Common;
+using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Features;
+using Tollbrink.Game.Progression.Rewards;
 
 namespace Tollbrink.Game.Windows.MainMenu;
 
@@ -17,4 +20,11 @@ public abstract class HudButtonView : HudWidget
     protected override bool IsPolled => true;
 
     protected override void Refresh() => _badge.SetActive(HasNews);
+
+    /// <summary>Has rewards without a counter on the HUD fly to this button, behind which they are used.</summary>
+    protected void Collect(RewardType rewardType, CurrencyType currencyType = CurrencyType.None) =>
+        Button.Owner.Add(new RewardTarget { rewardType = rewardType, currencyType = currencyType, target = Button.Owner.Rect })
+            .AddAnimationListener(onBegin: null, _OnLanding);
+
+    void _OnLanding(double count) => this.Bump();
 }

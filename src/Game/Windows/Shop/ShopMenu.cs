@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Chests;
+using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
@@ -9,13 +10,19 @@ namespace Tollbrink.Game.Windows.Shop;
 /// <summary>Opens the shop; its badge tells of a chest that costs no gems.</summary>
 public sealed class ShopMenu : HudButtonView
 {
-    public ShopMenu(Kit ui) : base(ui, FeatureType.Shop, "ShopBtn", MenuIcons.Shop, ShopText.Title) =>
+    static readonly CurrencyType[] _Keys = [CurrencyType.BlueKey, CurrencyType.PurpleKey, CurrencyType.OrangeKey];
+
+    public ShopMenu(Kit ui) : base(ui, FeatureType.Shop, "ShopBtn", MenuIcons.Shop, ShopText.Title)
+    {
         Button.Calling(() => ShopView.ShowView("shop_button", ShopProductCategory.Chest));
+        foreach (var key in _Keys)
+            Collect(RewardType.Currency, key);
+    }
 
     protected override int[] RefreshEvents => [CurrencyChangeEventArgs.EventId, ChestUpdateEventArgs.EventId];
 
     protected override bool HasNews =>
-        _HasKey(CurrencyType.BlueKey) || _HasKey(CurrencyType.PurpleKey) || _HasKey(CurrencyType.OrangeKey)
+        Array.Exists(_Keys, _HasKey)
         || ChestModel.Instance.CanOpenChest(ChestDefine.FREE_CHEST_ID) || ChestModel.Instance.CanOpenChest(ChestDefine.AD_CHEST_ID);
 
     static bool _HasKey(CurrencyType key) => CurrencyModelQuery.GetNumber(key) >= 1;
