@@ -108,6 +108,27 @@ public class RoomWindowTests
         Assert.Equal((level, 1.0), (Unit(Loungers).SaveData.level, Cash));
     }
 
+    // The offer's gem button comes up over the upper part of the upgrade button.
+    [Fact]
+    public void Clicking_on_after_the_cash_has_run_out_spends_no_gems()
+    {
+        using var game = TestGame.Deserted(2);
+        CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, Cash - 1, TrackResuseData.Create("test"));
+        var gems = Gems;
+        game.ClickOnMap($"Trigger_{Beach}");
+        var point = game.PointOf("UnitCashUpgradeBtn") + new Vector2(0, 20);
+
+        for (var click = 0; click < 8; click++)
+        {
+            game.Host.Click(point);
+            game.RunFor(0.2);
+        }
+
+        Assert.Equal(gems, Gems);
+        game.Click("CashLackView/BuyBtn");
+        Assert.True(Gems < gems);
+    }
+
     [Theory]
     [InlineData("FinishBtn", 1)]
     [InlineData("AdBtn", 0)]

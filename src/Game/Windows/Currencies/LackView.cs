@@ -75,7 +75,8 @@ public abstract class LackView : UIWindow
             ui.Grid(2,
                 Offer(adPicture, Theme.Shallows, AdReward, ui.Overlay(_adObj, _countDownObj).Tall(Theme.ButtonHeight)),
                 Offer(packPicture, Theme.Gold, PackReward, packButton)).Gapped(Theme.Gap))
-            .ClosingItself();
+            .ClosingItself()
+            .Body.With(new ClickRunGuard());
     }
 
     void _Refresh()

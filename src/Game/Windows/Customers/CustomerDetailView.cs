@@ -85,7 +85,7 @@ public sealed partial class CustomerDetailView : UIWindow
     {
         if (_Customer.DesignData.gemRewards[index] is > 0 and var gems)
             Payout.Claim(MvRewardData.Of(CurrencyType.Gem, gems), source, _rewardCards[index].GemIcon);
-        _rewardCards[index].Celebrate().Forget();
+        _rewardCards[index].Celebrate();
     }
 
     void _ShowBonus(int increase)

@@ -5,15 +5,13 @@ namespace Tollbrink.Game.Windows.Customers;
 /// <summary>What one milestone of a guest pays, and the button for its state. The window handles the buttons.</summary>
 public sealed class CustomerRewardCard : Component
 {
-    /// <summary>The video button takes the claim button's place, and must not catch the second click of a double click.</summary>
-    const float _SETTLE_SECONDS = 0.5f;
-
     readonly int _index;
     readonly MvText _milestoneText, _gemText, _revenueText;
     readonly UiRect _revenueObj;
     readonly MvButton _claimBtn;
     readonly AdButton _adBtn;
     readonly Image _doneObj;
+    readonly ClickRunGuard _guard = new() { Enabled = false };
 
     public CustomerRewardCard(Kit ui, int index)
     {
@@ -29,7 +27,7 @@ public sealed class CustomerRewardCard : Component
                 _claimBtn = ui.Button($"Reward{index + 1}ClaimBtn", CustomerText.Claim, Tone.Gold).Tall(104),
                 _adBtn = ui.AdButton($"Reward{index + 1}AdClaimBtn", "customer_reward",
                     ui.ButtonText(CustomerText.ClaimAgain).FontSized(36)).Tall(104),
-                _doneObj = ui.Icon(Icons.Check, 92).Centered()).Tall(104)).Padded(12, 14, 12, 22).Gapped(4);
+                _doneObj = ui.Icon(Icons.Check, 92).Centered()).Tall(104)).Padded(12, 14, 12, 22).Gapped(4).With(_guard);
     }
 
     public Image GemIcon { get; }
@@ -51,12 +49,10 @@ public sealed class CustomerRewardCard : Component
         _doneObj.SetActive(status == CustomerRewardStatus.ExtraClaimed);
     }
 
-    public async Task Celebrate()
+    public void Celebrate()
     {
-        var group = Owner.GetOrAdd<UiGroup>();
-        group.Interactable = false;
+        // The video button takes the claim button's place.
+        _guard.Enabled = true;
         this.Bump(1.1f);
-        await Wait.Seconds(_SETTLE_SECONDS, this);
-        group.Interactable = true;
     }
 }

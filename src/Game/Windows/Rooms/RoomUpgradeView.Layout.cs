@@ -36,7 +36,7 @@ partial class RoomUpgradeView
                 ui.Tab("CustomerTab", RoomText.GuestsTab, _customerList, Icons.Heart).Holding(_customerBubble = ui.Badge().Hidden())))
             .ClosingItself();
         sheet.Body.Gapped(16);
-        
+
         // It stands on top of the sheet, so that its coming moves no button either.
         _backPanel = ui.Element("LevelUp", ui => new RoomLevelUpView(ui)).PinnedAt(Anchor.Top, 0, 14).Wide(Theme.PageWidth - 20);
         sheet.Holding(_backPanel);

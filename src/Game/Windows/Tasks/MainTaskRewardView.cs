@@ -25,7 +25,7 @@ public sealed class MainTaskRewardView : UIWindow
             ui.Paragraph(TaskText.VideoOffer),
             ui.Buttons(
                 ui.Button("ClaimBtn", TaskText.Claim).Calling(() => _Claim(byVideo: false)),
-                ui.AdButton("AdClaimBtn", "maintask_reward", claimTimes))).ClosingItself();
+                ui.AdButton("AdClaimBtn", "maintask_reward", claimTimes))).ClosingItself().Body.With(new ClickRunGuard());
     }
 
     public static void ShowView(MainTaskData mainTaskData)
