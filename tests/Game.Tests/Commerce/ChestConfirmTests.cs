@@ -1,6 +1,6 @@
 using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Windows.Store;
+using Tollbrink.Game.Windows.Chests;
 
 namespace Tollbrink.Game.Tests.Commerce;
 

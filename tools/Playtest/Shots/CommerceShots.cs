@@ -3,6 +3,7 @@ using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Windows.AdOffers;
+using Tollbrink.Game.Windows.Chests;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.Windows.Store;

@@ -2,7 +2,7 @@ using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Chests;
-using Tollbrink.Game.Windows.Store;
+using Tollbrink.Game.Windows.Chests;
 using static Tollbrink.Game.Model.Chests.ChestDefine;
 
 namespace Tollbrink.Game.Windows.Shop;

@@ -2,7 +2,7 @@ using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Currencies;
 using static Tollbrink.Game.Model.Chests.ChestDefine;
 
-namespace Tollbrink.Game.Windows.Store;
+namespace Tollbrink.Game.Windows.Chests;
 
 /// <summary>The button that opens a chest, in the face of what that takes: nothing, a video, a wait, a key or gems.</summary>
 public sealed class ChestComfrimButtonState : Component, IUpdatable
@@ -20,10 +20,10 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
         _costGemText = ui.ButtonText();
         _costKeyText = ui.ButtonText();
         _keyIcon = ui.Icon(null, 68);
-        _freeObj = ui.Button("FreeBtn", StoreText.Free).Hidden();
-        _adObj = ui.AdButton("AdBtn", "chest", StoreText.Open).Hidden();
-        _keyObj = ui.Button("KeyBtn", Tone.Gold, ui.ButtonText(StoreText.Open), ui.Amount(_keyIcon, _costKeyText)).Hidden();
-        _gemObj = ui.Button("GemBtn", Tone.Gem, ui.ButtonText(StoreText.Open), ui.Price(Icons.Gem, _costGemText)).Hidden();
+        _freeObj = ui.Button("FreeBtn", ChestText.Free).Hidden();
+        _adObj = ui.AdButton("AdBtn", "chest", ChestText.Open).Hidden();
+        _keyObj = ui.Button("KeyBtn", Tone.Gold, ui.ButtonText(ChestText.Open), ui.Amount(_keyIcon, _costKeyText)).Hidden();
+        _gemObj = ui.Button("GemBtn", Tone.Gem, ui.ButtonText(ChestText.Open), ui.Price(Icons.Gem, _costGemText)).Hidden();
         _countdownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countdownText = ui.ButtonText()).Hidden();
         ui.Root.Rect.Tall(Theme.ButtonHeight);
     }

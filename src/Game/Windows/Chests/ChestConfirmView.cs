@@ -3,7 +3,7 @@ using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Progression.Chests;
 
-namespace Tollbrink.Game.Windows.Store;
+namespace Tollbrink.Game.Windows.Chests;
 
 public sealed class ChestConfirmViewData : UIArgs
 {
@@ -25,9 +25,9 @@ public sealed class ChestConfirmView : UIWindow
     {
         _rates = [.. _Tiers.Select(_ => ui.Heading().FontSized(44))];
         Component[] odds = [.. _Tiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.Icon[tier], 110), _rates[i]))];
-        ui.Dialog(StoreText.ChestTitle,
+        ui.Dialog(ChestText.Title,
             ui.Showcase(_chestIcon = ui.Icon(null, 380), 380),
-            ui.Well(ui.Line(StoreText.ChestOdds), ui.Grid(_Tiers.Length, odds)),
+            ui.Well(ui.Line(ChestText.Odds), ui.Grid(_Tiers.Length, odds)),
             ui.Buttons(_confirmButtonState = ui.Element("ConfirmButton", ui => new ChestComfrimButtonState(ui)))).ClosingItself();
     }
 
