@@ -30,6 +30,8 @@ public sealed class AdOfferTests : CommerceTest
     [Fact]
     public void The_gem_button_pays_twice_a_day_and_returns_at_local_midnight()
     {
+        var ahead = TimeSpan.FromHours(2);
+        Game.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", ahead, "East", "East");
         Give(CurrencyType.AdCoupon, 5);
         var before = Gems;
 
@@ -40,7 +42,7 @@ public sealed class AdOfferTests : CommerceTest
         }
 
         Assert.Equal(before + 10, Gems);
-        Game.Host.Clock.UtcNow = new(2026, 6, 1, 23, 59, 57, TimeSpan.Zero);
+        Game.Host.Clock.UtcNow = new DateTimeOffset(2026, 6, 1, 23, 59, 57, ahead).ToUniversalTime();
         Skip(2);
         Assert.False(Game.IsShown("AdGemBtn"));
         Skip(3);

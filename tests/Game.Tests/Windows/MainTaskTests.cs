@@ -39,6 +39,26 @@ public class MainTaskTests
         Assert.False(game.IsShown($"Task{id}") || game.IsShown(Badge) || game.IsShown("MainTaskComplete"));
     }
 
+    [Theory]
+    [InlineData(TaskType.UpgradeRoom, 104, "RoomUpgradeView")]
+    [InlineData(TaskType.UpgradeBoat, 100, "BoatUpgradeView")]
+    [InlineData(TaskType.UnlockBoatUnit, 200, "BoatUpgradeView")]
+    [InlineData(TaskType.ScheduleBoatFish, 200, "ScheduleView")]
+    [InlineData(TaskType.ScheduleFish, 0, "ScheduleView")]
+    [InlineData(TaskType.FishCount, 0, "ShopView")]
+    [InlineData(TaskType.HookFishCount, 0, "HookView")]
+    [InlineData(TaskType.GachaCount, 0, "ShopView")]
+    public void Each_kind_with_a_short_cut_leads_to_its_window(TaskType kind, int subject, string window)
+    {
+        using var game = TestGame.AtRank(3);
+        var task = new MainTaskData(new() { taskType = kind, taskParamInt1 = subject }, new());
+        var ctrl = Assert.IsAssignableFrom<TaskCtrl>(TaskCtrl.Create(task));
+
+        ctrl.OnSolve();
+
+        Assert.True(ctrl.CanSolve() && game.IsShown(window));
+    }
+
     [Fact]
     public void A_video_pays_a_task_of_gems_threefold_and_one_cut_short_pays_nothing()
     {

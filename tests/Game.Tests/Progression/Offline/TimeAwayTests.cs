@@ -1,6 +1,8 @@
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.GameClock;
+using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Model.Vip;
+using Tollbrink.Game.Progression.Store;
 using Tollbrink.Game.World.Rooms;
 using Tollbrink.Playtest.Harness;
 
@@ -75,12 +77,17 @@ public class TimeAwayTests
         till.AssertPaid(4 * 8 * Hour);
     }
 
-    [Fact]
-    public void Time_spent_in_a_video_is_not_time_away()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_spent_in_a_video_or_in_the_store_is_not_time_away(bool inStore)
     {
         using var game = Open(out var till);
         game.RunFor(1);
-        game.Click("RevenueBoostBtn");
+        if (inStore)
+            PurchaseController.Instance.Purchase(GemPackModel.Instance.GetAllPackConfigs().First().productId);
+        else
+            game.Click("RevenueBoostBtn");
         game.Step(3);
 
         game.Host.PauseFor(600);
