@@ -15,6 +15,7 @@ try
     TextStep.Run(sources, folder);
     DeviceStep.Run(sources, folder);
     SpriteStep.Run(sources, folder);
+    IconStep.Run(sources, folder);
     FontStep.Run(fontAssembly, folder);
     SoundStep.Run(sources, folder, stampFile: output + ".sounds");
     folder.RemoveLeftovers();

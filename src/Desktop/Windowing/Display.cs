@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Tollbrink.Desktop.Windowing;
@@ -26,6 +27,7 @@ public sealed class Display : IDisposable
 
         Device = manager.GraphicsDevice;
         _shell.Window.Title = "Tollbrink";
+        ShowIcon();
         _shell.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(_shell.Window.Handle, ScreenSize.Smallest, ScreenSize.Smallest);
         Sdl.SetWindowSize(_shell.Window.Handle, size.Width, size.Height);
@@ -79,6 +81,16 @@ public sealed class Display : IDisposable
     }
 
     public void Dispose() => _shell.Dispose();
+
+    void ShowIcon()
+    {
+        using var file = SKCodec.Create(Path.Combine(AssetCatalog.DefaultFolder, "icon.png"));
+        if (file is null)
+            return;
+
+        using var icon = SKBitmap.Decode(file, file.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        Sdl.SetWindowIcon(_shell.Window.Handle, icon.GetPixels(), icon.Width);
+    }
 
     static ScreenSize FitScreen(DisplayMode screen)
     {

@@ -9,6 +9,7 @@ static partial class Sdl
 
     const string Library = "SDL2";
     const uint Video = 0x20;
+    const uint RgbaBytes = 0x16762004;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0);
@@ -36,6 +37,14 @@ static partial class Sdl
     public static bool TryStartVideo() =>
         SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
 
+    /// <summary>Takes a square of straight-alpha RGBA pixels.</summary>
+    public static void SetWindowIcon(nint window, nint pixels, int size)
+    {
+        var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, size, size, depth: 32, pitch: 4 * size, RgbaBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]
     public static partial bool SetHint(string name, string value);
@@ -58,6 +67,15 @@ static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_FreeSurface(nint surface);
 
     [LibraryImport(Library)]
     private static partial int SDL_InitSubSystem(uint flags);

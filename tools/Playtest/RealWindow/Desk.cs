@@ -33,12 +33,12 @@ sealed class Desk : IDisposable
         return output.Trim();
     }
 
-    public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void WaitUntil(Func<bool> condition, TimeSpan? within = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (watch.Elapsed > Patience)
-                throw new TimeoutException($"Still not true after {Patience.TotalSeconds} s: {what}");
+            if (watch.Elapsed > (within ?? Patience))
+                throw new TimeoutException($"Still not true after {watch.Elapsed.TotalSeconds:0} s: {what}");
         }
     }
 

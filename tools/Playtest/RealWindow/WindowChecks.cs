@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Tollbrink.Device.Platform;
+using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.RealWindow;
 
@@ -10,10 +12,14 @@ sealed class WindowChecks(Desk desk, string executable)
 
     const int Black = 0;
 
+    static readonly Vector2 Narrow = new(500, 700);
+    static readonly TimeSpan LongestGuide = TimeSpan.FromMinutes(2);
+
     public IEnumerable<(string Name, Action Check)> All =>
     [
         ("draws a frame and closes cleanly", () => EndsCleanly(game => Desk.Do($"windowactivate --sync {game.Window} key alt+F4"))),
         ("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate())),
+        ("a new player gets through consent and the first guide", PlaysTheOpening),
         ("ten quick clicks arrive as ten", CountsClicks),
         ("the picture and the pointer follow a resize", FollowsResize),
         ("rests while minimised, and comes back", RestsWhileMinimised),
@@ -36,7 +42,8 @@ sealed class WindowChecks(Desk desk, string executable)
     /// <summary>Starts the game in a narrow window at the screen's corner, and waits for its picture.</summary>
     GameProcess Open(string? folder = null, params (string, string?)[] environment)
     {
-        var game = new GameProcess(executable, ["--data-dir", folder ?? desk.NewFolder(), "--size", "500x700", "--debug"], environment);
+        var game = new GameProcess(
+            executable, ["--data-dir", folder ?? desk.NewFolder(), "--size", $"{Narrow.X}x{Narrow.Y}", "--debug"], environment);
         try
         {
             Desk.Do($"windowmove --sync {game.Window} 0 0");
@@ -56,8 +63,41 @@ sealed class WindowChecks(Desk desk, string executable)
     {
         using var game = Open(environment: environment);
         end(game);
+        ExpectCleanEnd(game);
+    }
+
+    static void ExpectCleanEnd(GameProcess game)
+    {
         Expect(game.WaitForExit() == 0, game);
         Expect(!game.HasLoggedAFault, game);
+    }
+
+    void PlaysTheOpening()
+    {
+        var folder = desk.NewFolder();
+        var agree = WhereToAgree();
+        using var game = Open(folder, ("LC_ALL", "en_US.UTF-8"));
+
+        // Any click answers a line of dialogue, and the second guide begins only when the first guest has paid.
+        ClickUntilRecorded("\"game_privacy\"");
+        ClickUntilRecorded("\"finish\",\"guide_id\":1,");
+        ClickUntilRecorded("\"trigger\",\"guide_id\":2,");
+        game.Terminate();
+        ExpectCleanEnd(game);
+
+        void ClickUntilRecorded(string record) => Desk.WaitUntil(() =>
+        {
+            Desk.Do($"mousemove --window {game.Window} {agree.X:0} {Narrow.Y - agree.Y:0} click 1 sleep 0.2");
+            var analytics = Path.Combine(folder, AnalyticsFile.FileName);
+            return File.Exists(analytics) && File.ReadAllText(analytics).Contains(record);
+        }, LongestGuide, record);
+
+        static Vector2 WhereToAgree()
+        {
+            using var twin = TestGame.Launch(new HeadlessHost { ScreenSize = Narrow });
+            twin.RunUntil(() => twin.IsShown("AgreeBtn"));
+            return twin.PointOf("AgreeBtn");
+        }
     }
 
     void CountsClicks()
