@@ -115,7 +115,9 @@ public class TutorialTests
             {
                 game.FollowGuides(until: () => TestGame.Guide?.StepIndex >= step);
                 game.Step(2);
-                game.Restart(killed: step % 2 == 0);
+
+                // With the clock set back, the time spent in the guide is not paid as time away.
+                game.Restart(after: -60, killed: step % 2 == 0);
                 game.RunToScene(TestGame.MapSceneId);
                 if (GuideModel.Instance.GuideIsFinish(guide.id))
                 {
