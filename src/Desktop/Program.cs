@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tollbrink.Content;
 using Tollbrink.Desktop;
 using Tollbrink.Desktop.Audio;
 using Tollbrink.Desktop.Hosting;
@@ -25,6 +26,7 @@ int Play(ParseResult options)
     {
         using var quit = new QuitSignals();
         using var folder = DataFolder.Claim(options.GetValue(dataDir));
+        HeadStart.Begin();
         using var display = Display.Open(options.GetValue(size));
         var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
         new GameLoop(host, display, quit).Run(GameSetup.Start);

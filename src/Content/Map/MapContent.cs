@@ -23,6 +23,14 @@ public sealed class MapContent : ITableSource
     static readonly Lazy<NavMesh> Ground = new(() =>
         NavMesh.Build(ResortPlan.Walkable.Select(area => area.Outline), ResortPlan.Obstacles, Clearance));
 
+    /// <summary>The slow parts of opening the map, the longest first.</summary>
+    internal static Action[] Chores =>
+    [
+        .. IslandScenery.Chores,
+        () => _ = Ground.Value,
+        .. Mods.SelectMany(mod => mod.HeavyModels).Select(model => (Action)model.Prepare),
+    ];
+
     public static void Register()
     {
         AssetCatalog.Register(SceneDefinition.AddressOf(SceneName), () => new SceneDefinition(MapScene.Build));

@@ -36,22 +36,14 @@ public sealed partial class Shape
 
     public Mesh ToMesh()
     {
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
-        var known = new Dictionary<Vertex, int>();
-        foreach (var facet in Facets().Where(facet => facet.HasArea))
+        var facets = Facets();
+        var corners = new List<Vertex>(3 * facets.Count);
+        foreach (var facet in facets)
         {
-            // Rounded, so that the two halves of a flat quad share their corners.
-            var normal = Vector3.Round(facet.Normal * 1024) / 1024;
-            foreach (var corner in (ReadOnlySpan<Vector3>)[facet.A, facet.B, facet.C])
-            {
-                var vertex = new Vertex(corner, normal, facet.Color);
-                if (known.TryAdd(vertex, vertices.Count))
-                    vertices.Add(vertex);
-                indices.Add(known[vertex]);
-            }
+            if (facet.HasArea)
+                corners.AddRange(new Vertex(facet.A, facet.Color), new Vertex(facet.B, facet.Color), new Vertex(facet.C, facet.Color));
         }
-        return new Mesh([.. vertices], [.. indices]);
+        return Mesh.Welded(corners);
     }
 
     void Collect(List<Facet> into, Matrix4x4 parent)

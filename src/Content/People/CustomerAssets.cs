@@ -11,6 +11,8 @@ public static class CustomerAssets
     static readonly Pose Greeting = Pose.Standing with { LeftArm = new(12, 128), RightArm = new(0, 18), Sway = -3, Legs = new(0, 5) };
     static readonly Lazy<Rig>[] Rigs = [.. Customers.Kinds.Select(kind => new Lazy<Rig>(() => new(kind())))];
 
+    internal static Action[] Chores => [.. Rigs.Select(rig => (Action)(() => _ = rig.Value))];
+
     public static void Register()
     {
         AssetCatalog.Register("Assets/Game/Animations/Customer/Customer.controller", CustomerMoves.Graph);

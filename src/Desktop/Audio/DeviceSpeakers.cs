@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 using Tollbrink.Engine.Audio;
 
@@ -8,6 +7,7 @@ namespace Tollbrink.Desktop.Audio;
 sealed class DeviceSpeakers : ISpeakers
 {
     const int MostVoices = 32;
+    const double LongestWholeLoop = 10;
 
     /// <summary>Leaves room for several effects on top of the music before their sum clips.</summary>
     const float Headroom = 0.8f;
@@ -32,21 +32,20 @@ sealed class DeviceSpeakers : ISpeakers
 
     public IVoice? Play(SoundClip clip, bool loop, float volume)
     {
-        if (clip.HostCopy is not SoundEffect effect)
-            clip.HostCopy = effect = Upload(clip);
         if (_voices.Count >= MostVoices && !loop)
             return null;
 
-        var voice = new Voice(effect.CreateInstance(), effect) { Volume = volume };
-        voice.Start(loop, _paused);
+        var voice = loop && clip.Seconds > LongestWholeLoop ? new StreamedVoice(clip) : Voice.Whole(clip, loop);
+        voice.Volume = volume;
+        voice.Start(_paused);
         _voices.Add(voice);
         return voice;
     }
 
-    /// <summary>Frees the voices that have ended, and holds the others while the game is paused.</summary>
+    /// <summary>Feeds the voices, frees those that have ended, and holds them while the game is paused.</summary>
     public void Update(bool paused)
     {
-        _voices.RemoveAll(static voice => voice.ReleaseIfOver());
+        _voices.RemoveAll(static voice => !voice.TryKeepUp());
         Microsoft.Xna.Framework.FrameworkDispatcher.Update();
         if (paused == _paused)
             return;
@@ -54,52 +53,6 @@ sealed class DeviceSpeakers : ISpeakers
         _paused = paused;
         foreach (var voice in _voices)
             voice.Hold(paused);
-    }
-
-    static SoundEffect Upload(SoundClip clip) =>
-        new(MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray(), clip.SampleRate, (AudioChannels)clip.Channels);
-
-    sealed class Voice(SoundEffectInstance instance, SoundEffect effect) : IVoice
-    {
-        public float Volume
-        {
-            set
-            {
-                if (!instance.IsDisposed)
-                    instance.Volume = value;
-            }
-        }
-
-        public void Start(bool loop, bool held)
-        {
-            instance.IsLooped = loop;
-            instance.Play();
-            if (held)
-                instance.Pause();
-        }
-
-        public void Hold(bool held)
-        {
-            if (held)
-                instance.Pause();
-            else
-                instance.Resume();
-        }
-
-        public bool ReleaseIfOver()
-        {
-            if (!instance.IsDisposed && (effect.IsDisposed || instance.State == SoundState.Stopped))
-                Dispose();
-            return instance.IsDisposed;
-        }
-
-        public void Dispose()
-        {
-            if (instance.IsDisposed)
-                return;
-
-            instance.Stop();
-            instance.Dispose();
-        }
+        Mixer.SetPaused(paused);
     }
 }

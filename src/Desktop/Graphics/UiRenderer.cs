@@ -13,6 +13,7 @@ sealed class UiRenderer(GraphicsDevice device) : IDisposable
     readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly GpuTriangles _quads = new(device);
     UiVertex[] _vertices = [];
+    byte[] _patch = [];
 
     public void Draw(UiDrawList list)
     {
@@ -62,14 +63,8 @@ sealed class UiRenderer(GraphicsDevice device) : IDisposable
         if (page.Texture is not Texture2D texture)
             page.Texture = texture = new Texture2D(device, page.Width, page.Height);
 
-        // Whole rows lie together in the page, so they go up without a copy.
-        if (page.TryTakeDirty(out var dirty))
-        {
-            var rowBytes = 4 * page.Width;
-            var rows = new Xna.Rectangle(0, dirty.Y, page.Width, dirty.Height);
-            texture.SetData(0, rows, page.Pixels, dirty.Y * rowBytes, dirty.Height * rowBytes);
-        }
-
+        while (page.TryTakePatch(out var place, ref _patch))
+            texture.SetData(0, new Xna.Rectangle(place.X, place.Y, place.Width, place.Height), _patch, 0, 4 * place.Width * place.Height);
         return texture;
     }
 }

@@ -51,7 +51,7 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
 
     void RunFrame(FrameRenderer renderer)
     {
-        var now = Now;
+        var (now, wasLoading) = (Now, GameEntry.IsSceneLoading);
         host.Clock.BeginFrame();
         App.Step(now - _lastFrameAt);
         _lastFrameAt = now;
@@ -60,6 +60,11 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
 
         renderer.Draw();
         display.Device.Present();
+        if (wasLoading && !GameEntry.IsSceneLoading)
+        {
+            SpareMemory.GiveBack();
+            Log.Info("Ready to play");
+        }
 
         // Aiming at a running deadline keeps the rate exact though sleeps are not. A late frame is not made up for.
         _nextFrameAt = Math.Max(_nextFrameAt + 1.0 / App.TargetFrameRate, Now);

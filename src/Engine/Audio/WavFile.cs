@@ -11,7 +11,34 @@ public static class WavFile
 
     public static SoundClip Read(string path)
     {
-        using var file = new BinaryReader(File.OpenRead(path));
+        var file = new BinaryReader(File.OpenRead(path));
+        try
+        {
+            return ReadHeader(file, path);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public static byte[] Encode(SoundClip clip)
+    {
+        var bytes = MemoryMarshal.AsBytes(clip.ReadSamples().AsSpan());
+        var frameSize = clip.Channels * sizeof(short);
+        using var file = new MemoryStream();
+        file.Write(MemoryMarshal.AsBytes([Riff, 20 + FormatSize + bytes.Length, Wave, Format, FormatSize]));
+        file.Write(MemoryMarshal.AsBytes([Pcm, (short)clip.Channels]));
+        file.Write(MemoryMarshal.AsBytes([clip.SampleRate, clip.SampleRate * frameSize]));
+        file.Write(MemoryMarshal.AsBytes([(short)frameSize, Bits]));
+        file.Write(MemoryMarshal.AsBytes([Data, bytes.Length]));
+        file.Write(bytes);
+        return file.ToArray();
+    }
+
+    static SoundClip ReadHeader(BinaryReader file, string path)
+    {
         var (container, _, kind) = (file.ReadInt32(), file.ReadInt32(), file.ReadInt32());
         if (container != Riff || kind != Wave)
             throw new InvalidDataException($"{path} is not a WAV file.");
@@ -23,23 +50,10 @@ public static class WavFile
             throw new InvalidDataException($"{path} is not 16-bit mono or stereo PCM.");
 
         file.BaseStream.Position += formatSize - FormatSize;
-        var samples = new short[SeekChunk(file, Data) / sizeof(short)];
-        file.BaseStream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return new SoundClip(samples, rate, channels);
-    }
-
-    public static byte[] Encode(SoundClip clip)
-    {
-        var bytes = MemoryMarshal.AsBytes(clip.Samples.AsSpan());
-        var frameSize = clip.Channels * sizeof(short);
-        using var file = new MemoryStream();
-        file.Write(MemoryMarshal.AsBytes([Riff, 20 + FormatSize + bytes.Length, Wave, Format, FormatSize]));
-        file.Write(MemoryMarshal.AsBytes([Pcm, (short)clip.Channels]));
-        file.Write(MemoryMarshal.AsBytes([clip.SampleRate, clip.SampleRate * frameSize]));
-        file.Write(MemoryMarshal.AsBytes([(short)frameSize, Bits]));
-        file.Write(MemoryMarshal.AsBytes([Data, bytes.Length]));
-        file.Write(bytes);
-        return file.ToArray();
+        var length = SeekChunk(file, Data);
+        return length <= file.BaseStream.Length - file.BaseStream.Position
+            ? new SoundClip(file.BaseStream, (int)length, rate, channels)
+            : throw new InvalidDataException($"{path} is cut short.");
     }
 
     /// <summary>Moves to the content of the next chunk with that tag, and gives its size.</summary>

@@ -92,11 +92,17 @@ public sealed class HeadlessHost : IHost, IDisposable
         App.SetPaused(false);
     }
 
-    /// <summary>Sends events and runs the frames that it takes the engine to read them.</summary>
-    public void Send(params ReadOnlySpan<InputEvent> events)
+    /// <summary>Leaves events for the next frames to read.</summary>
+    public void Queue(params ReadOnlySpan<InputEvent> events)
     {
         foreach (var input in events)
             _input.Enqueue(input);
+    }
+
+    /// <summary>Sends events and runs the frames that it takes the engine to read them.</summary>
+    public void Send(params ReadOnlySpan<InputEvent> events)
+    {
+        Queue(events);
         while (_input.Count > 0 && App.IsRunning)
             Step();
     }

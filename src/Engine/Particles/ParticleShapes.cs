@@ -22,7 +22,7 @@ public static class ParticleShapes
             for (var corner = 0; corner < corners; corner++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * corner / corners);
-                vertices.Add(new(new Vector3(sin, 0, cos) * radius * reach(corner), Vector3.UnitY, Color.White.WithAlpha(alpha)));
+                vertices.Add(new(new Vector3(sin, 0, cos) * radius * reach(corner), Color.White.WithAlpha(alpha)));
                 if (ring == 0)
                     continue;
 

@@ -39,6 +39,16 @@ public sealed class Sprite
         return new(source.Size, source.Draw, source.Borders);
     }
 
+    /// <summary>Reads an SVG, on any thread, for nothing: the first that a process reads takes fifty times as long as the next.</summary>
+    public static void Rehearse() => Svg.Skia.SKSvg.CreateFromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+          <clipPath id="b"><circle r="8"/></clipPath>
+          <g transform="rotate(1)" clip-path="url(#b)"><path d="M0 0q5 0 9 9z" stroke="#000"/></g>
+          <rect width="1" height="1" fill="url(#a)"/>
+        </svg>
+        """).Dispose();
+
     /// <summary>A white rectangle with round corners, of any size.</summary>
     public static Sprite Rounded(float radius)
     {

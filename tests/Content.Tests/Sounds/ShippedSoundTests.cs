@@ -9,7 +9,7 @@ public class ShippedSoundTests
     static SoundClip Packed(string address) => WavFile.Read(Path.Combine(AssetCatalog.DefaultFolder, address));
 
     static float[][] ChannelsOf(SoundClip clip) =>
-        [.. Enumerable.Range(0, 2).Select(ear => clip.Samples.Where((_, i) => i % 2 == ear).Select(s => s / 32768f).ToArray())];
+        [.. Enumerable.Range(0, 2).Select(ear => clip.ReadSamples().Where((_, i) => i % 2 == ear).Select(s => s / 32768f).ToArray())];
 
     [Fact]
     public void Effects_keep_their_level_without_clipping_and_start_and_end_in_silence() =>
@@ -28,14 +28,14 @@ public class ShippedSoundTests
     public void Music_runs_for_over_a_minute_at_an_even_level_and_loops_without_a_click(string name)
     {
         var clip = Packed($"Assets/Game/Audios/Streaming/{name}.wav");
-        var left = clip.Samples.Where((_, i) => i % 2 == 0).ToArray();
+        var left = clip.ReadSamples().Where((_, i) => i % 2 == 0).ToArray();
         var levels = left.Chunk(4 * clip.SampleRate).Select(stretch => 10 * Math.Log10(stretch.Average(s => (double)s * s))).ToList();
         short[] seam = [.. left[^100..], .. left[..100]];
         var bends = Enumerable.Range(1, seam.Length - 2).Select(i => Math.Abs(seam[i - 1] - 2 * seam[i] + seam[i + 1])).ToList();
 
         Assert.True(clip.Seconds >= 60);
         Assert.InRange(levels.Max() - levels.Min(), 0, 6);
-        Assert.InRange(Math.Max(clip.Samples.Max(), -clip.Samples.Min()), 0, 0.7 * short.MaxValue);
+        Assert.InRange(Math.Max(clip.ReadSamples().Max(), -clip.ReadSamples().Min()), 0, 0.7 * short.MaxValue);
         Assert.True(bends[98..100].Max() <= bends[..98].Concat(bends[100..]).Max(), "The wave has a corner where it loops.");
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tollbrink.Engine.Audio;
 
 namespace Tollbrink.Engine.Tests.Audio;
@@ -45,7 +46,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void A_written_clip_loads_by_its_address()
+    public void A_written_clip_loads_by_its_address_and_reads_round_its_end()
     {
         using var folder = new HeadlessHost();
         using var host = new HeadlessHost { ContentFolder = folder.DataFolder }.Start();
@@ -53,8 +54,12 @@ public class SoundTests
 
         var clip = AssetCatalog.Load<SoundClip>("beep.wav");
 
-        Assert.Equal([1, -2, short.MaxValue], clip.Samples);
+        Assert.Equal([1, -2, short.MaxValue], clip.ReadSamples());
         Assert.Equal((22_050, 1), (clip.SampleRate, clip.Channels));
+
+        var round = new short[4];
+        Assert.Equal(0, clip.Read(from: 4, MemoryMarshal.AsBytes(round.AsSpan())));
+        Assert.Equal([short.MaxValue, 1, -2, short.MaxValue], round);
     }
 
     sealed class OneVoice : ISpeakers, IVoice

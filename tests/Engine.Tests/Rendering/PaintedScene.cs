@@ -21,7 +21,7 @@ sealed class PaintedScene : IDisposable
     public static Mesh Square(float side)
     {
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
-        return new([.. corners.Select(corner => new Vertex(corner * side / 2, Vector3.UnitY, Sand))], [0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0]);
+        return new([.. corners.Select(corner => new Vertex(corner * side / 2, Sand))], [0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0]);
     }
 
     public static MeshRenderer Put(Vector3 at, float side = 2, bool isStatic = false) =>

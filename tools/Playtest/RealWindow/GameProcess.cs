@@ -39,14 +39,9 @@ sealed class GameProcess : IDisposable
     /// <summary>The id of its window, once that is on the screen.</summary>
     public string Window => field ??= FindWindow();
 
-    public TimeSpan ProcessorTime
-    {
-        get
-        {
-            _process.Refresh();
-            return _process.TotalProcessorTime;
-        }
-    }
+    public TimeSpan ProcessorTime => Refreshed().TotalProcessorTime;
+
+    public long ResidentBytes => Refreshed().WorkingSet64;
 
     public void Terminate() => VirtualScreen.AskToEnd(_process);
 
@@ -68,6 +63,12 @@ sealed class GameProcess : IDisposable
     {
         if (line is not null)
             lines.Enqueue(line);
+    }
+
+    Process Refreshed()
+    {
+        _process.Refresh();
+        return _process;
     }
 
     string FindWindow()

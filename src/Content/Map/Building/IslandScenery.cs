@@ -30,6 +30,8 @@ static class IslandScenery
         .. Geography.Islets.SelectMany(islet => Land(islet, IsletBeachWidth, rings: 1)),
     ]);
 
+    public static Action[] Chores => [Props.Prepare, () => Array.ForEach(Sheets.Value, sheet => sheet.Mesh.Prepare())];
+
     public static void Build(SceneObject root)
     {
         Props.AddTo(root, "Props");

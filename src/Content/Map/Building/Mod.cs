@@ -8,6 +8,9 @@ sealed record Mod(string Id, Vector3 Position, string Address, Action<SceneObjec
 {
     const string Folder = "Assets/Game/Prefabs/World/Map1";
 
+    /// <summary>Those of its models that are large, and that every resort shows.</summary>
+    public Model[] HeavyModels { get; init; } = [];
+
     public MapAssetData Row => new() { ID = Id, Position = Position, PrefabPath = Address };
 
     public static Mod Own(string family, string id, Vector3 position, Action<SceneObject> build) =>

@@ -13,6 +13,7 @@ sealed class Model(Func<Shape> draw)
     static readonly Material Glazing = new() { Name = "Mat_Unit_Glass", IsTransparent = true, IsLit = false };
     static readonly Material Shining = new() { Name = "Mat_Unit_Light", IsLit = false };
 
+    readonly Lock _baking = new();
     (Mesh Mesh, Material? Finish)[]? _meshes;
 
     /// <summary>For what covers much ground: cut into squares, so that those off the screen are skipped.</summary>
@@ -21,12 +22,21 @@ sealed class Model(Func<Shape> draw)
     public SceneObject AddTo(SceneObject parent, string name, Material? material = null, bool moves = false)
     {
         var root = parent.AddChild(name);
-        foreach (var (mesh, finish) in _meshes ??= Bake())
+        foreach (var (mesh, finish) in Meshes())
         {
             var paint = finish ?? material ?? Material.Default;
             root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, Material = paint, IsStatic = !moves });
         }
         return root;
+    }
+
+    /// <summary>Does now, on any thread, the work of its first use.</summary>
+    public void Prepare() => Parallel.ForEach(Meshes(), part => part.Mesh.Prepare());
+
+    (Mesh Mesh, Material? Finish)[] Meshes()
+    {
+        lock (_baking)
+            return _meshes ??= Bake();
     }
 
     (Mesh, Material?)[] Bake() =>

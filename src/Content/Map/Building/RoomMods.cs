@@ -34,7 +34,7 @@ static class RoomMods
     {
         var shell = Centred(room, RoomShells.Shell);
         var fineries = Array.ConvertAll(RoomShells.Fineries, finery => Centred(room, finery));
-        return Mod.Own("Room", $"Room_{room.Id}", room.Site.Centre, root =>
+        var mod = Mod.Own("Room", $"Room_{room.Id}", room.Site.Centre, root =>
         {
             shell.AddTo(root, "Shell");
             var finery = root.AddChild("Finery");
@@ -43,18 +43,20 @@ static class RoomMods
             if (!room.IsFixed)
                 finery.Add(new RoomFinery { RoomId = room.Id });
         });
+        return mod with { HeavyModels = [shell, .. fineries] };
     }
 
     static Mod Trigger(RoomPlan room)
     {
         var plot = Centred(room, BuildingSites.Plot);
-        return Mod.Own("Room", $"Trigger_{room.Id}", room.Site.Centre, root =>
+        var mod = Mod.Own("Room", $"Trigger_{room.Id}", room.Site.Centre, root =>
         {
             MakeTappable(root, new(room.Site.Width, 2, room.Site.Depth));
 
             // The room hides the child of this name once it is built.
             plot.AddTo(root, "Plot");
         });
+        return mod with { HeavyModels = [plot] };
     }
 
     static Model Centred(RoomPlan room, Func<RoomPlan, Shape> draw) => new(() => draw(room).At(room.Origin.Position - room.Site.Centre));

@@ -76,7 +76,7 @@ static class Terrain
         Vertex[] vertices =
         [
             .. lines.SelectMany(line => Enumerable.Range(0, steps).Select(line.Invoke))
-                .Select(at => new Vertex(at.Point, Vector3.UnitY, at.Color)),
+                .Select(at => new Vertex(at.Point, at.Color)),
         ];
         var indices = new List<int>();
         for (var here = 0; here < vertices.Length - steps; here++)

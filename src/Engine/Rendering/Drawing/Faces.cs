@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tollbrink.Engine.Rendering.Drawing;
 
 /// <summary>
@@ -20,8 +18,10 @@ sealed class Faces
         Array.Sort(directions, order);
 
         List<Run> runs = [];
-        List<Corner> corners = [];
-        Dictionary<(int Run, Corner), int> shared = new(mesh.TriangleCount);
+        List<Vertex> corners = new(mesh.Vertices.Length);
+
+        // For each of the mesh's vertices: one more than its latest place among the corners.
+        var places = new int[mesh.Vertices.Length];
         Indices = new int[3 * order.Length];
         for (int first = 0, end = 0; first < order.Length; first = end)
         {
@@ -30,15 +30,14 @@ sealed class Faces
             {
                 for (var i = 0; i < 3; i++)
                 {
-                    var (position, _, color) = mesh.Vertices[mesh.Indices[3 * order[end] + i]];
-                    ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (first, new(position, color)), out var known);
-                    if (!known)
+                    var vertex = mesh.Indices[3 * order[end] + i];
+                    if (places[vertex] <= firstCorner)
                     {
-                        index = corners.Count - firstCorner;
-                        corners.Add(new(position, color));
+                        corners.Add(mesh.Vertices[vertex]);
+                        places[vertex] = corners.Count;
                     }
 
-                    Indices[3 * end + i] = index;
+                    Indices[3 * end + i] = places[vertex] - 1 - firstCorner;
                 }
             }
 
@@ -50,7 +49,7 @@ sealed class Faces
 
     public Run[] Runs { get; }
 
-    public Corner[] Corners { get; }
+    public Vertex[] Corners { get; }
 
     /// <summary>Each is counted from the first corner of its own run.</summary>
     public int[] Indices { get; }
@@ -79,8 +78,6 @@ sealed class Faces
         var steps = Vector3.Round((normal + Vector3.One) / NormalStep);
         return (int)steps.X << 20 | (int)steps.Y << 10 | (int)steps.Z;
     }
-
-    public readonly record struct Corner(Vector3 Position, Color Color);
 
     public readonly record struct Run(Vector3 Normal, int FirstCorner, int CornerCount, int FirstIndex, int IndexCount);
 }

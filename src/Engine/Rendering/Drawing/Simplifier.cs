@@ -48,7 +48,7 @@ sealed class Simplifier
                 Gather(point, keepers, frontier, tolerance);
         }
 
-        List<Vertex> corners = [];
+        List<Vertex> corners = new(_uses.Length);
         for (var first = 0; first < _uses.Length; first += 3)
         {
             var (a, b, c) = (keepers[_uses[first].Point], keepers[_uses[first + 1].Point], keepers[_uses[first + 2].Point]);
@@ -56,7 +56,7 @@ sealed class Simplifier
                 corners.Add(_mesh.Vertices[_mesh.Indices[use]] with { Position = _points[keepers[_uses[use].Point]].Position });
         }
 
-        return new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count)]);
+        return Mesh.Welded(corners);
     }
 
     /// <summary>Another corner of the same triangle.</summary>

@@ -32,7 +32,7 @@ sealed class ShadowTile
 
     public void Cast(Fixture caster)
     {
-        var brush = new MeshBrush(caster.Mesh, caster.Placement, caster.Material, Vector4.One, pixel: 0);
+        var brush = new MeshBrush(caster.Mesh, caster.Placement, caster.Material, Vector4.One, MeshDetail.UsualPixel);
         foreach (ref readonly var run in brush.Faces.Runs.AsSpan())
         {
             var facesSun = brush.IsSeen(run, -Sunlight.ToSun, out var normal);

@@ -55,16 +55,13 @@ static class Atlas
         // Entered first: a picture that throws is then blank, and does not throw again in every frame.
         var entry = Entries[key] = new(page, place, origin);
 
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            draw(canvas);
-        }
-
-        var pixels = bitmap.GetPixelSpan();
-        for (var row = 0; row < height; row++)
-            pixels.Slice(row * bitmap.RowBytes, width * 4).CopyTo(page.Pixels.AsSpan(((place.Y + row) * page.Width + place.X) * 4));
+        var patch = new SKBitmap(new SKImageInfo(padded.Width, padded.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        page.AddPatch(padded, patch);
+        using var canvas = new SKCanvas(patch);
+        canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
+        canvas.ClipRect(SKRect.Create(width, height));
+        draw(canvas);
         return entry;
     }
 
@@ -106,7 +103,7 @@ static class Atlas
 
         Pages.Remove(page);
         _pixels -= page.Width * page.Height;
-        page.Texture?.Dispose();
+        page.Drop();
     }
 
     static void Clear()

@@ -1,34 +1,44 @@
+using SkiaSharp;
+
 namespace Tollbrink.Engine.Ui.Drawing;
 
-/// <summary>A sheet of rasterised sprites and glyphs: premultiplied RGBA, top row first.</summary>
-public sealed class AtlasPage
+/// <summary>A sheet of rasterised sprites and glyphs. Only the host keeps its pixels: it takes each picture once, as a patch.</summary>
+public sealed class AtlasPage(int width, int height)
 {
     readonly List<PixelRect> _shelves = [];
+    readonly Queue<(PixelRect Place, SKBitmap Picture)> _patches = [];
     int _shelvedHeight;
-    PixelRect _dirty;
 
-    internal AtlasPage(int width, int height)
-    {
-        Width = width;
-        Height = height;
-        Pixels = new byte[width * height * 4];
-        _dirty = new(0, 0, width, height);
-    }
-
-    public int Width { get; }
-    public int Height { get; }
-    public byte[] Pixels { get; }
+    public int Width { get; } = width;
+    public int Height { get; } = height;
 
     /// <summary>The host's copy of the page, disposed when the page is dropped.</summary>
     public IDisposable? Texture { get; set; }
 
     internal long LastUsedFrame { get; set; }
 
-    /// <summary>Gives the pixels that have changed since the last call, rows counted from the top.</summary>
-    public bool TryTakeDirty(out PixelRect dirty)
+    /// <summary>Copies the next new picture into a buffer, which grows to fit: premultiplied RGBA, top row first.</summary>
+    public bool TryTakePatch(out PixelRect place, ref byte[] pixels)
     {
-        (dirty, _dirty) = (_dirty, default);
-        return !dirty.IsEmpty;
+        var isAny = _patches.TryDequeue(out var patch);
+        place = patch.Place;
+        if (!isAny)
+            return false;
+
+        using var picture = patch.Picture;
+        if (pixels.Length < picture.ByteCount)
+            pixels = new byte[BitOperations.RoundUpToPowerOf2((uint)picture.ByteCount)];
+        picture.GetPixelSpan().CopyTo(pixels);
+        return true;
+    }
+
+    internal void AddPatch(PixelRect place, SKBitmap picture) => _patches.Enqueue((place, picture));
+
+    internal void Drop()
+    {
+        Texture?.Dispose();
+        while (_patches.TryDequeue(out var patch))
+            patch.Picture.Dispose();
     }
 
     /// <summary>Finds room on a shelf of about the right height. A shelf's rectangle is the part of it that is still free.</summary>
@@ -54,7 +64,6 @@ public sealed class AtlasPage
         var shelf = _shelves[index];
         _shelves[index] = shelf with { X = shelf.X + width, Width = shelf.Width - width };
         place = new(shelf.X, shelf.Y, width, height);
-        _dirty = _dirty.Union(place);
         return true;
     }
 
