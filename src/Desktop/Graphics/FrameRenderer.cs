@@ -10,6 +10,9 @@ public sealed class FrameRenderer : IDisposable
 {
     static readonly Color Blank = Color.Rgb(0x1B8FC4);
 
+    /// <summary>A window that opens for the first time fills in over a few frames of its entrance, instead of holding one up.</summary>
+    static readonly TimeSpan TimeForNewSprites = TimeSpan.FromMilliseconds(3);
+
     readonly GraphicsDevice _device;
     readonly SceneRenderer _scene;
     readonly SceneLayer _layer;
@@ -29,12 +32,13 @@ public sealed class FrameRenderer : IDisposable
     public (int Triangles, int Draws) Load { get; private set; }
 
     /// <param name="target">Null for the window. A target must preserve its contents.</param>
-    public void Draw(RenderTarget2D? target = null)
+    /// <param name="complete">Shows every sprite, however long the new ones take.</param>
+    public void Draw(RenderTarget2D? target = null, bool complete = false)
     {
         Load = default;
         _device.SetRenderTarget(target);
         var cameras = Painter.BeginFrame();
-        UiPainter.BeginFrame();
+        UiPainter.BeginFrame(complete ? null : TimeForNewSprites);
         if (cameras.IsEmpty)
             Clear(Blank);
         foreach (var camera in cameras)

@@ -21,6 +21,7 @@ public sealed class Sprite
     ]);
 
     readonly Action<SKCanvas> _draw;
+    bool _hasBeenDrawn;
 
     Sprite(Vector2 size, Action<SKCanvas> draw, Insets borders) => (Size, _draw, Borders) = (size, draw, borders);
 
@@ -57,6 +58,9 @@ public sealed class Sprite
         return sprite;
     }
 
+    /// <summary>False while its first drawing, which reads or models it, has to wait for a frame with time to spare.</summary>
+    internal bool IsReady => _hasBeenDrawn || Atlas.HasTimeLeft;
+
     internal AtlasEntry Raster(Vector2 pixels, bool greyed)
     {
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(LargestSide));
@@ -66,6 +70,7 @@ public sealed class Sprite
 
     AtlasEntry Rasterise(AtlasKey key, Vector2 scale, bool greyed) => Atlas.Add(key, key.A, key.B, Vector2.Zero, canvas =>
     {
+        _hasBeenDrawn = true;
         using var grey = greyed ? new SKPaint { ColorFilter = GreyFilter } : null;
         if (grey != null)
             canvas.SaveLayer(grey);

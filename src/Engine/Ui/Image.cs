@@ -39,6 +39,8 @@ public class Image() : Visual(hittable: true)
             return;
         }
 
+        if (!sprite.IsReady)
+            return;
         if (KeepAspect)
         {
             var size = sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);

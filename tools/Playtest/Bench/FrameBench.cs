@@ -1,6 +1,8 @@
 using Tollbrink.Desktop.Hosting;
 using Tollbrink.Engine.Controls;
 using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Rendering.Drawing;
+using Tollbrink.Engine.Ui.Drawing;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
@@ -10,32 +12,42 @@ namespace Tollbrink.Playtest.Bench;
 /// <summary>Times whole frames, from the game's step to the finished picture, with the HUD open.</summary>
 sealed class FrameBench(TestGame game, Studio studio, Report report)
 {
-    const int FramesASecond = 60, Minutes = 10;
+    const int FramesASecond = 60, SkimsASecond = 4, Minutes = 10;
     const int WarmUpFrames = 240, FloorFrames = 60, OpeningFrames = 90, ClosingFrames = 30;
     const double Megabyte = 1 << 20;
+
+    static long Allocated => GC.GetTotalAllocatedBytes(precise: true);
+
+    /// <summary>Lets the resort fill, and does what the executable does while it loads.</summary>
+    public void WarmUp(int seconds)
+    {
+        EarlyCompiler.Begin().Wait();
+        Skim(seconds);
+        Draw(WarmUpFrames, []);
+        SpareMemory.GiveBack();
+    }
 
     /// <summary>Plays for ten minutes, and draws so many seconds of each.</summary>
     public void MeasurePlay(int drawnSeconds)
     {
-        Draw(WarmUpFrames, []);
-        SpareMemory.GiveBack();
-
-        List<double> frames = new(Minutes * drawnSeconds * FramesASecond);
-        var (allocated, busy, fullCollections) = (0L, TimeSpan.Zero, GC.CollectionCount(2));
+        List<double> frames = new(Minutes * drawnSeconds * FramesASecond), drawingBytes = new(frames.Capacity);
+        var (allocated, busy, fullCollections) = (Allocated, TimeSpan.Zero, GC.CollectionCount(2));
         for (var minute = 0; minute < Minutes; minute++)
         {
-            game.RunFor(60 - drawnSeconds);
-            var before = (Allocated: GC.GetTotalAllocatedBytes(precise: true), Busy: Environment.CpuUsage.TotalTime);
-            Draw(drawnSeconds * FramesASecond, frames);
-            allocated += GC.GetTotalAllocatedBytes(precise: true) - before.Allocated;
-            busy += Environment.CpuUsage.TotalTime - before.Busy;
+            Skim(60 - drawnSeconds);
+            busy -= Environment.CpuUsage.TotalTime;
+            Draw(drawnSeconds * FramesASecond, frames, drawingBytes);
+            busy += Environment.CpuUsage.TotalTime;
         }
 
+        // Skimming meets all that is allocated on first sight. What every drawing allocates is added for the frames that had none.
+        var undrawn = Minutes * 60 * FramesASecond - frames.Count;
+        var bytes = Allocated - allocated + undrawn * drawingBytes.Percentile(50);
         report.Figure("triangles", studio.Renderer.Load.Triangles);
         report.Figure("frame_ms", frames.Percentile(50));
         report.Figure("frame_p99_ms", frames.Percentile(99));
         report.Figure("frame_cpu_ms", busy.TotalMilliseconds / frames.Count);
-        report.Figure("alloc_per_frame", (double)allocated / frames.Count);
+        report.Figure("alloc_per_frame", bytes / (undrawn + frames.Count));
         report.Figure("full_collections", GC.CollectionCount(2) - fullCollections);
         report.Figure("rss_mb", Environment.WorkingSet / Megabyte);
     }
@@ -66,9 +78,32 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
         report.Figure("floor_ms", frames.Percentile(50));
     }
 
-    void Draw(int count, List<double> frames)
+    void Draw(int count, List<double> frames, List<double>? drawingBytes = null)
     {
         for (var i = 0; i < count; i++)
-            frames.Add(game.MillisecondsFor(HeadlessHost.FrameSeconds) + studio.Draw());
+        {
+            var step = game.MillisecondsFor(HeadlessHost.FrameSeconds);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames.Add(step + studio.Draw());
+            drawingBytes?.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    /// <summary>Runs every frame, but makes only a few draw lists a second, and no pixels of them.</summary>
+    void Skim(int seconds)
+    {
+        var painter = studio.Renderer.Painter;
+        for (var i = 0; i < seconds * SkimsASecond; i++)
+        {
+            game.Host.Step(FramesASecond / SkimsASecond);
+            UiPainter.BeginFrame();
+            foreach (var camera in painter.BeginFrame())
+            {
+                painter.Paint(camera);
+                UiPainter.Paint(camera);
+            }
+
+            ScenePainter.EndFrame();
+        }
     }
 }

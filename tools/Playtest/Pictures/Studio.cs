@@ -61,11 +61,11 @@ public sealed class Studio : IDisposable
     {
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
-            Draw();
+            DrawComplete();
             host.Step();
         }
 
-        Draw();
+        DrawComplete();
         var pixels = new byte[4 * _film.Width * _film.Height];
         _film.GetData(pixels);
         return pixels;
@@ -88,4 +88,6 @@ public sealed class Studio : IDisposable
         _display.Dispose();
         _screen?.Dispose();
     }
+
+    void DrawComplete() => Time(Renderer, static (renderer, film) => renderer.Draw(film, complete: true));
 }

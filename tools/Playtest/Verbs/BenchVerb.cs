@@ -30,11 +30,11 @@ sealed class BenchVerb : Verb
         using var game = TestGame.AtRank(TestGame.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
         if (options.GetValue(_whole))
             game.Host.Send(InputEvent.Wheel(game.Host.ScreenSize / 2, -100));
-        game.RunFor(WarmUpSeconds);
-        game.RunUntil(() => SimulationBench.Customers >= LeastCustomers, within: WarmUpSeconds);
-        report.Figure("customers", SimulationBench.Customers);
 
         var frames = new FrameBench(game, studio, report);
+        frames.WarmUp(WarmUpSeconds);
+        game.RunUntil(() => SimulationBench.Customers >= LeastCustomers, within: WarmUpSeconds);
+        report.Figure("customers", SimulationBench.Customers);
         frames.MeasurePlay(Math.Clamp(options.GetValue(_drawn), 1, 60));
         frames.MeasureOpenings();
         frames.MeasureFloor();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tollbrink.Engine.Ui.Drawing;
@@ -25,13 +26,18 @@ static class Atlas
     static readonly List<AtlasPage> Pages = [];
     static long _frame;
     static long _pixels;
+    static TimeSpan? _timeLeft;
 
     static Atlas() => App.ShutDown += Clear;
 
+    /// <summary>Whether this frame may still take on pictures that could wait.</summary>
+    public static bool HasTimeLeft => _timeLeft is not { Ticks: <= 0 };
+
     /// <summary>Pages are dropped only here, so that none goes while a draw list names it.</summary>
-    public static void BeginFrame(Vector2 screen)
+    public static void BeginFrame(Vector2 screen, TimeSpan? allowance)
     {
         _frame++;
+        _timeLeft = allowance;
         var budget = 4 * PageSize * PageSize + 2 * (long)(screen.X * screen.Y);
         while (Stalest() is { } page && (_pixels > budget || _frame - page.LastUsedFrame > IdleFramesKept))
             Drop(page);
@@ -61,7 +67,9 @@ static class Atlas
         canvas.Clear();
         canvas.Translate(Gutter, Gutter);
         canvas.ClipRect(SKRect.Create(width, height));
+        var start = Stopwatch.GetTimestamp();
         draw(canvas);
+        _timeLeft -= Stopwatch.GetElapsedTime(start);
         return entry;
     }
 

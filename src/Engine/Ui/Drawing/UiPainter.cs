@@ -13,10 +13,11 @@ public static class UiPainter
     static readonly UiDrawList List = new();
     static readonly List<CanvasOrder> Canvases = [];
 
-    public static void BeginFrame()
+    /// <param name="allowance">The time for new pictures, after which sprites that have never been shown wait for the next frame.</param>
+    public static void BeginFrame(TimeSpan? allowance = null)
     {
         LayoutQueue.Run();
-        Atlas.BeginFrame(App.Host.ScreenSize);
+        Atlas.BeginFrame(App.Host.ScreenSize, allowance);
     }
 
     /// <summary>The UI of one camera, or with none the UI that lies over them all. The list holds until the next call.</summary>
