@@ -1,6 +1,7 @@
 using Tollbrink.Content.Map;
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Playtest.Harness;
@@ -10,7 +11,7 @@ namespace Tollbrink.Playtest.Monkeys;
 // What a player does with patience, and chance would hardly ever do.
 partial class Monkey
 {
-    // Stands for hours of saving or spending, without which it would never see the windows of the rich and of the broke.
+    // Stands for hours of saving, spending or fishing, without which it would never see the windows of the rich and of the broke.
     void ChangeFortune()
     {
         if (!IsOnTheMap || TestGame.Guide is not null)
@@ -22,6 +23,8 @@ partial class Monkey
             purse.ConsumeCurrency(type, held, TrackResuseData.Create("monkey"));
         else
             purse.EarnCurrency(type, Math.Pow(10, _random.Next(2, type == CurrencyType.Cash ? 16 : 5)));
+        if (type == CurrencyType.Bait)
+            HookModel.Instance.RodData.SaveData.exp += _random.Next(300);
         Note($"{type} goes from {held} to {purse.GetNumber(type)}");
     }
 

@@ -5,6 +5,7 @@ using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Monkeys;
 using Tollbrink.Playtest.Shell;
+using static Tollbrink.Game.Model.Currencies.CurrencyModelQuery;
 
 namespace Tollbrink.Playtest.Verbs;
 
@@ -13,14 +14,13 @@ sealed class DiskVerb : Verb
 {
     const int DiskBytes = 1 << 20;
     const int Inputs = 300;
+    const double PastAnAutosave = 61;
 
     readonly Option<string> _mountPoint = new("--mount-point") { Hidden = true };
 
     public DiskVerb() : base("disk", "Fill the disk, and make it read-only, during play") => AddOptions(_mountPoint);
 
     protected override bool ReadsTheLogItself => true;
-
-    static double Coins => CurrencyModel.Instance.GetNumber(CurrencyType.FruitCoin);
 
     protected override void Run(ParseResult options, Report report)
     {
@@ -42,36 +42,51 @@ sealed class DiskVerb : Verb
     static void PlayThrough(string trouble, string disk, Report report, Action breakDisk, Action mendDisk)
     {
         using var game = TestGame.AtRank(3, new HeadlessHost(Path.Combine(disk, trouble)));
-        var host = game.Host;
+        var (host, console) = (game.Host, Console.Error);
         host.PauseFor(0);
         var saved = Saves();
 
         breakDisk();
         game.ExpectedErrors = [host.DataFolder];
         CurrencyModel.Instance.EarnCurrency(CurrencyType.FruitCoin, 1);
-        var monkey = new Monkey(game, seed: 1) { MayRestart = false };
-        while (monkey.Inputs < Inputs)
-            monkey.Move();
-        Expect(monkey.FindTheWayHome(), "the game is locked");
-        var (cash, before) = (CurrencyModel.Instance.GetNumber(CurrencyType.Cash), host.Faults.Count());
-        game.RunFor(61);
-        Expect(host.Faults.Count() > before, "the autosave failed without a word in the log");
-        Expect(CurrencyModel.Instance.GetNumber(CurrencyType.Cash) > cash, "the resort stopped earning");
-        Expect(Saves().SequenceEqual(saved), "the old save was touched");
+        try
+        {
+            // The report of each error fails to be written too, and says so on the console.
+            Console.SetError(TextWriter.Null);
+            PlayOn(game);
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+        Expect(Saves().SequenceEqual(saved), "The old save was touched.");
         report.Figure($"{trouble}_logged", game.TakeFaults().Count);
         game.ExpectedErrors = [];
 
         mendDisk();
-        game.RunFor(61);
+        game.RunFor(PastAnAutosave);
         game.Restart(killed: true);
         game.RunToScene(TestGame.MapSceneId);
-        Expect(Coins == 1, "what was earned meanwhile was not saved once the disk was mended");
+        Expect(GetNumber(CurrencyType.FruitCoin) == 1, "What was earned meanwhile was not saved once the disk was mended.");
+    }
 
-        void Expect(bool holds, string otherwise)
-        {
-            if (!holds)
-                report.Fault($"{trouble}: {otherwise}.");
-        }
+    static void PlayOn(TestGame game)
+    {
+        var monkey = new Monkey(game, seed: 1) { MayRestart = false };
+        while (monkey.Inputs < Inputs)
+            monkey.Move();
+        Expect(monkey.FindTheWayHome(), "The game is locked.");
+
+        var (cash, errors) = (GetNumber(CurrencyType.Cash), game.Host.Faults.Count());
+        game.RunFor(PastAnAutosave);
+        Expect(game.Host.Faults.Count() > errors, "The autosave failed without a word in the log.");
+        Expect(GetNumber(CurrencyType.Cash) > cash, "The resort stopped earning.");
+    }
+
+    static void Expect(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidOperationException(otherwise);
     }
 
     static List<string> Saves() =>
