@@ -92,6 +92,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_window_has_its_arguments_for_as_long_as_its_routines_run()
+    {
+        var args = ReferencePool.Spawn<Arguments>();
+        var bare = Windows.ShowWindow<Bare>(UIPriority.Dialog, args);
+
+        bare?.Close();
+        Assert.Same(args, bare?.GetUserData<Arguments>());
+        _game.Step();
+        Assert.Equal(0, ReferencePool.UsingCount<Arguments>());
+    }
+
+    [Fact]
     public void Auto_pops_wait_for_the_last_dialog_and_open_by_priority_then_arrival()
     {
         List<string> opened = [];

@@ -6,7 +6,10 @@ namespace Tollbrink.Playtest.Monkeys;
 partial class Monkey
 {
     static readonly string[] Words =
-        ["a", "Puffin", "   ", "<color=#f00>", "{name}}", "漁船", "🐟👨‍👩‍👧", "e\u0301\u0301", "\"\\\n\t", "\ud83d", "قارب", new('W', 300)];
+    [
+        "a", "Puffin", "   ", "<color=#f00>", "{name}}", "漁船", "قارب", "🐟👨‍👩‍👧",
+        "e\u0301\u0301", "\"\\\n\t", "\ud83d", new('W', 300),
+    ];
 
     Vector2 Anywhere() => Vector2.Round(new Vector2(_random.NextSingle(), _random.NextSingle()) * Host.ScreenSize);
 

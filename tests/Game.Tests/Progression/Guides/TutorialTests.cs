@@ -10,6 +10,7 @@ using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Progression.Guides;
 using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 using static Tollbrink.Game.Tests.World.Resort;
@@ -38,19 +39,18 @@ public class TutorialTests
         static int? LevelOf(int unit) => RoomModel.Instance.GetRoomUnitData(Beach, unit)?.SaveData.level;
     }
 
-    [Fact]
-    public void The_opening_ends_even_in_a_resort_that_has_outgrown_it()
+    [Theory]
+    [InlineData("CompleteServer:104-100", true)] // the first guest finds no lounger when the opening replays in a full resort
+    [InlineData("DialogueComplete", false)]
+    public void A_guide_gives_up_waiting_for_the_resort_but_never_for_the_reader(string completion, bool givesUp)
     {
-        using var game = TestGame.AtRank(6);
-        game.ExpectedErrors = ["Guide error! not found"];
-        SaveDataTableFramework.Instance.GetData<GuideSaveDataTable>().values.completedGuides.Clear();
-        game.Restart();
-        game.RunToScene(TestGame.MapSceneId);
+        using var game = TestGame.Deserted(1);
+        var guide = new GuideCtrl(new GuideDesignData { stepInfos = [new() { completion = completion }] }, _ => { });
 
-        game.FollowGuides();
+        for (var waited = 0f; waited < 60; waited += Time.FixedDelta)
+            guide.Tick();
 
-        Assert.NotEmpty(PassedOver(game));
-        Assert.True(CameraController.Current.CanCtrl);
+        Assert.Equal(givesUp, guide.CheckFinish());
     }
 
     [Theory]
