@@ -56,6 +56,7 @@ public sealed class LintTests : IDisposable
         (t => t.Languages["xx"] = new() { [1600061] = "No number" }, "Texts/xx", "row 1600061: there is no English text with the same"),
         (t => t.Global<GrowthFundDesignDataTable>().values[0].productId = "typo",
             "Billing.yaml(", "fund_room: buying it would grant nothing"),
+        (t => t.English[2150100] = "VIP for 30 days", "en/shop.yaml(", "row 2150100: it speaks of a term"),
     ];
 
     readonly HeadlessHost _host = new HeadlessHost().Start(ShippedContent.Register);

@@ -39,10 +39,13 @@ public sealed class DebugPanelTests
     [Theory]
     [InlineData("""{"Global":{},"../x":{}}""", "'../x' cannot name a save group")]
     [InlineData("{}", "holds no saves")]
-    [InlineData("""{"Global":{""", "JSON")]
+    [InlineData("""{"Global":{""", "breaks off at line 1")]
     [InlineData("[1]", "not a JSON object")]
     [InlineData("""{"Global":3}""", "'Global' is not a JSON object")]
-    [InlineData("""{"Global":{"VipSaveData":{"status":"yes"}}}""", "could not be converted")]
+    [InlineData("""{"Global":{"VipSaveData":{"status":"yes"}}}""", "'VipSaveData' has a wrong value at $.status")]
+    [InlineData("""{"Global":{"VipSaveData":null}}""", "'VipSaveData' has a wrong value")]
+    [InlineData("""{"Global":{"VipData":{}}}""", "'VipData' is not a table")]
+    [InlineData("""{"Global":{}}""", "holds no saves")]
     public void A_bad_import_changes_no_file_and_says_why(string content, string reason)
     {
         using var game = OpenPanel();
@@ -54,6 +57,7 @@ public sealed class DebugPanelTests
         Assert.Contains(reason, Assert.Single(game.TakeFaults()).ToString());
         Assert.Contains("导入失败!文件格式错误!", game.TextsOf("ToastMessageView"));
         game.RunFor(2);
+        Assert.Contains(reason, Assert.Single(game.TextsOf("TransferStatus")));
         Assert.True(App.IsRunning);
         Assert.Equal(before, Kept());
 

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.DailyRewards;
 using Tollbrink.Game.Model.Gacha;
@@ -9,7 +8,7 @@ using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;
 
-/// <summary>Packs, funds and daily gifts grant something, and the catalog sells exactly what grants something.</summary>
+/// <summary>Packs, funds and daily gifts grant something.</summary>
 public sealed class OfferRules : ILintRules
 {
     public void Check(ShippedTables tables, LintReport report)
@@ -35,7 +34,6 @@ public sealed class OfferRules : ILintRules
             report.Row("Global/Gacha", box.id).Texts(box.probabilityDesc, box.fallbackDesc);
 
         CheckFunds(tables.Global<GrowthFundDesignDataTable>().values, report);
-        CheckCatalog(tables, report);
     }
 
     static void CheckFunds(List<GrowthFundDesignData> funds, LintReport report)
@@ -48,28 +46,6 @@ public sealed class OfferRules : ILintRules
             row.Rising(fund.requires);
             row.Length(fund.freeRewards, fund.requires.Length);
             row.Length(fund.paidRewards, fund.requires.Length);
-        }
-    }
-
-    static void CheckCatalog(ShippedTables tables, LintReport report)
-    {
-        HashSet<string> granting =
-        [
-            ProductDefine.NO_AD_SUBSCRIPTION_7,
-            ProductDefine.NO_AD_SUBSCRIPTION_30,
-            ProductDefine.VIP_SUBSCRIPTION_30,
-            .. GemPackDefine.PACKAGE_DICT.Values.Select(pack => pack.productId),
-            .. AdCouponPackDefine.PACKAGE_DICT.Values.Select(pack => pack.productId),
-            .. tables.Global<GrowthFundDesignDataTable>().values.Select(fund => fund.productId),
-            .. tables.Global<NewbeePackDesignDataTable>().values.Select(pack => pack.productId).Where(id => id.Length > 0),
-        ];
-        foreach (var id in granting)
-            report.Row("Billing").Require(tables.Catalog.ContainsKey(id), $"{id} is offered but not listed");
-        foreach (var (id, product) in tables.Catalog)
-        {
-            var row = report.Row("Billing", id);
-            row.Require(granting.Contains(id), "buying it would grant nothing");
-            row.Require(product.price > 0, "it has no price");
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tollbrink.Content;
+using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Lint;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Tables;
@@ -10,6 +11,16 @@ namespace Tollbrink.Playtest.Verbs;
 sealed class LintVerb() : Verb("lint", "Check the shipped content against its rules")
 {
     protected override void Run(ParseResult options, Report report)
+    {
+        CheckTables(report);
+
+        using var game = TestGame.Deserted(TestGame.TopRank);
+        foreach (var fault in WindowRules.Check())
+            report.Fault(fault.ToString());
+        report.Figure("windows", WindowConfig.GameWindows.Count);
+    }
+
+    static void CheckTables(Report report)
     {
         using var host = new HeadlessHost().Start(ShippedContent.Register);
         var tables = new ShippedTables();

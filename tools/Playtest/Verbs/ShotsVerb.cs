@@ -3,6 +3,7 @@ using System.Globalization;
 using System.IO.Enumeration;
 using Tollbrink.Desktop;
 using Tollbrink.Engine.Ui;
+using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Shots;
@@ -23,12 +24,16 @@ sealed class ShotsVerb : Verb
     protected override void Run(ParseResult options, Report report)
     {
         var patterns = (options.GetValue(_only) ?? "").Split(',');
-        var shots = Discovery.All<IShotList>().SelectMany(list => list.Shots)
+        var all = Discovery.All<IShotList>().SelectMany(list => list.Shots).ToList();
+        foreach (var window in WindowConfig.GameWindows.Select(type => type.Name).Except(all.Select(shot => shot.Name)))
+            report.Fault($"The window {window} has no shot named after it.");
+
+        var shots = all
             .Where(shot => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression($"*{pattern}*", shot.Name)))
             .ToList();
         if (shots.Count == 0)
             report.Fault("No shot has such a name.");
-        foreach (var twins in shots.CountBy(shot => shot.Name).Where(name => name.Value > 1))
+        foreach (var twins in all.CountBy(shot => shot.Name).Where(name => name.Value > 1))
             report.Fault($"Several shots are named {twins.Key}.");
 
         var size = options.GetValue(_size) ?? Studio.UsualSize;
@@ -41,6 +46,8 @@ sealed class ShotsVerb : Verb
             {
                 var host = new HeadlessHost { ScreenSize = size.ToVector(), Culture = culture };
                 using var game = shot.Stage(host);
+                if (WindowConfig.GameWindows.Any(type => type.Name == shot.Name) && !TestGame.Shown(shot.Name).Any())
+                    report.Fault($"{shot.Name}: the window is not open in its shot.");
                 studio.Photograph(host, Path.Combine(options.GetRequiredValue(_out), shot.Name + ".png"));
                 taken++;
 

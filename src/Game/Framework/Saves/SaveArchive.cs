@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Tollbrink.Engine.Storage;
 
 namespace Morvelt;
 
@@ -33,7 +34,7 @@ public static class SaveArchive
     }
 
     /// <summary>Replaces every save file, or none. After it, this run saves nothing more.</summary>
-    /// <exception cref="JsonException">The file is not an archive.</exception>
+    /// <exception cref="JsonException">The file is not an archive; the message says why, in words for the player.</exception>
     public static void Import(string path)
     {
         var groups = _Read(File.ReadAllText(path));
@@ -57,27 +58,61 @@ public static class SaveArchive
         }
 
         SaveDataTableFramework.Instance.StopWriting();
-        _Remove(outgoing);
+        try
+        {
+            _Remove(outgoing);
+        }
+        catch (Exception e) when (AtomicFile.IsStorageFailure(e))
+        {
+            // The import stands all the same, and the next one clears the folder.
+            GameLog.Warning("The replaced saves could not be deleted: {0}", e.Message);
+        }
     }
 
     static Dictionary<string, string> _Read(string text)
     {
-        using var archive = JsonDocument.Parse(text);
+        using var archive = _Parse(text);
         Dictionary<string, string> groups = new(StringComparer.OrdinalIgnoreCase);
+        var tables = 0;
         foreach (var group in _Members(archive.RootElement, "The file"))
         {
             if (!SaveFile.IsValidGroup(group.Name) || !groups.TryAdd(group.Name, group.Value.GetRawText()))
                 throw new JsonException($"'{group.Name}' cannot name a save group.");
 
-            // What the next start could not read must not replace what it can.
             foreach (var table in _Members(group.Value, $"'{group.Name}'"))
             {
-                if (SaveTableRegistry.Resolve(table.Name) is { } type)
-                    table.Value.Deserialize(type, Json.Options);
+                _CheckTable(table);
+                tables++;
             }
         }
 
-        return groups.Count > 0 ? groups : throw new JsonException("The file holds no saves.");
+        return tables > 0 ? groups : throw new JsonException("The file holds no saves.");
+    }
+
+    static JsonDocument _Parse(string text)
+    {
+        try
+        {
+            return JsonDocument.Parse(text);
+        }
+        catch (JsonException e)
+        {
+            throw new JsonException($"The JSON breaks off at line {e.LineNumber + 1}, column {e.BytePositionInLine + 1}.", e);
+        }
+    }
+
+    // What the next start would set aside as damaged must not replace what it can read.
+    static void _CheckTable(JsonProperty table)
+    {
+        var type = SaveTableRegistry.Resolve(table.Name) ?? throw new JsonException($"'{table.Name}' is not a table of this game.");
+        try
+        {
+            _ = table.Value.Deserialize(type, Json.Options) ?? throw new JsonException();
+        }
+        catch (JsonException e)
+        {
+            throw new JsonException($"'{table.Name}' has a wrong value at {e.Path ?? "$"}.", e);
+        }
     }
 
     static JsonElement.ObjectEnumerator _Members(JsonElement value, string what) =>

@@ -33,6 +33,19 @@ public sealed class AdButton(MvButton button, string page, AdMark mark, Componen
 
     public void ShowRewardVideo() => AdController.Instance.ShowRewardVideo(_OnVideoDone, page);
 
+    /// <summary>Shows or hides the offer that holds this button. One that comes back is reported to analytics once more.</summary>
+    public void Offer(SceneObject offer, bool isOffered)
+    {
+        var isBack = isOffered && !offer.ActiveSelf;
+        offer.SetActive(isOffered);
+        if (!isBack)
+            return;
+
+        _track = false;
+        if (IsLive)
+            RefreshState();
+    }
+
     public void RefreshState()
     {
         _tick = 0;

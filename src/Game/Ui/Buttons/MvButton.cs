@@ -54,6 +54,8 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
         }
     } = true;
 
+    public bool HasListener => _onClick is not null;
+
     SelectionState _CurrentState =>
         !Interactable ? SelectionState.Disabled
         : _isPointerDown ? SelectionState.Pressed

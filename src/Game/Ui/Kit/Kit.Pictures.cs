@@ -46,10 +46,10 @@ public sealed partial class Kit
         Icon(Icons.Target, 72).PinnedAt(Anchor.TopLeft, -14, 34).With(new YoyoMoveUI { speed = 3, offset = 14 })
             .Named("TargetHint").Hidden();
 
-    public StartListView Stars(int count, float size = 56)
+    public StartListView Stars(int count, float size = 56, Color? emptyTint = null)
     {
         var stars = Enumerable.Range(0, count).Select(_ => Icon(Icons.Star, size)).ToArray();
-        var slots = stars.Select(star => Icon(Icons.StarEmpty, size).Holding(star)).ToArray<Component>();
+        var slots = stars.Select(star => Icon(Icons.StarEmpty, size).Colored(emptyTint ?? Color.White).Holding(star)).ToArray<Component>();
         return Row(slots).Gapped(0).Owner.Add(new StartListView(slots, stars));
     }
 

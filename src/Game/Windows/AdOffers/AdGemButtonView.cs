@@ -10,13 +10,15 @@ public sealed class AdGemButtonView : Component
 {
     readonly Image _gemIcon;
     readonly MvText _claimCountText;
+    readonly AdButton _button;
 
     public AdGemButtonView(Kit ui)
     {
         var gemCount = ui.Outlined().FontSized(46).PinnedAt(Anchor.BottomRight, 22, -4);
         gemCount.text = StringUtil.Format("+{0}", AdGemDefine.AD_GEMS_COUNT);
         var face = ui.HudFace(_gemIcon = ui.Icon(Icons.Gem, 104).Holding(gemCount), _claimCountText = ui.Outlined().FontSized(34));
-        ui.AdTappable("AdGemBtn", AdGemOffer.Page, face).OnRewardVideoDone = _OnVideoDone;
+        _button = ui.AdTappable("AdGemBtn", AdGemOffer.Page, face);
+        _button.OnRewardVideoDone = _OnVideoDone;
     }
 
     protected override void OnCreate()
@@ -38,7 +40,7 @@ public sealed class AdGemButtonView : Component
     {
         var claimsLeft = AdGemModel.Instance.ClaimCount;
         _claimCountText.text = StringUtil.Format("{0}/{1}", claimsLeft, AdGemDefine.AD_GEMS_CLAIM_COUNT);
-        Owner.SetActive(FeatureModel.Instance.IsUnlocked(FeatureType.AdReward) && claimsLeft > 0);
+        _button.Offer(Owner, FeatureModel.Instance.IsUnlocked(FeatureType.AdReward) && claimsLeft > 0);
     }
 
     void _OnVideoDone(string buttonName, bool rewarded)

@@ -20,12 +20,12 @@ public sealed class CurrencyBarView : Component
     double _goal;
     Sequence? _countTween;
 
-    public CurrencyBarView(Kit ui, CurrencyType currencyType)
+    public CurrencyBarView(Kit ui, CurrencyType currencyType, bool leadsToShop = true)
     {
         _currencyType = currencyType;
         _icon = ui.Icon(CurrencyModelQuery.Get(currencyType).designData.icon, 104).PinnedAt(Anchor.Left, -10);
         var capsule = ui.Pill(Theme.Shade, _countText = ui.Outlined().FontSized(46).Growing()).Padded(98, 0, 8, 0).Holding(_icon);
-        if (currencyType is CurrencyType.Cash or CurrencyType.Gem or CurrencyType.AdCoupon)
+        if (leadsToShop && currencyType is CurrencyType.Cash or CurrencyType.Gem or CurrencyType.AdCoupon)
             capsule.Holding(_ShopShortcut(ui));
         else
             capsule.Padded(98, 0, 28, 0);

@@ -32,6 +32,8 @@ partial class GMView
         var handle = ui.Icon(Panels.Circle, 72).Colored(Theme.Teal);
         var tick = ui.Icon(Icons.Check, 64);
         var fileName = Field("DataPathInput", "save.json");
+        var status = ui.Note().Verbatim().Left().Named("TransferStatus").Hidden();
+        var transfer = new SaveTransfer(status);
         _gameTimeSlider = ui.Bar(fill).Tall(48).Holding(handle).Named("GameTimeSlider").Owner
             .Add(new Slider { FillImage = fill, Handle = handle.Rect });
         _showOrHideId = ui.Rounded(Color.White, radius: 20).Sized(80, 80).Holding(tick).Named("ShowIdToggle").Owner
@@ -51,8 +53,9 @@ partial class GMView
             ui.Well(
                 fileName,
                 ui.Grid(2,
-                    Button("ExportBtn", "导出 Export").Calling(() => SaveTransfer.Export(fileName.Text)),
-                    Button("ImportBtn", "导入 Import", Tone.Danger).Calling(() => SaveTransfer.Import(fileName.Text)))),
+                    Button("ExportBtn", "导出 Export").Calling(() => transfer.Export(fileName.Text)),
+                    Button("ImportBtn", "导入 Import", Tone.Danger).Calling(() => transfer.Import(fileName.Text))),
+                status),
             ui.Well(
                 ui.Grid(2, _capatureWidth = Field("WidthInput", "1080"), _capatureHeight = Field("HeightInput", "2340")),
                 ui.Grid(2, Field("SceneIdInput", "3"), Button("ForwardSceneBtn", "场景 Scene")),

@@ -3,43 +3,45 @@ using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Game.Windows.Debugging;
 
-/// <summary>The debug panel's export and import of the saves, each of which tells in a toast how it went.</summary>
-static class SaveTransfer
+/// <summary>The debug panel's export and import of the saves. A toast tells how each went, and the panel's status line tells why.</summary>
+sealed class SaveTransfer(MvText status)
 {
     const float _QUIT_DELAY = 1.5f;
+    const string _NO_NAME = "Type a file name first.";
+    const string _BAD_NAME = "Use a plain file name that is not one of the game's own.";
 
-    public static void Export(string fileName)
+    public void Export(string fileName)
     {
         if (fileName == "")
-            ToastMessageView.ShowView("导出失败!必须输入文件名!");
+            _Refuse("导出失败!必须输入文件名!", _NO_NAME);
         else if (SaveArchive.PathOf(fileName) is not { } path)
-            ToastMessageView.ShowView("导出失败!文件名无效!");
+            _Refuse("导出失败!文件名无效!", _BAD_NAME);
         else if (!SaveArchive.HasSaves)
-            ToastMessageView.ShowView("导出失败!未找到存档文件!");
-        else if (_Try(() => SaveArchive.Export(path), "导出失败: {0}", "导出失败!"))
-            ToastMessageView.ShowView("导出成功!");
+            _Refuse("导出失败!未找到存档文件!", "Nothing has been saved yet.");
+        else if (_Try(() => SaveArchive.Export(path), "导出失败", "导出失败!"))
+            _Tell("导出成功!", $"Exported to {fileName} in the data folder.", Theme.Gain);
     }
 
-    public static void Import(string fileName)
+    public void Import(string fileName)
     {
         if (fileName == "")
-            ToastMessageView.ShowView("导入失败!必须输入文件名!");
+            _Refuse("导入失败!必须输入文件名!", _NO_NAME);
         else if (SaveArchive.PathOf(fileName) is not { } path)
-            ToastMessageView.ShowView("导入失败!文件名无效!");
+            _Refuse("导入失败!文件名无效!", _BAD_NAME);
         else if (!File.Exists(path))
-            ToastMessageView.ShowView("导入失败!未找到文件!");
-        else if (_Try(() => SaveArchive.Import(path), "导入失败: {0}", "导入失败!文件格式错误!"))
+            _Refuse("导入失败!未找到文件!", $"The data folder has no {fileName}.");
+        else if (_Try(() => SaveArchive.Import(path), "导入失败", "导入失败!文件格式错误!"))
             _QuitAfterImport();
     }
 
     // The tables in memory are the old ones; only a new start reads the imported files.
-    static void _QuitAfterImport()
+    void _QuitAfterImport()
     {
-        ToastMessageView.ShowView("导入成功!");
+        _Tell("导入成功!", "Imported. The game closes now; start it again.", Theme.Gain);
         Timer.StartTimer(_QUIT_DELAY, App.RequestQuit, useRealTime: true);
     }
 
-    static bool _Try(Action transfer, string logFormat, string toast)
+    bool _Try(Action transfer, string failure, string damageToast)
     {
         try
         {
@@ -48,9 +50,19 @@ static class SaveTransfer
         }
         catch (Exception e) when (TableFile.IsDamage(e) || AtomicFile.IsStorageFailure(e))
         {
-            GameLog.Error(logFormat, e.Message);
-            ToastMessageView.ShowView(toast);
+            GameLog.Error("{0}: {1}", failure, e.Message);
+            _Refuse(TableFile.IsDamage(e) ? damageToast : failure + "!", e.Message);
             return false;
         }
+    }
+
+    void _Refuse(string toast, string reason) => _Tell(toast, reason, Theme.Coral.Darker(0.25f));
+
+    // A toast is gone in a moment, and on a narrow screen the panel covers it.
+    void _Tell(string toast, string detail, Color color)
+    {
+        ToastMessageView.ShowView(toast);
+        (status.text, status.Color) = (detail, color);
+        status.SetActive(true);
     }
 }

@@ -33,7 +33,7 @@ public sealed class FishCard : Component
             _icon = ui.Icon(null, 80 * u)).Growing();
         _nameText = ui.Line().FontSized(Math.Max(32, 11.5f * u)).Colored(Color.White).Shadowed();
         _plate = ui.Rounded(Color.White, 6 * u).With(new StackLayout { AlignX = Align.Stretch }).Padded(3 * u, 2 * u).Tall(33 * u)
-            .Holding(_nameText, _starList = ui.Stars(_MOST_STARS, 13 * u));
+            .Holding(_nameText, _starList = ui.Stars(_MOST_STARS, 13 * u, Color.Black.WithAlpha(0.35f)));
         _tierBg = ui.Rounded(Color.White, 8 * u).With(new StackLayout { AlignX = Align.Stretch }).Padded(2.5f * u).Holding(picture, _plate);
         _glitter = ui.Area(Sparkle(44, 56, 17, 1.7f), Sparkle(-46, -14, 13, 2.3f), Sparkle(38, -22, 9, 1.3f));
         _rim = ui.Rounded(Color.White, 11 * u).With(new OverlayLayout()).Padded(3.5f * u).Sized(width, width * Aspect).Centered()

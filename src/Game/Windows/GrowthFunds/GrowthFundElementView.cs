@@ -25,16 +25,16 @@ public sealed class GrowthFundElementView : Component
 
     GrowthFundElementView(Kit ui)
     {
-        Image Bar() => ui.Rounded(Theme.Green, radius: 1).Filling();
+        Image Bar() => ui.Rounded(Theme.Green.Darker(0.12f), radius: 1).Filling();
 
         Image Half(Image bar, Vector2 end, float reach) =>
             ui.Rounded(Theme.Edge, radius: 1).Sized(26, _HEIGHT / 2 + _OVERHANG).PinnedAt(end, 0, reach).Holding(bar);
 
         (_topProgressBar, _bottomProgressBar) = (Bar(), Bar());
         _topProgressBar.FillMode = _bottomProgressBar.FillMode = FillMode.TopToBottom;
-        _requireText = ui.Outlined().FontSized(34);
-        _milestone = ui.Rounded(Theme.Green).Sized(200, 116).Holding(
-            _fundIcon = ui.Icon(null, 68).PinnedAt(Anchor.Top, 0, -2),
+        _requireText = ui.Line().FontSized(36);
+        _milestone = ui.Rounded(Theme.Green).Sized(208, 132).Holding(
+            _fundIcon = ui.Icon(null, 72).PinnedAt(Anchor.Top, 0, -6),
             _requireText.Wide(188).PinnedAt(Anchor.Bottom, 0, 6));
         var line = ui.Area(
             _topProgress = Half(_topProgressBar, Anchor.Top, _OVERHANG),
@@ -51,7 +51,7 @@ public sealed class GrowthFundElementView : Component
         var (before, require, after) = (data.GetPreRequire(index), data.GetRequire(index), data.GetNextRequire(index));
         var isReached = progress >= require;
         _fundIcon.SetSprite(data.DesignData.icon);
-        _milestone.Color = isReached ? Theme.Green : Theme.Edge;
+        (_milestone.Color, _requireText.Color) = isReached ? (Theme.Green.Darker(0.12f), Color.White) : (Theme.Edge, Theme.Ink);
         _requireText.text = StringUtil.Format(GrowthFundDefine.GrowthFundRequireFormat[data.DesignData.fundType], require);
 
         _topProgress.SetActive(index > 0);

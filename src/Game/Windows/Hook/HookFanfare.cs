@@ -17,9 +17,9 @@ public sealed class HookFanfare : Component
     readonly Image _icon;
     readonly MvText _heading;
 
-    HookFanfare(Kit ui, Component caption)
+    HookFanfare(Kit ui, Component caption, float dimming)
     {
-        ui.Backdrop(0.8f);
+        ui.Backdrop(dimming);
         _icon = ui.Picture(null, 760, 608).Centered();
         var prize = ui.Overlay(ui.Icon(Panels.Glow, 1000).Colored(Theme.Gold.WithAlpha(0.6f))
             .PinnedAt(Anchor.Center), ui.Rays(1300), _icon);
@@ -31,8 +31,8 @@ public sealed class HookFanfare : Component
     /// <summary>Its listener puts the fanfare away.</summary>
     public AnimationDoneRelay Done { get; }
 
-    public static HookFanfare Make(Kit ui, Component caption) =>
-        ui.Element("Fanfare", ui => new HookFanfare(ui, caption)).Filling().Hidden();
+    public static HookFanfare Make(Kit ui, Component caption, float dimming) =>
+        ui.Element("Fanfare", ui => new HookFanfare(ui, caption, dimming)).Filling().Hidden();
 
     public void Play(string icon, string heading)
     {

@@ -53,6 +53,6 @@ partial class HookFishDetailView
         _milestone = HookFanfare.Make(ui, ui.Pill(Theme.Teal,
             _curLevelText = ui.Title(),
             ui.Icon(Glyphs.Arrow, 60),
-            _nextLevelText = ui.Title().FontSized(72).Colored(Theme.Gold)).Padded(40, 10).Gapped(20));
+            _nextLevelText = ui.Title().FontSized(72).Colored(Theme.Gold)).Padded(40, 10).Gapped(20), dimming: 0.97f);
     }
 }

@@ -15,6 +15,7 @@ partial class HookView
     readonly Dictionary<int, HookFishElementView> _fishElementViews;
     readonly UiRect _hookFishingUIContent;
     readonly UiRect _hookAdBaitObj;
+    readonly AdButton _hookAdBtn;
     readonly Image _baitIconTrans;
     readonly MvText _hookAdCountText;
     readonly MvText _hookCountText;
@@ -36,8 +37,8 @@ partial class HookView
 
         var adBait = ui.ButtonText();
         adBait.text = StringUtil.Format("+{0}", HookDefine.AD_BAIT_COUNT);
-        var adButton = ui.AdButton("HookAdBtn", HookPieces.AdPage, adBait).Holding(ui.Badge());
-        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), _hookAdCountText = ui.Line(), adButton);
+        _hookAdBtn = ui.AdButton("HookAdBtn", HookPieces.AdPage, adBait).Holding(ui.Badge());
+        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), _hookAdCountText = ui.Line(), _hookAdBtn);
 
         var rodButton = ui.Button("RodUpgradeBtn", Tone.Plain, ui.ButtonText(HookText.BetterRod).FontSized(36));
         _rodUpgradeObj = _Side(ui, _rodIcon = ui.Icon(null, 170), _rodExpText = ui.Line(), rodButton.Holding(_rodUpgradeHint = ui.Badge()));
@@ -62,7 +63,7 @@ partial class HookView
 
         _mask = ui.Backdrop(0).Named("Mask").Hidden();
         _fishGet = HookFanfare.Make(ui, ui.Pill(Theme.Teal, ui.Icon(Icons.Fish, 84), _fishGetWeightText = ui.Title().FontSized(72))
-            .Padded(40, 10));
+            .Padded(40, 10), dimming: 0.75f);
     }
 
     static UiRect _Side(Kit ui, Image picture, MvText count, Component button) =>

@@ -131,7 +131,7 @@ public sealed partial class HookView : StagedWindow
 
     void _RefreshAdOffer()
     {
-        _hookAdBaitObj.SetActive(_Model.GetRemainAdCount() > 0);
+        _hookAdBtn.Offer(_hookAdBaitObj.Owner, _Model.GetRemainAdCount() > 0);
         _hookAdCountText.text = HookPieces.AdsLeft;
     }
 

@@ -46,7 +46,7 @@ partial class NewbeePackElementView
         _shopButton = ui.ShopButton("PackBuyBtn");
         _rewardRoot = ui.Row().Gapped(14).Aligning(Align.Start).Growing();
         _rim = ui.Panel(Panels.Ring, Theme.Gold).Filling(-3).Passive();
-        _lock = ui.Rounded(Theme.Cream.WithAlpha(0.1f), radius: 34).Named("Lock").Filling().Passive()
+        _lock = ui.Rounded(Theme.Ink.WithAlpha(0.38f), radius: 34).Named("Lock").Filling().Passive()
             .Holding(ui.Icon(Icons.Lock, 88).Named("Padlock").PinnedAt(Anchor.TopRight, 8, 10));
         _card = ui.OfferCard(_FreeColor, ui.Row(_rewardRoot, ui.Overlay(_claimButton, _shopButton).Wide(290)))
             .Padded(18, 16, 26, 28).Holding(_rim, _lock).Named("Card").Wide(936).PinnedAt(Anchor.Top);

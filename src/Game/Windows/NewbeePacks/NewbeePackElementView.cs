@@ -34,6 +34,7 @@ public sealed partial class NewbeePackElementView : Component
         _lock.SetActive(!_enableClaim);
         _rim.SetActive(_enableClaim);
         _claimButton.SetActive(_IsFree);
+        _claimButton.Interactable = _enableClaim;
         _shopButton.SetActive(!_IsFree);
         _shopButton.Disable = !_enableClaim;
     }

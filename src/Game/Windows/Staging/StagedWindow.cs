@@ -28,12 +28,9 @@ public abstract class StagedWindow : UIWindow
     }
 
     /// <summary>Stands in for the HUD's, without its way into the shop.</summary>
-    protected static CurrencyBarView GemBar(Kit ui)
-    {
-        var bar = ui.Element("StageGemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem)).Wide(260).PinnedAt(Anchor.TopRight, -24, -22);
-        bar.Owner.GetInChildren<MvButton>(includeInactive: true)?.SetActive(false);
-        return bar.Passive();
-    }
+    protected static CurrencyBarView GemBar(Kit ui) =>
+        ui.Element("StageGemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem, leadsToShop: false))
+            .Wide(260).PinnedAt(Anchor.TopRight, -24, -22).Passive();
 
     protected T OpenStage<T>(string address) where T : WindowStage
     {
