@@ -129,6 +129,38 @@ public sealed class HookFishingTests
     }
 
     [Fact]
+    public void The_bait_dialog_pays_one_video_and_closes()
+    {
+        using var game = AtTheJetty();
+        HookAdBaitView.ShowView();
+
+        game.DoubleClick("HookAdBaitView/AdBtn");
+        game.RunUntil(() => !game.IsShown("HookAdBaitView"));
+
+        Assert.Equal((20, 2), (Bait, Hook.GetRemainAdCount()));
+    }
+
+    [Fact]
+    public void The_fish_of_a_room_bite_from_the_moment_it_is_built()
+    {
+        const int Aquarium = 110;
+        using var game = TestGame.Deserted(5);
+        Assert.False(Bites());
+
+        RoomModel.Instance.UpgradeRoom(Aquarium);
+        RoomModel.Instance.UpgradeRoomDone(Aquarium);
+        game.Step(2);
+        Assert.True(Bites());
+
+        static bool Bites()
+        {
+            for (var cast = 0; cast < 100; cast++)
+                Hook.HookFish();
+            return Hook.FishDatas.Values.Any(fish => fish.DesignData.roomType == RoomType.Exhibition && fish.SaveData.available);
+        }
+    }
+
+    [Fact]
     public void Leaving_in_mid_cast_keeps_the_fish_and_gives_the_map_back()
     {
         using var game = AtTheJetty();

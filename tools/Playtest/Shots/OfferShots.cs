@@ -57,6 +57,7 @@ sealed class OfferShots : IShotList
             AssetLoader.Instantiate(GMView.Address);
             game.RunFor(1.1);
             game.Host.Press(Key.F1);
+            game.Click("ImportBtn");
         }),
     ];
 

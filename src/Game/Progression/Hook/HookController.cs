@@ -22,6 +22,13 @@ public sealed class HookController : ControllerBase
         HookFishUpgradeEventArgs.AddListener(_OnEvent);
     }
 
+    /// <summary>Sets a bonus of hook fishing as a whole, beside those of the fish.</summary>
+    public static void UpdateBuff(BuffType buffType, int value)
+    {
+        BuffModel.Instance.UpdateBuff(HookDefine.BUFF_SOURCE, buffType, 0);
+        BuffModel.Instance.UpdateBuff(HookDefine.BUFF_SOURCE, buffType, value);
+    }
+
     protected override void OnDestroy()
     {
         RoomUpgradeDoneEventArgs.RemoveListener(_OnEvent);

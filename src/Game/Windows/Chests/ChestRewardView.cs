@@ -44,6 +44,8 @@ public sealed class ChestRewardView : StagedWindow
         UIFramework.Instance.ShowWindow<ChestRewardView>(UIPriority.Dialog, data);
     }
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<ChestRewardView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         if (buttonName == "ConfirmBtn")

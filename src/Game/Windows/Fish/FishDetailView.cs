@@ -43,6 +43,8 @@ public sealed class FishDetailView : UIWindow
     public static void ShowView(FishData fishData) =>
         UIFramework.Instance.ShowWindow<FishDetailView>(UIPriority.Dialog, FishViewData.Of(fishData));
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<FishDetailView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         if (buttonName == "StarupBtn")

@@ -24,4 +24,6 @@ public sealed class FishExplanationView : UIWindow
     }
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<FishExplanationView>(UIPriority.Dialog);
+
+    public static void CloseView() => UIFramework.Instance.CloseWindow<FishExplanationView>();
 }

@@ -33,6 +33,8 @@ public sealed class FishStarupView : UIWindow
     public static void ShowView(FishData fishData) =>
         UIFramework.Instance.ShowWindow<FishStarupView>(UIPriority.Dialog, FishViewData.Of(fishData));
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<FishStarupView>();
+
     public override void OnButtonClickEvent(string buttonName) => Close();
 
     public override void OnRefreshWindow() => OnShow();

@@ -28,6 +28,8 @@ public sealed class FishView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<FishView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<FishView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         if (buttonName == "DetailBtn")

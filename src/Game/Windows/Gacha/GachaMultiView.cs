@@ -35,6 +35,8 @@ public sealed class GachaMultiView : GachaView
 
     public static void ShowView(int chestId, int gachaId, List<GachaResult> results) => Show<GachaMultiView>(chestId, gachaId, results);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<GachaMultiView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         base.OnButtonClickEvent(buttonName);

@@ -9,6 +9,8 @@ public sealed class GachaSingleView(Kit ui) : GachaView(ui)
 
     public static void ShowView(int chestId, int gachaId, List<GachaResult> results) => Show<GachaSingleView>(chestId, gachaId, results);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<GachaSingleView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         base.OnButtonClickEvent(buttonName);

@@ -42,6 +42,8 @@ public sealed class GemBankView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<GemBankView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<GemBankView>();
+
     protected override void OnShow()
     {
         _UpdateView();

@@ -29,6 +29,8 @@ public sealed class GrowthFundPromoteView : UIWindow
         UIFramework.Instance.ShowWindow<GrowthFundPromoteView>(UIPriority.Dialog, data);
     }
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<GrowthFundPromoteView>();
+
     protected override void OnShow()
     {
         var fund = GrowthFundModel.Instance.GetGrowthFundData(RequireUserData<GrowthFundPromoteViewData>().fundType);

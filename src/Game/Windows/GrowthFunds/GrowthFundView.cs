@@ -33,6 +33,8 @@ public sealed class GrowthFundView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<GrowthFundView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<GrowthFundView>();
+
     public static GrowthFundType FirstClaimable() => Array.Find(_Tabs, tab => _IsClaimable(tab.Fund)).Fund;
 
     public override void OnUpdate()

@@ -19,6 +19,8 @@ public sealed class HookAdBaitView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookAdBaitView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<HookAdBaitView>();
+
     public override void OnRewardVideoEvent(string buttonName, bool rewarded)
     {
         if (!rewarded)

@@ -19,6 +19,8 @@ public sealed class HookBaitLackView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookBaitLackView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<HookBaitLackView>();
+
     Image _Pack(Kit ui, int pack)
     {
         var (icon, amount, price) = (ui.Icon(PackIcon(pack), 220), ui.Heading(), ui.ButtonText());

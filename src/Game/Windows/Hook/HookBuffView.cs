@@ -16,6 +16,8 @@ public sealed class HookBuffView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookBuffView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<HookBuffView>();
+
     protected override void OnShow()
     {
         var caught = HookModel.Instance.FishDatas.Values.Where(fish => fish.SaveData.available).ToList();

@@ -34,6 +34,8 @@ public sealed class HookRodUpgradeView : UIWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookRodUpgradeView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<HookRodUpgradeView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         var rod = HookModel.Instance.RodData;

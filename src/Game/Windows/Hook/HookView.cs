@@ -22,6 +22,8 @@ public sealed partial class HookView : StagedWindow
 
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookView>(UIPriority.Dialog);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<HookView>();
+
     public override void OnButtonClickEvent(string buttonName)
     {
         switch (buttonName)

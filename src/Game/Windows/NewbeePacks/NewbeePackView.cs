@@ -21,6 +21,8 @@ public sealed class NewbeePackView : UIWindow
 
     public static void ShowView(UIArgs? uiArgs = null) => UIFramework.Instance.ShowWindow<NewbeePackView>(UIPriority.Dialog, uiArgs);
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<NewbeePackView>();
+
     public static void AutoPop() => UIFramework.Instance.AutoPop(ShowView, DialogPriority.NEWBEE_PACK);
 
     protected override void OnShow()

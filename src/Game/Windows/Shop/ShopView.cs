@@ -41,6 +41,8 @@ public sealed partial class ShopView : UIWindow
         UIFramework.Instance.ShowWindow<ShopView>(UIPriority.Dialog, args);
     }
 
+    public static void CloseView() => UIFramework.Instance.CloseWindow<ShopView>();
+
     public void ForwardCategory(ShopProductCategory category) => _shopNavigationBar.ForceCategory(category);
 
     protected override void OnShow()
