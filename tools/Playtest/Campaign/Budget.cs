@@ -5,7 +5,7 @@ sealed class Budget(Player player, double limit = double.PositiveInfinity)
 {
     public double Limit => limit;
 
-    public double Spent { get; private set; }
+    public bool HasBought { get; private set; }
 
     /// <summary>The lowest price that was not paid.</summary>
     public double Wish { get; private set; } = double.PositiveInfinity;
@@ -26,10 +26,9 @@ sealed class Budget(Player player, double limit = double.PositiveInfinity)
             Wish = Math.Min(Wish, price);
             return false;
         }
-        if (!player.Click(button))
-            return false;
 
-        Spent += price;
-        return true;
+        var isClicked = player.Click(button);
+        HasBought |= isClicked;
+        return isClicked;
     }
 }

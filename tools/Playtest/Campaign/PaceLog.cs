@@ -1,16 +1,13 @@
 using System.Globalization;
-using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Ranks;
-using Tollbrink.Game.Model.Rooms;
-using Tollbrink.Game.World.Rooms;
 using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Campaign;
 
-/// <summary>Times a playthrough from behind the scenes, and prints a line as each rank ends. The player learns nothing from it.</summary>
+/// <summary>Times a playthrough from behind the scenes, and prints a line at each new rank. The player learns nothing from it.</summary>
 sealed class PaceLog
 {
     const double Minute = 60, Hour = 3600;
@@ -19,13 +16,14 @@ sealed class PaceLog
     double? _firstCash;
     double _lastDeed, _longestEarlyWait;
     double _longestWaitInRank, _earnedInRank;
+    double _lastClaim;
+    (int Id, double Seconds) _slowestTask;
 
     public PaceLog()
     {
         CurrencyChangeEventArgs.AddListener(OnCurrencyChange);
-        MainTaskClaimEventArgs.AddListener((_, _) => EndWait());
+        MainTaskClaimEventArgs.AddListener(OnClaim);
         RankUpdateEventArgs.AddListener((_, _) => EndRank());
-        Console.WriteLine("rank  ends_min  took_min  longest_wait_min  cash_a_min  fish  gems  arrivals  reception  boats");
     }
 
     public int Rank => _rankTimes.Count;
@@ -63,15 +61,23 @@ sealed class PaceLog
         _lastDeed = Now;
     }
 
+    void OnClaim(object? sender, BaseEventArgs e)
+    {
+        EndWait();
+        if (e is MainTaskClaimEventArgs claim && Now - _lastClaim > _slowestTask.Seconds)
+            _slowestTask = (claim.TaskId, Now - _lastClaim);
+        _lastClaim = Now;
+    }
+
     void EndRank()
     {
         var minutes = (Now - _rankTimes[^1]) / Minute;
-        var resort = RoomModel.Instance.Property;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{Rank,4}{Now / Minute,10:0.0}{minutes,10:0.0}{_longestWaitInRank / Minute,18:0.0}{(_earnedInRank / minutes).UnitString(),12}"
-            + $"{FishModel.Instance.GetFishCount(),6}{CurrencyModelQuery.GetNumber(CurrencyType.Gem),6}{resort.customerTraffic,10:0.0}"
-            + $"{RoomController.Instance.ServedPerMinute(),11:0.0}{BoatModel.Instance.ExpectTotalBoatEfficiency(),7:0.0}"));
+            $"rank {Rank + 1,2} at {Now / Minute,5:0.0} min: took {minutes,5:0.0}, longest wait {_longestWaitInRank / Minute:0.0}, "
+            + $"slowest task {_slowestTask.Id} ({_slowestTask.Seconds / Minute,4:0.0}), "
+            + $"{(_earnedInRank / minutes).UnitString(),7} a minute, {FishModel.Instance.GetFishCount(),2} fish, ")
+            + Bottlenecks.Describe());
         _rankTimes.Add(Now);
-        (_longestWaitInRank, _earnedInRank) = (0, 0);
+        (_longestWaitInRank, _earnedInRank, _slowestTask) = (0, 0, default);
     }
 }

@@ -23,6 +23,8 @@ sealed class Playthrough
         _chores =
         [
             new ClaimTasks(player, OnClaim),
+            new ClaimGifts(player, "NewbeePackBtn", "PackClaimBtn"),
+            new ClaimGifts(player, "GrowthFundBtn", "FreeClaimBtn"),
             chests,
             new ScheduleFish(player),
             new StarFish(player),

@@ -31,7 +31,10 @@ static class Sight
 
         /// <summary>The parts that are named by a prefix and a number.</summary>
         public List<SceneObject> Numbered(string prefix) =>
-            [.. piece.Parts.Where(part => part.Name.StartsWith(prefix, StringComparison.Ordinal) && part.Name[prefix.Length..] is [>= '0' and <= '9', ..])];
+        [
+            .. piece.Parts.Where(part =>
+                part.Name.StartsWith(prefix, StringComparison.Ordinal) && char.IsAsciiDigit(part.Name.ElementAtOrDefault(prefix.Length))),
+        ];
 
         public bool ShowsIcon(string address)
         {

@@ -27,6 +27,9 @@ sealed class CampaignVerb : Verb
         {
             report.Fault($"Stuck in rank {pace.Rank} after {player.Now / 60:0} minutes. {stuck.Message}");
         }
-        pace.WriteFigures(report);
+        finally
+        {
+            pace.WriteFigures(report);
+        }
     }
 }

@@ -16,15 +16,15 @@ sealed class BuyBargains(Player player, PursueTasks tasks) : Chore(player)
             .Where(place => place.Name.StartsWith("Trigger_", StringComparison.Ordinal))
             .ToDictionary(place => place, _ => (0.0, 0.0));
 
+    // With neither a price nor the builders to wait for, a count of upgrades is all that cash can advance: then there is no limit.
+    double Savings => tasks.Budget is { AwaitsBuilders: true, Wish: double.PositiveInfinity } ? Player.Cash : tasks.Budget.Wish;
+
     public override void Do()
     {
-        if (tasks.Budget.Spent > 0)
+        if (tasks.Budget.HasBought)
             return;
 
-        // With no price to save for, only a count of upgrades can be open, and any purchase serves.
-        var budget = new Budget(Player, tasks.Budget is { AwaitsBuilders: true, Wish: double.PositiveInfinity }
-            ? Player.Cash * ShareOfSavings
-            : tasks.Budget.Wish * ShareOfSavings);
+        var budget = new Budget(Player, Savings * ShareOfSavings);
         var worthAVisit = _visits.Where(visit => visit.Value.Cheapest <= budget.Limit || Player.Now - visit.Value.Time > SecondsToForget);
         if (worthAVisit.OrderBy(visit => visit.Value.Time).FirstOrDefault().Key is not { } place || !Player.ClickOnMap(place))
             return;

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Tollbrink.Game.Windows.Boats;
 using Tollbrink.Game.Windows.Rooms;
-using Tollbrink.Game.Windows.Schedule;
 using Tollbrink.Playtest.Campaign.Sheets;
 
 namespace Tollbrink.Playtest.Campaign.Chores;
 
-/// <summary>Follows each open task to where its button leads, and does there what cash allows.</summary>
+/// <summary>Follows each open task to where its button leads, and does there what cash allows. Other chores see to the fish.</summary>
 sealed class PursueTasks(Player player) : Chore(player)
 {
     /// <summary>What the last round spent, and what it left to save up for.</summary>
@@ -44,18 +43,10 @@ sealed class PursueTasks(Player player) : Chore(player)
     void Pursue(SceneObject go, int missing)
     {
         Player.Click(go);
-        switch (Player.Front)
-        {
-            case RoomWindow:
-                new RoomSheet(Player, Budget).Pursue(missing);
-                break;
-            case BoatWindow:
-                new BoatSheet(Player, Budget).Pursue();
-                break;
-            case ScheduleView:
-                new Timetable(Player).Pursue(missing);
-                break;
-        }
+        if (Player.Front is RoomWindow)
+            new RoomSheet(Player, Budget).Pursue(missing);
+        else if (Player.Front is BoatWindow)
+            new BoatSheet(Player, Budget).Pursue();
         Player.GoHome();
     }
 }

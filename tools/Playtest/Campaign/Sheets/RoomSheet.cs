@@ -35,7 +35,7 @@ sealed class RoomSheet(Player player, Budget budget)
         CallBuilders();
     }
 
-    /// <summary>Buys a level of each unit that costs gems, as far as those go.</summary>
+    /// <summary>Buys a level of the unit that costs gems, which is a room's last.</summary>
     public void Adorn(Budget gems)
     {
         if (OpenTiles().LastOrDefault() is { } tile && player.Click(tile))
