@@ -36,6 +36,21 @@ public sealed class DebugPanelTests
         Assert.Equal(exported, Gems);
     }
 
+    [Fact]
+    public void A_death_in_the_middle_of_an_import_keeps_the_old_saves()
+    {
+        using var game = OpenPanel();
+        game.Click("AddGemBtn");
+        SaveDataTableFramework.Instance.SaveData();
+        var (gems, saves) = (Gems, FrameworkDefine.MODEL_FILE_PATH);
+
+        Directory.Move(saves, saves + ".old");
+        game.Restart(killed: true);
+        game.RunToScene(TestGame.MapSceneId);
+
+        Assert.Equal(gems, Gems);
+    }
+
     [Theory]
     [InlineData("""{"Global":{},"../x":{}}""", "'../x' cannot name a save group")]
     [InlineData("{}", "holds no saves")]

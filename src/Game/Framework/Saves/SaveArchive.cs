@@ -14,6 +14,8 @@ public static class SaveArchive
 
     static string _SaveFolder => FrameworkDefine.MODEL_FILE_PATH;
 
+    static string _ReplacedFolder => _SaveFolder + ".old";
+
     static string[] _SaveFiles => Directory.GetFiles(_SaveFolder, "*" + SaveFile.Extension);
 
     /// <summary>Null for a name that could lead out of the data folder, or that belongs to one of the game's own files.</summary>
@@ -38,7 +40,7 @@ public static class SaveArchive
     public static void Import(string path)
     {
         var groups = _Read(File.ReadAllText(path));
-        var (incoming, outgoing) = (_SaveFolder + ".new", _SaveFolder + ".old");
+        var (incoming, outgoing) = (_SaveFolder + ".new", _ReplacedFolder);
         _Remove(incoming);
         _Remove(outgoing);
         Directory.CreateDirectory(incoming);
@@ -67,6 +69,13 @@ public static class SaveArchive
             // The import stands all the same, and the next one clears the folder.
             GameLog.Warning("The replaced saves could not be deleted: {0}", e.Message);
         }
+    }
+
+    /// <summary>Brings the saves back when the game died in the middle of an import's swap.</summary>
+    public static void UndoBrokenImport()
+    {
+        if (!Directory.Exists(_SaveFolder) && Directory.Exists(_ReplacedFolder))
+            Directory.Move(_ReplacedFolder, _SaveFolder);
     }
 
     static Dictionary<string, string> _Read(string text)

@@ -85,6 +85,8 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
 
     public void OnQuit() => SaveData();
 
+    protected override void OnCreate() => SaveArchive.UndoBrokenImport();
+
     bool _TrySave(LocalSaveDataReader reader)
     {
         if (_isStopped)
