@@ -25,7 +25,6 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         try
         {
             boot();
-            EarlyCompiler.Begin();
             _watch.Start();
             for (host.Events.Pump(); !(host.Events.CloseRequested || signals.Raised || App.QuitRequested); host.Events.Pump())
             {

@@ -15,6 +15,7 @@ public sealed class Animator : Component, IAnimated
     double _time;
     int _nextEvent;
     int _entries;
+    int _posedUntil = -1;
     bool _holdsLastPose;
 
     /// <summary>Raised with the name of each clip event. A long frame skips none.</summary>
@@ -36,7 +37,17 @@ public sealed class Animator : Component, IAnimated
     public bool IsUnscaled { get; init; }
 
     /// <summary>While this renderer is off screen, time and events go on but nothing is posed.</summary>
-    public MeshRenderer? CulledWith { get; set; }
+    public MeshRenderer? CulledWith
+    {
+        get;
+        set
+        {
+            // It tells us, and is not asked: asking would fetch every unseen customer's renderer from memory in every frame.
+            field?.Seen -= NoteSeen;
+            field = value;
+            field?.Seen += NoteSeen;
+        }
+    }
 
     public string State { get; private set; } = "";
 
@@ -73,7 +84,7 @@ public sealed class Animator : Component, IAnimated
             return;
 
         _time += (IsUnscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
-        if (!_holdsLastPose && CulledWith is not { IsOnScreen: false })
+        if (!_holdsLastPose && (CulledWith is null || Time.Frame <= _posedUntil))
             Pose(clip);
         if (RaiseEvents(clip) && !clip.Loops && _time >= clip.Seconds)
             FollowTransition(clipEnded: true);
@@ -86,6 +97,8 @@ public sealed class Animator : Component, IAnimated
         _flags.Clear();
         _triggers.Clear();
     }
+
+    void NoteSeen() => _posedUntil = Time.Frame + 1;
 
     void Restart()
     {

@@ -13,10 +13,8 @@ public sealed class MeshRenderer : Drawable
     /// <summary>A promise that the object seldom moves or changes, so that it can be merged and cast a baked shadow.</summary>
     public bool IsStatic { get; init; }
 
-    /// <summary>The last frame in which a camera drew it.</summary>
-    public int LastSeenFrame { get; private set; } = -10;
-
-    public bool IsOnScreen => Time.Frame - LastSeenFrame <= 1;
+    /// <summary>Raised whenever a camera draws it.</summary>
+    internal event Action? Seen;
 
     /// <summary>What the scenery knows of a static renderer, from the first frame in which it is drawn.</summary>
     internal Fixture? Fixture { get; set; }
@@ -26,7 +24,7 @@ public sealed class MeshRenderer : Drawable
         if (!list.View.Sees(Mesh.Bounds.Transformed(Owner.WorldMatrix)))
             return;
 
-        LastSeenFrame = Time.Frame;
+        Seen?.Invoke();
         if (Fixture is not { IsMerged: true })
             list.Add(Mesh, Owner.WorldMatrix, Material);
     }

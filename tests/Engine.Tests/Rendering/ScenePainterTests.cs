@@ -43,13 +43,12 @@ public sealed class ScenePainterTests : IDisposable
     [Fact]
     public void What_is_off_screen_or_on_another_layer_is_left_out()
     {
-        var aside = Put(new(60, 0, -60));
+        Put(new(60, 0, -60)).Seen += () => Assert.Fail("It is off screen.");
         Put(new(-60, 0, 60), isStatic: true);
         Put(Vector3.Zero).Owner.Layer = Layers.Ui;
         Put(Vector3.Zero, isStatic: true).Owner.Layer = Layers.Ui;
 
         Assert.Empty(_scene.Corners());
-        Assert.False(aside.IsOnScreen);
     }
 
     [Fact]

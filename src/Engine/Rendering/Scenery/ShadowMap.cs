@@ -10,18 +10,25 @@ public sealed class ShadowMap
 
     public const int TileTexels = ShadowTile.Size;
 
-    const int MostTiles = 2048 / TileTexels;
+    const int MostTiles = 2048 / TileTexels, TilesAtOnce = 16;
     const float SmallestTileUnits = TileTexels / 10f;
 
     /// <summary>Room around the shadows: the picture's rim stays white, and it is not laid out again for every new unit.</summary>
     const float Slack = 12;
 
     readonly List<Fixture> _casters = [];
-    readonly ShadowTile _tile = new();
+    readonly Crew<ShadowTile> _bakers = new();
+    readonly Action<ShadowTile, int> _bake;
+    readonly (int Index, Color[] Texels)[] _oven =
+        [.. Enumerable.Range(0, TilesAtOnce).Select(_ => (0, new Color[TileTexels * TileTexels]))];
+
+    int _inOven;
     Vector2 _origin;
     float _tileUnits = SmallestTileUnits;
     bool[] _stale = [true];
     bool _outgrown;
+
+    public ShadowMap() => _bake = Bake;
 
     public int Columns { get; private set; } = 1;
 
@@ -30,27 +37,20 @@ public sealed class ShadowMap
     /// <summary>Counts the times that the picture has moved or changed its size.</summary>
     internal int Layout { get; private set; }
 
-    /// <summary>Bakes one tile that is out of date. The texels, in rows, are overwritten by the next call.</summary>
+    /// <summary>Gives one tile that was out of date, baked anew. The texels, in rows, are overwritten by the next call.</summary>
     public bool TryBake(out int column, out int row, out Color[] texels)
     {
-        var index = Array.IndexOf(_stale, true);
-        (row, column) = Math.DivRem(index, Columns);
-        texels = _tile.Texels;
-        if (index < 0)
-            return false;
-
-        _stale[index] = false;
-        var corner = _origin + new Vector2(column, row) * _tileUnits;
-        _tile.Begin(corner, _tileUnits);
-        foreach (var caster in _casters)
+        if (_inOven == 0)
         {
-            var (min, max) = Footprint(caster);
-            if (Vector2.LessThanAll(min, corner + new Vector2(_tileUnits)) && Vector2.GreaterThanAll(max, corner))
-                _tile.Cast(caster);
+            while (_inOven < _oven.Length && Array.IndexOf(_stale, true) is >= 0 and var stale)
+                (_oven[_inOven++].Index, _stale[stale]) = (stale, false);
+            _bakers.Run(_inOven, _bake);
         }
 
-        _tile.End();
-        return true;
+        var isAny = _inOven > 0;
+        (var index, texels) = _oven[isAny ? --_inOven : 0];
+        (row, column) = Math.DivRem(index, Columns);
+        return isAny;
     }
 
     internal Vector2 PlaceOf(Vector3 point) => (Sunlight.ShadowOf(point) - _origin) / (new Vector2(Columns, Rows) * _tileUnits);
@@ -89,6 +89,21 @@ public sealed class ShadowMap
         _stale = new bool[Columns * Rows];
         Array.Fill(_stale, true);
         (_outgrown, Layout) = (false, Layout + 1);
+    }
+
+    void Bake(ShadowTile tile, int slot)
+    {
+        var (row, column) = Math.DivRem(_oven[slot].Index, Columns);
+        var corner = _origin + new Vector2(column, row) * _tileUnits;
+        tile.Begin(corner, _tileUnits);
+        foreach (var caster in _casters)
+        {
+            var (min, max) = Footprint(caster);
+            if (Vector2.LessThanAll(min, corner + new Vector2(_tileUnits)) && Vector2.GreaterThanAll(max, corner))
+                tile.Cast(caster);
+        }
+
+        tile.End(_oven[slot].Texels);
     }
 
     int TilesOver(float units) => Math.Min(MostTiles, (int)MathF.Ceiling(units / _tileUnits));

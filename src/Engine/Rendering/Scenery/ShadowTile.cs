@@ -20,8 +20,6 @@ sealed class ShadowTile
     Vector2 _corner;
     float _texelsPerUnit;
 
-    public Color[] Texels { get; } = new Color[Size * Size];
-
     public void Begin(Vector2 corner, float units)
     {
         _texelsPerUnit = Size / units;
@@ -52,21 +50,21 @@ sealed class ShadowTile
         }
     }
 
-    public void End()
+    public void End(Color[] texels)
     {
         if (_sun.IsBlank && _sky.IsBlank)
         {
-            Array.Fill(Texels, Color.White);
+            Array.Fill(texels, Color.White);
             return;
         }
 
         var sun = _sun.Blurred(SunBlur, passes: 1);
         var sky = _sky.Blurred(SkyBlur, passes: 2);
-        for (var i = 0; i < Texels.Length; i++)
+        for (var i = 0; i < texels.Length; i++)
         {
             var at = (i / Size + Margin) * (Size + 2 * Margin) + i % Size + Margin;
             var light = Vector3.Lerp(Vector3.One, Sunlight.Sky, SunShade * sun[at]) * (1 - SkyShade * sky[at]);
-            Texels[i] = Color.FromVector(new Vector4(light, 1));
+            texels[i] = Color.FromVector(new Vector4(light, 1));
         }
     }
 

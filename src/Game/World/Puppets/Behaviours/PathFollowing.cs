@@ -16,6 +16,9 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
     Quaternion? _facing;
     int _currentIndex;
 
+    // Kept here, so that a step has no need to fetch the list.
+    Vector3 _corner;
+
     public static TSelf CreateBehavior(SpikeAssetData spikeInfo)
     {
         var behaviour = ReferencePool.Spawn<TSelf>();
@@ -26,8 +29,8 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
 
     public override void OnBegin(Puppet puppet)
     {
-        _currentIndex = 0;
         NavController.Instance.RequestPath(puppet.Owner.Position, _target, _corners);
+        (_currentIndex, _corner) = (0, _corners[0]);
         puppet.Rotation.RotateSpeed = TurnSpeed;
         puppet.Animation.Play(action);
     }
@@ -49,15 +52,15 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
 
     Vector3 _GetForce(Vector3 position)
     {
-        var distance = Vector3.Distance(position, _corners[_currentIndex]);
+        var distance = Vector3.Distance(position, _corner);
         if (distance < MinDistance && _currentIndex == _corners.Count - 1)
             Finish = true;
         else if (distance < MinDistance)
-            _currentIndex++;
+            _corner = _corners[++_currentIndex];
 
         // The move part scales every step, and it is the scaled step that must not pass the corner.
         var length = MathF.Min(speed * Time.FixedDelta, distance / Math.Max(GameDefine.MOVE_SCALE, 1));
-        var toCorner = _corners[_currentIndex] - position;
+        var toCorner = _corner - position;
         return toCorner.Length() > GameDefine.FloatThreshold ? Vector3.Normalize(toCorner) * length : Vector3.Zero;
     }
 }

@@ -1,6 +1,6 @@
 using System.Runtime.ExceptionServices;
 
-namespace Tollbrink.Engine.Rendering.Software;
+namespace Tollbrink.Engine.Rendering;
 
 /// <summary>
 /// Shares numbered jobs between the calling thread and a few of the pool's, each with a tool of its own, and allocates nothing.
