@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Windows.MainMenu;
 using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
@@ -28,10 +29,13 @@ static partial class Amounts
         }
     }
 
-    public static void CheckScreen() => LiveComponents.Visit(static component =>
+    public static void CheckScreen(bool mayLackPower) => LiveComponents.Visit(component =>
     {
+        if (component is not Label label || !BadlyShown.IsMatch(label.Text))
+            return;
+
         // A video's button may say how much time it takes off.
-        if (component is Label label && BadlyShown.IsMatch(label.Text) && label.Owner.GetInParents<AdButton>() is null)
+        if (label.Owner.GetInParents<AdButton>() is null && !(mayLackPower && label.Owner.GetInParents<PowerBarElementView>() is not null))
             throw new InvalidOperationException($"{label.Owner} says \"{label.Text}\".");
     });
 

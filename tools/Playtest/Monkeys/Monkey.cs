@@ -56,6 +56,9 @@ public sealed partial class Monkey
     /// <summary>Whether it restarts the game, and aims at the buttons that end it or delete its save.</summary>
     public bool MayRestart { get; init; } = true;
 
+    /// <summary>For a save that may have lost its generators, whose HUD then rightly shows a shortfall.</summary>
+    public bool MayLackPower { get; init; }
+
     /// <summary>The windows in which it has clicked something.</summary>
     public HashSet<string> WindowsUsed { get; } = [];
 
@@ -80,7 +83,7 @@ public sealed partial class Monkey
 
         Amounts.CheckPurse();
         if (Inputs % MovesBetweenReadings == 0)
-            Amounts.CheckScreen();
+            Amounts.CheckScreen(MayLackPower);
         if (Inputs % MovesBetweenDrawings == 0)
             DrawTheWindows();
     }

@@ -37,7 +37,7 @@ sealed class DamageVerb() : SeededVerb("damage", "Start the game on damaged save
             using var game = TestGame.Launch(host);
             game.ExpectedErrors = FairComplaints;
             ReachTheMap(game);
-            monkey = new Monkey(game, seed) { MayRestart = false };
+            monkey = new Monkey(game, seed) { MayRestart = false, MayLackPower = true };
             while (monkey.Inputs < InputsAfter)
                 monkey.Move();
             if (!monkey.FindTheWayHome())
