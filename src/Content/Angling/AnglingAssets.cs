@@ -1,11 +1,8 @@
 using Tollbrink.Content.Fishes;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Content.Packs;
 using Tollbrink.Content.Pictures;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Windows.Hook;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Angling;
 

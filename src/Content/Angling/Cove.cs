@@ -1,9 +1,6 @@
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Rendering;
 using static Tollbrink.Content.Modelling.Gradients;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Angling;
 

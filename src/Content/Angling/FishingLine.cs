@@ -1,4 +1,3 @@
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Rendering;
 

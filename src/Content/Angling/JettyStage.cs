@@ -1,14 +1,11 @@
 using Tollbrink.Content.Effects;
 using Tollbrink.Content.Fishes;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Content.People;
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.Windows.Hook;
 using Tollbrink.Game.Windows.Staging;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Angling;
 

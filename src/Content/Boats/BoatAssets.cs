@@ -1,4 +1,3 @@
-using Tollbrink.Content.Modelling;
 using Tollbrink.Content.Pictures;
 using Tollbrink.Engine.Animation;
 using Tollbrink.Game.Model.Rooms;

@@ -1,6 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Boats;
 
 /// <summary>One boat at one level: its bare body, and the nine fittings of all its levels where they would stand on this one.</summary>

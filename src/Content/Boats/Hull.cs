@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Boats;
 
 /// <summary>A hull's lines, which also tell its gear where the deck and the rail are. The origin is the waterline amidships.</summary>

@@ -1,6 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Boats;
 
 /// <summary>Rows of benches facing the bow. The benches, the places on them and the anglers' places at the rail all come from it.</summary>

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Boats;
 
 /// <summary>A boat that is not built yet: a keel and ribs on a raft, under the flag of its future colour.</summary>

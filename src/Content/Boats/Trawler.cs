@@ -1,9 +1,6 @@
-using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Boats.DeckGear;
 using static Tollbrink.Content.Boats.Joinery;
 using static Tollbrink.Content.Boats.Rigging;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Boats;
 

@@ -1,7 +1,5 @@
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
-using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Boats;
 

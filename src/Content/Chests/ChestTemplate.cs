@@ -1,13 +1,10 @@
 using Tollbrink.Content.Effects;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Tweens;
 using Tollbrink.Game.Windows.Chests;
 using Tollbrink.Game.Windows.Staging;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Chests;
 

@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
-using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Effects;
 

@@ -4,7 +4,6 @@ using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Tweens;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.World.Effects;
-using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Effects;
 

@@ -1,8 +1,5 @@
 using Tollbrink.Content.Fishes.Anatomy;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Content.Pictures;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Fishes;
 

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Fishes;
 
 public enum Reel { None, Spool, Spinner, Drum }

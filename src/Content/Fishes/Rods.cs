@@ -1,5 +1,3 @@
-using static Tollbrink.Content.Modelling.Palette;
-
 namespace Tollbrink.Content.Fishes;
 
 /// <summary>The ten rods, from the willow switch to the golden legend.</summary>

@@ -1,7 +1,6 @@
 using Tollbrink.Content.Map.Building;
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Content.Pictures;
 
 namespace Tollbrink.Content.Map;

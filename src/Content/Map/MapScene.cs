@@ -1,10 +1,8 @@
 using Tollbrink.Content.Map.Building;
 using Tollbrink.Content.Map.Layout;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Splines;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Scenes;
 

@@ -1,5 +1,3 @@
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Modelling;
 
 // Moving and copying. Angles are degrees, and every turn is about the origin.

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Packs;
 
 /// <summary>The three cash packs: a stack of bundles, a sack of them and a coffer.</summary>

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Packs;
 
 /// <summary>The three coupon packs: a pair of tickets, a pailful and a coffer.</summary>

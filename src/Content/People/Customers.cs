@@ -1,6 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 using static Tollbrink.Content.People.Heads;
 using static Tollbrink.Content.People.Limbs;
 

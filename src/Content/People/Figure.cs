@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.People;
 
 /// <summary>A person as rigid parts, each modelled about its own joint. Left and right limbs are alike.</summary>

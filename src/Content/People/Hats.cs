@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.People;
 
 /// <summary>Headwear, already in place on the head. Brims are worn pushed back, or the camera would never see a face.</summary>

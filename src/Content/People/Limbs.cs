@@ -1,6 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.People;
 
 /// <summary>Right arms and legs, hanging from their joints.</summary>

@@ -1,6 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.People;
 
 /// <summary>The size of a torso. Legs and heads are one size for all, so one set of clips and one seat height suit everybody.</summary>

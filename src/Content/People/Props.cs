@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.People;
 
 /// <summary>The things that people hold, upright about the grip or hanging from the rod's tip.</summary>

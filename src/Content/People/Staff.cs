@@ -1,8 +1,5 @@
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Rendering;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 using static Tollbrink.Content.People.Heads;
 using static Tollbrink.Content.People.Limbs;
 using static Tollbrink.Content.People.PoseClips;

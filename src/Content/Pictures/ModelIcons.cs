@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Sprites;
 
 namespace Tollbrink.Content.Pictures;

@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Pictures;
 
 /// <summary>A model's likeness on a clear ground, drawn without the GPU so that it can serve as a sprite at any size.</summary>

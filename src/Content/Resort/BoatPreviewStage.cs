@@ -1,5 +1,4 @@
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Splines;
 using Tollbrink.Game.World.Boats;

@@ -1,6 +1,5 @@
 using Tollbrink.Content.Effects;
 using Tollbrink.Content.Huds;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Customers;

@@ -4,7 +4,7 @@ using System.Globalization;
 using Tollbrink.Desktop.Audio;
 using Tollbrink.Desktop.Windowing;
 using Tollbrink.Engine.Audio;
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Desktop.Hosting;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tollbrink.Desktop.Graphics;
 using Tollbrink.Desktop.Windowing;
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Desktop.Hosting;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Tollbrink.Engine.Audio;
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Engine.Hosting;
 

@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Engine.Pointer;
 

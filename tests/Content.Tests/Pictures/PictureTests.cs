@@ -1,5 +1,4 @@
 using Tollbrink.Content.Fishes;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Content.Pictures;
 using static Tollbrink.Content.Modelling.Shapes;
 

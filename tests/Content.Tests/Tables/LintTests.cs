@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.GrowthFunds;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.MapLayout;

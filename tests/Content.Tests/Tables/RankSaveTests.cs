@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;

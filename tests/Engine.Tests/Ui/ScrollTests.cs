@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Engine.Ui.Drawing;

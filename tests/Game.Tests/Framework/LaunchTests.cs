@@ -2,7 +2,6 @@ using System.Text.Json;
 using Tollbrink.Device.Platform;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Rendering;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Framework;
 

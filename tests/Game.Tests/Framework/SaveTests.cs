@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Framework;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Storage;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Framework;
 

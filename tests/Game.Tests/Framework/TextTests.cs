@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Framework;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Playtest.Harness;
-
 namespace Tollbrink.Game.Tests.Framework;
 
 public sealed class TimerTests : IDisposable

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 
 namespace Tollbrink.Game.Tests.Model;

@@ -1,4 +1,3 @@
-using Tollbrink.Content.People;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Ranks;
 

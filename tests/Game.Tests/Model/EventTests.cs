@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Tests.Model;
 
 public sealed class EventTests : ModelTest

@@ -1,8 +1,6 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.DailyRewards;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Gacha;
 using Tollbrink.Game.Model.GemBank;
@@ -12,7 +10,6 @@ using Tollbrink.Game.Model.RateUs;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.World.Scenes;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Model;
 

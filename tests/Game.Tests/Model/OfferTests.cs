@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Gacha;
 using Tollbrink.Game.Model.GemBank;
 using Tollbrink.Game.Model.GrowthFunds;

@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tollbrink.Game.Model.Buffs;
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.DailyRewards;
 using Tollbrink.Game.Model.Features;
@@ -21,7 +20,6 @@ using Tollbrink.Game.Model.RateUs;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Model.Vip;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Model;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Audio;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Services;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Players;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Services;
 

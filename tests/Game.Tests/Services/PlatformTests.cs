@@ -2,7 +2,6 @@ using System.Text.Json;
 using Tollbrink.Device.Platform;
 using Tollbrink.Engine.Native;
 using Tollbrink.Engine.Storage;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Services;
 

@@ -1,7 +1,6 @@
 using Tollbrink.Device.Store;
 using Tollbrink.Engine.Native;
 using Tollbrink.Engine.Storage;
-using Tollbrink.Playtest.Harness;
 using static Morvelt.PurchaseResponseCode;
 
 namespace Tollbrink.Game.Tests.Services;

@@ -1,6 +1,5 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Ui;
 

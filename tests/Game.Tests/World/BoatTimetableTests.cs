@@ -5,7 +5,6 @@ using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.World.Boats;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 using static Tollbrink.Game.Tests.World.Resort;
 
 namespace Tollbrink.Game.Tests.World;

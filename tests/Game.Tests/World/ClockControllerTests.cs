@@ -1,7 +1,6 @@
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.World.GameClock;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.World;
 

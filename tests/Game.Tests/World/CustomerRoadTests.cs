@@ -1,12 +1,9 @@
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Customers;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.World.Huds;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Soak;
 using static Tollbrink.Game.Tests.World.Resort;
 
@@ -31,7 +28,7 @@ public class CustomerRoadTests
 
         var homebound = Room(Exit).HeldCustomers.First().EntityData;
         game.RunUntil(() => Everyone.All(customer => customer.EntityData != homebound), within: 120);
-        Assert.Equal([Reception, Beach, Terrace, Pond, Grill, Shop], served.Order());
+        Assert.Equal([Reception, Beach, Terrace, Pond, Grill, TackleShop], served.Order());
         Assert.True(Cash > cash);
         Assert.Empty(watch.Stuck.Concat(watch.Leaked));
     }

@@ -1,17 +1,15 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.World.Customers;
 using Tollbrink.Game.World.Maker;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.World;
 
 /// <summary>Short ways to stage a scene in the running resort.</summary>
 static class Resort
 {
-    public const int Entry = 102, Reception = 103, Beach = 104, Terrace = 105, Pond = 107, Grill = 108, Shop = 109, Aquarium = 110;
+    public const int Entry = 102, Reception = 103, Beach = 104, Terrace = 105, Pond = 107, Grill = 108, TackleShop = 109;
     public const int Hall = 111, Exit = 112;
 
     public static IReadOnlyList<CustomerEntityCtrl> Everyone => CustomerController.Instance.Customers;

@@ -1,9 +1,7 @@
 using Tollbrink.Engine.Rendering;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.World.Huds;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 using static Tollbrink.Game.Tests.World.Resort;
 
@@ -40,7 +38,7 @@ public class RoomTests
     public void An_unbuilt_unit_is_previewed_while_selected_and_five_quick_upgrades_leave_one_model_and_one_set_of_spots()
     {
         using var game = TestGame.Deserted(4);
-        var (shop, rooms) = (Room(Shop), RoomController.Instance);
+        var (shop, rooms) = (Room(TackleShop), RoomController.Instance);
         var unit = shop.Owner.GetAllInChildren<RoomUnitEntityCtrl>().Single(unit => unit.RoomUnitData.DesignData.id == LureTable);
         Assert.Empty(Looks());
         unit.OnSelect(true);
@@ -50,7 +48,7 @@ public class RoomTests
         shop.RoomData.SaveData.level++;
         Upgrade(LureTable, times: 5);
         game.Step();
-        Admit(Shop, 10);
+        Admit(TackleShop, 10);
         game.RunFor(5);
 
         Assert.Equal([rooms.UnitNormalMat], Looks());
@@ -65,13 +63,13 @@ public class RoomTests
     public void A_cashier_built_late_serves_those_who_have_been_waiting()
     {
         using var game = TestGame.Deserted(4, prepare: _ => WithoutTill());
-        Admit(Shop, 3);
+        Admit(TackleShop, 3);
         game.RunFor(60);
-        Assert.Equal(3, Room(Shop).HeldCustomers.Count());
+        Assert.Equal(3, Room(TackleShop).HeldCustomers.Count());
 
         Upgrade(Till, times: 1);
 
-        game.RunUntil(() => !Room(Shop).HeldCustomers.Any(), within: 60);
+        game.RunUntil(() => !Room(TackleShop).HeldCustomers.Any(), within: 60);
     }
 
     [Fact]
@@ -128,7 +126,7 @@ public class RoomTests
         for (var i = 0; i < times; i++)
         {
             RoomModel.Instance.Property.powerAdd = int.MaxValue;
-            RoomController.Instance.UpgradeRoomUnit(Shop, unitId);
+            RoomController.Instance.UpgradeRoomUnit(TackleShop, unitId);
         }
     }
 }

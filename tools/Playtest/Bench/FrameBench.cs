@@ -1,9 +1,8 @@
 using Tollbrink.Desktop.Hosting;
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Rendering.Drawing;
 using Tollbrink.Engine.Ui.Drawing;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Game.World.Customers;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Bench;

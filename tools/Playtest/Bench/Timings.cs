@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Bench;
 

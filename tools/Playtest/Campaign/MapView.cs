@@ -1,5 +1,4 @@
-using Tollbrink.Engine.Controls;
-using Tollbrink.Playtest.Harness;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Playtest.Campaign;
 

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
-using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Campaign;

@@ -1,9 +1,8 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Windows.Guides;
 using Tollbrink.Game.Windows.MainMenu;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Campaign;
 

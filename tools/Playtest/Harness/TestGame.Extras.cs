@@ -1,5 +1,4 @@
 using Tollbrink.Device.Store;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.DailyRewards;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GemBank;

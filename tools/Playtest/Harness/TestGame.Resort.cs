@@ -1,5 +1,4 @@
 using Tollbrink.Content.Map;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Rooms;
 
 namespace Tollbrink.Playtest.Harness;

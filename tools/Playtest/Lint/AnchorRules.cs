@@ -4,7 +4,6 @@ using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.World.Navigation;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;

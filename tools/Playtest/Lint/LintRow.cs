@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.DailyRewards;
 using Tollbrink.Game.Model.Gacha;
 using Tollbrink.Game.Model.GrowthFunds;

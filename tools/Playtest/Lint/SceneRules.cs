@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Splines;
 using Tollbrink.Game.World.Customers;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;

@@ -1,8 +1,6 @@
 using System.Reflection;
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Engine.Ui;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Windows.AdOffers;
 using Tollbrink.Game.Windows.Effects;

@@ -1,7 +1,5 @@
 using Tollbrink.Desktop.Windowing;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Ranks;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
 

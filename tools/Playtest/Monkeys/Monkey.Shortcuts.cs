@@ -1,10 +1,8 @@
 using Tollbrink.Content.Map;
 using Tollbrink.Engine.Pointer;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Tracking;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
 

@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Game.Windows.MainMenu;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
 

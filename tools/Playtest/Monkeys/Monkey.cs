@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Ui.Drawing;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
 

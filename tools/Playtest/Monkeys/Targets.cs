@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Pointer;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Monkeys;
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Tollbrink.Device.Platform;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.RealWindow;
 

@@ -1,6 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Fish;
@@ -10,7 +8,6 @@ using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Saves;

@@ -4,7 +4,6 @@ using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Windows.Boats;
 using Tollbrink.Game.Windows.Schedule;
 using Tollbrink.Game.World.Boats;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,9 +1,7 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Gacha;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Windows.Chests;
 using Tollbrink.Game.Windows.Gacha;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Windows.AdOffers;
@@ -8,7 +6,6 @@ using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.Windows.Store;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Progression.Store;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.RateUs;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Windows.Dialogs;
 using Tollbrink.Game.Windows.Naming;
@@ -7,7 +5,6 @@ using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Game.Windows.Options;
 using Tollbrink.Game.Windows.RateUs;
 using Tollbrink.Game.Windows.Schedule;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -3,7 +3,6 @@ using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Windows.Fish;
 using Tollbrink.Game.Windows.Hook;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,6 +1,5 @@
 using Tollbrink.Game.Windows.Effects;
 using Tollbrink.Game.Windows.Guides;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Ads;
@@ -8,7 +6,6 @@ using Tollbrink.Game.Windows.MainMenu.Notify;
 using Tollbrink.Game.Windows.Offline;
 using Tollbrink.Game.Windows.Ranks;
 using Tollbrink.Game.Windows.Tasks;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,6 +1,5 @@
 using Tollbrink.Game.Windows.Loading;
 using Tollbrink.Game.Windows.Privacy;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.DailyRewards;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GemBank;
@@ -9,7 +9,6 @@ using Tollbrink.Game.Windows.GemBank;
 using Tollbrink.Game.Windows.GrowthFunds;
 using Tollbrink.Game.Windows.NewbeePacks;
 using Tollbrink.Game.Windows.Subscriptions;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

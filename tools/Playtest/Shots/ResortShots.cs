@@ -1,5 +1,4 @@
 using Tollbrink.Content.Map;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

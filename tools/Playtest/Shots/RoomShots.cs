@@ -2,7 +2,6 @@ using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Windows.Rooms;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -2,7 +2,6 @@ using Tollbrink.Content.Map;
 using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.Windows.Subscriptions;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Shots;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Playtest.Harness;
-
 namespace Tollbrink.Playtest.Shots;
 
 /// <summary>One screenshot.</summary>

@@ -1,12 +1,10 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Playtest.Tables;
 

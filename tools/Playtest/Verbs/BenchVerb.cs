@@ -1,7 +1,6 @@
 using System.CommandLine;
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Playtest.Bench;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Tollbrink.Playtest.Campaign;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Verbs;

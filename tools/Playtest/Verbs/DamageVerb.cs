@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Tollbrink.Engine.Storage;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Monkeys;
 using Tollbrink.Playtest.Saves;
 using Tollbrink.Playtest.Shell;

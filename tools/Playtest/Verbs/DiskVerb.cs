@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Tollbrink.Engine.Storage;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Monkeys;
 using Tollbrink.Playtest.Shell;
 using static Tollbrink.Game.Model.Currencies.CurrencyModelQuery;

@@ -4,7 +4,6 @@ using System.Text.Json.Nodes;
 using Tollbrink.Device.Platform;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Model.Ranks;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.RealWindow;
 using Tollbrink.Playtest.Saves;

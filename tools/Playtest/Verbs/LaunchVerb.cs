@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.RealWindow;
 using Tollbrink.Playtest.Saves;

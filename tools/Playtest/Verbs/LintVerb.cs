@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Tollbrink.Content;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Lint;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Tables;

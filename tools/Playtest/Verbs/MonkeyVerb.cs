@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Monkeys;
 using Tollbrink.Playtest.Shell;
 

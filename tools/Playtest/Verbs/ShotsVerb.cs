@@ -3,7 +3,6 @@ using System.Globalization;
 using System.IO.Enumeration;
 using Tollbrink.Desktop;
 using Tollbrink.Engine.Ui;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Shots;

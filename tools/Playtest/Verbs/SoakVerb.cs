@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Soak;
 

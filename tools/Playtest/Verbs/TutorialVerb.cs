@@ -2,7 +2,6 @@ using System.CommandLine;
 using Tollbrink.Desktop;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Guides;
-using Tollbrink.Playtest.Harness;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 

@@ -1,6 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Fishes.Anatomy;
 
 public enum FinShape { Soft, Peaked, Sickle, Spiny, Fringe, Sail, Trailing, Finlets, Quills }

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Fishes.Anatomy;
 
 /// <summary>Any fish with a trunk, fins and a tail: nearly all of them.</summary>

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Fishes.Anatomy;
 
 /// <summary>A mouth, and the bill that may grow from it.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Fishes.Anatomy;
 
 /// <summary>The fin behind the gill: a fan of rays.</summary>

@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Fishes.Anatomy;
 
 /// <summary>The one fish that stands upright: a ringed tube from the brow to the curl of the tail.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Fishes.Anatomy;
 
 /// <summary>A tail fin.</summary>

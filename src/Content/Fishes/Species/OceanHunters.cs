@@ -1,9 +1,6 @@
 using Tollbrink.Content.Fishes.Anatomy;
-using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Fishes.Anatomy.FinShape;
 using static Tollbrink.Content.Fishes.Anatomy.Markings;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Fishes.Species;
 

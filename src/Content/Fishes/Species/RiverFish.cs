@@ -1,7 +1,6 @@
 using Tollbrink.Content.Fishes.Anatomy;
 using static Tollbrink.Content.Fishes.Anatomy.FinShape;
 using static Tollbrink.Content.Fishes.Anatomy.Markings;
-using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Fishes.Species;
 

@@ -1,6 +1,5 @@
 using Tollbrink.Content.Map.Island;
 using Tollbrink.Content.Map.Layout;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Rendering;
 
 namespace Tollbrink.Content.Map.Building;

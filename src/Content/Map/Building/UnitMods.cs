@@ -1,6 +1,5 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Rendering;
 
 namespace Tollbrink.Content.Map.Building;

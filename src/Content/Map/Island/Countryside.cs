@@ -1,8 +1,5 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Map.Island;
 

@@ -1,7 +1,4 @@
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Map.Island;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Content.Map.Layout;
-using Tollbrink.Content.Modelling;
 using Tollbrink.Engine.Splines;
 
 namespace Tollbrink.Content.Map.Island;

@@ -1,9 +1,6 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
-using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Map.Props.BeachThings;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Map.Island;
 

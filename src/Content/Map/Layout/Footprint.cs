@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Map.Layout;
 
 /// <summary>Measures the ground that a model denies to walkers, so that no outline has to be kept in step with a model by hand.</summary>

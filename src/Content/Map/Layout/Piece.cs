@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Map.Layout;
 
 /// <summary>A piece of furniture: its looks, its spots and the ground that it takes, all in its own frame, facing +z.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Map.Layout;
 
 /// <summary>A place on the ground and the way that it faces: heading 0 is +z, 90 is +x.</summary>

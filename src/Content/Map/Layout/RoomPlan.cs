@@ -1,5 +1,3 @@
-using Tollbrink.Content.Modelling;
-
 namespace Tollbrink.Content.Map.Layout;
 
 /// <summary>Everything in one room, in its own frame: the origin is the corner where the two back walls meet.</summary>

@@ -1,6 +1,4 @@
 using Tollbrink.Content.Map.Layout;
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Map.Props;
 

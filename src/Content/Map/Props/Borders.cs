@@ -1,8 +1,4 @@
-using Tollbrink.Content.Map.Layout;
-using Tollbrink.Content.Modelling;
 using static Tollbrink.Content.Map.Props.Fittings;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
 
 namespace Tollbrink.Content.Map.Props;
 

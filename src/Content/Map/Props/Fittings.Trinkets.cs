@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Map.Props;
 
 // Small things that stand on tables and hang on walls.

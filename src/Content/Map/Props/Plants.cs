@@ -1,7 +1,3 @@
-using Tollbrink.Content.Modelling;
-using static Tollbrink.Content.Modelling.Palette;
-using static Tollbrink.Content.Modelling.Shapes;
-
 namespace Tollbrink.Content.Map.Props;
 
 /// <summary>Trees, bushes, flowers and rocks. A seed makes each one a little different.</summary>

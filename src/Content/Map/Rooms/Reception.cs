@@ -1,6 +1,5 @@
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Content.Map.Props;
-using static Tollbrink.Content.Modelling.Palette;
 
 namespace Tollbrink.Content.Map.Rooms;
 

@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Engine.Text;
 

@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Pointer;
 using Tollbrink.Engine.Sprites;
-using Tollbrink.Engine.Ui;
 using Tollbrink.Engine.Ui.Layouts;
 
 namespace Morvelt;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Boats;
 
 /// <summary>A boat: its level, its fittings and its stats.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Boats;
 
 /// <summary>A boat's stats: those of its level, plus the units bought at that level.</summary>

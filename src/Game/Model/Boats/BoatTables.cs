@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Boats;
 
 /// <summary>A boat's design. Arrays are indexed by its level; ranks and costs are for the step from it.</summary>

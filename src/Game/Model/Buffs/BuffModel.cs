@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Buffs;
 
 /// <summary>A source's bonus: percentage points for a revenue type, rating points for a joy type.</summary>

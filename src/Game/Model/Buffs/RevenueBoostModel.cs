@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Buffs;
 
 /// <summary>The fixed rules of the revenue boost. Durations are seconds.</summary>

@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
-
 namespace Tollbrink.Game.Model.Chests;
 
 /// <summary>The five chests of the shop.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using static Tollbrink.Game.Model.Chests.ChestDefine;
 
 namespace Tollbrink.Game.Model.Chests;

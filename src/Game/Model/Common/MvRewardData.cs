@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-
 namespace Tollbrink.Game.Model.Common;
 
 /// <summary>What the count of a reward measures.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Tracking;
 
 namespace Tollbrink.Game.Model.Customers;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Customers;
 
 /// <summary>A kind of customer: what it needs, and what pleasing it earns.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.DailyRewards;
 
 /// <summary>The chain of login rewards, one for each calendar day.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tollbrink.Game.Model.Common;
 
 namespace Tollbrink.Game.Model.DailyRewards;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-
 namespace Tollbrink.Game.Model.Events;
 
 /// <summary>Some of a currency was earned or spent.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Features;
 
 /// <summary>Which features are unlocked.</summary>

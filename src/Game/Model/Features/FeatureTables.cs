@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Features;
 
 /// <summary>The parts of the game that start locked.</summary>

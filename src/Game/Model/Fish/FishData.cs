@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Fish;
 
 /// <summary>A fish card: its stars, its spare copies and its boat.</summary>

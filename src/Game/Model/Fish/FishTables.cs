@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Fish;
 
 /// <summary>A fish card. Arrays are indexed by its stars, from 0.</summary>

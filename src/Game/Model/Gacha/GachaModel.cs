@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Gacha;
 
 /// <summary>Counts the draws from each gacha box towards its guaranteed tier.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Gacha;
 
 /// <summary>A gacha box: its odds, and the tier that is guaranteed after enough draws.</summary>

@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.GameClock;
 
 /// <summary>The pace of the game clock.</summary>

@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.GemBank;
 
 /// <summary>A box that fills with gems and is emptied by a claim.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.GemBank;
 
 /// <summary>The gems at which the bank can be emptied, and at which it is full. The first time is free.</summary>

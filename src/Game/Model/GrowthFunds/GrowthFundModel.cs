@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.GrowthFunds;
 
 /// <summary>The growth funds. Their progress lives in other models, and callers grant the gems.</summary>

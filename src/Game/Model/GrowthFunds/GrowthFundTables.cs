@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.GrowthFunds;
 
 /// <summary>A ladder of steps, each with gems on a free and on a paid track.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Guides;
 
 /// <summary>One guide of the tutorial: when it starts and what it does.</summary>

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Rooms;
 
 namespace Tollbrink.Game.Model.Hook;

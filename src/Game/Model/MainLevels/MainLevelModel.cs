@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.MainLevels;
 
 /// <summary>Which map the player is on. Only the launch scene has this model.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.MainLevels;
 
 /// <summary>A main level and the scene of its map.</summary>

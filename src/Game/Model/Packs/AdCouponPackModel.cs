@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using static Tollbrink.Game.Model.Packs.AdCouponPackDefine;
 
 namespace Tollbrink.Game.Model.Packs;

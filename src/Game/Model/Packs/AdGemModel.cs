@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Packs;
 
 /// <summary>The daily gems for videos.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using static Tollbrink.Game.Model.Packs.GemPackDefine;
 
 namespace Tollbrink.Game.Model.Packs;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Packs;
 
 /// <summary>The chain of packs for new players.</summary>

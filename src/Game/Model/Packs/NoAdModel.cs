@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Packs;
 
 /// <summary>The subscription that skips videos. It never lapses.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Packs;
 
 /// <summary>A chain of packs, free or bought, that only ever moves forward.</summary>

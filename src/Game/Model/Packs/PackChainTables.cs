@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Packs;
 
 /// <summary>A pack in a chain that is claimed in order.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Packs;
 
 /// <summary>Whether a pack's first-purchase bonus has been taken.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Players;
 
 /// <summary>The player's settings and play time, and the spending of the first days.</summary>

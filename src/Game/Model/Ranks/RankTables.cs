@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Ranks;
 
 /// <summary>Whether a rank brings something new or lets something grow.</summary>

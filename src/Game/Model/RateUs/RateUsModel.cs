@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.RateUs;
 
 /// <summary>The state of the rating prompt.</summary>

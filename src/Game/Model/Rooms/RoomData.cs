@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Rooms;
 
 /// <summary>A room: its kind, its units and the sum of their stats.</summary>

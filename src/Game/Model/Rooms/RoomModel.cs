@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Tracking;
 
 namespace Tollbrink.Game.Model.Rooms;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Rooms;
 
 /// <summary>The summable stats of a unit at one level, of a room, or of the whole resort.</summary>

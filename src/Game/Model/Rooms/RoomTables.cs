@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Rooms;
 
 /// <summary>A room's design. Arrays are indexed by the room's level; costs and times are for the step from it.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Rooms;
 
 /// <summary>A unit of a room: its level, the cap that its room sets, and its stats now and next.</summary>

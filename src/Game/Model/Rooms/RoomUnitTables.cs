@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Rooms;
 
 /// <summary>A unit's design. Stat arrays hold totals for each level from 0 to the highest, or are empty.</summary>

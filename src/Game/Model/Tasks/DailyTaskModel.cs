@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Tasks;
 
 /// <summary>Today's tasks. They start afresh when a scene loads on another day.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Tasks;
 
 /// <summary>A task in the chain of one rank.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Tasks;
 
 /// <summary>What main and daily tasks have in common by design.</summary>

@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Model.Vip;
 
 /// <summary>The VIP subscription, which never lapses, and its daily reward.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.Model.Vip;
 
 /// <summary>The daily reward of a VIP, and the decoration that stands on the map with and without VIP.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Tracking;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Chests;

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Windows.Gacha;
 
 namespace Tollbrink.Game.Progression.Chests;

@@ -1,6 +1,4 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.DailyRewards;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Windows.DailyRewards;
 

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Tasks;

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Guides;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Guides;

@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.Guides;
 
 namespace Tollbrink.Game.Progression.Guides;

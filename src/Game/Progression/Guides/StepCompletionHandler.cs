@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Progression.Guides;
 
 /// <summary>Waits for what a step's "Kind:parameter" names: one game event, or a delay. An unknown kind never completes.</summary>

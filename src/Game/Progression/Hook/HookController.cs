@@ -1,7 +1,4 @@
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Rooms;
 

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.Progression.Store;
 using Tollbrink.Game.Windows.Rewards;

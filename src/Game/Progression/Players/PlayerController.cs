@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Windows.Effects;
 

@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
-
 namespace Tollbrink.Game.Progression.Rewards;
 
 /// <summary>A place on screen to which rewards of one kind fly.</summary>

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Windows.Rewards;

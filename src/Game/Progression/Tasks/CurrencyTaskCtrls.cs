@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Tasks;
 
 namespace Tollbrink.Game.Progression.Tasks;

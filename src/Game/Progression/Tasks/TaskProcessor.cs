@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Tasks;
 using static Tollbrink.Game.Model.Events.CurrencyChangeEventArgs;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Tasks;
 

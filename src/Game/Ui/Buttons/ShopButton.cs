@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Store;
 
 namespace Morvelt;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-
 namespace Morvelt;
 
 /// <summary>A button that spends cash or gems. It pales while the player is short, and still answers, to offer more.</summary>

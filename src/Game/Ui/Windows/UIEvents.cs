@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Morvelt;
 
 /// <summary>An event that names the button, collider or window that it is about. The tutorial waits for these.</summary>

@@ -1,7 +1,5 @@
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Windows.MainMenu;

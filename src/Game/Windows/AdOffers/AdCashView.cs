@@ -1,6 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.World.Rooms;

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Windows.MainMenu;

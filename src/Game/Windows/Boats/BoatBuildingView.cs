@@ -1,6 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Boats;

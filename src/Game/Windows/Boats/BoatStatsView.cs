@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Windows.Customers;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
 
 namespace Tollbrink.Game.Windows.Boats;
 

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.Rooms;
 
 namespace Tollbrink.Game.Windows.Boats;

@@ -1,8 +1,5 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Windows.Currencies;

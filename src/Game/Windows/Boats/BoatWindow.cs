@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Boats;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Currencies;
 
 namespace Tollbrink.Game.Windows.Chests;
 

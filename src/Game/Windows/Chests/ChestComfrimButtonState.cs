@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Currencies;
 using static Tollbrink.Game.Model.Chests.ChestDefine;
 
 namespace Tollbrink.Game.Windows.Chests;

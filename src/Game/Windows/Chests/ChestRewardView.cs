@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Windows.Currencies;

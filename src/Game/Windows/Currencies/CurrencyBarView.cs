@@ -1,6 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Windows.Shop;
 

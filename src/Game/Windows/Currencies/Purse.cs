@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Hook;
 using Tollbrink.Game.Windows.Shop;

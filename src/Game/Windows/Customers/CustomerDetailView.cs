@@ -1,8 +1,5 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.World.Customers;
 

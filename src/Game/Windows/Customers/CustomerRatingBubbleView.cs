@@ -1,5 +1,4 @@
-using Tollbrink.Engine.Controls;
-using Tollbrink.Game.Model.Common;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.Customers;
 
 namespace Tollbrink.Game.Windows.Customers;

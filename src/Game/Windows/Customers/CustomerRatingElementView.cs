@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Customers;
 
 namespace Tollbrink.Game.Windows.Customers;

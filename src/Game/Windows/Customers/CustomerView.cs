@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Customers;
-using Tollbrink.Game.Model.Events;
 
 namespace Tollbrink.Game.Windows.Customers;
 

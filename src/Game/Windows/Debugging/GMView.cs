@@ -1,7 +1,5 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Windows.Rewards;
 

@@ -1,4 +1,4 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Windows.Guides;
 
 namespace Tollbrink.Game.Windows.Effects;

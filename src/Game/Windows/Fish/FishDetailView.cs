@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.World.GameClock;

@@ -1,6 +1,4 @@
 using Tollbrink.Engine.Ui.Controls;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 
 namespace Tollbrink.Game.Windows.Fish;

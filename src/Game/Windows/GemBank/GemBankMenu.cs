@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GemBank;
 using Tollbrink.Game.Windows.MainMenu;

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Ui.Controls;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.GrowthFunds;
 using Tollbrink.Game.Progression.Store;
 using Tollbrink.Game.Windows.Shop;

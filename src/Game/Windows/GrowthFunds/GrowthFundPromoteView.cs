@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.GrowthFunds;
 using Tollbrink.Game.Model.Packs;
 

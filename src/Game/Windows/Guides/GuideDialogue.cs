@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Events;
 
 namespace Tollbrink.Game.Windows.Guides;
 

@@ -1,7 +1,6 @@
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Windows.Staging;
 

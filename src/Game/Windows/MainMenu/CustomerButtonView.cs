@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Windows.Customers;

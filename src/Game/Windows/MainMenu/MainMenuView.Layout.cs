@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.AdOffers;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.Windows.DailyRewards;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Events;
-
 namespace Tollbrink.Game.Windows.MainMenu;
 
 /// <summary>The gauge of the resort's valuation.</summary>

@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.NewbeePacks;

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.Windows.Shop;
 

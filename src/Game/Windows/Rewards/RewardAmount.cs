@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Progression.Rewards;
 
 namespace Tollbrink.Game.Windows.Rewards;

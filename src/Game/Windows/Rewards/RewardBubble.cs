@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
 
 namespace Tollbrink.Game.Windows.Rewards;
 

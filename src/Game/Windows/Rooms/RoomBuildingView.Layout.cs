@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-
 namespace Tollbrink.Game.Windows.Rooms;
 
 partial class RoomBuildingView

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Rooms;
 
 namespace Tollbrink.Game.Windows.Rooms;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Rooms;
 
 namespace Tollbrink.Game.Windows.Rooms;

@@ -1,8 +1,5 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.World.Rooms;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.Windows.Currencies;

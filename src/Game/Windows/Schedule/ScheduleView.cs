@@ -1,6 +1,4 @@
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Windows.Dialogs;

@@ -1,5 +1,4 @@
-using Tollbrink.Engine.Controls;
-using Tollbrink.Game.Model.Common;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Game.Windows.Shop;
 

@@ -1,6 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Windows.Chests;
 using static Tollbrink.Game.Model.Chests.ChestDefine;

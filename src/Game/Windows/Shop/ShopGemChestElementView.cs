@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Windows.Chests;

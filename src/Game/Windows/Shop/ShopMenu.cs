@@ -1,7 +1,4 @@
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Windows.MainMenu;
 

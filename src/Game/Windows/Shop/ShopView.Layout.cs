@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.Currencies;
 
 namespace Tollbrink.Game.Windows.Shop;

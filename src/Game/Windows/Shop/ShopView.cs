@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 
 namespace Tollbrink.Game.Windows.Shop;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.Windows.Subscriptions;
 

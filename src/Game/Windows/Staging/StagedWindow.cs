@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Animation;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Windows.Currencies;
 
 namespace Tollbrink.Game.Windows.Staging;

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Animation;
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Game.Windows.Subscriptions;

@@ -1,6 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Tasks;

@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Audio;
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Windows.Boats;

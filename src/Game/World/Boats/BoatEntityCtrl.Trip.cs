@@ -1,7 +1,5 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.MapLayout;

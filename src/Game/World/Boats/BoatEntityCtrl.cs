@@ -1,6 +1,5 @@
 using Tollbrink.Engine.Splines;
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.World.Maker;
 

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Sprites;
-using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Fish;
 
 namespace Tollbrink.Game.World.Boats;

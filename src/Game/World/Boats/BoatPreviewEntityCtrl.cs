@@ -1,7 +1,6 @@
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Splines;
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Common;
 
 namespace Tollbrink.Game.World.Boats;
 

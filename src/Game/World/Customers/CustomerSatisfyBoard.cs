@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Customers;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Windows.Customers;
 
 namespace Tollbrink.Game.World.Customers;

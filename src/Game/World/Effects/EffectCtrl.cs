@@ -1,7 +1,6 @@
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Particles;
-using Tollbrink.Engine.Ui;
 
 namespace Tollbrink.Game.World.Effects;
 

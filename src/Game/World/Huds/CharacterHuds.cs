@@ -1,6 +1,4 @@
 using Tollbrink.Engine.Sprites;
-using Tollbrink.Engine.Ui;
-using Tollbrink.Game.Model.Common;
 
 namespace Tollbrink.Game.World.Huds;
 

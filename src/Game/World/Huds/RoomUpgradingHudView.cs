@@ -1,4 +1,3 @@
-using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Rooms;
 
 namespace Tollbrink.Game.World.Huds;

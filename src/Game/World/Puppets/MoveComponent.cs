@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.World.Puppets;
 
 /// <summary>Moves a puppet by what its behaviour asked for in this fixed step.</summary>

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Audio;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Windows.Notices;

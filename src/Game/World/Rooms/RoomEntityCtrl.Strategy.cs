@@ -1,6 +1,4 @@
 using Tollbrink.Game.Model.Buffs;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.World.Customers;

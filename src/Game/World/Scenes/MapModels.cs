@@ -1,7 +1,6 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Buffs;
 using Tollbrink.Game.Model.Chests;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Fish;

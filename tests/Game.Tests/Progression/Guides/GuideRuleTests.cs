@@ -1,15 +1,12 @@
 using Tollbrink.Engine.Audio;
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Guides;
 using Tollbrink.Game.Windows.Effects;
-using Tollbrink.Playtest.Harness;
 using static Tollbrink.Game.Tests.World.Resort;
 
 namespace Tollbrink.Game.Tests.Progression.Guides;

@@ -1,17 +1,13 @@
-using Tollbrink.Engine.Controls;
+using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.Boats;
-using Tollbrink.Game.Model.Common;
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
-using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Progression.Guides;
-using Tollbrink.Playtest.Harness;
+using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Playtest.Tables;
 using static Tollbrink.Game.Tests.World.Resort;
 

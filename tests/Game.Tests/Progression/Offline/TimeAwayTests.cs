@@ -1,10 +1,8 @@
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Model.Vip;
 using Tollbrink.Game.Progression.Store;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 
 namespace Tollbrink.Game.Tests.Progression.Offline;
 

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Currencies;
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Model.Rooms;

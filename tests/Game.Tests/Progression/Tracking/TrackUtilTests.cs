@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Tollbrink.Device.Platform;
 using Tollbrink.Engine.Storage;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Tests.Model;

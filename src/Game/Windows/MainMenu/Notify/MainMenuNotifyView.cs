@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Events;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Windows.Boats;
 using Tollbrink.Game.Windows.Rooms;

@@ -1,5 +1,3 @@
-using Tollbrink.Game.Model.Common;
-
 namespace Tollbrink.Game.World.Puppets.Behaviours;
 
 /// <summary>Plays an action on the spot for a time.</summary>

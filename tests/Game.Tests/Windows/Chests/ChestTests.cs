@@ -1,0 +1,103 @@
+using Tollbrink.Game.Model.Chests;
+using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Progression.Tracking;
+using static Tollbrink.Game.Model.Currencies.CurrencyModelQuery;
+
+namespace Tollbrink.Game.Tests.Windows.Chests;
+
+public sealed class ChestTests : IDisposable
+{
+    const string Collect = "ChestRewardView/ConfirmBtn";
+
+    readonly TestGame _game = TestGame.AtRank(1);
+
+    static int Cards => FishModel.Instance.FishDatas.Values.Sum(fish => fish.SaveData.count + (fish.SaveData.unlock ? 1 : 0));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_absence_that_closes_the_chest_as_it_is_about_to_burst_keeps_the_card()
+    {
+        var cards = Cards;
+        _game.Click("ShopBtn");
+        _game.Click("ChestBuyBtn2001");
+        _game.RunFor(1.4);
+
+        _game.Host.PauseFor(3600);
+        _game.Host.Step(secondsEach: 0.3);
+        _game.Click("OfflineView/ClaimBtn");
+
+        Assert.Equal(cards + 1, Cards);
+    }
+
+    [Theory]
+    [InlineData(2001, CurrencyType.BlueKey, 15)]
+    [InlineData(2002, CurrencyType.PurpleKey, 25)]
+    [InlineData(2003, CurrencyType.OrangeKey, 40)]
+    public void A_chest_takes_its_key_first_and_then_gems_and_gives_one_card_for_each(int chestId, CurrencyType key, int price)
+    {
+        Hold(key, 1);
+        Hold(CurrencyType.Gem, 2 * price + 3);
+        var cards = Cards;
+
+        _game.Click("ShopBtn");
+        _game.DoubleClick($"ChestBuyBtn{chestId}");
+        AwaitCard();
+        Assert.Equal((0, 2 * price + 3, cards + 1), (GetNumber(key), GetNumber(CurrencyType.Gem), Cards));
+
+        _game.DoubleClick("ChestRewardView/BuyBtn");
+        AwaitCard();
+        Assert.Equal((price + 3, cards + 2), (GetNumber(CurrencyType.Gem), Cards));
+
+        _game.Click(Collect);
+        _game.DoubleClick($"ChestBuyBtn{chestId}");
+        AwaitCard();
+        Assert.Equal((3, cards + 3), (GetNumber(CurrencyType.Gem), Cards));
+
+        _game.Click("ChestRewardView/BuyBtn");
+        Assert.True(_game.IsShown("GemLackView"));
+        Assert.Equal((3, cards + 3), (GetNumber(CurrencyType.Gem), Cards));
+    }
+
+    [Fact]
+    public void A_crash_during_the_free_chest_keeps_its_card_and_does_not_offer_it_again()
+    {
+        var cards = Cards;
+        _game.Click("ShopBtn");
+        _game.Click("FreeChestBtn");
+
+        _game.Restart(killed: true);
+        _game.RunToScene(TestGame.MapSceneId);
+
+        Assert.Equal(cards + 1, Cards);
+        Assert.False(ChestModel.Instance.CanOpenChest(ChestDefine.FREE_CHEST_ID));
+    }
+
+    [Fact]
+    public void The_free_and_the_video_chest_offer_no_second_draw_and_give_the_map_back()
+    {
+        var (cards, gems) = (Cards, GetNumber(CurrencyType.Gem));
+        _game.Click("ShopBtn");
+        foreach (var button in (string[])["FreeChestBtn", "AdChestBtn"])
+        {
+            _game.Click(button);
+            AwaitCard();
+            _game.PressEscape();
+            Assert.False(_game.IsShown("ChestRewardView/BuyBtn"));
+            Assert.False(GameEntry.CurScene.WorldCamera?.Enabled);
+
+            _game.Click(Collect);
+            Assert.True(GameEntry.CurScene.WorldCamera?.Enabled);
+        }
+
+        Assert.Equal((cards + 2, gems), (Cards, GetNumber(CurrencyType.Gem)));
+    }
+
+    static void Hold(CurrencyType type, int amount)
+    {
+        CurrencyModel.Instance.ConsumeCurrency(type, GetNumber(type), TrackResuseData.Create(""));
+        CurrencyModel.Instance.EarnCurrency(type, amount);
+    }
+
+    void AwaitCard() => _game.RunUntil(() => _game.IsShown(Collect));
+}

@@ -1,0 +1,49 @@
+using Tollbrink.Game.Model.Features;
+using Tollbrink.Game.Model.Packs;
+using Tollbrink.Game.Progression.Offers;
+
+namespace Tollbrink.Game.Tests.Windows.NewbeePacks;
+
+public sealed class NewbeePackTests
+{
+    [Fact]
+    public void The_window_pops_up_at_the_unlock_and_opens_one_pack_after_another_until_it_goes_for_good()
+    {
+        using var game = TestGame.Deserted(1);
+        var holdings = new Holdings();
+        game.Unlock(FeatureType.NewbeePack);
+
+        game.Click("PackClaimBtn3");
+        game.Click("PackBuyBtn2");
+        game.RunFor(0.5);
+        Assert.Equal(("", false), (holdings.Gained, game.IsShown("StoreBuyBtn")));
+
+        game.DoubleClick("PackClaimBtn1");
+        game.RunFor(4);
+        Assert.Equal("Gem +10, BlueKey +2", holdings.Gained);
+        Assert.False(game.IsShown("NewbeePackBtn/Badge"));
+
+        foreach (var pack in NewbeePackModel.Instance.UnClaimedPacks.ToList())
+        {
+            game.Click(pack.productId == "" ? $"PackClaimBtn{pack.id}" : $"PackBuyBtn{pack.id}");
+            if (pack.productId != "")
+                game.Click("StoreBuyBtn");
+            game.RunFor(4);
+        }
+
+        Assert.Equal("Cash +5400, Gem +960, AdCoupon +17, BlueKey +2, PurpleKey +4, OrangeKey +7, Bait +10", holdings.Gained);
+        Assert.DoesNotContain(["NewbeePackView", "NewbeePackBtn"], game.IsShown);
+    }
+
+    [Fact]
+    public void A_welcome_pack_pays_once()
+    {
+        using var game = TestGame.WithExtras(1);
+        var holdings = new Holdings();
+
+        foreach (var id in new[] { 1, 1, 2, 1, 99 })
+            WelcomePackController.Instance.ClaimFreeReward(id);
+
+        Assert.Equal("Cash +300, Gem +10, BlueKey +2, Bait +5", holdings.Gained);
+    }
+}

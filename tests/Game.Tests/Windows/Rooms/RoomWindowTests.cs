@@ -1,0 +1,230 @@
+using Tollbrink.Engine.Inputs;
+using Tollbrink.Game.Model.Currencies;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.World.Rooms;
+using Tollbrink.Playtest.Harness;
+using static Tollbrink.Game.Tests.World.Resort;
+
+namespace Tollbrink.Game.Tests.Windows.Rooms;
+
+public class RoomWindowTests
+{
+    const int Loungers = 10401, DeckChairs = 10402, Sandcastle = 10407;
+
+    static double Gems => CurrencyModelQuery.GetNumber(CurrencyType.Gem);
+
+    [Theory]
+    [InlineData(DeckChairs, "UnitCashUpgradeBtn", CurrencyType.Cash)]
+    [InlineData(Sandcastle, "UnitGemUpgradeBtn", CurrencyType.Gem)]
+    public void A_unit_is_upgraded_for_the_price_shown_and_stays_so(int unitId, string button, CurrencyType currency)
+    {
+        using var game = TestGame.Deserted(2);
+        var (level, price, held) = (Unit(unitId).SaveData.level, Unit(unitId).GetUpgradeCost(), CurrencyModelQuery.GetNumber(currency));
+
+        game.ClickOnMap($"Trigger_{Beach}");
+        game.Click($"UnitBtn{unitId}");
+        Assert.Contains(price.UnitString(), game.TextsOf(button));
+        game.Click(button);
+        Assert.Contains($"Lv.{level + 1}", game.TextsOf($"UnitBtn{unitId}"));
+        Reload(game);
+
+        Assert.Equal((level + 1, held - price), (Unit(unitId).SaveData.level, CurrencyModelQuery.GetNumber(currency)));
+    }
+
+    [Fact]
+    public void Holding_the_button_buys_up_to_the_cap_and_no_further()
+    {
+        using var game = TestGame.Deserted(2);
+        var unit = Unit(Loungers);
+        var expected = Cash - unit.DesignData.upgradeCost[unit.SaveData.level..unit.CurMaxLevel].Sum();
+        game.ClickOnMap($"Trigger_{Beach}");
+
+        var point = game.PointOf("UnitCashUpgradeBtn");
+        game.Host.Send(InputEvent.PointerDown(point));
+        game.RunFor(2);
+        game.Host.Send(InputEvent.PointerUp(point));
+
+        Assert.Equal((unit.CurMaxLevel, expected), (unit.SaveData.level, Cash));
+        Assert.Contains("Lv.3", game.TextsOf("UnitCard"));
+    }
+
+    // A press can reach the window before the event that tells it of a change.
+    [Theory]
+    [InlineData("UnitCashUpgradeBtn")]
+    [InlineData("UpgradeBtn")]
+    [InlineData("FinishBtn")]
+    public void A_press_on_an_offer_that_has_just_lapsed_costs_nothing(string button)
+    {
+        using var game = TestGame.Deserted(3);
+        RankModel.Instance.UpgradeRank();
+        game.ClickOnMap($"Trigger_{Pond}");
+        var window = TestGame.Shown("RoomUpgradeView").Single().Require<UIWindow>();
+        TestGame.RaiseUnitsToCap(Pond);
+        if (button == "UpgradeBtn")
+            RoomModel.Instance.UpgradeRoom(Pond);
+        var held = (Cash, Gems);
+
+        window.OnButtonClickEvent(button);
+
+        Assert.Equal(held, (Cash, Gems));
+        Assert.False(game.IsShown("UpgradeSpeedupView"));
+    }
+
+    [Fact]
+    public void Without_power_the_only_offer_is_the_way_to_the_power_yard()
+    {
+        using var game = TestGame.Deserted(2);
+        var zoom = CameraController.Current.OrthSize;
+        game.ClickOnMap($"Trigger_{Beach}");
+        var (resort, cash) = (RoomModel.Instance.Property, Cash);
+        resort.powerCost = resort.powerAdd;
+
+        game.Click("UnitCashUpgradeBtn");
+        Assert.Equal(cash, Cash);
+        game.Click($"UnitBtn{DeckChairs}");
+        Assert.False(game.IsShown("UnitCashUpgradeBtn"));
+        game.Click("UnitPowerBtn");
+        game.Click("UnitBtn10102");
+        game.PressEscape();
+        game.RunFor(0.6);
+
+        Assert.False(game.IsShown("RoomUpgradeView"));
+        Assert.Equal(zoom, CameraController.Current.OrthSize, precision: 2);
+    }
+
+    [Fact]
+    public void Too_little_cash_opens_the_offer_of_more_and_changes_nothing()
+    {
+        using var game = TestGame.Deserted(2);
+        CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, Cash - 1, TrackResuseData.Create("test"));
+        var level = Unit(Loungers).SaveData.level;
+
+        game.ClickOnMap($"Trigger_{Beach}");
+        game.Click("UnitCashUpgradeBtn");
+
+        Assert.True(game.IsShown("CashLackView"));
+        Assert.Equal((level, 1.0), (Unit(Loungers).SaveData.level, Cash));
+    }
+
+    // The offer's gem button comes up over the upper part of the upgrade button.
+    [Fact]
+    public void Clicking_on_after_the_cash_has_run_out_spends_no_gems()
+    {
+        using var game = TestGame.Deserted(2);
+        CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, Cash - 1, TrackResuseData.Create("test"));
+        var gems = Gems;
+        game.ClickOnMap($"Trigger_{Beach}");
+        var point = game.PointOf("UnitCashUpgradeBtn") + new Vector2(0, 20);
+
+        for (var click = 0; click < 8; click++)
+        {
+            game.Host.Click(point);
+            game.RunFor(0.2);
+        }
+
+        Assert.Equal(gems, Gems);
+        game.Click("CashLackView/BuyBtn");
+        Assert.True(Gems < gems);
+    }
+
+    [Theory]
+    [InlineData("FinishBtn", 1)]
+    [InlineData("AdBtn", 0)]
+    public void A_room_is_built_and_hurried_once_for_a_double_click_each(string hurry, int gemPrice)
+    {
+        using var game = TestGame.Deserted(3);
+        game.ClickOnMap($"Trigger_{TackleShop}");
+        Assert.False(game.IsShown("RoomBuildingView"));
+        RankModel.Instance.UpgradeRank();
+        TestGame.GiveCash(1e6);
+        game.Step(2);
+        var expected = (1, Cash - Data(TackleShop).GetUpgradeCost(), Gems - gemPrice);
+
+        game.ClickOnMap($"Trigger_{TackleShop}/RoomBuildHud");
+        game.DoubleClick("BuildBtn");
+        Reload(game);
+        game.ClickOnMap($"Trigger_{TackleShop}");
+        game.DoubleClick(hurry);
+        game.RunUntil(() => game.IsShown("BuildComplete"), within: 8);
+        Assert.Equal(["Tackle Shop is open!"], game.TextsOf("BuildComplete"));
+        Reload(game);
+
+        Assert.Equal(expected, (Data(TackleShop).SaveData.level, Cash, Gems));
+    }
+
+    [Fact]
+    public void A_second_job_waits_for_the_first_to_be_finished()
+    {
+        using var game = TestGame.Deserted(3);
+        RankModel.Instance.UpgradeRank();
+        TestGame.GiveCash(1e6);
+        TestGame.RaiseUnitsToCap(Pond);
+        RoomModel.Instance.UpgradeRoom(TackleShop);
+        game.Step(2);
+        var (cash, gems, price) = (Cash, Gems, Data(Pond).GetUpgradeCost());
+
+        game.ClickOnMap($"Trigger_{Pond}/RoomUpgradeHud");
+        game.Click("UpgradeBtn");
+        Assert.Contains("Tackle Shop", game.TextsOf("UpgradeSpeedupView"));
+        game.Click("ToShopBtn");
+        Assert.True(game.IsShown("ShopView"));
+        game.PressEscape();
+        game.Click("UpgradeBtn");
+        game.DoubleClick("UpgradeSpeedupView/FinishBtn");
+        Assert.Equal((true, cash, gems - 1), (Data(TackleShop).IsBuilt, Cash, Gems));
+        game.DoubleClick("UpgradeBtn");
+
+        Assert.Equal((RoomStatus.Upgrading, cash - price), (Data(Pond).GetStatus(), Cash));
+    }
+
+    [Fact]
+    public void Three_videos_shorten_a_long_job_and_then_none_is_offered()
+    {
+        using var game = TestGame.Deserted(3);
+        RankModel.Instance.UpgradeRank();
+        CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 4);
+        Data(TackleShop).DesignData.upgradeTime[0] = 3000;
+        RoomModel.Instance.UpgradeRoom(TackleShop);
+        game.ClickOnMap($"Trigger_{TackleShop}");
+
+        foreach (var left in (string[])["3/3 left", "2/3 left", "1/3 left"])
+        {
+            Assert.Contains(left, game.TextsOf("AdBtn"));
+            game.Click("AdBtn");
+            game.RunFor(0.6);
+        }
+
+        Assert.False(game.IsShown("AdBtn"));
+        Assert.Contains("20", game.TextsOf("FinishBtn"));
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void Every_unit_is_framed_between_the_top_bar_and_its_sheet(int width, int height)
+    {
+        using var game = TestGame.Deserted(10, new HeadlessHost { ScreenSize = new(width, height) });
+        foreach (var room in RoomModel.Instance.RoomDatas.Values.Where(room => room.IsRealRoom()))
+        {
+            RoomController.Instance.TryOpenRoomView(room.DesignData.id, 0);
+            foreach (var unitId in room.UnitDatas.Keys)
+            {
+                game.Click($"UnitBtn{unitId}");
+                game.Host.Step(3, secondsEach: 0.25);
+                var model = TestGame.Shown($"{unitId}/Mod").Single().Children[0];
+                var onScreen = GameEntry.CurScene.WorldCamera?.WorldToScreen(model.Position) ?? default;
+                Assert.InRange(onScreen.Y, TestGame.Shown("RoomUpgradeView/Frame").Single().Rect.ScreenArea.Max.Y, height * 0.85f);
+                Assert.InRange(onScreen.X, width * 0.25f, width * 0.75f);
+            }
+
+            game.PressEscape();
+            game.RunFor(0.3);
+        }
+    }
+
+    static RoomData Data(int roomId) => RoomModel.Instance.RoomDatas[roomId];
+
+    static RoomUnitData Unit(int unitId) => Data(Beach).UnitDatas[unitId];
+}

@@ -1,0 +1,149 @@
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Progression.Tasks;
+
+namespace Tollbrink.Game.Tests.Windows.Tasks;
+
+public class MainTaskTests
+{
+    const string Badge = "MainTaskBtn/Badge";
+
+    static MainTaskModel Tasks => MainTaskModel.Instance;
+
+    [Fact]
+    public void A_task_leads_to_its_room_completes_there_and_pays_once_even_after_a_restart()
+    {
+        using var game = TestGame.AtRank(3);
+        var task = Tasks.CurTaskDatas.First(task => task.taskType == TaskType.UpgradeRoomUnit);
+        var (id, unit) = (task.id, RoomModel.Instance.RoomDatas[task.taskParamInt1].UnitDatas[task.taskParamInt2]);
+        CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, 1e9);
+        Assert.False(game.IsShown(Badge));
+
+        game.Click("MainTaskBtn");
+        game.Click($"TaskSolveBtn{id}");
+        game.Click("UnitCashUpgradeBtn", times: (int)task.taskRequired - unit.SaveData.level);
+        game.RunUntil(() => game.IsShown("MainTaskComplete") && game.IsShown(Badge), within: 1);
+
+        game.Restart();
+        game.RunToScene(TestGame.MapSceneId);
+        Reward(id, CurrencyType.OrangeKey, 7);
+        game.Click("MainTaskBtn");
+        game.DoubleClick($"TaskClaimBtn{id}");
+        game.RunFor(0.5);
+
+        Assert.Equal(7, Held(CurrencyType.OrangeKey));
+        Assert.False(game.IsShown($"Task{id}") || game.IsShown(Badge) || game.IsShown("MainTaskComplete"));
+    }
+
+    [Theory]
+    [InlineData(TaskType.UpgradeRoom, 104, "RoomUpgradeView")]
+    [InlineData(TaskType.UpgradeBoat, 100, "BoatUpgradeView")]
+    [InlineData(TaskType.UnlockBoatUnit, 200, "BoatUpgradeView")]
+    [InlineData(TaskType.ScheduleBoatFish, 200, "ScheduleView")]
+    [InlineData(TaskType.ScheduleFish, 0, "ScheduleView")]
+    [InlineData(TaskType.FishCount, 0, "ShopView")]
+    [InlineData(TaskType.HookFishCount, 0, "HookView")]
+    [InlineData(TaskType.GachaCount, 0, "ShopView")]
+    public void Each_kind_with_a_short_cut_leads_to_its_window(TaskType kind, int subject, string window)
+    {
+        using var game = TestGame.AtRank(3);
+        var task = new MainTaskData(new() { taskType = kind, taskParamInt1 = subject }, new());
+        var ctrl = Assert.IsAssignableFrom<TaskCtrl>(TaskCtrl.Create(task));
+
+        ctrl.OnSolve();
+
+        Assert.True(ctrl.CanSolve() && game.IsShown(window));
+    }
+
+    [Fact]
+    public void A_video_pays_a_task_of_gems_threefold_and_one_cut_short_pays_nothing()
+    {
+        using var game = TestGame.AtRank(3);
+        var id = TestGame.CompleteTasks(1)[0];
+        Reward(id, CurrencyType.Gem, 50);
+        var gems = Held(CurrencyType.Gem);
+        game.RunFor(2);
+        game.Click("MainTaskBtn");
+        game.Click($"TaskClaimBtn{id}");
+
+        game.Click("AdClaimBtn");
+        game.Click("VideoCloseBtn");
+        game.RunFor(2);
+        Assert.Equal(gems, Held(CurrencyType.Gem));
+
+        game.Click("AdClaimBtn");
+        game.RunFor(5.5);
+        Assert.Equal(gems + 150, Held(CurrencyType.Gem));
+        Assert.Null(Tasks.GetTaskData(id));
+    }
+
+    [Fact]
+    public void A_double_click_raises_one_rank_whose_tasks_take_over()
+    {
+        using var game = TestGame.AtRank(1);
+        var old = Tasks.CurTaskDatas[0].id;
+        game.FinishRank();
+        Assert.True(game.IsShown(Badge));
+
+        // Twice before any event is dispatched, which is sooner than a hand can, and once more by hand.
+        var point = game.PointOf("RankUpBtn");
+        var button = TestGame.Shown("RankUpBtn").Single().Require<MvButton>();
+        button.OnClick(default);
+        button.OnClick(default);
+        game.Host.Click(point);
+        game.DoubleClick("RankUpgradeView/ConfirmBtn");
+
+        Assert.Equal(2, RankModel.Instance.GetCurRank());
+        Assert.Null(MainTaskController.Instance.GetTaskCtrl(old));
+        Assert.All(Tasks.CurTaskDatas, task => Assert.Equal(2, task.DesignData.rank));
+    }
+
+    [Fact]
+    public void Overlapping_claims_bring_in_the_next_tasks_once_each_and_in_order()
+    {
+        using var game = TestGame.AtRank(1);
+        RankModel.Instance.UpgradeRank();
+        game.Step(3);
+        var claimed = TestGame.CompleteTasks().ToList();
+        claimed.ForEach(id => Reward(id, CurrencyType.Cash, 1));
+        game.Click("MainTaskBtn");
+
+        foreach (var point in claimed.ConvertAll(id => game.PointOf($"TaskClaimBtn{id}")))
+        {
+            game.Host.Click(point);
+            game.Step(4);
+        }
+
+        game.RunFor(1);
+        Assert.Equal(3, Tasks.CurRankCompletedTaskCount());
+        var rows = Tasks.CurTaskDatas.Select(task => TestGame.Shown($"Task{task.id}").Single().Rect.ScreenArea.Center.Y).ToList();
+        Assert.Equal(rows.OrderDescending(), rows);
+    }
+
+    [Fact]
+    public void The_last_claim_of_the_last_rank_pays_its_bonus_and_ends_the_tasks()
+    {
+        using var game = TestGame.AtRank(10);
+        var bonus = Tasks.GetNextRankBonusReward();
+        var before = Held((CurrencyType)bonus.intParam1);
+        var last = TestGame.CompleteTasks();
+        game.Click("MainTaskBtn");
+
+        foreach (var id in last)
+        {
+            Reward(id, CurrencyType.Cash, 1);
+            game.Click($"TaskClaimBtn{id}");
+            game.RunFor(0.5);
+        }
+
+        Assert.Equal(before + bonus.count, Held((CurrencyType)bonus.intParam1));
+        Assert.Contains("Every task is done!", game.TextsOf("MainTaskView"));
+        Assert.False(game.IsShown("RankUpBtn") || game.IsShown(Badge));
+    }
+
+    static double Held(CurrencyType currency) => CurrencyModelQuery.GetNumber(currency);
+
+    static void Reward(int taskId, CurrencyType currency, double count) =>
+        Tasks.CurTaskDatas.Single(task => task.id == taskId).DesignData.rewardInfo = MvRewardData.Of(currency, count);
+}
