@@ -10,7 +10,14 @@ public static class HeadStart
     // Nobody waits for these: what fails here fails again where it is needed, and is reported there.
     public static void Begin() => Task.Run(() =>
     {
-        foreach (var chore in (Action[])[Sprite.Rehearse, .. MapContent.Chores, .. CustomerAssets.Chores])
+        foreach (var chore in (Action[])[PrepareTables, Sprite.Rehearse, .. MapContent.Chores, .. CustomerAssets.Chores])
             Task.Run(chore);
     });
+
+    static void PrepareTables()
+    {
+        Array.ForEach(TypeUtility.GetTypes<SaveDataTableBase>(), Json.Prepare);
+        Array.ForEach(TypeUtility.GetTypes<IDesignDataTable>(), Json.Prepare);
+        Array.ForEach(TypeUtility.GetTypes<IAssetDataTable>(), Json.Prepare);
+    }
 }

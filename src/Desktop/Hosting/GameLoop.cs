@@ -9,6 +9,8 @@ namespace Tollbrink.Desktop.Hosting;
 sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
 {
     const int MinimisedNapMilliseconds = 100;
+    const int MostUndrawnSteps = 7;
+    const double MostSecondsMadeUp = 2;
 
     readonly Stopwatch _watch = new();
     double _lastFrameAt, _nextFrameAt;
@@ -46,17 +48,15 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
     {
         App.SetPaused(true);
         Thread.Sleep(MinimisedNapMilliseconds);
-        _lastFrameAt = Now;
+        _lastFrameAt = _nextFrameAt = Now;
     }
 
     void RunFrame(FrameRenderer renderer)
     {
-        var (now, wasLoading) = (Now, GameEntry.IsSceneLoading);
-        host.Clock.BeginFrame();
-        App.Step(now - _lastFrameAt);
-        _lastFrameAt = now;
-        if (host.IsDebug && Input.PointerReleased)
-            Log.Info($"Click at {Input.Pointer.X:0}, {Input.Pointer.Y:0}");
+        var wasLoading = GameEntry.IsSceneLoading;
+        Step();
+        for (var extra = 0; extra < MostUndrawnSteps && GameEntry.IsSceneLoading && !App.QuitRequested && Now > _nextFrameAt; extra++)
+            Step();
 
         renderer.Draw();
         display.Device.Present();
@@ -66,10 +66,21 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
             Log.Info("Ready to play");
         }
 
-        // Aiming at a running deadline keeps the rate exact though sleeps are not. A late frame is not made up for.
-        _nextFrameAt = Math.Max(_nextFrameAt + 1.0 / App.TargetFrameRate, Now);
+        // Aiming at a running deadline keeps the rate exact though sleeps are not. Late frames are made up for only while loading:
+        // the loading bar counts frames, and the time that the work takes would otherwise come on top of its own.
+        _nextFrameAt = Math.Max(_nextFrameAt, Now - (GameEntry.IsSceneLoading ? MostSecondsMadeUp : 0));
         if (_nextFrameAt - Now is > 0 and var spare)
             Thread.Sleep(TimeSpan.FromSeconds(spare));
+    }
+
+    void Step()
+    {
+        var now = Now;
+        host.Clock.BeginFrame();
+        App.Step(now - _lastFrameAt);
+        (_lastFrameAt, _nextFrameAt) = (now, _nextFrameAt + 1.0 / App.TargetFrameRate);
+        if (host.IsDebug && Input.PointerReleased)
+            Log.Info($"Click at {Input.Pointer.X:0}, {Input.Pointer.Y:0}");
     }
 
     void Print(LogEntry entry)

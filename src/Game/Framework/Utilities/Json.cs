@@ -17,6 +17,13 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { _ShapeMembers } },
     };
 
+    /// <summary>Works out now, on any thread, how a type is mapped, which takes longer than reading a table of it.</summary>
+    public static void Prepare(Type type)
+    {
+        Options.MakeReadOnly();
+        Options.GetTypeInfo(type);
+    }
+
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
