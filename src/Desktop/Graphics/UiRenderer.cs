@@ -7,13 +7,15 @@ namespace Tollbrink.Desktop.Graphics;
 /// <summary>Draws the engine's 2-D batches, and keeps a texture for each page of its atlas.</summary>
 sealed class UiRenderer(GraphicsDevice device) : IDisposable
 {
+    const int PatchBytes = 1 << 18;
+
     static readonly int[] QuadCorners = [0, 1, 2, 2, 3, 0];
 
     readonly BasicEffect _effect = new(device) { VertexColorEnabled = true, TextureEnabled = true };
     readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly GpuTriangles _quads = new(device);
+    readonly byte[] _patch = new byte[PatchBytes];
     UiVertex[] _vertices = [];
-    byte[] _patch = [];
 
     public void Draw(UiDrawList list)
     {
@@ -63,7 +65,7 @@ sealed class UiRenderer(GraphicsDevice device) : IDisposable
         if (page.Texture is not Texture2D texture)
             page.Texture = texture = new Texture2D(device, page.Width, page.Height);
 
-        while (page.TryTakePatch(out var place, ref _patch))
+        while (page.TryTakePatch(_patch, out var place))
             texture.SetData(0, new Xna.Rectangle(place.X, place.Y, place.Width, place.Height), _patch, 0, 4 * place.Width * place.Height);
         return texture;
     }

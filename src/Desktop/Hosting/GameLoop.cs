@@ -12,10 +12,16 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
     const int MostUndrawnSteps = 7;
     const double MostSecondsMadeUp = 2;
 
+    /// <summary>The first frames of a load are all drawn, so that its cover is on the screen before the long steps begin.</summary>
+    const int FramesToCover = 4;
+
     readonly Stopwatch _watch = new();
     double _lastFrameAt, _nextFrameAt;
+    int _framesLoading;
 
     double Now => _watch.Elapsed.TotalSeconds;
+
+    bool IsLoadingLate => GameEntry.IsSceneLoading && !App.QuitRequested && Now > _nextFrameAt;
 
     public void Run(Action boot)
     {
@@ -55,10 +61,11 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
     {
         var wasLoading = GameEntry.IsSceneLoading;
         Step();
-        for (var extra = 0; extra < MostUndrawnSteps && GameEntry.IsSceneLoading && !App.QuitRequested && Now > _nextFrameAt; extra++)
+        _framesLoading = wasLoading ? _framesLoading + 1 : 0;
+        for (var spare = Math.Min(MostUndrawnSteps, _framesLoading - FramesToCover); spare > 0 && IsLoadingLate; spare--)
             Step();
 
-        renderer.Draw();
+        renderer.Draw(complete: GameEntry.IsSceneLoading);
         display.Device.Present();
         if (wasLoading && !GameEntry.IsSceneLoading)
         {
@@ -69,8 +76,8 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         // Aiming at a running deadline keeps the rate exact though sleeps are not. Late frames are made up for only while loading:
         // the loading bar counts frames, and the time that the work takes would otherwise come on top of its own.
         _nextFrameAt = Math.Max(_nextFrameAt, Now - (GameEntry.IsSceneLoading ? MostSecondsMadeUp : 0));
-        if (_nextFrameAt - Now is > 0 and var spare)
-            Thread.Sleep(TimeSpan.FromSeconds(spare));
+        if (_nextFrameAt - Now is > 0 and var early)
+            Thread.Sleep(TimeSpan.FromSeconds(early));
     }
 
     void Step()

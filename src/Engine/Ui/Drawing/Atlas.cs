@@ -116,6 +116,7 @@ static class Atlas
 
     static void Clear()
     {
+        _timeLeft = null;
         while (Pages.Count > 0)
             Drop(Pages[^1]);
     }

@@ -7,7 +7,7 @@ public sealed class AtlasPage(int width, int height)
 {
     readonly List<PixelRect> _shelves = [];
     readonly Queue<(PixelRect Place, SKBitmap Picture)> _patches = [];
-    int _shelvedHeight;
+    int _shelvedHeight, _rowsTaken;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -17,18 +17,20 @@ public sealed class AtlasPage(int width, int height)
 
     internal long LastUsedFrame { get; set; }
 
-    /// <summary>Copies the next new picture into a buffer, which grows to fit: premultiplied RGBA, top row first.</summary>
-    public bool TryTakePatch(out PixelRect place, ref byte[] pixels)
+    /// <summary>Copies the next new picture, or as many of its rows as fit: premultiplied RGBA, top row first.</summary>
+    public bool TryTakePatch(Span<byte> pixels, out PixelRect place)
     {
-        var isAny = _patches.TryDequeue(out var patch);
-        place = patch.Place;
-        if (!isAny)
+        place = default;
+        if (!_patches.TryPeek(out var patch))
             return false;
 
-        using var picture = patch.Picture;
-        if (pixels.Length < picture.ByteCount)
-            pixels = new byte[BitOperations.RoundUpToPowerOf2((uint)picture.ByteCount)];
-        picture.GetPixelSpan().CopyTo(pixels);
+        var rowBytes = patch.Picture.RowBytes;
+        var rows = Math.Min(patch.Place.Height - _rowsTaken, pixels.Length / rowBytes);
+        place = patch.Place with { Y = patch.Place.Y + _rowsTaken, Height = rows };
+        patch.Picture.GetPixelSpan().Slice(_rowsTaken * rowBytes, rows * rowBytes).CopyTo(pixels);
+        _rowsTaken = (_rowsTaken + rows) % patch.Place.Height;
+        if (_rowsTaken == 0)
+            _patches.Dequeue().Picture.Dispose();
         return true;
     }
 
