@@ -70,6 +70,7 @@ if step build dotnet build -c Release; then
   step likeness playtest likeness
   step campaign playtest campaign --until-rank 3
   step shots playtest shots --out artifacts/shots
+  step fit playtest fit
   step publish ./publish.sh linux-x64 &&
     PASSES='^passed=' FAILURES=' errors=' step "real window" playtest window --executable artifacts/publish/linux-x64/Tollbrink
 fi

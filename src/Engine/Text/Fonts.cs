@@ -14,7 +14,7 @@ public static class Fonts
     static readonly Dictionary<(string Language, FontWeight), List<FontFace>> Borrowed = [];
     static readonly HashSet<int> Absent = [];
 
-    static Fonts() => App.ShutDown += () => Language = "en";
+    static Fonts() => App.ShutDown += () => (Language, MayBorrow) = ("en", true);
 
     /// <summary>A BCP 47 tag. Han characters are drawn differently in Japan, Korea, China and Taiwan.</summary>
     public static string Language
@@ -29,6 +29,9 @@ public static class Fonts
         }
     } = "en";
 
+    /// <summary>Off, the game runs as on a computer that has no fonts of its own.</summary>
+    public static bool MayBorrow { get; set; } = true;
+
     internal static event Action? LanguageChanged;
 
     /// <summary>Whether this computer has a glyph for every character of a text.</summary>
@@ -38,7 +41,7 @@ public static class Fonts
     internal static FontFace Find(Rune rune, FontWeight weight)
     {
         var own = OwnFace(weight);
-        if (rune.IsAscii || own.Has(rune.Value) || Absent.Contains(rune.Value))
+        if (rune.IsAscii || own.Has(rune.Value) || !MayBorrow || Absent.Contains(rune.Value))
             return own;
         return Borrow(rune.Value, weight) ?? own;
     }

@@ -12,7 +12,10 @@ enum Break : byte
     Forced,
 }
 
-/// <summary>Where lines may break, in the scripts of the game's languages. Korean breaks at spaces, like Latin.</summary>
+/// <summary>
+/// Where lines may break, in the scripts of the game's languages. Korean breaks at spaces, like Latin, and Thai texts mark the
+/// edges of their words with zero-width spaces.
+/// </summary>
 static class LineBreaks
 {
     const char ZeroWidthSpace = '\u200B';
@@ -32,17 +35,10 @@ static class LineBreaks
 
         var allowed = IsSpace(before)
             || IsIdeographic(before) || IsIdeographic(after)
-            || (before is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after))
-            || IsThaiSyllableEdge(before, after);
+            || (before is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after));
         return allowed ? Break.Allowed : Break.LastResort;
     }
 
     static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
-
-    // Thai has no spaces between words. Without a dictionary, these are the edges that spelling alone makes sure of: before a vowel
-    // that is written ahead of its consonant, and after a sign that closes a syllable. A text can add its own with zero-width spaces.
-    static bool IsThaiSyllableEdge(char before, char after) =>
-        (after is >= 'เ' and <= 'ไ' && before is not (>= 'เ' and <= 'ไ'))
-        || (before is 'ะ' or 'ำ' or 'ๆ' or '์' && after is >= 'ก' and <= 'ฮ');
 }

@@ -7,16 +7,22 @@ public sealed record LabelAudit(IReadOnlyList<Label> Clipped, IReadOnlyList<Labe
 {
     public static LabelAudit Run()
     {
-        LayoutQueue.Run();
-        var shown = Canvas.Shown
-            .SelectMany(canvas => canvas.Owner.GetAllInChildren<Label>())
-            .Distinct()
-            .Where(label => label is { IsLive: true, Text: not "", Alpha: > 0 } && Inherited.At(label.Owner).Opacity > 0)
-            .ToList();
+        var shown = Shown();
 
         // A label with a clip area of its own, as in a text field, is meant to be longer than its box.
         return new(
             [.. shown.Where(label => label.Rect.Clip == null && label.IsClipped)],
             [.. shown.Where(label => label.MissingGlyphs > 0)]);
+    }
+
+    /// <summary>Every label that says something to the player, laid out.</summary>
+    public static List<Label> Shown()
+    {
+        LayoutQueue.Run();
+        return
+        [
+            .. Canvas.Shown.SelectMany(canvas => canvas.Owner.GetAllInChildren<Label>()).Distinct()
+                .Where(label => label is { IsLive: true, Text: not "", Alpha: > 0 } && Inherited.At(label.Owner).Opacity > 0),
+        ];
     }
 }

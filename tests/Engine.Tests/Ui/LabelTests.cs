@@ -19,8 +19,8 @@ public class LabelTests : UiTest
     [InlineData("楽しむ。", 3, Break.LastResort)]
     [InlineData("「魚」", 1, Break.LastResort)]
     [InlineData("낚시터", 1, Break.LastResort)]
-    [InlineData("ปลาใหญ่", 3, Break.Allowed)]
-    [InlineData("ปลาใหญ่", 4, Break.LastResort)]
+    [InlineData("ปลา\u200Bใหญ่", 4, Break.Allowed)]
+    [InlineData("ทะเล", 2, Break.LastResort)]
     internal void Lines_break_where_each_script_allows(string text, int index, Break expected) =>
         Assert.Equal(expected, LineBreaks.Before(text, index));
 

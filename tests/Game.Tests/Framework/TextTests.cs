@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tollbrink.Device;
+using Tollbrink.Engine.Text;
+using Tollbrink.Game.Windows.Options;
 
 namespace Tollbrink.Game.Tests.Framework;
 
@@ -31,18 +34,31 @@ public sealed class TextTests
     }
 
     [Theory]
-    [InlineData("de-AT", LanguageType.German)]
-    [InlineData("zh-CN", LanguageType.ChineseSimplified)]
-    [InlineData("zh-Hans-HK", LanguageType.ChineseSimplified)]
-    [InlineData("zh-HK", LanguageType.ChineseTraditional)]
-    [InlineData("fi-FI", LanguageType.English)]
-    [InlineData("", LanguageType.English)]
-    public void Every_system_culture_gets_a_language_and_texts(string culture, LanguageType expected)
+    [InlineData("de-AT", LanguageType.German, "Deutsch")]
+    [InlineData("zh-CN", LanguageType.ChineseSimplified, "简体中文")]
+    [InlineData("zh-Hans-HK", LanguageType.ChineseSimplified, "简体中文")]
+    [InlineData("zh-HK", LanguageType.ChineseTraditional, "繁體中文")]
+    [InlineData("fi-FI", LanguageType.English, "English")]
+    [InlineData("", LanguageType.English, "English")]
+    public void Every_system_culture_gets_a_language_and_texts(string culture, LanguageType expected, string name)
     {
         using var game = TestGame.With(host: new HeadlessHost { Culture = CultureInfo.GetCultureInfo(culture) });
 
-        Assert.Equal(expected, LocalizationFramework.Instance.Language);
-        Assert.NotEqual(TextFormatter.MissingText, SceneFailureText.Quit.LocaleText());
+        Assert.Equal((expected, name), (LocalizationFramework.Instance.Language, OptionText.LanguageName.LocaleText()));
+    }
+
+    [Theory]
+    [InlineData("ja-JP", "English", "Buy", 1)]
+    [InlineData("th-TH", "English", "Buy", 1)]
+    [InlineData("ru-RU", "Русский", "Купить", 0)] // the game's own font has it
+    public void Without_a_font_for_its_script_the_game_says_so_and_starts_in_English(string culture, string name, string buy, int warnings)
+    {
+        var host = new HeadlessHost { Culture = CultureInfo.GetCultureInfo(culture) };
+        Fonts.MayBorrow = false;
+        using var game = TestGame.With(host: host);
+
+        Assert.Equal((name, buy), (OptionText.LanguageName.LocaleText(), new Words()["store.buy"]));
+        Assert.Equal(warnings, host.Logged.Count(entry => entry.Message.StartsWith("No font", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -23,16 +23,7 @@ public sealed class BoatRules : ILintRules
 
         report.Row("Map1/BoatName").Require(tables.BoatNames.Count > tables.Boats.Count, "the names must outnumber the boats");
         foreach (var id in tables.BoatNames.Select(name => name.name))
-        {
-            var row = report.Row("Map1/BoatName", id);
-            row.Texts(id);
-            foreach (var (language, texts) in tables.Languages)
-            {
-                var length = texts.GetValueOrDefault(id)?.Length;
-                row.Require(length is null or >= BoatDefine.BoatNameMinLength and <= BoatDefine.BoatNameMaxLength,
-                    $"the naming window would refuse its length in '{language}'");
-            }
-        }
+            report.Row("Map1/BoatName", id).Texts(id);
     }
 
     static void CheckBoat(BoatDesignData boat, ShippedTables tables, LintRow row)

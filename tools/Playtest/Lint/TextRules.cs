@@ -8,7 +8,7 @@ using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Lint;
 
-/// <summary>Every text that code names exists, every text can be formatted, and translations keep the English placeholders.</summary>
+/// <summary>Every text that code names exists, and every text can be formatted.</summary>
 public sealed partial class TextRules : ILintRules
 {
     public static SortedSet<int> Placeholders(string text) => [.. Numbers(Placeholder(), text)];
@@ -25,8 +25,6 @@ public sealed partial class TextRules : ILintRules
                 var row = report.At($"src/Content/Texts/{language}", id);
                 row.Require(CanFormat(text), "its braces do not pair up");
                 row.Require(Numbers(Reference(), text).All(texts.ContainsKey), "it includes a text that does not exist");
-                row.Require(tables.English.TryGetValue(id, out var english) && Placeholders(english).SetEquals(Placeholders(text)),
-                    "there is no English text with the same placeholders");
             }
         }
     }

@@ -1,3 +1,4 @@
+using Tollbrink.Device;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Fish;
@@ -32,6 +33,13 @@ public sealed class ShippedTables
     public Dictionary<string, Dictionary<int, string>> Languages { get; } = ReadLanguages();
 
     public Dictionary<int, string> English => Languages["en"];
+
+    /// <summary>The words of the video card and the store sheet in each language, by its code.</summary>
+    public Dictionary<string, Dictionary<string, string>> DeviceWords { get; } = LanguageCodes.ToDictionary(code => code, Words.Read);
+
+    /// <summary>One code for each table of texts that the game must ship.</summary>
+    public static IEnumerable<string> LanguageCodes =>
+        LocalizationFramework.Languages.Keys.Select(LocalizationFramework.TableCode).Distinct();
 
     public T Local<T>() where T : class => Load<T>(TableFile.Address(typeof(T), TestGame.MapSceneName));
 

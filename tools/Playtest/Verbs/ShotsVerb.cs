@@ -1,8 +1,6 @@
 using System.CommandLine;
-using System.Globalization;
 using System.IO.Enumeration;
 using Tollbrink.Desktop;
-using Tollbrink.Engine.Ui;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Shots;
@@ -36,8 +34,7 @@ sealed class ShotsVerb : Verb
             report.Fault($"Several shots are named {twins.Key}.");
 
         var size = options.GetValue(_size) ?? Studio.UsualSize;
-        var culture = CultureOf(options.GetValue(_language) ?? "en");
-        int taken = 0, clipped = 0, missingGlyphs = 0;
+        var culture = LabelCheck.CultureOf(options.GetValue(_language) ?? "en");
         using var studio = new Studio(size);
         foreach (var shot in shots)
         {
@@ -48,11 +45,8 @@ sealed class ShotsVerb : Verb
                 if (WindowConfig.GameWindows.Any(type => type.Name == shot.Name) && !TestGame.Shown(shot.Name).Any())
                     report.Fault($"{shot.Name}: the window is not open in its shot.");
                 studio.Photograph(host, Path.Combine(options.GetRequiredValue(_out), shot.Name + ".png"));
-                taken++;
-
-                var labels = LabelAudit.Run();
-                clipped += List(labels.Clipped, $"{shot.Name}: clipped");
-                missingGlyphs += List(labels.MissingGlyphs, $"{shot.Name}: missing glyphs");
+                report.Count("shots");
+                LabelCheck.Run(shot.Name, report);
             }
             catch (Exception failure)
             {
@@ -60,20 +54,5 @@ sealed class ShotsVerb : Verb
                 App.Stop();
             }
         }
-
-        report.Figure("shots", taken);
-        report.Figure("clipped", clipped);
-        report.Figure("missing_glyphs", missingGlyphs);
-
-        int List(IReadOnlyList<Label> labels, string complaint)
-        {
-            foreach (var label in labels)
-                report.Fault($"{complaint}: \"{label.Text}\" at {label.Owner}");
-            return labels.Count;
-        }
     }
-
-    /// <summary>The game's codes are those of the cultures, but for Chinese.</summary>
-    static CultureInfo CultureOf(string code) =>
-        CultureInfo.GetCultureInfo(code switch { "cn" => "zh-CN", "tw" or "zh" => "zh-TW", _ => code });
 }

@@ -30,28 +30,32 @@ public sealed class LocalizationFramework : FrameworkBase
         _texts = new TextFormatter(TableFile.Load<LocalizationFrameworkDataTable>(TableAddress(hasTexts ? code : FallbackCode)) ?? new());
     }
 
+    public static IReadOnlyDictionary<string, LanguageType> Languages { get; } = new Dictionary<string, LanguageType>
+    {
+        ["en"] = LanguageType.English,
+        ["fr"] = LanguageType.French,
+        ["es"] = LanguageType.Spanish,
+        ["ja"] = LanguageType.Japanese,
+        ["zh"] = LanguageType.ChineseTraditional,
+        ["tw"] = LanguageType.ChineseTraditional,
+        ["de"] = LanguageType.German,
+        ["ko"] = LanguageType.Korean,
+        ["it"] = LanguageType.Italian,
+        ["ru"] = LanguageType.Russian,
+        ["pt"] = LanguageType.Portuguese,
+        ["th"] = LanguageType.Thai,
+        ["ms"] = LanguageType.Malay,
+        ["cn"] = LanguageType.ChineseSimplified,
+    };
+
     public LanguageType Language { get; private set; }
 
     /// <summary>Traditional Chinese has two codes and one table.</summary>
-    public static string TableAddress(string code) =>
-        $"{FrameworkDefine.FRAMEWORK_LOCALIZATION_JSON_PATH}/{(code == "tw" ? "zh" : code)}.json";
+    public static string TableCode(string code) => code == "tw" ? "zh" : code;
 
-    public static LanguageType LanguageOf(string code) => code switch
-    {
-        "fr" => LanguageType.French,
-        "es" => LanguageType.Spanish,
-        "ja" => LanguageType.Japanese,
-        "zh" or "tw" => LanguageType.ChineseTraditional,
-        "de" => LanguageType.German,
-        "ko" => LanguageType.Korean,
-        "it" => LanguageType.Italian,
-        "ru" => LanguageType.Russian,
-        "pt" => LanguageType.Portuguese,
-        "th" => LanguageType.Thai,
-        "ms" => LanguageType.Malay,
-        "cn" => LanguageType.ChineseSimplified,
-        _ => LanguageType.English,
-    };
+    public static string TableAddress(string code) => $"{FrameworkDefine.FRAMEWORK_LOCALIZATION_JSON_PATH}/{TableCode(code)}.json";
+
+    public static LanguageType LanguageOf(string code) => Languages.GetValueOrDefault(code, LanguageType.English);
 
     /// <summary>The loaded texts stay as they are.</summary>
     public void SetLanguage(LanguageType language) => Language = language;

@@ -12,8 +12,8 @@ public static class NameText
 /// <summary>Asks for a name, typed or drawn from the suggestions.</summary>
 public sealed class NameChangeView : UIWindow
 {
-    const int _MIN_CHAR_LENGTH = 3;
-    const int _MAX_CHAR_LENGTH = 16;
+    public const int _MIN_CHAR_LENGTH = 3;
+    public const int _MAX_CHAR_LENGTH = 16;
 
     public NameChangeView(Kit ui) =>
         ui.Dialog(NameText.Title, ui.Element("Name", ui => new NameInput(ui, _MIN_CHAR_LENGTH, _MAX_CHAR_LENGTH, _Suggestion)));

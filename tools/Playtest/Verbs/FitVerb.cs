@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Playtest.Shell;
+using Tollbrink.Playtest.Shots;
+using Tollbrink.Playtest.Tables;
+
+namespace Tollbrink.Playtest.Verbs;
+
+/// <summary>Stages every window's shot without drawing it, and checks that its texts fit in each language.</summary>
+sealed class FitVerb : Verb
+{
+    readonly Option<string> _language = new("--language") { Description = "Codes, with commas (default: all)", HelpName = "CODES" };
+
+    public FitVerb() : base("fit", "Check that every text fits its place, in every language") => AddOptions(_language);
+
+    protected override void Run(ParseResult options, Report report)
+    {
+        var codes = options.GetValue(_language)?.Split(',') ?? [.. ShippedTables.LanguageCodes];
+        if (codes is [var only])
+        {
+            Check(LocalizationFramework.TableCode(only), report);
+            return;
+        }
+
+        foreach (var batch in codes.Chunk(Environment.ProcessorCount))
+            Workers.RunAll(batch.Select(code => new[] { Name, _language.Name, code }), report);
+    }
+
+    static void Check(string code, Report report)
+    {
+        List<string[]>? families = null;
+        HashSet<(string[] Family, string Shot, Vector2 Size)> tried = [];
+        report.Count("languages");
+        foreach (var shot in Discovery.All<IShotList>().Where(list => list is not ResortShots).SelectMany(list => list.Shots))
+        {
+            var place = $"{code} {shot.Name}";
+            try
+            {
+                // A window measures the same on every screen, but the HUD has least room on a narrow one.
+                using var game = shot.Stage(new HeadlessHost { ScreenSize = new(540, 960), Culture = LabelCheck.CultureOf(code) });
+                report.Count("shots");
+                LabelCheck.Run(place, report);
+
+                families ??= TextFamilies.Of(new ShippedTables(), code);
+                foreach (var label in LabelAudit.Shown())
+                {
+                    var family = families.Find(texts => texts.Contains(label.Text));
+                    if (family != null && tried.Add((family, shot.Name, label.Rect.Area.Size)))
+                        TryEach(family, label, place, report);
+                }
+            }
+            catch (Exception failure)
+            {
+                report.Fault($"{place}: {failure}");
+                App.Stop();
+            }
+        }
+    }
+
+    static void TryEach(string[] texts, Label label, string place, Report report)
+    {
+        var own = label.Text;
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            LabelCheck.Run(place, report, label);
+        }
+        label.Text = own;
+    }
+}
