@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tollbrink.Device;
@@ -17,16 +16,4 @@ public sealed record DeviceSettings
     public static DeviceSettings Load() => ShippedJson.Read<SettingsFile>("settings.json")?.Device ?? new();
 
     sealed record SettingsFile(DeviceSettings? Device);
-}
-
-/// <summary>Reads the plain JSON files that ship for the device.</summary>
-static class ShippedJson
-{
-    public static T? Read<T>(string address) where T : class
-    {
-        if (AssetCatalog.TryLoad<TextAsset>(address) is not { } asset)
-            return null;
-        AssetCatalog.Release(asset);
-        return JsonSerializer.Deserialize<T>(asset.Text, JsonSerializerOptions.Web);
-    }
 }

@@ -7,7 +7,7 @@ using Tollbrink.Engine.Native;
 
 namespace Tollbrink.Device;
 
-/// <summary>Everything that a phone would supply, done on this machine. Nothing here touches the network.</summary>
+/// <summary>The services that the game asks of its platform, all done on this machine. Nothing here touches the network.</summary>
 public sealed class LocalDevice
 {
     const string Library = "com.morvelt.library.";

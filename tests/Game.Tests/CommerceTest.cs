@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using Tollbrink.Device.Platform;
 using Tollbrink.Game.World.Rooms;
 
 namespace Tollbrink.Game.Tests;
@@ -11,8 +9,6 @@ public abstract class CommerceTest : IDisposable
 
     protected TestGame Game { get; } = TestGame.Deserted(3);
 
-    protected static double Cash => Held(CurrencyType.Cash);
-    protected static double Gems => Held(CurrencyType.Gem);
     protected static double Income => RoomController.Instance.ExpectRevenue();
 
     public void Dispose()
@@ -20,10 +16,6 @@ public abstract class CommerceTest : IDisposable
         Game.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    protected static double Held(CurrencyType type) => CurrencyModelQuery.GetNumber(type);
-
-    protected static void Give(CurrencyType type, double count) => CurrencyModel.Instance.EarnCurrency(type, count);
 
     /// <summary>Lays a piece out in the middle of the screen, over the HUD and under any dialog.</summary>
     protected static T Place<T>(Func<Kit, T> layout) where T : Component
@@ -35,20 +27,13 @@ public abstract class CommerceTest : IDisposable
         return piece;
     }
 
-    protected void Restart(double after = 0, bool killed = false)
-    {
-        Game.Restart(after, killed);
-        Game.RunToScene(TestGame.MapSceneId);
-    }
-
     /// <summary>Lets time pass in few frames.</summary>
     protected void Skip(int seconds) => Game.Host.Step(seconds * 4, 0.25);
 
     /// <summary>Some fields of each analytics event of a name, joined by spaces.</summary>
     protected List<string> Reported(string name, params string[] fields) =>
     [
-        .. File.ReadLines(Path.Combine(Game.Host.DataFolder, AnalyticsFile.FileName))
-            .Select(Json.Read<JsonObject>)
+        .. Game.Analytics()
             .Where(record => (string?)record["name"] == name)
             .Select(record => string.Join(' ', fields.Select(field => record["content"]?[field])).TrimEnd()),
     ];

@@ -4,7 +4,6 @@ using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Tweens;
 using Tollbrink.Game.Windows.Chests;
-using Tollbrink.Game.Windows.Staging;
 
 namespace Tollbrink.Content.Chests;
 

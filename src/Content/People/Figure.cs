@@ -3,8 +3,6 @@ namespace Tollbrink.Content.People;
 /// <summary>A person as rigid parts, each modelled about its own joint. Left and right limbs are alike.</summary>
 public sealed record Figure(Physique Physique, Shape Head, Shape Torso, Shape Arm, Shape Leg)
 {
-    public Shape Standing => Posed(Pose.Standing);
-
     public Shape? ShapeOf(BodyPart part) => part switch
     {
         BodyPart.Body => Torso,

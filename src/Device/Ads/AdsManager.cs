@@ -3,7 +3,7 @@ using Tollbrink.Engine.Native;
 
 namespace Tollbrink.Device.Ads;
 
-/// <summary>Plays a short card where a phone would play a video. Each showing ends in exactly one result.</summary>
+/// <summary>Plays a short card as the rewarded video. Each showing ends in exactly one result.</summary>
 public sealed class AdsManager(Words words) : NativeClass
 {
     const string Platform = "local";

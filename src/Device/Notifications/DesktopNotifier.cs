@@ -3,13 +3,6 @@ using System.Diagnostics;
 
 namespace Tollbrink.Device.Notifications;
 
-/// <summary>Shows a notification outside the game's window.</summary>
-public interface INotifier
-{
-    /// <summary>Disposing the result calls the notification off.</summary>
-    IDisposable Schedule(string title, string text, TimeSpan delay);
-}
-
 /// <summary>Runs the system's own notifier. The words travel as arguments or variables, never as part of a script.</summary>
 public sealed class DesktopNotifier : INotifier
 {

@@ -1,11 +1,5 @@
 namespace Tollbrink.Engine.Mathematics;
 
-/// <summary>A half line with a unit direction.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
-
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {

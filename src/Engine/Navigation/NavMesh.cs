@@ -25,9 +25,6 @@ public sealed class NavMesh
         Corners = new CornerGraph(this);
     }
 
-    /// <summary>Three points for each triangle.</summary>
-    public IEnumerable<Vector3> Triangles => _edgeStarts.Select(vertex => Planar.Lift(Vertices[vertex]));
-
     internal Vector2[] Vertices { get; }
 
     internal CornerGraph Corners { get; }

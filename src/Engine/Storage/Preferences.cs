@@ -28,14 +28,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => _changed |= _values.Remove(key);
-
-    public static void DeleteAll()
-    {
-        _changed |= _values.Count > 0;
-        _values.Clear();
-    }
-
     /// <summary>Writes any change to disk. A failure is logged, and the next call tries again.</summary>
     public static void Save()
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tollbrink.Engine.Text;
 
 /// <summary>The weights of the game's typeface.</summary>
-public enum FontWeight { Regular = 400, Medium = 500, SemiBold = 600, Bold = 700 }
+public enum FontWeight { SemiBold = 600, Bold = 700 }
 
 /// <summary>Finds the face for a character: the game's own where it has it, else one of the system's.</summary>
 public static class Fonts

@@ -27,11 +27,11 @@ sealed class WrappedText
     /// <summary>The room above and below the letters may hang out of the box.</summary>
     public bool FitsIn(Vector2 box) => !SplitsWord && Width <= box.X + Slack && Height - (LineHeight - 1) <= box.Y + Slack;
 
-    public void Wrap(ShapedText text, float width, float lineSpacing)
+    public void Wrap(ShapedText text, float width)
     {
         _lines.Clear();
         (Width, SplitsWord) = (0, false);
-        LineStep = (text.HasBorrowedFace ? TallLineHeight : LineHeight) * lineSpacing;
+        LineStep = text.HasBorrowedFace ? TallLineHeight : LineHeight;
 
         for (var start = 0; start < text.Glyphs.Length; start = _lines[^1].End)
         {

@@ -3,8 +3,8 @@ using Tollbrink.Engine.Ui.Drawing;
 
 namespace Tollbrink.Engine.Ui;
 
-/// <summary>How an image fills up. The round fills start at the top.</summary>
-public enum FillMode { None, LeftToRight, RightToLeft, BottomToTop, TopToBottom, Clockwise, CounterClockwise }
+/// <summary>How an image fills up.</summary>
+public enum FillMode { None, LeftToRight, TopToBottom }
 
 /// <summary>A sprite or a plain rectangle. A sprite with borders keeps them as it stretches or fills.</summary>
 public class Image() : Visual(hittable: true)
@@ -27,8 +27,6 @@ public class Image() : Visual(hittable: true)
 
     public float Fill { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
-    bool FillsRound => FillMode is FillMode.Clockwise or FillMode.CounterClockwise && Fill < 1;
-
     internal override void Draw(in Plotter plotter, Region area)
     {
         var color = plotter.Blend(Color.ToVector() * Tint.ToVector(), greyed: plotter.Greyed);
@@ -47,7 +45,7 @@ public class Image() : Visual(hittable: true)
             area = new(area.Center - size / 2, area.Center + size / 2);
         }
 
-        if (sprite.Borders == default || FillsRound)
+        if (sprite.Borders == default)
             DrawWhole(plotter, sprite, area, color);
         else
             NineSlice.Draw(plotter, sprite, SliceScale, plotter.Snap(area), Whole(Filled(plotter.Snap(area))), color);
@@ -65,30 +63,12 @@ public class Image() : Visual(hittable: true)
         DrawPart(plotter, entry, new(corner, corner + size), new(Vector2.Zero, entry.Size), color);
     }
 
-    void DrawPart(in Plotter plotter, in AtlasEntry entry, Region to, Region from, uint color)
-    {
-        if (!FillsRound)
-        {
-            plotter.Quad(entry, Filled(to), Filled(from), color);
-            return;
-        }
-
-        // One triangle for each eighth of a turn: those end at the corners and the middles of the sides.
-        for (var eighth = 0; eighth < Fill * 8; eighth++)
-            plotter.Triangle(entry, to, from, Anchor.Center, OnEdge(eighth / 8f), OnEdge(Math.Min((eighth + 1) / 8f, Fill)), color);
-    }
-
-    Vector2 OnEdge(float turn)
-    {
-        var (sin, cos) = float.SinCosPi(FillMode == FillMode.Clockwise ? 2 * turn : -2 * turn);
-        return Anchor.Center + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
-    }
+    void DrawPart(in Plotter plotter, in AtlasEntry entry, Region to, Region from, uint color) =>
+        plotter.Quad(entry, Filled(to), Filled(from), color);
 
     Region Filled(Region whole) => FillMode switch
     {
         FillMode.LeftToRight => whole with { Max = whole.At(new(Fill, 1)) },
-        FillMode.RightToLeft => whole with { Min = whole.At(new(1 - Fill, 0)) },
-        FillMode.BottomToTop => whole with { Max = whole.At(new(1, Fill)) },
         FillMode.TopToBottom => whole with { Min = whole.At(new(0, 1 - Fill)) },
         _ => whole,
     };

@@ -45,7 +45,7 @@ public partial class Label
         var em = size * plotter.Scale;
         var fade = Tint.ToVector() * new Vector4(1, 1, 1, Alpha);
         var plain = plotter.Blend((backing ?? Color with { A = 255 }).ToVector() * fade, plotter.Greyed);
-        var baseline = area.Max.Y - AlignY.Lead(area.Height - _wrapped.Height * size) - WrappedText.Ascent * size;
+        var baseline = area.Max.Y - (area.Height - _wrapped.Height * size) / 2 - WrappedText.Ascent * size;
 
         foreach (var line in _wrapped.Lines)
         {

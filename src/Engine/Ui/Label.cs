@@ -30,11 +30,7 @@ public partial class Label() : Visual(hittable: false)
 
     public bool Wrap { get; set => SetAndFit(ref field, value); } = true;
 
-    public float LineSpacing { get; set => SetAndFit(ref field, value); } = 1;
-
     public Align AlignX { get; set; } = Align.Center;
-
-    public Align AlignY { get; set; } = Align.Center;
 
     /// <summary>How many characters show. The lines are those of the whole text, so words never jump while they are typed.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
@@ -49,7 +45,7 @@ public partial class Label() : Visual(hittable: false)
     {
         get
         {
-            Unwrapped.Wrap(Shaped, float.PositiveInfinity, LineSpacing);
+            Unwrapped.Wrap(Shaped, float.PositiveInfinity);
             return Unwrapped.Width * FontSize;
         }
     }
@@ -102,7 +98,7 @@ public partial class Label() : Visual(hittable: false)
         var smallest = MinFontSize > 0 ? MinFontSize : FontSize;
         for (var size = FontSize; ; size = Math.Max(size - 1, smallest))
         {
-            _wrapped.Wrap(text, Wrap ? box.X / size : float.PositiveInfinity, LineSpacing);
+            _wrapped.Wrap(text, Wrap ? box.X / size : float.PositiveInfinity);
             if (size <= smallest || _wrapped.FitsIn(box / size))
             {
                 _fitted = (box, size);

@@ -1,6 +1,6 @@
 namespace Tollbrink.Engine.Ui;
 
-/// <summary>Fades, greys or deadens an object and everything below it.</summary>
+/// <summary>Fades or deadens an object and everything below it.</summary>
 public sealed class UiGroup : UiComponent
 {
     public float Opacity { get; set => field = Math.Clamp(value, 0, 1); } = 1;
@@ -10,8 +10,6 @@ public sealed class UiGroup : UiComponent
 
     /// <summary>When off, the pointer passes through the group.</summary>
     public bool BlocksPointer { get; set; } = true;
-
-    public bool Greyed { get; set; }
 
     internal override void OnAttach() => Rect.Group = this;
 }

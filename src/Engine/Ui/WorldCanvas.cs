@@ -2,14 +2,11 @@ using Tollbrink.Engine.Rendering;
 
 namespace Tollbrink.Engine.Ui;
 
-/// <summary>A canvas at a point of the world, drawn over the scene. A layout unit is as long as the object's scale.</summary>
+/// <summary>A canvas at a point of the world, facing the camera. A layout unit is as long as the object's scale.</summary>
 public sealed class WorldCanvas : RootCanvas
 {
     // A bar over someone's head must not stop a drag of the map.
     public WorldCanvas() => TakesPointer = false;
-
-    /// <summary>Otherwise the canvas lies in the plane of its object's x and y axes.</summary>
-    public bool FaceCamera { get; set; } = true;
 
     internal override Camera? Viewer
     {
@@ -31,13 +28,7 @@ public sealed class WorldCanvas : RootCanvas
         if (camera == null)
             return default;
 
-        Vector3 right = Owner.WorldMatrix.X.AsVector3(), up = Owner.WorldMatrix.Y.AsVector3();
-        var x = (FaceCamera ? new(right.Length(), 0) : Project(right, camera)) * camera.PixelsPerUnit;
-        var y = (FaceCamera ? new(0, up.Length()) : Project(up, camera)) * camera.PixelsPerUnit;
-        var origin = camera.WorldToScreen(Owner.Position);
-        return new(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
+        var scale = new Vector2(Owner.WorldMatrix.X.Length(), Owner.WorldMatrix.Y.Length()) * camera.PixelsPerUnit;
+        return Matrix3x2.CreateScale(scale) with { Translation = camera.WorldToScreen(Owner.Position) };
     }
-
-    static Vector2 Project(Vector3 direction, Camera camera) =>
-        new(Vector3.Dot(direction, camera.Owner.Right), Vector3.Dot(direction, camera.Owner.Up));
 }

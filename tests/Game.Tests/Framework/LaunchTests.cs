@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Tollbrink.Device.Platform;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Rendering;
 
@@ -23,8 +21,7 @@ public sealed class LaunchTests
         Assert.Contains(Stage.FindAll<SoundPlayer>(), player => player is { Name: "BGM", IsPlaying: true, Mute: false });
         Assert.True(AdFramework.Instance.HasRewardVideo());
         Assert.Same(GameEntry.CurScene.WorldCamera, Assert.Single(Camera.Live, camera => !camera.IsOverlay));
-        var events = File.ReadLines(Path.Combine(game.Host.DataFolder, AnalyticsFile.FileName))
-            .Select(line => JsonElement.Parse(line).GetProperty("name").GetString());
+        var events = game.Analytics().Select(record => (string?)record["name"]);
         Assert.Equal(["login", "enter_map"], events.OfType<string>().Take(2));
 
         game.Restart(after: 60);

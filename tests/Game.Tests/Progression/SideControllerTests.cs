@@ -35,13 +35,13 @@ public sealed class SideControllerTests
     {
         using var game = Open();
         GemBankModel.Instance.GainGem(12);
-        var before = CurrencyModelQuery.GetNumber(CurrencyType.Gem);
+        var before = Gems;
 
         // The shipped catalog does not list it.
         var product = new BillingProductData(new() { productId = ProductDefine.GEM_BANK }, null);
         PurchaseController.Instance.OnPurchaseComplete(PurchaseResponseCode.Success, product, "");
 
-        Assert.Equal((before + 12, 0), (CurrencyModelQuery.GetNumber(CurrencyType.Gem), GemBankModelQuery.CurGem()));
+        Assert.Equal((before + 12, 0), (Gems, GemBankModelQuery.CurGem()));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Tollbrink.Device.Platform;
 using Tollbrink.Engine.Native;
 using Tollbrink.Engine.Storage;
 
@@ -23,10 +21,9 @@ public sealed class PlatformTests
         }
         game.TakeFaults();
 
-        var records = File.ReadLines(Path.Combine(game.Host.DataFolder, AnalyticsFile.FileName))
-            .Select(line => JsonElement.Parse(line)).ToList();
-        Assert.Equal(["once", "always", "exception_log", "always"], records.Select(record => record.GetProperty("name").GetString()));
-        Assert.StartsWith("Error：run 0\n", records[2].GetProperty("content").GetProperty("message").GetString());
+        var records = game.Analytics();
+        Assert.Equal(["once", "always", "exception_log", "always"], records.Select(record => (string?)record["name"]));
+        Assert.StartsWith("Error：run 0\n", (string?)records[2]["content"]?["message"]);
     }
 
     [Theory]

@@ -10,8 +10,6 @@ namespace Tollbrink.Game.Tests.Windows;
 /// <summary>The features that the shipped map leaves out.</summary>
 public sealed class ExtrasTests
 {
-    static double Gems => CurrencyModelQuery.GetNumber(CurrencyType.Gem);
-
     [Fact]
     public void Their_buttons_stay_hidden_on_a_map_without_their_models()
     {

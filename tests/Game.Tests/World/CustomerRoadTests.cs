@@ -142,8 +142,7 @@ public class CustomerRoadTests
         game.RunFor(10);
         FeatureModel.Instance.EnableFeature(FeatureType.FakeCustomer);
 
-        game.Restart();
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen();
         var cash = Cash;
         game.RunFor(20);
 

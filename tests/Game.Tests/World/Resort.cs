@@ -14,8 +14,6 @@ static class Resort
 
     public static IReadOnlyList<CustomerEntityCtrl> Everyone => CustomerController.Instance.Customers;
 
-    public static double Cash => CurrencyModel.Instance.GetNumber(CurrencyType.Cash);
-
     public static RoomEntityCtrl Room(int id) => RoomController.Instance.Rooms.Single(room => room.RoomId == id);
 
     public static SpikeAssetData Spike(string name) => MakerController.Instance.GetSpikeData(name);
@@ -38,13 +36,6 @@ static class Resort
         ClockModel.Instance.SetClock(hour * 60 + minute - 1);
         ClockModel.Instance.PlusClock();
         game.Step();
-    }
-
-    /// <summary>Quits, starts again at once and waits for the map.</summary>
-    public static void Reload(TestGame game)
-    {
-        game.Restart();
-        game.RunToScene(TestGame.MapSceneId);
     }
 
     public static bool IsAt(this CustomerEntityCtrl customer, string spike) =>

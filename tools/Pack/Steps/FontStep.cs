@@ -6,7 +6,7 @@ namespace Tollbrink.Pack.Steps;
 /// <summary>Lifts the Inter faces out of the one resource of the package assembly that carries them, without loading it.</summary>
 static class FontStep
 {
-    static readonly string[] Faces = ["Inter-Regular.ttf", "Inter-Medium.ttf", "Inter-SemiBold.ttf", "Inter-Bold.ttf"];
+    static readonly string[] Faces = ["Inter-SemiBold.ttf", "Inter-Bold.ttf"];
 
     public static void Run(string fontAssembly, ContentFolder folder)
     {

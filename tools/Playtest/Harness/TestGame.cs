@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Tollbrink.Desktop;
 using Tollbrink.Device;
+using Tollbrink.Device.Platform;
 
 namespace Tollbrink.Playtest.Harness;
 
@@ -82,6 +84,17 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Quits, or dies without saving, and boots again some seconds later.</summary>
     public void Restart(double after = 0, bool killed = false) => Host.Restart(after, killed);
+
+    /// <summary>Restarts, and steps until the map is running again.</summary>
+    public void Reopen(double after = 0, bool killed = false)
+    {
+        Restart(after, killed);
+        RunToScene(MapSceneId);
+    }
+
+    /// <summary>Every analytics record so far, oldest first.</summary>
+    public List<JsonObject> Analytics() =>
+        [.. File.ReadLines(Path.Combine(Host.DataFolder, AnalyticsFile.FileName)).Select(Json.Read<JsonObject>)];
 
     /// <summary>Hands over the errors so far, to a test that expects some and so steps <see cref="Host"/> itself.</summary>
     public List<LogEntry> TakeFaults()

@@ -63,8 +63,7 @@ sealed class DiskVerb : Verb
 
         mendDisk();
         game.RunFor(PastAnAutosave);
-        game.Restart(killed: true);
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen(killed: true);
         Expect(GetNumber(CurrencyType.FruitCoin) == 1, "What was earned meanwhile was not saved once the disk was mended.");
     }
 

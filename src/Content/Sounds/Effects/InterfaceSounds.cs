@@ -17,7 +17,6 @@ static class InterfaceSounds
         Effect("ui_open", Quiet, () => new Track(0.45).Add(0, Whoosh(600, 2200, 0.14), 0.5).Run(0.02, 0.06, "G4 D5", Marimba)),
         Effect("ui_close", Quiet, () => new Track(0.4).Add(0, Whoosh(1800, 500, 0.12), 0.5).Run(0.01, 0.055, "C5 G4", Marimba)),
         Effect("ui_switch_select", Quiet, () => new Track(0.2).Add(0, Knock(900)).Add(0.055, Knock(1350))),
-        Effect("ui_deny", Quiet, () => new Track(0.3).Run(0, 0.11, "Eb3 C3", Horn, hold: 0.07)),
         Effect("ui_notice", Quiet, () => new Track(0.9).Run(0, 0.1, "G5 C6", SteelPan).InRoom(0.3, 0.7)),
         Effect("whoosh", Quiet, () => new Track(0.4).Add(0, Whoosh(350, 2600, 0.36))),
     ];

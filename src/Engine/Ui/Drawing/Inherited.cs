@@ -8,7 +8,6 @@ struct Inherited
     public Matrix3x2 ToScreen;
     public Region Clip;
     public float Opacity;
-    public bool Greyed;
     public bool TakesPointer;
 
     /// <summary>Pixels to a unit at which the canvas's pictures are rasterised.</summary>
@@ -83,7 +82,6 @@ struct Inherited
         if (rect.Group is { } group)
         {
             Opacity *= group.Opacity;
-            Greyed |= group.Greyed;
             TakesPointer &= group.BlocksPointer;
         }
 

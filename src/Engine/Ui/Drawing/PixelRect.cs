@@ -1,7 +1,4 @@
 namespace Tollbrink.Engine.Ui.Drawing;
 
 /// <summary>A rectangle of whole pixels.</summary>
-public readonly record struct PixelRect(int X, int Y, int Width, int Height)
-{
-    public bool IsEmpty => Width <= 0 || Height <= 0;
-}
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);

@@ -19,7 +19,7 @@ readonly struct Plotter
 
     public Plotter(UiDrawList list, in Inherited state, Visual visual)
     {
-        (_list, _opacity, Greyed) = (list, state.Opacity, state.Greyed || visual.Greyed);
+        (_list, _opacity, Greyed) = (list, state.Opacity, visual.Greyed);
         Vector2 min = Round(state.Clip.Min), size = Round(state.Clip.Max) - min;
         _clip = new((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
 
@@ -76,17 +76,6 @@ readonly struct Plotter
             Vertex(new(to.Min.X, to.Max.Y), new(uvMin.X, uvMax.Y), color),
             Vertex(to.Max, uvMax, color),
             Vertex(new(to.Max.X, to.Min.Y), new(uvMax.X, uvMin.Y), color));
-    }
-
-    /// <summary>The same for a triangle, whose corners are fractions of both rectangles.</summary>
-    public void Triangle(in AtlasEntry entry, Region to, Region from, Vector2 a, Vector2 b, Vector2 c, uint color)
-    {
-        var last = Vertex(to.At(c), entry.Uv(from.At(c)), color);
-        _list.Add(entry.Page, _clip,
-            Vertex(to.At(a), entry.Uv(from.At(a)), color),
-            Vertex(to.At(b), entry.Uv(from.At(b)), color),
-            last,
-            last);
     }
 
     UiVertex Vertex(Vector2 point, Vector2 uv, uint color) => new(new(Vector2.Transform(point, _toScreen), 0), color, uv);

@@ -1,3 +1,6 @@
+using System.Collections.Immutable;
+using Tollbrink.Game.Model.Fish;
+
 namespace Tollbrink.Game.Model.Chests;
 
 /// <summary>The five chests of the shop.</summary>
@@ -5,6 +8,12 @@ public static class ChestDefine
 {
     public const int FREE_CHEST_ID = 1001;
     public const int AD_CHEST_ID = 1002;
+
+    /// <summary>In the order of a chest's rates.</summary>
+    public static readonly ImmutableArray<FishDefine.Tier> RatedTiers =
+        [FishDefine.Tier.Blue, FishDefine.Tier.Purple, FishDefine.Tier.Orange];
+
+    public static readonly ImmutableArray<CurrencyType> Keys = [CurrencyType.BlueKey, CurrencyType.PurpleKey, CurrencyType.OrangeKey];
 
     public static readonly IReadOnlyDictionary<int, ChestCostConfig> CHEST_CONFIGS = new Dictionary<int, ChestCostConfig>
     {

@@ -37,6 +37,9 @@ public sealed partial class RoomData
         return end > now ? int.CreateSaturating(end - now) : 0;
     }
 
+    /// <summary>How far a build or upgrade that is under way has come, from 0 to 1.</summary>
+    public float GetUpgradeProgress() => GetUpgradeMillTime() is > 0 and var total ? 1 - (float)GetLeftUpgradeMillTime() / total : 0;
+
     /// <summary>The seconds that one video cuts: a fifth of the whole step, but at least five minutes.</summary>
     public int UpgradeTimeToSpeedUp() => Math.Max(RoomDefine.MinSpeedupTime, GetUpgradeTime() / 5);
 

@@ -42,12 +42,8 @@ public sealed class DailyTaskController : ControllerBase
 
     static void OnTaskProgress(IMvTaskData taskData)
     {
-        if (taskData.status != TaskStatus.Completed)
-            return;
-
-        var notice = ReferencePool.Spawn<BannerNoticeElementViewData>();
-        notice.noticeType = BannerNoticeType.MainTaskComplete;
-        BannerNoticeView.ShowNotice(notice);
+        if (taskData.status == TaskStatus.Completed)
+            BannerNoticeView.ShowTaskComplete();
     }
 
     static bool _Pay(MvRewardData reward)

@@ -18,8 +18,6 @@ namespace Tollbrink.Game.Progression.Guides;
 /// <summary>What a guide's nodes can do, by name. Each action takes its node's parameters.</summary>
 public static class GuideNodeFunc
 {
-    const int _TAPPING_HAND = 1;
-
     public static IReadOnlyDictionary<string, Action<string[]>> NodeEvents { get; } = new Dictionary<string, Action<string[]>>
     {
         ["ShowDialogue"] = p => _View?.ShowDialogue(_Int(p[0]).LocaleText(), _Int(p[1]), p[2], p[3]),
@@ -27,7 +25,7 @@ public static class GuideNodeFunc
         ["TransitionCamera"] = p => _Camera.SwitchShots(GUIDE_PRIORITY, _Position(p[0]), _Float(p[1]), _Float(p[2])),
         ["MarkArea"] = p => _On(p[0], target => _View?.MarkArea(target, _Offset(p, 3), new(_Float(p[1]), _Float(p[2])))),
         ["HideMarkArea"] = _ => _View?.HideMarkArea(),
-        ["ClickPrompt"] = p => _On(p[0], target => _View?.ClickPrompt(target, _Offset(p, 2), _Float(p[1]), _TAPPING_HAND)),
+        ["ClickPrompt"] = p => _On(p[0], target => _View?.ClickPrompt(target, _Offset(p, 2), _Float(p[1]), PointingHand.Tapping)),
         ["HideClickPrompt"] = _ => _View?.HideClickPrompt(),
         ["SetTimeScale"] = p => GameDefine.MOVE_SCALE = _Int(p[0]),
         ["SpawnGuideCustomer"] = p => RoomController.Instance.SpawnGuideCustomer(_Int(p[0]), _Int(p[1])),

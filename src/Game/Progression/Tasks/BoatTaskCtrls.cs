@@ -23,7 +23,7 @@ public sealed class UpgradeBoatTaskCtrl(IMvTaskData taskData) : BoatTaskCtrl(tas
 
     public override bool OnBoatUpgrade(int boatId) => boatId == BoatId && _Remeasure();
 
-    public override void OnSolve() => BoatController.Instance.TryOpenBoatView(BoatId, 0);
+    public override void OnSolve() => BoatController.Instance.TryOpenBoatView(BoatId);
 }
 
 /// <summary>Buy one fitting of a boat.</summary>

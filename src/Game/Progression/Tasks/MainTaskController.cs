@@ -79,9 +79,7 @@ public sealed class MainTaskController : ControllerBase
             return;
         }
 
-        var notice = ReferencePool.Spawn<BannerNoticeElementViewData>();
-        notice.noticeType = BannerNoticeType.MainTaskComplete;
-        BannerNoticeView.ShowNotice(notice);
+        BannerNoticeView.ShowTaskComplete();
         MainTaskCompleteEventArgs.Fire(this, task.id);
         TrackUtil.TrackMainTask(task.id, TrackUtil.TaskCompleted);
     }

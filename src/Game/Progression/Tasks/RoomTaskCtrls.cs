@@ -22,7 +22,7 @@ public sealed class UpgradeRoomTaskCtrl(IMvTaskData taskData) : RoomTaskCtrl(tas
 
     public override string GetDesc() => TaskData.desc.LocaleText(Room.DesignData.name.LocaleText(), Target);
 
-    public override void OnSolve() => RoomController.Instance.TryOpenRoomView(RoomId, 0);
+    public override void OnSolve() => RoomController.Instance.TryOpenRoomView(RoomId);
 }
 
 /// <summary>Bring a unit of a room to a level.</summary>

@@ -1,22 +1,5 @@
 namespace Morvelt;
 
-/// <summary>One tab: its two looks and the page that it shows.</summary>
-public sealed class TabToggle(MvButton button, SceneObject select, SceneObject unselect, SceneObject? page) : Component
-{
-    public void AddClickEvent(Action<string> callback) => button.AddListener(callback);
-
-    public void Selected() => _Show(true);
-
-    public void UnSelected() => _Show(false);
-
-    void _Show(bool selected)
-    {
-        select.SetActive(selected);
-        unselect.SetActive(!selected);
-        page?.SetActive(selected);
-    }
-}
-
 /// <summary>The tabs below it, known by their objects' names. None is selected until the owner chooses one.</summary>
 public sealed class TabMenu : Component
 {

@@ -43,7 +43,7 @@ public sealed partial class Kit
     {
         var (tone, icon) = currency == CurrencyType.Gem ? (Tone.Gem, Icons.Gem) : (Tone.Confirm, Icons.Cash);
         var (caption, price) = (ButtonText(captionId), ButtonText());
-        var button = PriceButton(name, tone, caption, Price(icon, price));
+        var button = PriceButton(name, tone, caption, Amount(icon, price));
         button.HoldOn = repeating;
         return button.Owner.Add(new CostButton(currency, button.Owner.Children[0].Require<Image>(), caption, price));
     }

@@ -11,7 +11,7 @@ public sealed partial class Kit
 
     public MvButton Button(string name, int textId, Tone tone = Tone.Confirm) => Button(name, tone, ButtonText(textId));
 
-    /// <summary>A button around a row of pieces, such as a <see cref="Price"/>.</summary>
+    /// <summary>A button around a row of pieces, such as an <see cref="Amount(string, MvText)"/>.</summary>
     public MvButton Button(string name, Tone tone, params ReadOnlySpan<Component> content)
     {
         var face = _Face(tone, content).Padded(32, 6, 32, 16);
@@ -48,7 +48,8 @@ public sealed partial class Kit
     /// <summary>A label in the style of a button's. It takes its outline from the button that it is put on.</summary>
     public MvText ButtonText(int textId = 0) => _Line(textId, 44, Color.White);
 
-    public UiRect Price(string icon, MvText amount) => Amount(icon, amount);
+    /// <summary>Stands in for a button until its time has come.</summary>
+    public Image WaitPill(MvText timeLeft) => Pill(Theme.Muted, Icon(Glyphs.Clock, 52), timeLeft);
 
     /// <summary>A row of equally wide buttons.</summary>
     public UiRect Buttons(params ReadOnlySpan<Component> buttons)

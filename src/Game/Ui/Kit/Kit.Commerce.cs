@@ -40,9 +40,6 @@ public sealed partial class Kit
         return slot.Owner.Add(new ShopButton(button, price, loading, purchased) { ProductID = productId });
     }
 
-    public GoBuyButton GoBuyButton(Component button, Component disabledFace) =>
-        Overlay(button, disabledFace.Hidden()).Owner.Add(new GoBuyButton(button, disabledFace));
-
     /// <summary>A reward's icon over its amount, on a tile.</summary>
     public RewardAmount RewardTile(float size = 180)
     {

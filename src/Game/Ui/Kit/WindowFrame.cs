@@ -1,5 +1,3 @@
-using Tollbrink.Engine.Pointer;
-
 namespace Morvelt;
 
 /// <summary>A window's card: its title band and the column below.</summary>
@@ -24,6 +22,13 @@ public sealed class WindowFrame(Kit ui, Image band, UiRect body) : Component
         return this;
     }
 
+    /// <summary>Adds a "DetailBtn" with a question mark, opposite the close button.</summary>
+    public WindowFrame WithHelp()
+    {
+        band.Holding(ui.GlyphButton("DetailBtn", Glyphs.Question, size: 92).PinnedAt(Anchor.TopLeft, 24, -22));
+        return this;
+    }
+
     public MvButton AddCloseButton(string name = "CloseBtn")
     {
         var button = ui.GlyphButton(name, Glyphs.Close, Tone.Danger, 92).PinnedAt(Anchor.TopRight, -24, -22);
@@ -31,21 +36,4 @@ public sealed class WindowFrame(Kit ui, Image band, UiRect body) : Component
         band.Holding(button);
         return button;
     }
-}
-
-/// <summary>The map around a sheet, where a click means "back".</summary>
-sealed class SheetBackdrop : Component, IClickHandler
-{
-    // The second click of the double click that opened the sheet must not close it.
-    const double _GRACE_SECONDS = 0.5;
-
-    double _shownAt;
-
-    public void OnClick(PointerEvent e)
-    {
-        if (Time.UnscaledNow - _shownAt > _GRACE_SECONDS)
-            UIFramework.Instance.PressReturnKey();
-    }
-
-    protected override void OnCreate() => _shownAt = Time.UnscaledNow;
 }

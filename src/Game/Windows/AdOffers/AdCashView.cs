@@ -5,7 +5,7 @@ using Tollbrink.Game.World.Rooms;
 namespace Tollbrink.Game.Windows.AdOffers;
 
 /// <summary>Offers five minutes of the resort's income, as it stands on opening, for a video.</summary>
-public sealed class AdCashView : UIWindow
+public sealed class AdCashView : VideoOfferWindow
 {
     readonly Image _cashIcon;
     readonly MvText _cashText;
@@ -29,14 +29,10 @@ public sealed class AdCashView : UIWindow
             Close();
     }
 
-    public override void OnRewardVideoEvent(string buttonName, bool rewarded)
+    protected override void ClaimVideoReward()
     {
-        if (!rewarded)
-            return;
-
         _isClaimed = true;
         Payout.Claim(MvRewardData.Of(CurrencyType.Cash, _cash), "ad_extra_cash", _cashIcon);
-        Close();
     }
 
     protected override void OnShow()

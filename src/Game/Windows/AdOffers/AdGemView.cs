@@ -3,7 +3,7 @@ using Tollbrink.Game.Model.Packs;
 namespace Tollbrink.Game.Windows.AdOffers;
 
 /// <summary>The day's gems for a video, as a dialog.</summary>
-public sealed class AdGemView : UIWindow
+public sealed class AdGemView : VideoOfferWindow
 {
     readonly Image _gemIcon;
     readonly MvText _claimCountText;
@@ -27,14 +27,7 @@ public sealed class AdGemView : UIWindow
             Close();
     }
 
-    public override void OnRewardVideoEvent(string buttonName, bool rewarded)
-    {
-        if (!rewarded)
-            return;
-
-        AdGemOffer.Claim(_gemIcon);
-        Close();
-    }
+    protected override void ClaimVideoReward() => AdGemOffer.Claim(_gemIcon);
 
     protected override void OnShow()
     {

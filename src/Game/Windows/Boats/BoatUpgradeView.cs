@@ -158,7 +158,7 @@ public sealed partial class BoatUpgradeView : BoatWindow
 
         row.UpdateView();
         row.Bump();
-        UISound.Play(UISound.Folder + "level_up.wav");
+        UISound.Play(UISound.LevelUp);
         _UpdateUpgradeView();
         if (!_HasUnhappyCustomer)
             _customerBubble.SetActive(false);

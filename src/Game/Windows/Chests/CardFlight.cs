@@ -25,7 +25,7 @@ static class CardFlight
             .Key("Card", Channel.Turn, new(0, new Vector3(0, 0, 24)), new(0.6f, Vector3.Zero, Ease.OutBack))
             .Key("Light", Channel.Scale, new(0.25f, 0), new(0.6f, 1, Ease.OutBack))
             .Key("Details", KitMotion.Opacity, new(0.45f, 0), new(0.7f, 1))
-            .Event(0.2f, ClipSounds.Cue("card_flip"))
+            .Event(0.2f, UISound.CardFlip)
             .EndEvent(AnimationDoneRelay.Done));
 
     /// <summary>Lays the three pieces out under the root, and gives their animator.</summary>

@@ -17,7 +17,7 @@ public sealed class ChestButtons : Component
         var keys = ui.Amount(_keyIcon = ui.Icon(null, 64), _costKeyText = ui.ButtonText());
         _keyObj = ui.PriceButton("BuyBtn", Tone.Plain, ui.ButtonText(ChestText.OpenAnother), keys);
         _gemObj = ui.PriceButton("BuyBtn", Tone.Gem, ui.ButtonText(ChestText.OpenAnother),
-            ui.Price(Icons.Gem, _costGemText = ui.ButtonText()));
+            ui.Amount(Icons.Gem, _costGemText = ui.ButtonText()));
         ui.Row(
             _reGachaObj = ui.Overlay(_keyObj, _gemObj).Wide(420),
             ui.Button("ConfirmBtn", ChestText.Collect, Tone.Gold).Sized(420, CostButton.Height));

@@ -22,8 +22,8 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
         _freeObj = ui.Button("FreeBtn", ChestText.Free).Hidden();
         _adObj = ui.AdButton("AdBtn", "chest", ChestText.Open).Hidden();
         _keyObj = ui.Button("KeyBtn", Tone.Gold, ui.ButtonText(ChestText.Open), ui.Amount(_keyIcon, _costKeyText)).Hidden();
-        _gemObj = ui.Button("GemBtn", Tone.Gem, ui.ButtonText(ChestText.Open), ui.Price(Icons.Gem, _costGemText)).Hidden();
-        _countdownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countdownText = ui.ButtonText()).Hidden();
+        _gemObj = ui.Button("GemBtn", Tone.Gem, ui.ButtonText(ChestText.Open), ui.Amount(Icons.Gem, _costGemText)).Hidden();
+        _countdownObj = ui.WaitPill(_countdownText = ui.ButtonText()).Hidden();
         ui.Root.Rect.Tall(Theme.ButtonHeight);
     }
 

@@ -12,9 +12,6 @@ public sealed class ChestConfirmViewData : UIArgs
 /// <summary>Shows a chest with its odds, and opens it. The opening of any chest closes the window.</summary>
 public sealed class ChestConfirmView : UIWindow
 {
-    // In the order of a chest's rates.
-    static readonly FishDefine.Tier[] _Tiers = [FishDefine.Tier.Blue, FishDefine.Tier.Purple, FishDefine.Tier.Orange];
-
     readonly Image _chestIcon;
     readonly MvText[] _rates;
     readonly ChestComfrimButtonState _confirmButtonState;
@@ -22,11 +19,11 @@ public sealed class ChestConfirmView : UIWindow
 
     public ChestConfirmView(Kit ui)
     {
-        _rates = [.. _Tiers.Select(_ => ui.Heading().FontSized(44))];
-        Component[] odds = [.. _Tiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.Icon[tier], 110), _rates[i]))];
+        _rates = [.. ChestDefine.RatedTiers.Select(_ => ui.Heading().FontSized(44))];
+        Component[] odds = [.. ChestDefine.RatedTiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.Icon[tier], 110), _rates[i]))];
         ui.Dialog(ChestText.Title,
             ui.Showcase(_chestIcon = ui.Icon(null, 380), 380),
-            ui.Well(ui.Line(ChestText.Odds), ui.Grid(_Tiers.Length, odds)),
+            ui.Well(ui.Line(ChestText.Odds), ui.Grid(ChestDefine.RatedTiers.Length, odds)),
             ui.Buttons(_confirmButtonState = ui.Element("ConfirmButton", ui => new ChestComfrimButtonState(ui)))).ClosingItself();
     }
 
@@ -65,5 +62,5 @@ public sealed class ChestConfirmView : UIWindow
             label.text = StringUtil.Format("{0:0.00}%", rate / 100f);
     }
 
-    void _Open() => ChestController.Instance.OpenChest(_chestId, false, false);
+    void _Open() => ChestController.Instance.OpenChest(_chestId, isGemLackView: false, isRetry: false);
 }

@@ -1,5 +1,3 @@
-using Tollbrink.Engine.Animation;
-using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.Windows.Staging;
 
@@ -18,24 +16,4 @@ public sealed class GachaBoxMod(Camera camera, SceneObject modRoot) : WindowStag
     public void Shake() => _chestCtrl?.Shake();
 
     public void Open() => _chestCtrl?.Open();
-}
-
-/// <summary>A chest's model. A shake shuts its lid, and flings it open <see cref="ShakeSeconds"/> later.</summary>
-public sealed class GachaChestCtrl(Animator boxAnimator, SceneObject glowObj, ParticleEmitter[] shakeParticles) : Component
-{
-    public const string ShakeTrigger = "shake";
-    public const float ShakeSeconds = 0.3f;
-
-    public void Shake()
-    {
-        boxAnimator.SetTrigger(ShakeTrigger);
-        foreach (var particles in shakeParticles)
-            particles.Play();
-    }
-
-    public void Open()
-    {
-        glowObj.SetActive(true);
-        Shake();
-    }
 }

@@ -19,7 +19,7 @@ public sealed class CashLackView : LackView
         LayOut(ui, LackText.CashTitle, Icons.Cash,
             ui.Icon(Icons.Cash, 190),
             PackIcon,
-            ui.Button("BuyBtn", Tone.Gem, ui.Price(Icons.Gem, _gemCostText = ui.ButtonText())));
+            ui.Button("BuyBtn", Tone.Gem, ui.Amount(Icons.Gem, _gemCostText = ui.ButtonText())));
 
     protected override int AdRemainingTime => CashPackModel.Instance.GetAdCashPackRemainingTime();
 
@@ -46,7 +46,7 @@ public sealed class CashLackView : LackView
         Close();
     }
 
-    protected override void ClaimAdPack() => CashPackController.Instance.ClaimAdCashPack();
+    protected override void ClaimVideoReward() => CashPackController.Instance.ClaimAdCashPack();
 
     protected override double ShowOffers()
     {

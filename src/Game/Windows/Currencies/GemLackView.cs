@@ -54,7 +54,7 @@ public sealed class GemLackView : LackView
         });
     }
 
-    protected override void ClaimAdPack() => GemPackController.Instance.ClaimAdGemPack();
+    protected override void ClaimVideoReward() => GemPackController.Instance.ClaimAdGemPack();
 
     protected override double ShowOffers()
     {

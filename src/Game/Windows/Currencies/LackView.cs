@@ -3,21 +3,22 @@ using Tollbrink.Game.Windows.Rewards;
 namespace Tollbrink.Game.Windows.Currencies;
 
 /// <summary>Answers a want of money with two offers: a little for a video, or a pack that covers what is missing.</summary>
-public abstract class LackView : UIWindow
+public abstract class LackView : VideoOfferWindow
 {
     protected const float PictureSize = 280;
 
     readonly MvText _missing;
     readonly AdButton _adObj;
     readonly Image _countDownObj;
-    readonly MvText _countDownText;
-    int _shownSeconds = -1;
+    readonly CountDown _countDown;
 
     protected LackView(Kit ui, string adPage)
     {
         _missing = ui.Heading().Colored(Theme.Coral.Darker(0.15f));
         _adObj = ui.AdButton("AdBtn", adPage, LackText.Free);
-        _countDownObj = ui.Pill(Theme.Muted, ui.Icon(Glyphs.Clock, 52), _countDownText = ui.ButtonText());
+        var timeLeft = ui.ButtonText();
+        _countDownObj = ui.WaitPill(timeLeft);
+        _countDown = new(timeLeft, units: 2);
         AdReward = ui.RewardLine(ui.Heading());
         PackReward = ui.RewardLine(ui.Heading());
         PackIcon = ui.Icon(null, PictureSize);
@@ -32,23 +33,12 @@ public abstract class LackView : UIWindow
     /// <summary>Seconds until the video is offered again.</summary>
     protected abstract int AdRemainingTime { get; }
 
-    public override void OnRewardVideoEvent(string buttonName, bool rewarded)
-    {
-        if (!rewarded)
-            return;
-
-        ClaimAdPack();
-        Close();
-    }
-
     public override void OnUpdate()
     {
         var seconds = AdRemainingTime;
-        if (seconds == _shownSeconds)
+        if (!_countDown.Show(seconds))
             return;
 
-        _shownSeconds = seconds;
-        _countDownText.text = TimeUtil.CountDownTimeFormat(seconds, 2);
         _countDownObj.SetActive(seconds > 0);
         _adObj.SetActive(seconds <= 0);
         OnAdStateChanged(isOffered: seconds <= 0);
@@ -57,8 +47,6 @@ public abstract class LackView : UIWindow
     public override void OnRefreshWindow() => _Refresh();
 
     protected override void OnShow() => _Refresh();
-
-    protected abstract void ClaimAdPack();
 
     /// <summary>Fills in the two offers, and returns the amount that is missing.</summary>
     protected abstract double ShowOffers();
@@ -84,12 +72,4 @@ public abstract class LackView : UIWindow
         _missing.text = Math.Ceiling(ShowOffers()).UnitString();
         OnUpdate();
     }
-}
-
-static class LackText
-{
-    public const int CashTitle = 2_101_000;
-    public const int GemTitle = 2_101_001;
-    public const int Missing = 2_101_002;
-    public const int Free = 2_101_003;
 }

@@ -37,8 +37,7 @@ partial class CustomerDetailView
                     _entertainmentNeed = Need(RatingType.Entertainment, RoomStatDefine.NAME[RoomStatType.EntertainmentRating]),
                     _boatNeed = Need(RatingType.Boat, CustomerText.BoatRating))).Padded(16).Gapped(8),
             _expBar = ui.Element("Reviews", ui => new CustomerExpBar(ui)),
-            ui.Grid(_rewardCards.Length, [.. _rewardCards])).Wide(1000).ClosingItself();
+            ui.Grid(_rewardCards.Length, [.. _rewardCards])).Wide(1000).ClosingItself().WithHelp();
         dialog.Body.Padded(36).Gapped(24);
-        dialog.Band.Holding(ui.GlyphButton("DetailBtn", Glyphs.Question, size: 92).PinnedAt(Anchor.TopLeft, 24, -22));
     }
 }

@@ -1,5 +1,6 @@
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Tweens;
+using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Windows.Rewards;
 
@@ -59,13 +60,13 @@ public sealed partial class GMView : Component, IUpdatable
         return false;
     }
 
-    static void _AddCash() => Payout.Present(MvRewardData.Income(7200), "");
+    static void _AddCash() => Payout.Present(MvRewardData.Income(2 * TimeUtil.OneHourSecond), "");
 
     static void _AddGem() => Payout.Present(MvRewardData.Of(CurrencyType.Gem, 10_000), "");
 
     static void _AddKeys()
     {
-        foreach (var key in new[] { CurrencyType.BlueKey, CurrencyType.PurpleKey, CurrencyType.OrangeKey })
+        foreach (var key in ChestDefine.Keys)
             CurrencyModel.Instance.EarnCurrency(key, 1);
     }
 

@@ -44,5 +44,5 @@ public sealed class ClickEffectView(Kit ui) : UIWindow, IUpdatable
     }
 
     void _Point(SceneObject target, Vector2 offset, float handRotation) =>
-        clickHint.PointAt(target, offset, handRotation, handType: 1, glides: false);
+        clickHint.PointAt(target, offset, handRotation, PointingHand.Tapping, glides: false);
 }

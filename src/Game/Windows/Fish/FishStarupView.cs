@@ -3,7 +3,7 @@ using Tollbrink.Game.Model.Fish;
 namespace Tollbrink.Game.Windows.Fish;
 
 /// <summary>Celebrates a fish's new star, with its revenue before and after.</summary>
-[Window(ShowAudio = UISound.Folder + "star_up.wav")]
+[Window(ShowAudio = UISound.StarUp)]
 public sealed class FishStarupView : UIWindow
 {
     readonly FishCard _card;

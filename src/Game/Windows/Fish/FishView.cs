@@ -16,8 +16,7 @@ public sealed class FishView : UIWindow
     public FishView(Kit ui)
     {
         _fishListView = ui.List(1, FishTitleElementView.Template, FishGroupElementView.Unlocked, FishGroupElementView.Locked);
-        ui.Page(FishText.Gallery, _fishListView).ClosingItself().Band
-            .Holding(ui.GlyphButton("DetailBtn", Glyphs.Question, size: 92).PinnedAt(Anchor.TopLeft, 24, -22));
+        ui.Page(FishText.Gallery, _fishListView).ClosingItself().WithHelp();
     }
 
     int _UnlockCount => FishGroupElementView.RowsFor(_unlockFishDatas);
@@ -52,11 +51,17 @@ public sealed class FishView : UIWindow
     void _TakeFish() =>
         (_unlockFishDatas, _lockFishDatas) = (FishModel.Instance.GetUnlockFishDatas(), FishModel.Instance.GetLockFishDatas());
 
-    Component OnGetItemByRowColumn(int index) =>
-        index == 0 ? _Title(StrDefine.StrFishUnlockTitle)
-        : index <= _UnlockCount ? _Row(FishGroupElementView.Unlocked, _unlockFishDatas, index - 1)
-        : index == _UnlockCount + 1 ? _Title(StrDefine.StrFishLockTitle)
-        : _Row(FishGroupElementView.Locked, _lockFishDatas, index - _UnlockCount - 2);
+    Component OnGetItemByRowColumn(int index)
+    {
+        var lockTitleIndex = 1 + _UnlockCount;
+        if (index == 0)
+            return _Title(StrDefine.StrFishUnlockTitle);
+        if (index < lockTitleIndex)
+            return _Row(FishGroupElementView.Unlocked, _unlockFishDatas, index - 1);
+        if (index == lockTitleIndex)
+            return _Title(StrDefine.StrFishLockTitle);
+        return _Row(FishGroupElementView.Locked, _lockFishDatas, index - lockTitleIndex - 1);
+    }
 
     FishTitleElementView _Title(int textId)
     {

@@ -8,14 +8,12 @@ namespace Tollbrink.Game.Windows.GrowthFunds;
 /// <summary>One fund's offer, above the ladder of its steps.</summary>
 public sealed class GrowthFundPageView : Component, IUpdatable
 {
-    const float _POLL_SECONDS = 1;
-
     readonly GrowthFundType _fundType;
     readonly ShopButton _shopButton;
     readonly MvText _progressText;
     readonly VirtualList _fundListView;
+    readonly Cadence _poll = new(seconds: 1);
     int _progress;
-    float _sincePoll;
 
     public GrowthFundPageView(Kit ui, GrowthFundType fundType)
     {
@@ -52,11 +50,7 @@ public sealed class GrowthFundPageView : Component, IUpdatable
     public void Update()
     {
         // Guests go on leaving happy behind the window.
-        if ((_sincePoll += Time.Delta) < _POLL_SECONDS)
-            return;
-
-        _sincePoll = 0;
-        if (_progress != GrowthFundController.Instance.GetGrowthFundProgress(_fundType))
+        if (_poll.Tick() && _progress != GrowthFundController.Instance.GetGrowthFundProgress(_fundType))
             RefreshRows();
     }
 

@@ -8,7 +8,6 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
 {
     const float _SLIDE_SECONDS = 0.3f;
     const float _SECONDS_A_CHARACTER = 0.03f;
-    const string _TYPING_AUDIO = UISound.Folder + "typing.wav";
 
     GuideSpeaker? _speaker;
     Sequence? _sequence;
@@ -69,7 +68,7 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
     void _Speak(string voice)
     {
         UISound.Play(voice);
-        _typingSound = AudioFramework.Instance.PlaySound(Owner.LoadAsset<SoundClip>(_TYPING_AUDIO), loop: true);
+        _typingSound = AudioFramework.Instance.PlaySound(Owner.LoadAsset<SoundClip>(UISound.Typing), loop: true);
         float length = messageText.CharacterCount;
         _typing = Tween.Between(0, length, length * _SECONDS_A_CHARACTER, typed => messageText.VisibleCharacters = (int)typed)
             .Eased(Ease.Linear)

@@ -2,9 +2,12 @@ using Tollbrink.Engine.Tweens;
 
 namespace Tollbrink.Game.Windows.Guides;
 
-/// <summary>A gloved hand whose fingertip is at its place: type 0 only points, type 1 taps.</summary>
+/// <summary>A gloved hand whose fingertip is at its place.</summary>
 public sealed class PointingHand : Component, ILateUpdatable
 {
+    /// <summary>The hand type that taps. Type 0 only points.</summary>
+    public const int Tapping = 1;
+
     const float _SIZE = 190;
     const float _TAP_SECONDS = 0.45f;
 

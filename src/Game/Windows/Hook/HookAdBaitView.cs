@@ -3,7 +3,7 @@ using Tollbrink.Game.Model.Hook;
 namespace Tollbrink.Game.Windows.Hook;
 
 /// <summary>The day's bait for a video, as a dialog.</summary>
-public sealed class HookAdBaitView : UIWindow
+public sealed class HookAdBaitView : VideoOfferWindow
 {
     readonly Image _baitIconTrans;
     readonly MvText _baitCountText;
@@ -21,14 +21,7 @@ public sealed class HookAdBaitView : UIWindow
 
     public static void CloseView() => UIFramework.Instance.CloseWindow<HookAdBaitView>();
 
-    public override void OnRewardVideoEvent(string buttonName, bool rewarded)
-    {
-        if (!rewarded)
-            return;
-
-        HookPieces.ClaimAdBait(_baitIconTrans);
-        Close();
-    }
+    protected override void ClaimVideoReward() => HookPieces.ClaimAdBait(_baitIconTrans);
 
     protected override void OnShow()
     {

@@ -24,7 +24,7 @@ public sealed class HookBaitLackView : UIWindow
         var (icon, amount, price) = (ui.Icon(PackIcon(pack), 220), ui.Heading(), ui.ButtonText());
         amount.text = StringUtil.Format("x{0}", HookDefine.BaitPackAmount[pack]);
         price.text = UnitConversion.UnitString(HookDefine.BaitPackPrice[pack]);
-        var buy = ui.Button($"BaitPackBtn{pack + 1}", Tone.Gem, ui.Price(Icons.Gem, price)).Calling(() => _Buy(pack, icon));
+        var buy = ui.Button($"BaitPackBtn{pack + 1}", Tone.Gem, ui.Amount(Icons.Gem, price)).Calling(() => _Buy(pack, icon));
         return ui.Card(icon.Centered(), ui.Amount(Icons.Bait, amount), buy);
     }
 

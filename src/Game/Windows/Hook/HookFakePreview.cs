@@ -58,6 +58,6 @@ public sealed class HookFakePreview(Camera camera) : WindowStage(camera)
     {
         UpdateRodMod();
         RodUpgradeEffect.Play();
-        UISound.Play(ClipSounds.Cue("level_up"));
+        UISound.Play(UISound.LevelUp);
     }
 }

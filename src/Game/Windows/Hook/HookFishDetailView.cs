@@ -1,5 +1,4 @@
 using Tollbrink.Game.Model.Hook;
-using Tollbrink.Game.Windows.Staging;
 
 namespace Tollbrink.Game.Windows.Hook;
 
@@ -45,7 +44,7 @@ public sealed partial class HookFishDetailView : UIWindow
         if (e is not HookFishUpgradeEventArgs upgrade || upgrade.FishId != fish.DesignData.id)
             return;
 
-        UISound.Play(ClipSounds.Cue(upgrade.IsMilestone ? "star_up" : "level_up"));
+        UISound.Play(upgrade.IsMilestone ? UISound.StarUp : UISound.LevelUp);
         if (upgrade.IsMilestone)
         {
             _curLevelText.text = StrDefine.StrLv.LocaleText(fish.SaveData.level - 1);

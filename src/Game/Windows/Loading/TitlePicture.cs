@@ -1,11 +1,5 @@
 namespace Tollbrink.Game.Windows.Loading;
 
-public static class TitleText
-{
-    public const int Name = 2_000_600;
-    public const int Tagline = 2_000_601;
-}
-
 /// <summary>The game's name over a picture of the resort, which covers a screen of any shape.</summary>
 public sealed class TitlePicture : Component, IUpdatable
 {
@@ -29,12 +23,4 @@ public sealed class TitlePicture : Component, IUpdatable
     }
 
     protected override void OnStart() => Update();
-}
-
-/// <summary>Shows the title picture in a scene that has no windows.</summary>
-public sealed class TitleScreen : Component
-{
-    // Not at creation: the launch scene is built before the texts are loaded.
-    protected override void OnStart() =>
-        Kit.Template("Title", ui => new TitlePicture(ui)).Create(Owner.Add<ScreenCanvas>().Owner).Filling();
 }

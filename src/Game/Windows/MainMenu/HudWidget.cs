@@ -1,4 +1,3 @@
-using Tollbrink.Engine.Tweens;
 using Tollbrink.Game.Model.Features;
 
 namespace Tollbrink.Game.Windows.MainMenu;
@@ -6,9 +5,7 @@ namespace Tollbrink.Game.Windows.MainMenu;
 /// <summary>A button or gauge of the HUD. It stays hidden until its feature, if it has one, is unlocked, and keeps itself fresh.</summary>
 public abstract class HudWidget(FeatureType? feature = null) : Component, IUpdatable
 {
-    const float _POLL_SECONDS = 1;
-
-    float _sincePoll;
+    readonly Cadence _poll = new(seconds: 1);
 
     /// <summary>The ids of the events after which the widget is refreshed.</summary>
     protected virtual int[] RefreshEvents => [];
@@ -23,11 +20,8 @@ public abstract class HudWidget(FeatureType? feature = null) : Component, IUpdat
 
     public void Update()
     {
-        if (!IsPolled || (_sincePoll += Time.Delta) < _POLL_SECONDS)
-            return;
-
-        _sincePoll = 0;
-        _Evaluate();
+        if (IsPolled && _poll.Tick())
+            _Evaluate();
     }
 
     /// <summary>Called only while the widget shows.</summary>
@@ -44,11 +38,8 @@ public abstract class HudWidget(FeatureType? feature = null) : Component, IUpdat
     {
         var wasHidden = !IsLive;
         _Evaluate();
-        if (!wasHidden || !IsLive)
-            return;
-
-        Owner.LocalScale = new(0.3f);
-        Owner.ScaleTo(1, 0.35f).Eased(Ease.OutBack).Unscaled();
+        if (wasHidden && IsLive)
+            this.Bump(from: 0.3f, seconds: 0.35f);
     }
 
     void _Evaluate()

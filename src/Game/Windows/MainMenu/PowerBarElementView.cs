@@ -23,6 +23,6 @@ public sealed class PowerBarElementView : HudWidget
     static void _OpenPowerRoom()
     {
         if (RoomModel.Instance.GetRoomDataByType(RoomType.Power) is { } room)
-            RoomController.Instance.TryOpenRoomView(room.DesignData.id, 0);
+            RoomController.Instance.TryOpenRoomView(room.DesignData.id);
     }
 }

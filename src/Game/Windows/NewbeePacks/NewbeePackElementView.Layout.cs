@@ -10,7 +10,6 @@ partial class NewbeePackElementView
 
     const string _DISAPPEAR = "Dispear";
     const string _UNLOCK = "Unlock";
-    const string _UNLOCK_SOUND = "Assets/Game/Audios/DecompressOnLoad/unlock.wav";
     const float _HEIGHT = 246;
 
     static readonly Color _FreeColor = ShopArt.Sky;

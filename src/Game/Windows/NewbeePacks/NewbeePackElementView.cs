@@ -49,7 +49,7 @@ public sealed partial class NewbeePackElementView : Component
     public async Task ShowUnlockAnimation()
     {
         await Wait.Seconds(_UNLOCK_DELAY, this);
-        UISound.Play(_UNLOCK_SOUND);
+        UISound.Play(UISound.Unlock);
         _animtion.Play(_UNLOCK);
     }
 

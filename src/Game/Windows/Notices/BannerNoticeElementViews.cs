@@ -6,13 +6,6 @@ public enum BannerNoticeType
     MainTaskComplete,
 }
 
-public static class BannerText
-{
-    public const int RoomBuilt = 200122;
-    public const int RoomUpgraded = 200123;
-    public const int TaskComplete = 2_000_500;
-}
-
 /// <summary>A notice waiting for its card. It comes from the reference pool, to which the banner view returns it.</summary>
 public class BannerNoticeElementViewData : IReference
 {

@@ -17,7 +17,7 @@ partial class BannerNoticeView
 
     // A finished room has a fanfare of its own on the map.
     static readonly SerializableDictionary<BannerNoticeType, string> audios =
-        new((BannerNoticeType.MainTaskComplete, UISound.Folder + "task_complete.wav"));
+        new((BannerNoticeType.MainTaskComplete, UISound.TaskComplete));
 
     readonly UiRect root;
 

@@ -14,7 +14,7 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
 
     readonly Queue<BannerNoticeElementViewData> noticeQueues = [];
     readonly List<Card> _cards = [];
-    float timer;
+    readonly Cadence timer = new(UPDATE_INTERVAL);
 
     public static void Show() => UIFramework.Instance.ShowWindow<BannerNoticeView>(UIPriority.Notice);
 
@@ -24,15 +24,20 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
         (windows.GetWindow<BannerNoticeView>() ?? windows.ShowWindow<BannerNoticeView>(UIPriority.Notice))?.AddNotice(data);
     }
 
+    public static void ShowTaskComplete()
+    {
+        var notice = ReferencePool.Spawn<BannerNoticeElementViewData>();
+        notice.noticeType = BannerNoticeType.MainTaskComplete;
+        ShowNotice(notice);
+    }
+
     public void AddNotice(BannerNoticeElementViewData data) => noticeQueues.Enqueue(data);
 
     public void Update()
     {
-        timer += Time.Delta;
-        if (timer < UPDATE_INTERVAL)
+        if (!timer.Tick())
             return;
 
-        timer = 0;
         foreach (var card in _cards)
             card.duration -= UPDATE_INTERVAL;
         if (_cards is [{ duration: <= 0 }, ..])

@@ -5,13 +5,6 @@ using Tollbrink.Game.Windows.Options;
 
 namespace Tollbrink.Game.Windows.Privacy;
 
-public static class PrivacyText
-{
-    public const int Title = 2_000_200;
-    public const int Body = 2_000_201;
-    public const int Agree = 2_000_202;
-}
-
 /// <summary>Asks once for the player's consent. It is no framework window: it stands above the loading view and outlives scenes.</summary>
 public sealed class PrivacyPolicyView : Component
 {

@@ -4,7 +4,7 @@ using Tollbrink.Game.Model.Ranks;
 namespace Tollbrink.Game.Windows.Ranks;
 
 /// <summary>The ceremony of a new rank: the old medal trembles, bursts into the new one, and what that brings is dealt out below.</summary>
-[Window(ShowAudio = UISound.Folder + "whoosh.wav")]
+[Window(ShowAudio = UISound.Whoosh)]
 public sealed partial class RankUpgradeView : UIWindow
 {
     const float _BURST_AT = 0.75f;
@@ -58,6 +58,6 @@ public sealed partial class RankUpgradeView : UIWindow
     {
         _rankIcon.SetSprite(rank.icon);
         _confetti.Throw(_rankIcon.Rect.AreaIn(_confetti.Owner.Rect).Center);
-        UISound.Play(UISound.Folder + "rank_up.wav");
+        UISound.Play(UISound.RankUp);
     }
 }

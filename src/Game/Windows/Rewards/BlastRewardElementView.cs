@@ -21,13 +21,13 @@ public sealed class BlastRewardElementView(RewardAnimationData animationData, Ac
 
         var ui = new Kit(Owner);
         var target = animationData.HasTarget ? animationData.targetPosition : Owner.Rect.WorldCenter;
-        _sequence = new Sequence().Insert(delay, () => UISound.Play(UISound.Folder + "icon_blast.wav"));
+        _sequence = new Sequence().Insert(delay, () => UISound.Play(UISound.BlastOut));
         for (var i = 0; i < iconNumber; i++)
         {
             var icon = ui.Icon(animationData.icon, _ICON_SIZE).Named("rewardElement").Colored(Color.White.WithAlpha(0));
             icon.Owner.Position = spawnPosition;
             _sequence
-                .Insert(delay, icon.Owner.MoveTo(spawnPosition + _PointInCircle() * _SCATTER_RADIUS, _SCATTER_SECONDS))
+                .Insert(delay, icon.Owner.MoveTo(spawnPosition + new Vector3(Rng.InUnitDisc() * _SCATTER_RADIUS, 0), _SCATTER_SECONDS))
                 .Insert(delay, icon.TweenAlpha(1, _SCATTER_SECONDS))
                 .Insert(delay + _FLIGHT_START, icon.Owner.MoveTo(target, _FLIGHT_SECONDS))
                 .Insert(delay + _FLIGHT_START, icon.Owner.ScaleTo(_LANDING_SCALE, _FLIGHT_SECONDS));
@@ -35,7 +35,7 @@ public sealed class BlastRewardElementView(RewardAnimationData animationData, Ac
 
         _sequence.Unscaled().BoundTo(Owner).OnComplete(() =>
         {
-            UISound.Play(UISound.Folder + "blast_get.wav");
+            UISound.Play(UISound.BlastLand);
             End();
         });
     }
@@ -50,11 +50,5 @@ public sealed class BlastRewardElementView(RewardAnimationData animationData, Ac
         animationData.Land();
         Owner.Destroy();
         onComplete(this);
-    }
-
-    static Vector3 _PointInCircle()
-    {
-        var (sin, cos) = MathF.SinCos(RandomUtil.Range(0, MathF.Tau));
-        return new Vector3(cos, sin, 0) * MathF.Sqrt(RandomUtil.Range(0f, 1f));
     }
 }

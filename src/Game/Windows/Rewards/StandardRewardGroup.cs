@@ -55,7 +55,7 @@ public sealed class StandardRewardGroup : Component
             }
         }
 
-        UISound.Play(UISound.Folder + "reward.wav");
+        UISound.Play(UISound.Reward);
         _shade.TweenAlpha(0.55f, _SHADE_SECONDS);
         new Sequence().Insert(_HOLD_SECONDS, Stop).BoundTo(Owner);
     }
@@ -69,7 +69,7 @@ public sealed class StandardRewardGroup : Component
         _isStopped = true;
         var hide = new Sequence().Insert(0, _shade.TweenAlpha(0, _SHADE_SECONDS));
         _itemViews.ForEach(card => card.Hide(hide));
-        hide.Insert(StandardRewardElementView.DepartureTime, () => UISound.Play(UISound.Folder + "whoosh.wav"));
+        hide.Insert(StandardRewardElementView.DepartureTime, () => UISound.Play(UISound.Whoosh));
         hide.BoundTo(Owner).OnComplete(End);
     }
 

@@ -67,7 +67,7 @@ public abstract class RoomWindow(string finishSource) : UIWindow
         }
         else if (Purse.Spend(CurrencyType.Cash, _roomData.GetUpgradeCost(), "upgrade_room"))
         {
-            UISound.Play(UISound.Folder + "construction_start.wav");
+            UISound.Play(UISound.BuildStart);
             RoomController.Instance.UpgradeRoom(_RoomId);
         }
     }

@@ -6,23 +6,21 @@ namespace Tollbrink.Game.Windows.Rooms;
 public sealed class RoomWorkBar : Component
 {
     readonly SliceHasFillImage _progressBar;
-    readonly MvText _progressText;
-    int _shownSeconds = -1;
+    readonly CountDown _countDown;
 
-    public RoomWorkBar(Kit ui) =>
+    public RoomWorkBar(Kit ui)
+    {
+        var timeLeft = ui.Outlined().FontSized(36);
+        _countDown = new(timeLeft, units: 3);
         ui.Row(
             ui.Icon(Icons.Clock, 64),
-            ui.Bar(_progressBar = ui.Fill(), _progressText = ui.Outlined().FontSized(36))
-                .Colored(Theme.Shade).Growing()).Gapped(10);
+            ui.Bar(_progressBar = ui.Fill(), timeLeft).Colored(Theme.Shade).Growing()).Gapped(10);
+    }
 
     public void UpdateView(RoomData room)
     {
         var underWay = room.GetStatus() == RoomStatus.Upgrading;
-        var total = room.GetUpgradeMillTime();
-        _progressBar.Fill = underWay && total > 0 ? 1 - (float)room.GetLeftUpgradeMillTime() / total : 0;
-
-        var seconds = underWay ? room.GetLeftUpgradeTime() : room.GetUpgradeTime();
-        if (seconds != _shownSeconds)
-            _progressText.text = TimeUtil.CountDownTimeFormat(_shownSeconds = seconds, 3);
+        _progressBar.Fill = underWay ? room.GetUpgradeProgress() : 0;
+        _countDown.Show(underWay ? room.GetLeftUpgradeTime() : room.GetUpgradeTime());
     }
 }

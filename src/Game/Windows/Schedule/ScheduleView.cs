@@ -39,7 +39,7 @@ public sealed partial class ScheduleView : UIWindow
         {
             case "ConfirmBtn":
                 _draft.Store();
-                UISound.Play(UISound.Folder + "boat_notification.wav");
+                UISound.Play(UISound.ScheduleStored);
                 _Refresh();
                 break;
             case "RecallBtn":

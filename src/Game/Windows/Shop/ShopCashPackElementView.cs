@@ -14,7 +14,7 @@ public sealed class ShopCashPackElementView : Component
         worth.text = ShopText.MinutesOfIncome.LocaleText(pack.rewardDuration / TimeUtil.OneMinSecond);
         cost.text = StringUtil.Format("{0}", pack.costGem);
 
-        var buy = ui.Button($"CashPackBtn{packId}", Tone.Gem, ui.Price(Icons.Gem, cost)).Tall(OfferPieces.ButtonHeight);
+        var buy = ui.Button($"CashPackBtn{packId}", Tone.Gem, ui.Amount(Icons.Gem, cost)).Tall(OfferPieces.ButtonHeight);
         buy.Calling(() => CashPackController.Instance.BuyCashPack(packId));
         ui.OfferCard(color, ui.Amount(Icons.Cash, number), ui.OfferArt(pack.iconPath, 250), worth, buy).Gapped(8);
     }

@@ -59,5 +59,5 @@ public sealed class ShopFreeChestElementView : ListeningElement, IUpdatable
         _countDownText.text = TimeUtil.CountDownTimeFormat(_Chests.GetChestCooldown(AD_CHEST_ID), 3);
     }
 
-    static void _Open(int chestId) => ChestController.Instance.OpenChest(chestId, false, false);
+    static void _Open(int chestId) => ChestController.Instance.OpenChest(chestId, isGemLackView: false, isRetry: false);
 }

@@ -8,9 +8,6 @@ namespace Tollbrink.Game.Windows.Shop;
 /// <summary>A chest that opens with a key while the player has one, and else with gems.</summary>
 public sealed class ShopGemChestElementView : ListeningElement
 {
-    // In the order of a chest's rates.
-    static readonly FishDefine.Tier[] _Tiers = [FishDefine.Tier.Blue, FishDefine.Tier.Purple, FishDefine.Tier.Orange];
-
     readonly CurrencyType _keyType;
     readonly MvButton _keyObj;
     readonly MvButton _gemObj;
@@ -18,9 +15,9 @@ public sealed class ShopGemChestElementView : ListeningElement
 
     public ShopGemChestElementView(Kit ui, int chestId) : base(FishGachaEventArgs.EventId)
     {
-        MvButton Buy(Tone tone, string icon, MvText amount) => ui.Button($"ChestBuyBtn{chestId}", tone, ui.Price(icon, amount))
+        MvButton Buy(Tone tone, string icon, MvText amount) => ui.Button($"ChestBuyBtn{chestId}", tone, ui.Amount(icon, amount))
             .Tall(OfferPieces.ButtonHeight)
-            .Calling(() => ChestController.Instance.OpenChest(chestId, false, false));
+            .Calling(() => ChestController.Instance.OpenChest(chestId, isGemLackView: false, isRetry: false));
 
         var chest = CHEST_CONFIGS[chestId];
         var (color, nameId) = chest.quality switch
@@ -35,7 +32,7 @@ public sealed class ShopGemChestElementView : ListeningElement
         _gemObj = Buy(Tone.Gem, Icons.Gem, costGemText);
         _keyObj = Buy(Tone.Gold, CurrencyModelQuery.Get(_keyType).designData.icon, _costKeyText = ui.ButtonText()).Holding(ui.Badge());
 
-        Component[] tiers = [.. _Tiers.Where((_, i) => chest.qualityRates[i] > 0).Select(tier => ui.Icon(FishDefine.Icon[tier], 60))];
+        Component[] tiers = [.. RatedTiers.Where((_, i) => chest.qualityRates[i] > 0).Select(tier => ui.Icon(FishDefine.Icon[tier], 60))];
         var contents = ui.Pill(color.Darker(0.3f), tiers).Padded(14, 4).Gapped(2).Holding(ui.Icon(Glyphs.Info, 44)).Centered();
         var detail = ui.Tappable($"ChestDetailBtn{chestId}", ui.Column(ui.OfferArt(chest.chestIcon, 270), contents).Gapped(0));
         ui.OfferCard(color,

@@ -2,16 +2,6 @@ using Tollbrink.Game.Model.Features;
 
 namespace Tollbrink.Game.Windows.Shop;
 
-public enum ShopProductCategory
-{
-    None = 0,
-    Chest = 1,
-    VIP = 2,
-    AdCouponPack = 3,
-    CashPack = 4,
-    GemPack = 5,
-}
-
 public sealed class ShopViewViewArgs : UIArgs
 {
     public ShopProductCategory category;

@@ -5,7 +5,7 @@ namespace Tollbrink.Game.Windows.Subscriptions;
 /// <summary>The two products that skip videos. Neither lapses, so they are offered as one pass at a choice of prices.</summary>
 public sealed class NoAdButtons : Component
 {
-    readonly UiRect _weakChoice;
+    readonly UiRect _weekChoice;
     readonly MvText _monthCaption;
     readonly ShopButton _monthSubs;
 
@@ -16,13 +16,13 @@ public sealed class NoAdButtons : Component
         UiRect Choice(MvText caption, ShopButton button) => ui.Column(caption, button.Tall(OfferPieces.ButtonHeight)).Gapped(4);
 
         _monthSubs = ui.ShopButton("NoAdMonthBtn", ProductDefine.NO_AD_SUBSCRIPTION_30, Tone.Gold);
-        _weakChoice = Choice(Caption(SubscriptionText.Standard), ui.ShopButton("NoAdWeekBtn", ProductDefine.NO_AD_SUBSCRIPTION_7));
-        ui.Buttons(_weakChoice, Choice(_monthCaption = Caption(SubscriptionText.Supporter), _monthSubs)).Gapped(14);
+        _weekChoice = Choice(Caption(SubscriptionText.Standard), ui.ShopButton("NoAdWeekBtn", ProductDefine.NO_AD_SUBSCRIPTION_7));
+        ui.Buttons(_weekChoice, Choice(_monthCaption = Caption(SubscriptionText.Supporter), _monthSubs)).Gapped(14);
     }
 
     public void SetPurchased(bool anima)
     {
-        _weakChoice.SetActive(false);
+        _weekChoice.SetActive(false);
         _monthCaption.SetActive(false);
         _monthSubs.SetPurchased(anima);
     }

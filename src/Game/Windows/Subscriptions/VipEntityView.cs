@@ -6,20 +6,15 @@ namespace Tollbrink.Game.Windows.Subscriptions;
 public sealed class VipEntityView(ColliderObject colliderObject, SceneObject hudObj)
     : ListeningElement(VipDailyRewardClaimedEventArgs.EventId), IUpdatable
 {
-    const float _POLL_SECONDS = 1;
-
-    float _timer;
+    readonly Cadence _poll = new(seconds: 1);
 
     public void AddClickListener(Action onClick) => colliderObject.AddListener(onClick);
 
     public void Update()
     {
         // Nothing announces midnight.
-        if ((_timer += Time.Delta) < _POLL_SECONDS)
-            return;
-
-        _timer = 0;
-        Refresh();
+        if (_poll.Tick())
+            Refresh();
     }
 
     protected override void Refresh() => hudObj.SetActive(VipModel.InstanceOrNull?.CanClaimDailyReward() ?? false);

@@ -43,7 +43,7 @@ public sealed partial class BoatController : ControllerBase
     public BoatEntityCtrl? GetBoatCtrl(int boatId) => _boatCtrls.Find(boat => boat.BoatData.DesignData.id == boatId);
 
     /// <summary>Opens the boat's window, pointing at a fitting unless that is 0. A boat of a higher rank has none.</summary>
-    public void TryOpenBoatView(int boatId, int defaultUnitId)
+    public void TryOpenBoatView(int boatId, int defaultUnitId = 0)
     {
         if (BoatModel.Instance.GetData(boatId) is not { } boat)
             return;

@@ -77,7 +77,7 @@ public sealed partial class BoatEntityCtrl
         var revenue = _revenue;
         (_fishId, _revenue) = (0, 0);
         if (revenue > GameDefine.FloatThreshold)
-            CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, revenue, "", "");
+            CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, revenue);
         SailOut();
         return revenue;
     }

@@ -23,7 +23,7 @@ public sealed partial class BoatEntityCtrl(BoatData boatData) : Component
     public void Load()
     {
         _trigger = MakerController.Instance.LoadModObject(BoatData.DesignData.triggerMod, Owner);
-        _trigger?.Get<ColliderObject>()?.AddListener(() => BoatController.Instance.TryOpenBoatView(BoatData.DesignData.id, 0));
+        _trigger?.Get<ColliderObject>()?.AddListener(() => BoatController.Instance.TryOpenBoatView(BoatData.DesignData.id));
 
         // Trips are not saved, but a boat that ought to be out is shown out.
         var clock = ClockModel.Instance;

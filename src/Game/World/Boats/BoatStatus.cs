@@ -8,6 +8,3 @@ public enum BoatStatus
     Fishing,
     BackIn,
 }
-
-/// <summary>All that is kept of a customer while it is at sea.</summary>
-public readonly record struct BoatCustomerEntityData(int customerId, bool isRestSatisfied, bool isEntertainmentSatisfied);

@@ -7,5 +7,5 @@ namespace Tollbrink.Game.World.Huds;
 public sealed class RoomUpgradeHudView : Component
 {
     public void Init(RoomData roomData) =>
-        Owner.Require<ColliderObject>().AddListener(() => RoomController.Instance.TryOpenRoomView(roomData.DesignData.id, 0));
+        Owner.Require<ColliderObject>().AddListener(() => RoomController.Instance.TryOpenRoomView(roomData.DesignData.id));
 }

@@ -6,9 +6,8 @@ namespace Tollbrink.Game.World.Huds;
 public sealed class RoomUpgradingHudView(Image progressBar, Label progressText) : Component
 {
     const float RefreshInterval = 0.1f;
-    const int TimeFields = 3;
 
-    int _shownSeconds = -1;
+    readonly CountDown _countDown = new(progressText, units: 3);
 
     public void Show(RoomData roomData)
     {
@@ -18,12 +17,7 @@ public sealed class RoomUpgradingHudView(Image progressBar, Label progressText) 
 
     void Refresh(RoomData roomData)
     {
-        var total = roomData.GetUpgradeMillTime();
-        progressBar.Fill = total == 0 ? 0 : 1 - (float)roomData.GetLeftUpgradeMillTime() / total;
-        if (_shownSeconds == roomData.GetLeftUpgradeTime())
-            return;
-
-        _shownSeconds = roomData.GetLeftUpgradeTime();
-        progressText.Text = TimeUtil.CountDownTimeFormat(_shownSeconds, TimeFields);
+        progressBar.Fill = roomData.GetUpgradeProgress();
+        _countDown.Show(roomData.GetLeftUpgradeTime());
     }
 }

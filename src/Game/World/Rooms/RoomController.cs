@@ -70,7 +70,7 @@ public sealed partial class RoomController : ControllerBase
     public RoomEntityCtrl? GetRoomCtrl(int roomId) => _roomCtrls.GetValueOrDefault(roomId);
 
     /// <summary>Opens the room's window, pointing at a unit unless that is 0. A plot that cannot be built on yet has none.</summary>
-    public void TryOpenRoomView(int roomId, int unitId)
+    public void TryOpenRoomView(int roomId, int unitId = 0)
     {
         if (RoomModel.Instance.GetRoomData(roomId) is not { } room)
             return;

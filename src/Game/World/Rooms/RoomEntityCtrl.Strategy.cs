@@ -59,7 +59,7 @@ public partial class RoomEntityCtrl
     protected void TakePayment(CustomerEntityCtrl customer)
     {
         var revenue = _CalRevenue(customer);
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, revenue, "", "");
+        CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, revenue);
         EffectController.Instance.ShowCash(customer.CashEffectPosition(), revenue);
     }
 

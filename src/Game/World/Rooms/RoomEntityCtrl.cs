@@ -22,7 +22,7 @@ public partial class RoomEntityCtrl(RoomData roomData) : Component
     {
         _trigger = MakerController.Instance.LoadModObject(roomData.DesignData.triggerMod, Owner);
         if (roomData.DesignData.roomType != RoomType.Exit)
-            _trigger?.Get<ColliderObject>()?.AddListener(() => RoomController.Instance.TryOpenRoomView(RoomId, 0));
+            _trigger?.Get<ColliderObject>()?.AddListener(() => RoomController.Instance.TryOpenRoomView(RoomId));
 
         _unitRoot = Owner.AddChild($"{RoomId}_unit", active: false);
         foreach (var (unitId, unitData) in roomData.UnitDatas)

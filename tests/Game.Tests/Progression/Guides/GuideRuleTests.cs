@@ -73,7 +73,7 @@ public sealed class GuideRuleTests : IDisposable
     [Fact]
     public void A_step_waits_for_its_own_event_and_drops_the_nodes_that_were_still_to_come()
     {
-        var gems = CurrencyModel.Instance.GetNumber(CurrencyType.Gem);
+        var gems = Gems;
         Play(Step("CompleteServer:5-100:spare", (0, "GiveReward 1 7 2"), (0, "GiveReward 0 7 2"), (5, "GiveReward 1 1000 2")),
             Step("Delay:6"));
         _game.Step(3);
@@ -88,7 +88,7 @@ public sealed class GuideRuleTests : IDisposable
         _game.RunFor(0.4);
 
         Assert.Null(TestGame.Guide);
-        Assert.Equal(gems + 7, CurrencyModel.Instance.GetNumber(CurrencyType.Gem));
+        Assert.Equal(gems + 7, Gems);
     }
 
     [Fact]

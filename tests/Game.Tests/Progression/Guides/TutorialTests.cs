@@ -113,8 +113,7 @@ public class TutorialTests
                 game.Step(2);
 
                 // With the clock set back, the time spent in the guide is not paid as time away.
-                game.Restart(after: -60, killed: step % 2 == 0);
-                game.RunToScene(TestGame.MapSceneId);
+                game.Reopen(after: -60, killed: step % 2 == 0);
                 if (GuideModel.Instance.GuideIsFinish(guide.id))
                 {
                     Assert.True(!guide.forced || step == guide.stepInfos.Length - 1, $"Guide {guide.id} was saved as done at step {step}.");
@@ -128,8 +127,7 @@ public class TutorialTests
             game.FollowGuides(until: () => TestGame.Guide?.GuideId != guide.id);
         }
 
-        game.Restart(killed: true);
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen(killed: true);
         Assert.Empty(GuideModel.Instance.InactiveGuides);
         Assert.Empty(Locked(TestGame.TopRank));
         Assert.Empty(PassedOver(game));

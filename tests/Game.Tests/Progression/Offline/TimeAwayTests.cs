@@ -11,8 +11,6 @@ public class TimeAwayTests
     const string Window = "OfflineView";
     const int Hour = 3600;
 
-    static double Cash => CurrencyModelQuery.GetNumber(CurrencyType.Cash);
-
     [Theory]
     [InlineData(9, 0, false)]
     [InlineData(120, 120, false)]
@@ -23,7 +21,7 @@ public class TimeAwayTests
     {
         using var game = Open(out var till);
 
-        Restart(game, secondsAway);
+        game.Reopen(secondsAway);
         Assert.Equal(needsClaim, game.IsShown(Window));
         if (needsClaim)
             game.DoubleClick("ClaimBtn");
@@ -31,7 +29,7 @@ public class TimeAwayTests
 
         // An autosave and then a crash: no pause or tick comes to move the stamp.
         SaveDataTableFramework.Instance.SaveData();
-        Restart(game, killed: true);
+        game.Reopen(killed: true);
         Assert.False(game.IsShown(Window));
         till.AssertPaid(secondsPaid);
     }
@@ -67,9 +65,9 @@ public class TimeAwayTests
         Assert.False(game.IsShown($"{Window}/CloseBtn"));
         game.Click($"{Window}/CloseBtn");
 
-        Restart(game);
+        game.Reopen();
         till = new();
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 2);
+        Give(CurrencyType.AdCoupon, 2);
         game.DoubleClick("AdClaimBtn");
 
         till.AssertPaid(4 * 8 * Hour);
@@ -99,12 +97,6 @@ public class TimeAwayTests
         var game = TestGame.AtRank(3);
         till = new();
         return game;
-    }
-
-    static void Restart(TestGame game, double after = 0, bool killed = false)
-    {
-        game.Restart(after, killed);
-        game.RunToScene(TestGame.MapSceneId);
     }
 
     /// <summary>Measures the cash gained since it was made, in seconds of absence.</summary>

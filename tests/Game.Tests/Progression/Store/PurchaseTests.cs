@@ -17,7 +17,7 @@ public sealed class PurchaseTests : CommerceTest
 
         Buy(product);
         Assert.Equal([$"x{count + bonus}"], Game.TextsOf("StandardRewardView"));
-        Restart(killed: true);
+        Game.Reopen(killed: true);
         Buy(product);
 
         var gains = Reported("resget", "res_source", "quantity", "purchase_id")

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tollbrink.Device.Platform;
 using Tollbrink.Engine.Storage;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Progression.Tracking;
@@ -85,12 +84,9 @@ public sealed class TrackUtilTests : ModelTest
 
     static string Token(string role) => GameSettings.Current.attributionTokens[role];
 
-    List<JsonObject> Records() =>
-        [.. File.ReadLines(Path.Combine(Game.Host.DataFolder, AnalyticsFile.FileName)).Select(Json.Read<JsonObject>)];
-
-    string? Content(int record) => Records()[record]["content"]?.ToJsonString();
+    string? Content(int record) => Game.Analytics()[record]["content"]?.ToJsonString();
 
     // An event or a token by its name, a user property by its kind and key.
-    IEnumerable<string> Sent() => Records().Select(record =>
+    IEnumerable<string> Sent() => Game.Analytics().Select(record =>
         (string?)record["name"] ?? $"{record["type"]} {(record["content"] as JsonObject)?.Single().Key}".TrimEnd());
 }

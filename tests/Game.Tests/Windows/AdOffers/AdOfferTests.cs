@@ -77,7 +77,7 @@ public sealed class AdOfferTests : CommerceTest
         var boosted = Income;
         Assert.True(boosted > plain * 1.5);
 
-        Restart(after: secondsAway);
+        Game.Reopen(after: secondsAway);
         Assert.Equal(isRunning ? boosted : plain, Income);
 
         Game.Host.Clock.Advance(100);

@@ -2,7 +2,6 @@ using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.World.Boats;
-using static Tollbrink.Game.Tests.World.Resort;
 
 namespace Tollbrink.Game.Tests.Windows.Boats;
 
@@ -32,7 +31,7 @@ public class BoatWindowTests
         game.Host.Press(Key.End);
         game.Host.Send(InputEvent.Typed("rning Star of the North"));
         game.DoubleClick("ConfirmBtn");
-        Reload(game);
+        game.Reopen();
 
         Assert.Equal((1, "Morning Star of ", cash - price), (Sloop.SaveData.level, Sloop.SaveData.name, Cash));
     }
@@ -57,7 +56,7 @@ public class BoatWindowTests
         // The map and the HUD are back.
         game.Click("MainMenuView/ScheduleBtn");
         Assert.Empty(Stage.FindAll<BoatPreviewEntityCtrl>());
-        Reload(game);
+        game.Reopen();
         Assert.Equal((2, expected), (Skiff.SaveData.level, Cash));
     }
 

@@ -1,7 +1,6 @@
 using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Progression.Tracking;
-using static Tollbrink.Game.Model.Currencies.CurrencyModelQuery;
 
 namespace Tollbrink.Game.Tests.Windows.Chests;
 
@@ -43,20 +42,20 @@ public sealed class ChestTests : IDisposable
         _game.Click("ShopBtn");
         _game.DoubleClick($"ChestBuyBtn{chestId}");
         AwaitCard();
-        Assert.Equal((0, 2 * price + 3, cards + 1), (GetNumber(key), GetNumber(CurrencyType.Gem), Cards));
+        Assert.Equal((0, 2 * price + 3, cards + 1), (Held(key), Gems, Cards));
 
         _game.DoubleClick("ChestRewardView/BuyBtn");
         AwaitCard();
-        Assert.Equal((price + 3, cards + 2), (GetNumber(CurrencyType.Gem), Cards));
+        Assert.Equal((price + 3, cards + 2), (Gems, Cards));
 
         _game.Click(Collect);
         _game.DoubleClick($"ChestBuyBtn{chestId}");
         AwaitCard();
-        Assert.Equal((3, cards + 3), (GetNumber(CurrencyType.Gem), Cards));
+        Assert.Equal((3, cards + 3), (Gems, Cards));
 
         _game.Click("ChestRewardView/BuyBtn");
         Assert.True(_game.IsShown("GemLackView"));
-        Assert.Equal((3, cards + 3), (GetNumber(CurrencyType.Gem), Cards));
+        Assert.Equal((3, cards + 3), (Gems, Cards));
     }
 
     [Fact]
@@ -66,8 +65,7 @@ public sealed class ChestTests : IDisposable
         _game.Click("ShopBtn");
         _game.Click("FreeChestBtn");
 
-        _game.Restart(killed: true);
-        _game.RunToScene(TestGame.MapSceneId);
+        _game.Reopen(killed: true);
 
         Assert.Equal(cards + 1, Cards);
         Assert.False(ChestModel.Instance.CanOpenChest(ChestDefine.FREE_CHEST_ID));
@@ -76,7 +74,7 @@ public sealed class ChestTests : IDisposable
     [Fact]
     public void The_free_and_the_video_chest_offer_no_second_draw_and_give_the_map_back()
     {
-        var (cards, gems) = (Cards, GetNumber(CurrencyType.Gem));
+        var (cards, gems) = (Cards, Gems);
         _game.Click("ShopBtn");
         foreach (var button in (string[])["FreeChestBtn", "AdChestBtn"])
         {
@@ -90,13 +88,13 @@ public sealed class ChestTests : IDisposable
             Assert.True(GameEntry.CurScene.WorldCamera?.Enabled);
         }
 
-        Assert.Equal((cards + 2, gems), (Cards, GetNumber(CurrencyType.Gem)));
+        Assert.Equal((cards + 2, gems), (Cards, Gems));
     }
 
     static void Hold(CurrencyType type, int amount)
     {
-        CurrencyModel.Instance.ConsumeCurrency(type, GetNumber(type), TrackResuseData.Create(""));
-        CurrencyModel.Instance.EarnCurrency(type, amount);
+        CurrencyModel.Instance.ConsumeCurrency(type, Held(type), TrackResuseData.Create(""));
+        Give(type, amount);
     }
 
     void AwaitCard() => _game.RunUntil(() => _game.IsShown(Collect));

@@ -8,8 +8,6 @@ public class CustomerWindowTests
 {
     static CustomerData Tripper => CustomerModel.Instance.CustomerDatas[1];
 
-    static double Gems => CurrencyModelQuery.GetNumber(CurrencyType.Gem);
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -36,7 +34,7 @@ public class CustomerWindowTests
     {
         using var game = TestGame.Deserted(1);
         Tripper.Satisfy(Tripper.DesignData.expMilestones[0]);
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 2);
+        Give(CurrencyType.AdCoupon, 2);
         var (gems, reward) = (Gems, Tripper.DesignData.gemRewards[0]);
         game.Click("CustomerBtn");
         game.Click("CustomerCard8");
@@ -50,9 +48,9 @@ public class CustomerWindowTests
         game.RunFor(0.6);
         game.DoubleClick("Reward1AdClaimBtn");
         Assert.False(game.IsShown("CustomerCard1/Badge"));
-        Reload(game);
+        game.Reopen();
 
-        Assert.Equal((gems + 2 * reward, 1.0), (Gems, CurrencyModelQuery.GetNumber(CurrencyType.AdCoupon)));
+        Assert.Equal((gems + 2 * reward, 1.0), (Gems, Held(CurrencyType.AdCoupon)));
         Assert.Equal(Tripper.DesignData.revenueIncreaseRewards[0], Tripper.RevenueIncreaseRatio);
     }
 

@@ -5,8 +5,6 @@ namespace Tollbrink.Game.Tests.Windows.Debugging;
 
 public sealed class DebugPanelTests
 {
-    static double Gems => CurrencyModelQuery.GetNumber(CurrencyType.Gem);
-
     [Fact]
     public void There_is_no_panel_outside_debug_mode()
     {
@@ -28,8 +26,7 @@ public sealed class DebugPanelTests
         SaveDataTableFramework.Instance.SetDisableWrite(false);
         SaveDataTableFramework.Instance.SaveData();
         game.RunUntil(() => !App.IsRunning, within: 3);
-        game.Restart();
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen();
 
         Assert.Equal(exported, Gems);
     }
@@ -43,8 +40,7 @@ public sealed class DebugPanelTests
         var (gems, saves) = (Gems, FrameworkDefine.MODEL_FILE_PATH);
 
         Directory.Move(saves, saves + ".old");
-        game.Restart(killed: true);
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen(killed: true);
 
         Assert.Equal(gems, Gems);
     }

@@ -7,7 +7,6 @@ using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Tests.World;
 using Tollbrink.Game.Windows.Hook;
 using Tollbrink.Game.World.Scenes;
-using static Tollbrink.Game.Model.Currencies.CurrencyModelQuery;
 
 namespace Tollbrink.Game.Tests.Windows.Hook;
 
@@ -15,7 +14,7 @@ public sealed class HookFishingTests
 {
     static HookModel Hook => HookModel.Instance;
 
-    static double Bait => GetNumber(CurrencyType.Bait);
+    static double Bait => Held(CurrencyType.Bait);
 
     [Fact]
     public void A_hooked_fish_raises_what_its_room_is_paid()
@@ -78,18 +77,18 @@ public sealed class HookFishingTests
     public void The_rod_is_sold_once_and_only_for_experience_that_is_there()
     {
         using var game = AtTheJetty();
-        var (rod, gems) = (Hook.RodData, GetNumber(CurrencyType.Gem));
+        var (rod, gems) = (Hook.RodData, Gems);
         var price = rod.GetUpgradeCost();
         HookRodUpgradeView.ShowView();
         game.Click("UpgradeBtn");
-        Assert.Equal((1, gems), (rod.SaveData.level, GetNumber(CurrencyType.Gem)));
+        Assert.Equal((1, gems), (rod.SaveData.level, Gems));
 
         game.PressEscape();
         rod.SaveData.exp = rod.DesignData.upgradeExp;
         game.Click("RodUpgradeBtn");
         game.DoubleClick("UpgradeBtn");
 
-        Assert.Equal((2, 0, gems - price), (rod.SaveData.level, rod.SaveData.exp, GetNumber(CurrencyType.Gem)));
+        Assert.Equal((2, 0, gems - price), (rod.SaveData.level, rod.SaveData.exp, Gems));
     }
 
     [Theory]
@@ -99,12 +98,12 @@ public sealed class HookFishingTests
     {
         using var game = AtTheJetty();
         CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Bait, Bait, TrackResuseData.Create(""));
-        var gems = GetNumber(CurrencyType.Gem);
+        var gems = Gems;
 
         game.Click("CastBtn");
         game.DoubleClick($"BaitPackBtn{pack}");
 
-        Assert.Equal((bait, gems - price, 0), (Bait, GetNumber(CurrencyType.Gem), Hook.GetTotalWeight()));
+        Assert.Equal((bait, gems - price, 0), (Bait, Gems, Hook.GetTotalWeight()));
     }
 
     [Fact]
@@ -120,8 +119,7 @@ public sealed class HookFishingTests
         game.Step(2);
         Assert.False(game.IsShown("HookAdBtn"));
 
-        game.Restart(after: HookDefine.AD_BAIT_INTERVAL + 1);
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen(after: HookDefine.AD_BAIT_INTERVAL + 1);
         game.RunFor(1.1);
         Assert.Equal((30, 3), (Bait, Hook.GetRemainAdCount()));
     }
@@ -180,7 +178,7 @@ public sealed class HookFishingTests
             scene.AddController<AdController>();
             scene.AddController<RewardController>();
         });
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.Bait, 2);
+        Give(CurrencyType.Bait, 2);
         var bait = Bait;
         HookView.ShowView();
 
@@ -203,9 +201,9 @@ public sealed class HookFishingTests
     /// <summary>What one guest pays for a visit.</summary>
     static double PayAt(TestGame game, int roomId)
     {
-        var cash = Resort.Cash;
+        var cash = Cash;
         Resort.Admit(roomId);
-        game.RunUntil(() => Resort.Cash > cash, within: 120);
-        return Resort.Cash - cash;
+        game.RunUntil(() => Cash > cash, within: 120);
+        return Cash - cash;
     }
 }

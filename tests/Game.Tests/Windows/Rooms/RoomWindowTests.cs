@@ -1,10 +1,8 @@
 using Tollbrink.Engine.Inputs;
-using Tollbrink.Game.Model.Currencies;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.World.Rooms;
-using Tollbrink.Playtest.Harness;
 using static Tollbrink.Game.Tests.World.Resort;
 
 namespace Tollbrink.Game.Tests.Windows.Rooms;
@@ -13,24 +11,22 @@ public class RoomWindowTests
 {
     const int Loungers = 10401, DeckChairs = 10402, Sandcastle = 10407;
 
-    static double Gems => CurrencyModelQuery.GetNumber(CurrencyType.Gem);
-
     [Theory]
     [InlineData(DeckChairs, "UnitCashUpgradeBtn", CurrencyType.Cash)]
     [InlineData(Sandcastle, "UnitGemUpgradeBtn", CurrencyType.Gem)]
     public void A_unit_is_upgraded_for_the_price_shown_and_stays_so(int unitId, string button, CurrencyType currency)
     {
         using var game = TestGame.Deserted(2);
-        var (level, price, held) = (Unit(unitId).SaveData.level, Unit(unitId).GetUpgradeCost(), CurrencyModelQuery.GetNumber(currency));
+        var (level, price, held) = (Unit(unitId).SaveData.level, Unit(unitId).GetUpgradeCost(), Held(currency));
 
         game.ClickOnMap($"Trigger_{Beach}");
         game.Click($"UnitBtn{unitId}");
         Assert.Contains(price.UnitString(), game.TextsOf(button));
         game.Click(button);
         Assert.Contains($"Lv.{level + 1}", game.TextsOf($"UnitBtn{unitId}"));
-        Reload(game);
+        game.Reopen();
 
-        Assert.Equal((level + 1, held - price), (Unit(unitId).SaveData.level, CurrencyModelQuery.GetNumber(currency)));
+        Assert.Equal((level + 1, held - price), (Unit(unitId).SaveData.level, Held(currency)));
     }
 
     [Fact]
@@ -144,12 +140,12 @@ public class RoomWindowTests
 
         game.ClickOnMap($"Trigger_{TackleShop}/RoomBuildHud");
         game.DoubleClick("BuildBtn");
-        Reload(game);
+        game.Reopen();
         game.ClickOnMap($"Trigger_{TackleShop}");
         game.DoubleClick(hurry);
         game.RunUntil(() => game.IsShown("BuildComplete"), within: 8);
         Assert.Equal(["Tackle Shop is open!"], game.TextsOf("BuildComplete"));
-        Reload(game);
+        game.Reopen();
 
         Assert.Equal(expected, (Data(TackleShop).SaveData.level, Cash, Gems));
     }
@@ -184,7 +180,7 @@ public class RoomWindowTests
     {
         using var game = TestGame.Deserted(3);
         RankModel.Instance.UpgradeRank();
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.AdCoupon, 4);
+        Give(CurrencyType.AdCoupon, 4);
         Data(TackleShop).DesignData.upgradeTime[0] = 3000;
         RoomModel.Instance.UpgradeRoom(TackleShop);
         game.ClickOnMap($"Trigger_{TackleShop}");
@@ -208,7 +204,7 @@ public class RoomWindowTests
         using var game = TestGame.Deserted(10, new HeadlessHost { ScreenSize = new(width, height) });
         foreach (var room in RoomModel.Instance.RoomDatas.Values.Where(room => room.IsRealRoom()))
         {
-            RoomController.Instance.TryOpenRoomView(room.DesignData.id, 0);
+            RoomController.Instance.TryOpenRoomView(room.DesignData.id);
             foreach (var unitId in room.UnitDatas.Keys)
             {
                 game.Click($"UnitBtn{unitId}");

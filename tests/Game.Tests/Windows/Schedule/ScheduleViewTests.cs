@@ -37,7 +37,7 @@ public class ScheduleViewTests
         game.Strike(9, 50);
         game.RunUntil(() => skiff.FishingCustomerDatas.Count == 1);
         game.Strike(10, 0);
-        Reload(game);
+        game.Reopen();
 
         Assert.Equal((fish, expected), (Stored[TenOClock], Cash));
         Assert.Contains(FishModel.Instance.GetData(old), FishModel.Instance.UnScheduledFishDatas);

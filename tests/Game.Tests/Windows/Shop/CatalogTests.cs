@@ -62,8 +62,7 @@ public sealed class CatalogTests : IDisposable
         Assert.Equal(goods, holdings.Gained);
         Assert.False(_game.IsShown("StoreBuyBtn"));
 
-        _game.Restart(killed: true);
-        _game.RunToScene(TestGame.MapSceneId);
+        _game.Reopen(killed: true);
         _game.RunFor(1);
         Assert.Equal(goods, holdings.Gained);
     }

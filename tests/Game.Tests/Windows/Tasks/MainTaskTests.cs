@@ -17,7 +17,7 @@ public class MainTaskTests
         using var game = TestGame.AtRank(3);
         var task = Tasks.CurTaskDatas.First(task => task.taskType == TaskType.UpgradeRoomUnit);
         var (id, unit) = (task.id, RoomModel.Instance.RoomDatas[task.taskParamInt1].UnitDatas[task.taskParamInt2]);
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, 1e9);
+        Give(CurrencyType.Cash, 1e9);
         Assert.False(game.IsShown(Badge));
 
         game.Click("MainTaskBtn");
@@ -25,8 +25,7 @@ public class MainTaskTests
         game.Click("UnitCashUpgradeBtn", times: (int)task.taskRequired - unit.SaveData.level);
         game.RunUntil(() => game.IsShown("MainTaskComplete") && game.IsShown(Badge), within: 1);
 
-        game.Restart();
-        game.RunToScene(TestGame.MapSceneId);
+        game.Reopen();
         Reward(id, CurrencyType.OrangeKey, 7);
         game.Click("MainTaskBtn");
         game.DoubleClick($"TaskClaimBtn{id}");
@@ -62,7 +61,7 @@ public class MainTaskTests
         using var game = TestGame.AtRank(3);
         var id = TestGame.CompleteTasks(1)[0];
         Reward(id, CurrencyType.Gem, 50);
-        var gems = Held(CurrencyType.Gem);
+        var gems = Gems;
         game.RunFor(2);
         game.Click("MainTaskBtn");
         game.Click($"TaskClaimBtn{id}");
@@ -70,11 +69,11 @@ public class MainTaskTests
         game.Click("AdClaimBtn");
         game.Click("VideoCloseBtn");
         game.RunFor(2);
-        Assert.Equal(gems, Held(CurrencyType.Gem));
+        Assert.Equal(gems, Gems);
 
         game.Click("AdClaimBtn");
         game.RunFor(5.5);
-        Assert.Equal(gems + 150, Held(CurrencyType.Gem));
+        Assert.Equal(gems + 150, Gems);
         Assert.Null(Tasks.GetTaskData(id));
     }
 
@@ -141,8 +140,6 @@ public class MainTaskTests
         Assert.Contains("Every task is done!", game.TextsOf("MainTaskView"));
         Assert.False(game.IsShown("RankUpBtn") || game.IsShown(Badge));
     }
-
-    static double Held(CurrencyType currency) => CurrencyModelQuery.GetNumber(currency);
 
     static void Reward(int taskId, CurrencyType currency, double count) =>
         Tasks.CurTaskDatas.Single(task => task.id == taskId).DesignData.rewardInfo = MvRewardData.Of(currency, count);

@@ -1,4 +1,3 @@
-using Tollbrink.Game.Model.Common;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.MapLayout;
 using Tollbrink.Game.World.Navigation;
