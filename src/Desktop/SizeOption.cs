@@ -8,7 +8,12 @@ namespace Tollbrink.Desktop;
 /// <summary>The option <c>--size WxH</c>.</summary>
 public sealed class SizeOption : Option<ScreenSize?>
 {
-    public SizeOption(string description) : base("--size") => (Description, HelpName, CustomParser) = (description, "WxH", Read);
+    public SizeOption(string description) : base("--size")
+    {
+        Description = description;
+        HelpName = "WxH";
+        CustomParser = Read;
+    }
 
     static ScreenSize? Read(ArgumentResult argument)
     {

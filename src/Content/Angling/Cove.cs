@@ -61,7 +61,8 @@ static class Cove
             root.AddModel("Shoal", Shoal.Value, Light).Add(new AutoRotationY { speed = speed }).Owner.LocalPosition = centre;
 
         var shade = root.AddChild("JettyShade");
-        (shade.LocalPosition, shade.LocalEuler) = (JettyEnd + new Vector3(-0.9f, 0, 2.4f), new(0, JettyHeading, 0));
+        shade.LocalPosition = JettyEnd + new Vector3(-0.9f, 0, 2.4f);
+        shade.LocalEuler = new(0, JettyHeading, 0);
         shade.Add(new BlobShadow { Size = new(6, 12) });
     }
 

@@ -35,7 +35,8 @@ sealed class FishingLine(IReadOnlyList<SceneObject> tips, SceneObject hook, Scen
             var share = (i + 1f) / Segments;
             var to = Vector3.Lerp(tip, end, share) - _sag * Arc(share);
             var segment = _segments[i];
-            (segment.LocalPosition, segment.LocalRotation) = (from, Angles.Facing(to - from));
+            segment.LocalPosition = from;
+            segment.LocalRotation = Angles.Facing(to - from);
             segment.LocalScale = new(1, 1, Vector3.Distance(from, to));
             from = to;
         }

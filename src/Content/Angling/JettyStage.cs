@@ -45,10 +45,12 @@ static class JettyStage
     public static void Build(SceneObject root)
     {
         // Turned so that the sun lights the angler's face.
-        (root.LocalScale, root.LocalEuler) = (new(Scale), new(0, 255, 0));
+        root.LocalScale = new(Scale);
+        root.LocalEuler = new(0, 255, 0);
         Cove.AddTo(root);
         var eye = root.AddChild("Camera");
-        (eye.LocalPosition, eye.LocalEuler) = (new(0, 2.6f, 0), new(28, 0, 0));
+        eye.LocalPosition = new(0, 2.6f, 0);
+        eye.LocalEuler = new(28, 0, 0);
 
         var rods = AddAngler(root);
         var hook = AddHook(root);
@@ -86,14 +88,17 @@ static class JettyStage
     static List<SceneObject> AddAngler(SceneObject root)
     {
         var angler = root.AddChild("Angler");
-        (angler.LocalPosition, angler.LocalEuler, angler.LocalScale) = (Cove.JettyEnd with { Y = Cove.Deck }, new(0, 128, 0), new(1.2f));
+        angler.LocalPosition = Cove.JettyEnd with { Y = Cove.Deck };
+        angler.LocalEuler = new(0, 128, 0);
+        angler.LocalScale = new(1.2f);
         angler.Add<BlobShadow>();
         Angler.Value.Build(angler, Material.Default);
         var alarm = angler.AddModel("Alarm", Alarm, new Material { IsLit = false });
         alarm.LocalPosition = new(0, 3.6f, -0.6f);
 
         var grip = (angler.Find(Skeleton.PathOf(BodyPart.Grip)) ?? angler).AddChild("Rods");
-        (grip.LocalPosition, grip.LocalScale) = (new(0, -0.4f, 0), new(0.68f));
+        grip.LocalPosition = new(0, -0.4f, 0);
+        grip.LocalScale = new(0.68f);
         return [.. Rods.All.Zip(RodMeshes.Value, (rod, mesh) =>
         {
             var model = grip.AddModel("Rod", mesh);

@@ -42,7 +42,8 @@ sealed class BoatTemplate(int index, BoatDesign design)
         foreach (var (i, (at, heading)) in places.Index())
         {
             var place = group.AddChild($"Boat_{index}_{design.Level}_{kind}_{i + 1}");
-            (place.LocalPosition, place.LocalRotation) = (at, Angles.FromHeading(heading));
+            place.LocalPosition = at;
+            place.LocalRotation = Angles.FromHeading(heading);
             place.Add(new BoatCustomerSeat { animator = action(i) });
         }
     }

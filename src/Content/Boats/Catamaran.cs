@@ -15,7 +15,8 @@ static class Catamaran
         var (side, deckEnd) = (span.Width / 2 - 1.25f, span.Bow - 4.6f);
         var saloon = span.OnDeck(0, span.Stern + 3.2f);
         var seating = new Seating(span, 6 + 2 * level, Abreast: 3, saloon.Z + 4);
-        var (roof, edge) = (saloon + Vector3.UnitY * 2.85f, span.Width / 2 - .3f);
+        var roof = saloon + Vector3.UnitY * 2.85f;
+        var edge = span.Width / 2 - .3f;
         var staff = new Vector3(0, 1.7f, span.Bow - 1.9f);
 
         var body = Group(

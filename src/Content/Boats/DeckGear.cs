@@ -81,7 +81,9 @@ static class DeckGear
         const int Stripes = 7;
         var canopy = Many(Stripes, i =>
         {
-            var (left, right, cloth) = (Edge(i), Edge(i + 1), i % 2 == 0 ? color : Cream);
+            var left = Edge(i);
+            var right = Edge(i + 1);
+            var cloth = i % 2 == 0 ? color : Cream;
             var scallop = Sheet(
                 cloth, left, right, right - Vector3.UnitY * .3f, (left + right) / 2 - Vector3.UnitY * .5f, left - Vector3.UnitY * .3f);
             return (Sheet(cloth, left, right, right with { Y = .7f, Z = 0 }, left with { Y = .7f, Z = 0 }) + scallop).MirrorZ();

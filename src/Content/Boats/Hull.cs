@@ -26,7 +26,8 @@ sealed record Hull(float Length, float Width)
 
     public float HalfWidth(float z)
     {
-        var (fore, aft) = (Math.Clamp(1 - (Bow - z) / (Entry * Length), 0, 1), Math.Clamp(1 - (z - Stern) / (.3f * Length), 0, 1));
+        var fore = Math.Clamp(1 - (Bow - z) / (Entry * Length), 0, 1);
+        var aft = Math.Clamp(1 - (z - Stern) / (.3f * Length), 0, 1);
         return Width / 2 * (1 - MathF.Pow(fore, 2.4f)) * (1 - .16f * aft * aft);
     }
 
@@ -86,7 +87,8 @@ sealed record Hull(float Length, float Width)
     Vector3[] Section(float z, bool closed)
     {
         var rail = Rail(z);
-        var (lip, inner) = (rail.Y - .22f, MathF.Max(0, rail.X - Planking));
+        var lip = rail.Y - .22f;
+        var inner = MathF.Max(0, rail.X - Planking);
         var floor = Skin(z, closed ? rail.Y : Deck);
         var edge = MathF.Max(0, floor.X - Planking);
         Vector3[] starboard =

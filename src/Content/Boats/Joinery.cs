@@ -11,7 +11,8 @@ static class Joinery
     /// <summary>A cabin with windows all round under an overhanging roof, whose top is .25 above <paramref name="height"/>.</summary>
     public static Shape Deckhouse(Color wall, Color roof, float width, float height, float depth)
     {
-        var (paneHeight, sill) = (MathF.Min(1.1f, height * .42f), height * .66f);
+        var paneHeight = MathF.Min(1.1f, height * .42f);
+        var sill = height * .66f;
         return Group(
             Box(wall, width, height, depth),
             Windows(width).At(0, sill, depth / 2 + .03f).MirrorZ(),
@@ -73,7 +74,8 @@ static class Joinery
 
         Vector3 Point(int band, int cloth)
         {
-            var (up, aft) = ((float)band / bands.Length, (float)cloth / Cloths);
+            var up = (float)band / bands.Length;
+            var aft = (float)cloth / Cloths;
             var belly = Vector3.Distance(tack, clew) * .16f * (1 - up) * (.5f + 2 * up) * float.SinPi(aft);
             return Vector3.Lerp(Vector3.Lerp(tack, clew, aft), head, up) + Vector3.UnitX * belly;
         }

@@ -10,7 +10,8 @@ static class PaddleSteamer
     public static BoatDesign Design(int level)
     {
         var hull = new Hull(19.4f + 1.2f * level, 7.2f) { Sheer = .9f, Entry = .3f };
-        var (depth, trim) = (5.6f + .8f * level, level == 1 ? White : Gold);
+        var depth = 5.6f + .8f * level;
+        var trim = level == 1 ? White : Gold;
         var house = hull.OnDeck(0, hull.Stern + 1 + depth / 2);
         var seating = new Seating(hull, level == 1 ? 10 : 12, Abreast: 3, house.Z + depth / 2 + 1.7f);
         var upper = house + Vector3.UnitY * 3.05f;

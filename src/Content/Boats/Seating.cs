@@ -17,7 +17,8 @@ sealed record Seating(Hull Hull, int Count, int Abreast, float FromZ)
     /// <summary>Starboard and port in turn, in the gaps between the rows for as long as they last.</summary>
     public IEnumerable<(Vector3 At, float Heading)> FishingPlaces => Enumerable.Range(0, Count).Select(i =>
     {
-        var (side, pairs) = (i % 2 == 0 ? 1 : -1, (Count + 1) / 2);
+        var side = i % 2 == 0 ? 1 : -1;
+        var pairs = (Count + 1) / 2;
         var z = float.Lerp(FromZ - 1.1f, Front - .1f, i / 2 / (pairs - 1f));
         return (Hull.OnDeck(side * (Hull.HalfWidth(z) - .95f), z), side * 90f);
     });

@@ -11,8 +11,10 @@ static class Skiff
     {
         var (hull, seats) = level switch { 1 => (new Hull(14, 6), 6), 2 => (new Hull(16.5f, 6.8f), 6), _ => (new Hull(21, 8), 8) };
         var seating = new Seating(hull, seats, Abreast: 2, hull.Stern + 4.6f);
-        var (foredeck, corner) = (hull.Bow - 1.6f - level, hull.HalfWidth(hull.Stern) - 1.2f);
-        var (staff, cuddy) = (hull.Rail(hull.Stern + .2f, -1), hull.OnDeck(0, foredeck - 1.3f));
+        var foredeck = hull.Bow - 1.6f - level;
+        var corner = hull.HalfWidth(hull.Stern) - 1.2f;
+        var staff = hull.Rail(hull.Stern + .2f, -1);
+        var cuddy = hull.OnDeck(0, foredeck - 1.3f);
         var foremast = hull.Rail(foredeck + .8f) with { X = 0 };
 
         var body = Group(

@@ -11,9 +11,12 @@ static class Sloop
     {
         var hull = level switch { 1 => new Hull(15, 6), 2 => new Hull(18, 7), _ => new Hull(21, 8.2f) } with { Sheer = 1.3f, Entry = .5f };
         var seating = new Seating(hull, 4 + 2 * level, level == 3 ? 3 : 2, hull.Stern + 3.4f + .5f * level);
-        var (foot, corner) = (hull.OnDeck(0, seating.Front + .3f), hull.HalfWidth(hull.Stern) - 1.2f);
-        var (height, sprit) = (11f + 1.6f * level, hull.Stem + new Vector3(0, .6f, 1.3f));
-        var (tack, head) = (foot + new Vector3(0, 4.7f, -.2f), foot + new Vector3(0, height - 1.3f, -.1f));
+        var foot = hull.OnDeck(0, seating.Front + .3f);
+        var corner = hull.HalfWidth(hull.Stern) - 1.2f;
+        var height = 11f + 1.6f * level;
+        var sprit = hull.Stem + new Vector3(0, .6f, 1.3f);
+        var tack = foot + new Vector3(0, 4.7f, -.2f);
+        var head = foot + new Vector3(0, height - 1.3f, -.1f);
         var clew = tack with { X = -1, Z = hull.Stern + 2.4f };
         var stripe = level == 1 ? Cream : Blue;
 

@@ -18,8 +18,10 @@ static class Trawler
         var size = new Vector3(3.4f + .5f * level, 3.4f, 2.6f + .6f * level);
         var house = hull.OnDeck(0, hull.Stern + 1.2f + size.Z / 2);
         var seating = new Seating(hull, level == 3 ? 10 : 8, level == 3 ? 3 : 2, house.Z + size.Z / 2 + 1.7f);
-        var (roof, mast) = (house + Vector3.UnitY * (size.Y + .25f), hull.OnDeck(0, hull.Bow - 3.4f));
-        var (tyre, green) = (Torus(Ink, .42f, .2f, 6).Roll(90).At(.3f, -.8f, 0), Rgb(0x35A065));
+        var roof = house + Vector3.UnitY * (size.Y + .25f);
+        var mast = hull.OnDeck(0, hull.Bow - 3.4f);
+        var tyre = Torus(Ink, .42f, .2f, 6).Roll(90).At(.3f, -.8f, 0);
+        var green = Rgb(0x35A065);
 
         var body = Group(
             hull.Shell([Red, green.Darker(.12f), green, level == 1 ? green : Cream], Trim(level), PaleWood.Darker(.08f)),

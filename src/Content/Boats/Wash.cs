@@ -34,7 +34,8 @@ sealed class Wash(Hull hull)
     static void AddFoam(SceneObject wake, Vector3 at, float heading, float speed, float size)
     {
         var foam = wake.AddChild("Foam");
-        (foam.LocalPosition, foam.LocalEuler) = (at + Vector3.UnitY * .15f, new(90, heading, 0));
+        foam.LocalPosition = at + Vector3.UnitY * .15f;
+        foam.LocalEuler = new(90, heading, 0);
         var style = new ParticleStyle
         {
             Rate = 9,

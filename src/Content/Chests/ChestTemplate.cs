@@ -71,7 +71,9 @@ static class ChestTemplate
         Emit(burst, Spill with { Burst = 8 * chest.Finery, Size = (0.35f, 0.5f), Mesh = Coin, Colors = [White, Yellow] });
 
         var glow = root.AddModel("Glow", ParticleShapes.Glow, Gradients.Light with { Tint = chest.Light.WithAlpha(0.55f) });
-        (glow.LocalPosition, glow.LocalEuler, glow.LocalScale) = (new(0, 2.6f, -3.4f), new(90, 0, 0), new(11));
+        glow.LocalPosition = new(0, 2.6f, -3.4f);
+        glow.LocalEuler = new(90, 0, 0);
+        glow.LocalScale = new(11);
         glow.SetActive(false);
 
         var animator = root.Add(new Animator { Graph = Moves });
@@ -86,7 +88,8 @@ static class ChestTemplate
         Box(chest.Light.Mix(Gold, 0.5f), Chest.Width - 0.3f, 0.3f, Chest.Depth - 0.3f).Up(-0.2f),
         Many(60, i =>
         {
-            var (x, z) = (2 * Noise.At(i, 2) - 1, 2 * Noise.At(i, 3) - 1);
+            var x = 2 * Noise.At(i, 2) - 1;
+            var z = 2 * Noise.At(i, 3) - 1;
             var coin = Cylinder(Orange, 0.27f, 0.08f, 8) + Disc(i % 3 == 0 ? Cream : Yellow, 0.22f, 8).Up(0.09f);
             return coin.Pitch(10 + 30 * Noise.At(i)).Roll(-25 * x).At(1.6f * x, 0.15f + 0.5f * (1 - x * x) * (1 - z * z), 0.9f * z);
         })).Up(Chest.Height);

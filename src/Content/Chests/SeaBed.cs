@@ -75,11 +75,13 @@ static class SeaBed
 
         root.AddModel("Shoal0", Shoal.Value, Unlit).LocalPosition = new(-9, 3, 17);
         var returning = root.AddModel("Shoal1", Shoal.Value, Unlit);
-        (returning.LocalPosition, returning.LocalEuler) = (new(9, 1, 18), new(0, 180, 0));
+        returning.LocalPosition = new(9, 1, 18);
+        returning.LocalEuler = new(0, 180, 0);
         root.Add(new Animator { Graph = Current });
 
         var eye = root.AddChild("Camera");
-        (eye.LocalPosition, eye.LocalEuler) = (new(0, 4.5f, 0), new(18, 0, 0));
+        eye.LocalPosition = new(0, 4.5f, 0);
+        eye.LocalEuler = new(18, 0, 0);
         var chestRoot = root.AddChild("ChestRoot");
         chestRoot.LocalEuler = new(0, 194, 0);
         root.Add(new GachaBoxMod(eye.Add(new Camera { Size = 8, Background = Depths }), chestRoot));

@@ -40,7 +40,8 @@ public static class FishAssets
     {
         for (var id = 1; id <= Cards.Count; id++)
         {
-            var (species, rarity) = (Cards[id - 1], id <= LastBlue ? 0 : id <= LastPurple ? 1 : 2);
+            var species = Cards[id - 1];
+            var rarity = id <= LastBlue ? 0 : id <= LastPurple ? 1 : 2;
             ModelIcons.Register($"{Sprites}/Fish/fish_{id}.png", () => FishPictures.Card(species, rarity));
         }
         foreach (var (index, species) in HookFish.Index())

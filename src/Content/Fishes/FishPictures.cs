@@ -52,7 +52,8 @@ static class FishPictures
     {
         (float Z, float Y, float Size)[] places = [(.16f, .86f, .085f), (.86f, .12f, .065f), (.33f, .98f, .045f), (.96f, .3f, .04f)];
         var (min, max) = model.Extent();
-        var (centre, side) = ((min + max) / 2, MathF.Max(max.Z - min.Z, max.Y - min.Y));
+        var centre = (min + max) / 2;
+        var side = MathF.Max(max.Z - min.Z, max.Y - min.Y);
         var star = Decal.Polygon(color, (0, 1), (.24f, .24f), (.8f, 0), (.24f, -.24f), (0, -1), (-.24f, -.24f), (-.8f, 0), (-.24f, .24f))
             .Turn(90);
         return Many(count, i =>

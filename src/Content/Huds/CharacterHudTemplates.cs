@@ -63,7 +63,8 @@ public static class CharacterHudTemplates
         card.Add(new Image { Sprite = Sprite.Rounded(24), Color = Palette.Cream });
         card.Add(new OverlayLayout { Padding = new Insets(26, 18) });
         var tail = card.AddPicture("Kit/tail", new(32, 16));
-        (tail.Color, tail.Rect.Floating) = (Palette.Cream, true);
+        tail.Color = Palette.Cream;
+        tail.Rect.Floating = true;
         tail.Rect.Pin(Anchor.Bottom, new(0, -15));
         root.Add(new MessageHudEntityCtrl(card.AddChild("Text").Add(new Label { FontSize = 32, Color = Palette.Ink, Wrap = false })));
         root.Add(new Animator { Graph = HudKit.Pop });

@@ -29,7 +29,8 @@ static class HudKit
         var card = root.AddChild(Card);
         card.LocalScale = new(Unit);
         card.Add<WorldCanvas>();
-        (card.Rect.Size, card.Rect.Pivot) = (size, pivot ?? Anchor.Bottom);
+        card.Rect.Size = size;
+        card.Rect.Pivot = pivot ?? Anchor.Bottom;
         return card;
     }
 
@@ -39,7 +40,8 @@ static class HudKit
     {
         var picture = parent.AddChild("Picture")
             .Add(new Image { Sprite = sprite is null ? null : parent.LoadSprite(sprite), KeepAspect = true });
-        (picture.Rect.Size, picture.Rect.Offset) = (size, offset);
+        picture.Rect.Size = size;
+        picture.Rect.Offset = offset;
         return picture;
     }
 
@@ -48,7 +50,8 @@ static class HudKit
     {
         var rim = size.Y / 5;
         var track = parent.AddChild("Track").Add(new Image { Sprite = Sprite.Rounded(size.Y / 2), Color = Palette.Ink.WithAlpha(0.85f) });
-        (track.Rect.Size, track.Rect.Offset) = (size, offset);
+        track.Rect.Size = size;
+        track.Rect.Offset = offset;
         var fill = track.Owner.AddChild("Fill")
             .Add(new Image { Sprite = Sprite.Rounded(size.Y / 2 - rim), Color = color, FillMode = FillMode.LeftToRight });
         fill.Rect.Stretch(new Insets(rim));

@@ -61,7 +61,8 @@ public static class SignTemplates
         var text = card.AddOutlinedText(38);
         text.Rect.Offset = new(38, 0);
         var hammer = card.AddPicture("Kit/Icons/hammer", new(110), offset: new(-150, -34));
-        (hammer.Owner.Name, hammer.Rect.Pivot) = ("Hammer", new(0.2f, 0.15f));
+        hammer.Owner.Name = "Hammer";
+        hammer.Rect.Pivot = new(0.2f, 0.15f);
 
         var knock = new Clip(0.7f, loops: true).Swing($"{HudKit.Card}/Hammer", Channel.Turn, new(0, 0, 28), new(0, 0, -8));
         root.Add(new Animator { Graph = new AnimationGraph().State("Knock", knock) });

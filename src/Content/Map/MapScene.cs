@@ -30,7 +30,8 @@ static class MapScene
         var windows = new SceneObject("UICamera") { Tag = GameDefine.UICamera }
             .Add(new Camera { LayerMask = Layers.UiMask, Depth = 1, IsOverlay = true });
         var eye = new SceneObject("WorldCamera") { Tag = SceneDefine.WORLD_CAMERA_TAG };
-        (eye.Position, eye.Rotation) = (MapCamera.Opening, MapCamera.Rotation);
+        eye.Position = MapCamera.Opening;
+        eye.Rotation = MapCamera.Rotation;
         eye.Add(new Camera { Size = MapCamera.UsualSize, Background = Palette.DeepSea, Overlays = { windows } });
         eye.Add<WorldPicker>();
         eye.Add(new CameraController

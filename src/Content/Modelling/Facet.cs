@@ -15,7 +15,8 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Color
 
     public static (Vector3 Min, Vector3 Max) Extent(List<Facet> facets)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
         foreach (var (a, b, c, _) in facets)
         {
             min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));

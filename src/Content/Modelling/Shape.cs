@@ -13,7 +13,12 @@ public sealed partial class Shape
 
     internal Shape(Shape[] parts) : this([], parts, Matrix4x4.Identity) { }
 
-    Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement) => (_facets, _parts, _placement) = (facets, parts, placement);
+    Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement)
+    {
+        _facets = facets;
+        _parts = parts;
+        _placement = placement;
+    }
 
     public static Shape Empty { get; } = new(Array.Empty<Shape>());
 

@@ -30,7 +30,8 @@ public static partial class Shapes
             var (near, far) = (rings[ring], rings[ring + 1]);
             for (var side = 0; side < near.Length; side++)
             {
-                var (next, color) = ((side + 1) % near.Length, paint(ring, side));
+                var next = (side + 1) % near.Length;
+                var color = paint(ring, side);
                 facets.Add(new Facet(near[side], near[next], far[next], color));
                 facets.Add(new Facet(near[side], far[next], far[side], color));
             }

@@ -60,7 +60,8 @@ partial class CustomerMoves
             Nod = -18,
             Holds = [Prop.Rod, Prop.Catch],
         };
-        var (hop, nibble) = (lift with { Lift = .3f, Aim = 27 }, Angling with { Aim = 58, Lean = 8 });
+        var hop = lift with { Lift = .3f, Aim = 27 };
+        var nibble = Angling with { Aim = 58, Lean = 8 };
         return Loop(6.4f, Angling, Angling, Angling, Angling, Angling, nibble, Angling, nibble, lift, hop, lift, hop, lift, lift, Angling);
     }
 }

@@ -8,7 +8,8 @@ partial class CustomerMoves
 {
     static Clip LookAbout(Pose rest)
     {
-        var (left, right) = (rest with { Glance = -32, Sway = 2 }, rest with { Glance = 28, Sway = -2 });
+        var left = rest with { Glance = -32, Sway = 2 };
+        var right = rest with { Glance = 28, Sway = -2 };
         return Loop(7, rest, rest with { Nod = -11 }, left, left, rest, right, right);
     }
 
@@ -17,7 +18,8 @@ partial class CustomerMoves
 
     static Clip Wave(Pose rest)
     {
-        var (wide, high) = (rest with { LeftArm = new(10, 112), Sway = -4, Glance = -15 }, rest with { LeftArm = new(10, 150), Sway = -7 });
+        var wide = rest with { LeftArm = new(10, 112), Sway = -4, Glance = -15 };
+        var high = rest with { LeftArm = new(10, 150), Sway = -7 };
         return Loop(3.6f, rest, wide, high, wide, high, wide, rest, rest, rest with { Glance = 18 }, rest with { Glance = 18 }, rest);
     }
 

@@ -50,7 +50,9 @@ public static class Customers
 
     static Figure Surfer()
     {
-        var (body, skin, hair) = (Physique.Tall, Tan, Rgb(0x2CC4C8));
+        var body = Physique.Tall;
+        var skin = Tan;
+        var hair = Rgb(0x2CC4C8);
         var tuft = Cone(hair, .36f, .95f, sides: 4);
         var mane = tuft.Pitch(-62).Turn(-100).Up(.95f).MirrorX() + Many(3, i => tuft.Pitch(22 - 44 * i).At(0, 1, .14f - .16f * i))
             + tuft.Pitch(-58).Turn(-45).Up(.9f).MirrorX();
@@ -64,7 +66,9 @@ public static class Customers
 
     static Figure Photographer()
     {
-        var (body, skin, hair) = (Physique.Slim, Fair, Rgb(0x5A3A34));
+        var body = Physique.Slim;
+        var skin = Fair;
+        var hair = Rgb(0x5A3A34);
         var camera = Box(Ink, .56f, .36f, .2f)
             + Cone(Steel, .15f, .2f, .16f, 6).Paint(f => f.Normal.Y > .9f ? Sky : Steel).Pitch(90).At(0, .18f, .1f);
         var scarf = Box(Yellow, .8f, .18f, .66f).Up(.72f) + Sheet(Yellow, new(.1f, .85f, -.3f), new(.62f, .42f, -.7f), new(.3f, .2f, -.6f));
@@ -78,7 +82,9 @@ public static class Customers
 
     static Figure Chef()
     {
-        var (body, skin, hair) = (Physique.Round, Rosy, Rgb(0x4A3226));
+        var body = Physique.Round;
+        var skin = Rosy;
+        var hair = Rgb(0x4A3226);
         var buttons = Decal.Oval(Ink, .1f, .1f, 4).At(.2f, .24f, body.Front).Repeat(2, 0, .2f, 0).MirrorX();
         return new(
             body,
@@ -90,7 +96,9 @@ public static class Customers
 
     static Figure MarineBiologist()
     {
-        var (body, skin, hair) = (Physique.Slim, Fair, Rgb(0xD8622E));
+        var body = Physique.Slim;
+        var skin = Fair;
+        var hair = Rgb(0xD8622E);
         var ponytail = Tube(
             hair,
             [new(0, 1.1f, -.4f), new(0, 1.42f, -.86f), new(0, .95f, -1.2f), new(0, .2f, -1.02f)],
@@ -110,7 +118,9 @@ public static class Customers
 
     static Figure Tycoon()
     {
-        var (body, skin, coat) = (Physique.Average with { Height = 1, Belly = .16f }, Fair, Rgb(0x34405E));
+        var body = Physique.Average with { Height = 1, Belly = .16f };
+        var skin = Fair;
+        var coat = Rgb(0x34405E);
         var monocle = (Decal.Oval(Gold, .38f, .38f, 8) + Decal.Oval(Glass, .29f, .29f).At(0, 0, .002f))
             .At(.24f, EyeLevel, FaceDepth + .004f);
         var shirt = body.Bib(White, (-.26f, .73f), (0, .16f), (.26f, .73f));

@@ -52,7 +52,9 @@ static class Heads
 
     static Vector3[] Section(float y, float scale)
     {
-        var (x, z, cut) = (.66f * scale, FaceDepth * scale, .23f * scale);
+        var x = .66f * scale;
+        var z = FaceDepth * scale;
+        var cut = .23f * scale;
         return
         [
             new(x - cut, y, z), new(x, y, z - cut), new(x, y, cut - z), new(x - cut, y, -z),

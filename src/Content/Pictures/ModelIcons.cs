@@ -21,7 +21,8 @@ public static class ModelIcons
 
     static void Paint(SKCanvas canvas, Picture picture, Vector2 size)
     {
-        var (width, height) = (Pixels(size.X * canvas.TotalMatrix.ScaleX), Pixels(size.Y * canvas.TotalMatrix.ScaleY));
+        var width = Pixels(size.X * canvas.TotalMatrix.ScaleX);
+        var height = Pixels(size.Y * canvas.TotalMatrix.ScaleY);
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, picture.Draw(width, height));
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), SKSamplingOptions.Default);

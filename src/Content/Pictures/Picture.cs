@@ -57,7 +57,9 @@ public sealed class Picture
 
     static byte[] Average(Raster raster, int grain)
     {
-        var (width, height, samples) = (raster.Width / grain, raster.Height / grain, raster.Samples);
+        var width = raster.Width / grain;
+        var height = raster.Height / grain;
+        var samples = raster.Samples;
         var (pixels, count) = (new byte[width * height * 4], grain * grain);
         for (int y = 0, pixel = 0; y < height; y++)
         {

@@ -40,13 +40,18 @@ sealed class Raster : IDisposable
         for (int row = FirstCentre(a.Y, Height), lastRow = FirstCentre(c.Y, Height); row < lastRow; row++)
         {
             var y = row + .5f;
-            var (one, other) = (Crossing(a, c, y), y < b.Y ? Crossing(a, b, y) : Crossing(b, c, y));
-            var (from, to) = (FirstCentre(MathF.Min(one, other), Width), FirstCentre(MathF.Max(one, other), Width));
+            var one = Crossing(a, c, y);
+            var other = y < b.Y ? Crossing(a, b, y) : Crossing(b, c, y);
+            var from = FirstCentre(MathF.Min(one, other), Width);
+            var to = FirstCentre(MathF.Max(one, other), Width);
             var depth = a.Z + (from + .5f - a.X) * slopeX + (y - a.Y) * slopeY;
             for (int i = row * Width + from, end = row * Width + to; i < end; i++, depth += slopeX)
             {
                 if (depth < depths[i])
-                    (depths[i], samples[i]) = (depth, value);
+                {
+                    depths[i] = depth;
+                    samples[i] = value;
+                }
             }
         }
     }

@@ -15,8 +15,11 @@ sealed class StreamedVoice : Voice
 
     public StreamedVoice(SoundClip clip) : this(new(clip.SampleRate, (AudioChannels)clip.Channels), clip) { }
 
-    StreamedVoice(DynamicSoundEffectInstance stream, SoundClip clip) : base(stream, clip) =>
-        (_stream, _second) = (stream, new byte[clip.SampleRate * clip.Channels * sizeof(short)]);
+    StreamedVoice(DynamicSoundEffectInstance stream, SoundClip clip) : base(stream, clip)
+    {
+        _stream = stream;
+        _second = new byte[clip.SampleRate * clip.Channels * sizeof(short)];
+    }
 
     protected override void Feed()
     {

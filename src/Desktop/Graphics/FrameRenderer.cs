@@ -22,7 +22,9 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="asGraphicsCard">Leaves the 3-D views to the device even where that is the slower way.</param>
     public FrameRenderer(GraphicsDevice device, bool asGraphicsCard = false)
     {
-        (_device, _scene, _ui) = (device, new(device), new(device));
+        _device = device;
+        _scene = new(device);
+        _ui = new(device);
         _layer = !asGraphicsCard && ProcessorLayer.IsFasterOn(device) ? new ProcessorLayer(device) : new DeviceLayer(device, _scene);
     }
 

@@ -61,7 +61,8 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
             _ => (null, SamplerState.LinearClamp),
         };
         _effect.TextureEnabled = _effect.Texture is not null;
-        (_effect.World, _effect.Projection) = (Matrix4x4.CreateTranslation(batch.Offset), view.Projection);
+        _effect.World = Matrix4x4.CreateTranslation(batch.Offset);
+        _effect.Projection = view.Projection;
         Upload(batch.Triangles).Draw(_effect, batch.FirstIndex, batch.IndexCount);
     }
 

@@ -25,8 +25,10 @@ sealed class UiRenderer(GraphicsDevice device) : IDisposable
         Upload(list.Vertices);
         var screen = device.Viewport.Bounds;
         _effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1, 1);
-        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
-        (device.RasterizerState, device.SamplerStates[0]) = (_clipped, SamplerState.LinearClamp);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipped;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
         foreach (var (page, firstQuad, quadCount, clip) in list.Batches)
         {
             var fromTop = new Xna.Rectangle(clip.X, screen.Height - clip.Y - clip.Height, clip.Width, clip.Height);

@@ -85,7 +85,8 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         var now = Now;
         host.Clock.BeginFrame();
         App.Step(now - _lastFrameAt);
-        (_lastFrameAt, _nextFrameAt) = (now, _nextFrameAt + 1.0 / App.TargetFrameRate);
+        _lastFrameAt = now;
+        _nextFrameAt = _nextFrameAt + 1.0 / App.TargetFrameRate;
         if (host.IsDebug && Input.PointerReleased)
             Log.Info($"Click at {Input.Pointer.X:0}, {Input.Pointer.Y:0}");
     }

@@ -42,7 +42,8 @@ sealed partial class VideoCard(Words words, Action<bool> onAnswer) : Overlay(onA
 
         var bar = Row(body);
         var track = bar.AddChild("Track").Add(new Image { Sprite = Sprite.Rounded(14), Color = Palette.Sand });
-        (track.Rect.Size, track.Rect.Grow) = (new(0, 28), 1);
+        track.Rect.Size = new(0, 28);
+        track.Rect.Grow = 1;
         track.Owner.AddChild("Progress").Add(_progress).Rect.Stretch();
         Picture(bar, "Kit/Icons/gift", new(84)).Owner.ScaleTo(1.15f, 0.5f).Eased(Ease.InOutSine).PingPong().Unscaled();
 

@@ -54,7 +54,8 @@ abstract partial class Overlay(Action<bool> onAnswer) : Component, IUpdatable
     {
         if (_hasAnswered)
             return;
-        (_hasAnswered, _group.Interactable) = (true, false);
+        _hasAnswered = true;
+        _group.Interactable = false;
         _group.TweenOpacity(0, FadeSeconds).Unscaled().OnComplete(Owner.Destroy);
         onAnswer(yes);
     }

@@ -70,7 +70,12 @@ public sealed class Animator : Component, IAnimated
         }
 
         Relax();
-        (State, _clip, _bound, _time, _nextEvent, _holdsLastPose) = (state, clip, Bind(clip), progress * clip.Seconds, 0, false);
+        State = state;
+        _clip = clip;
+        _bound = Bind(clip);
+        _time = progress * clip.Seconds;
+        _nextEvent = 0;
+        _holdsLastPose = false;
         _entries++;
         while (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time < _time)
             _nextEvent++;

@@ -39,13 +39,19 @@ public static class WavFile
 
     static SoundClip ReadHeader(BinaryReader file, string path)
     {
-        var (container, _, kind) = (file.ReadInt32(), file.ReadInt32(), file.ReadInt32());
+        var container = file.ReadInt32();
+        _ = file.ReadInt32();
+        var kind = file.ReadInt32();
         if (container != Riff || kind != Wave)
             throw new InvalidDataException($"{path} is not a WAV file.");
 
         var formatSize = SeekChunk(file, Format);
-        var (encoding, channels, rate) = (file.ReadInt16(), file.ReadInt16(), file.ReadInt32());
-        var (_, _, bits) = (file.ReadInt32(), file.ReadInt16(), file.ReadInt16());
+        var encoding = file.ReadInt16();
+        var channels = file.ReadInt16();
+        var rate = file.ReadInt32();
+        _ = file.ReadInt32();
+        _ = file.ReadInt16();
+        var bits = file.ReadInt16();
         if (encoding != Pcm || bits != Bits || channels is not (1 or 2))
             throw new InvalidDataException($"{path} is not 16-bit mono or stereo PCM.");
 

@@ -40,7 +40,9 @@ public static class Input
 
     internal static void BeginFrame(IHost host)
     {
-        (PointerPressed, PointerReleased, Wheel) = (false, false, 0);
+        PointerPressed = false;
+        PointerReleased = false;
+        Wheel = 0;
         Keyboard.Clear();
 
         // A press and a release get a frame each, however quickly they follow one another.
@@ -54,7 +56,11 @@ public static class Input
 
     internal static void Clear()
     {
-        (Pointer, PointerPressed, PointerHeld, PointerReleased, Wheel) = (OffScreen, false, false, false, 0);
+        Pointer = OffScreen;
+        PointerPressed = false;
+        PointerHeld = false;
+        PointerReleased = false;
+        Wheel = 0;
         KeyCaptor = null;
         Keyboard.Clear();
     }

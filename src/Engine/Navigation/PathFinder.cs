@@ -72,7 +72,8 @@ public sealed class PathFinder(NavMesh mesh)
         ref var visit = ref _visits[vertex];
         if (visit.Closed || cost >= visit.Cost)
             return;
-        (visit.Cost, visit.CameFrom) = (cost, from);
+        visit.Cost = cost;
+        visit.CameFrom = from;
         _open.Enqueue(vertex, cost + Vector2.Distance(mesh.Vertices[vertex], goal));
     }
 

@@ -28,7 +28,8 @@ sealed class Sight(NavMesh mesh)
     public void LookFromStartOf(int edge)
     {
         Begin(mesh.PointOf(edge), default, NavMesh.None);
-        var (right, left) = (NavMesh.Next(edge), NavMesh.Previous(edge));
+        var right = NavMesh.Next(edge);
+        var left = NavMesh.Previous(edge);
         Vertices.Add(mesh.StartOf(right));
         Vertices.Add(mesh.StartOf(left));
         LookThrough(right, mesh.PointOf(right), mesh.PointOf(left));
@@ -36,7 +37,9 @@ sealed class Sight(NavMesh mesh)
 
     void Begin(Vector2 eye, Vector2 target, int targetTriangle)
     {
-        (_eye, _target, _targetTriangle) = (eye, target, targetTriangle);
+        _eye = eye;
+        _target = target;
+        _targetTriangle = targetTriangle;
         Vertices.Clear();
     }
 
@@ -48,7 +51,8 @@ sealed class Sight(NavMesh mesh)
         if (entry / 3 == _targetTriangle && Planar.Side(_eye, right, _target) >= 0 && Planar.Side(_eye, left, _target) <= 0)
             SawTarget = true;
 
-        var (rightEdge, leftEdge) = (NavMesh.Next(entry), NavMesh.Previous(entry));
+        var rightEdge = NavMesh.Next(entry);
+        var leftEdge = NavMesh.Previous(entry);
         var far = mesh.PointOf(leftEdge);
         if (Planar.Side(_eye, right, far) < 0)
         {

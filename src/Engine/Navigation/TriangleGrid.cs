@@ -17,7 +17,8 @@ sealed class TriangleGrid
         for (var triangle = 0; triangle < corners.Count / 3; triangle++)
         {
             var (a, b, c) = CornersOf(triangle);
-            var (low, high) = (CellOf(Vector2.Min(a, Vector2.Min(b, c))), CellOf(Vector2.Max(a, Vector2.Max(b, c))));
+            var low = CellOf(Vector2.Min(a, Vector2.Min(b, c)));
+            var high = CellOf(Vector2.Max(a, Vector2.Max(b, c)));
             for (var x = low.X; x <= high.X; x++)
             {
                 for (var y = low.Y; y <= high.Y; y++)
@@ -35,7 +36,8 @@ sealed class TriangleGrid
     {
         var (best, bestDistance) = (NavMesh.None, radius * radius);
         nearest = point;
-        var (low, high) = (CellOf(point - new Vector2(radius)), CellOf(point + new Vector2(radius)));
+        var low = CellOf(point - new Vector2(radius));
+        var high = CellOf(point + new Vector2(radius));
         for (var x = low.X; x <= high.X; x++)
         {
             for (var y = low.Y; y <= high.Y; y++)
@@ -52,7 +54,11 @@ sealed class TriangleGrid
 
                     var candidate = NearestOnRim(triangle, point);
                     if (Vector2.DistanceSquared(candidate, point) <= bestDistance)
-                        (best, bestDistance, nearest) = (triangle, Vector2.DistanceSquared(candidate, point), candidate);
+                    {
+                        best = triangle;
+                        bestDistance = Vector2.DistanceSquared(candidate, point);
+                        nearest = candidate;
+                    }
                 }
             }
         }

@@ -28,7 +28,9 @@ static class WalkableArea
         var points = new List<Vector2>();
         foreach (var triangle in new ConstrainedDelaunayTriangulator(free).GetTriangles())
         {
-            var (a, b, c) = (ToVector(triangle.GetCoordinate(0)), ToVector(triangle.GetCoordinate(1)), ToVector(triangle.GetCoordinate(2)));
+            var a = ToVector(triangle.GetCoordinate(0));
+            var b = ToVector(triangle.GetCoordinate(1));
+            var c = ToVector(triangle.GetCoordinate(2));
             points.AddRange(Planar.Side(a, b, c) >= 0 ? [a, b, c] : [a, c, b]);
         }
 

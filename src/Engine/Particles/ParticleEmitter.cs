@@ -20,7 +20,8 @@ public sealed class ParticleEmitter : Drawable
 
     public void Play()
     {
-        (_burstAt, _streamedTo) = (Time.Now, Time.Now);
+        _burstAt = Time.Now;
+        _streamedTo = Time.Now;
         _streamEndsAt = Style.Rate > 0 ? double.PositiveInfinity : Time.Now;
 
         // Starts each emitter at another place in the series, so that two in one frame do not throw alike.
@@ -34,7 +35,8 @@ public sealed class ParticleEmitter : Drawable
     public void Clear()
     {
         _particles.Clear();
-        (_burstAt, _streamEndsAt) = (null, double.NegativeInfinity);
+        _burstAt = null;
+        _streamEndsAt = double.NegativeInfinity;
     }
 
     internal override void Draw(SceneDrawList list)

@@ -26,7 +26,8 @@ public static class ParticleShapes
                 if (ring == 0)
                     continue;
 
-                var (here, next) = (ring * corners + corner, ring * corners + (corner + 1) % corners);
+                var here = ring * corners + corner;
+                var next = ring * corners + (corner + 1) % corners;
                 indices.AddRange([here - corners, here, next]);
                 if (rings[ring - 1].Radius > 0)
                     indices.AddRange([here - corners, next, next - corners]);

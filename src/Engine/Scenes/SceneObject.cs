@@ -123,7 +123,8 @@ public sealed partial class SceneObject
         if (IsActive == ShouldBeActive)
             return;
 
-        (IsActive, _isSyncDue) = (!IsActive, true);
+        IsActive = !IsActive;
+        _isSyncDue = true;
         foreach (var child in _children)
             child.PropagateActivity();
     }

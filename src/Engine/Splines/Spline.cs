@@ -49,8 +49,10 @@ public sealed class Spline
     {
         var span = Math.Min((int)parameter, SpanCount - 1);
         var t = parameter - span;
-        var (from, chord) = (Knot(span), Knot(span + 1) - Knot(span));
-        var (leaving, arriving) = (Tangent(span) * chord.Length(), Tangent(span + 1) * chord.Length());
+        var from = Knot(span);
+        var chord = Knot(span + 1) - Knot(span);
+        var leaving = Tangent(span) * chord.Length();
+        var arriving = Tangent(span + 1) * chord.Length();
         var square = 3 * chord - 2 * leaving - arriving;
         var cube = leaving + arriving - 2 * chord;
         return (from + t * (leaving + t * (square + t * cube)), leaving + t * (2 * square + t * 3 * cube));

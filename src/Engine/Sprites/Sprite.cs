@@ -23,7 +23,12 @@ public sealed class Sprite
     readonly Action<SKCanvas> _draw;
     bool _hasBeenDrawn;
 
-    Sprite(Vector2 size, Action<SKCanvas> draw, Insets borders) => (Size, _draw, Borders) = (size, draw, borders);
+    Sprite(Vector2 size, Action<SKCanvas> draw, Insets borders)
+    {
+        Size = size;
+        _draw = draw;
+        Borders = borders;
+    }
 
     /// <summary>In layout units.</summary>
     public Vector2 Size { get; }

@@ -28,9 +28,17 @@ sealed class EditedLine
 
     public int After(int index) => index + StringInfo.GetNextTextElementLength(Text.AsSpan(index));
 
-    public void MoveCaret(int index, bool selecting) => (Caret, _selectionAnchor) = (index, selecting ? _selectionAnchor : index);
+    public void MoveCaret(int index, bool selecting)
+    {
+        Caret = index;
+        _selectionAnchor = selecting ? _selectionAnchor : index;
+    }
 
-    public void SelectAll() => (_selectionAnchor, Caret) = (0, Text.Length);
+    public void SelectAll()
+    {
+        _selectionAnchor = 0;
+        Caret = Text.Length;
+    }
 
     /// <summary>Puts as much of a text as fits in place of the selection, without its line breaks and other control characters.</summary>
     public void Insert(string text)

@@ -57,7 +57,9 @@ sealed class FontFace
             canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
             if (outline > 0)
             {
-                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * outline, SKStrokeJoin.Round);
+                paint.Style = SKPaintStyle.Stroke;
+                paint.StrokeWidth = 2 * outline;
+                paint.StrokeJoin = SKStrokeJoin.Round;
                 canvas.DrawText(blob, shift - box.Left, -box.Top, paint);
             }
             canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);

@@ -29,7 +29,9 @@ sealed class ShapedText
         Source.Parse(text, parseTags);
         var characters = Source.Characters;
         _glyphs.Clear();
-        (CharacterCount, MissingGlyphs, HasBorrowedFace) = (characters.Length, 0, false);
+        CharacterCount = characters.Length;
+        MissingGlyphs = 0;
+        HasBorrowedFace = false;
 
         FontFace? runFace = null;
         var runStart = 0;

@@ -9,7 +9,13 @@ public sealed class Routine
     readonly Action _advance;
     bool _ended;
 
-    Routine(Component owner, IEnumerator<Wait> steps) => (_owner, _life, _steps, _advance) = (owner, owner.Life, steps, Advance);
+    Routine(Component owner, IEnumerator<Wait> steps)
+    {
+        _owner = owner;
+        _life = owner.Life;
+        _steps = steps;
+        _advance = Advance;
+    }
 
     public bool IsRunning => !_ended && _owner.Life == _life && !_owner.IsDestroyed;
 

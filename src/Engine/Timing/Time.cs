@@ -46,7 +46,14 @@ public static class Time
 
     internal static void Reset()
     {
-        (Frame, FixedSteps, Scale, Delta, UnscaledDelta, Now, UnscaledNow, _unspent) = (0, 0, 1, 0, 0, 0, 0, 0);
+        Frame = 0;
+        FixedSteps = 0;
+        Scale = 1;
+        Delta = 0;
+        UnscaledDelta = 0;
+        Now = 0;
+        UnscaledNow = 0;
+        _unspent = 0;
         _startTimestamp = Wall.GetTimestamp();
     }
 
@@ -55,7 +62,8 @@ public static class Time
         var unscaled = Math.Clamp(seconds, 0, LongestFrame);
         var scaled = unscaled * Scale;
         Frame++;
-        (Delta, UnscaledDelta) = ((float)scaled, (float)unscaled);
+        Delta = (float)scaled;
+        UnscaledDelta = (float)unscaled;
         Now += scaled;
         UnscaledNow += unscaled;
         _unspent += scaled;

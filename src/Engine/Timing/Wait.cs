@@ -15,7 +15,13 @@ public readonly struct Wait : INotifyCompletion
     readonly double _due;
     readonly bool _unscaled;
 
-    Wait(double due, bool unscaled, Component? owner) => (_frame, _due, _unscaled, Owner) = (Time.Frame, due, unscaled, owner);
+    Wait(double due, bool unscaled, Component? owner)
+    {
+        _frame = Time.Frame;
+        _due = due;
+        _unscaled = unscaled;
+        Owner = owner;
+    }
 
     public bool IsCompleted => Time.Frame > _frame && (_unscaled ? Time.UnscaledNow : Time.Now) >= _due - Tolerance;
 

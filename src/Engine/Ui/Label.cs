@@ -62,7 +62,8 @@ public partial class Label() : Visual(hittable: false)
             if (_shapedLanguage != Fonts.Language)
             {
                 _shaped.Shape(Text, Weight, ParseTags);
-                (_shapedLanguage, _fitted) = (Fonts.Language, null);
+                _shapedLanguage = Fonts.Language;
+                _fitted = null;
             }
             return _shaped;
         }

@@ -114,7 +114,11 @@ public sealed partial class UiRect : IHierarchyListener
     void MarkStale()
     {
         if (!_isStale)
-            (_offset, _writtenPosition, _isStale) = (CurrentOffset, LocalPosition, true);
+        {
+            _offset = CurrentOffset;
+            _writtenPosition = LocalPosition;
+            _isStale = true;
+        }
     }
 
     void PlaceByAnchors()

@@ -88,14 +88,18 @@ public sealed partial class UiRect : Component
     /// <summary>Puts the anchors and the pivot at one point.</summary>
     public UiRect Pin(Vector2 anchor, Vector2 offset = default)
     {
-        (AnchorMin, AnchorMax, Pivot, Offset) = (anchor, anchor, anchor, offset);
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = anchor;
+        Offset = offset;
         return this;
     }
 
     /// <summary>Fills the parent, less a margin.</summary>
     public UiRect Stretch(Insets margin = default)
     {
-        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
         Size = new(-margin.Horizontal, -margin.Vertical);
         Offset = new Vector2(margin.Left, margin.Bottom) + Size * Pivot;
         return this;

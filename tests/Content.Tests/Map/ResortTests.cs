@@ -17,7 +17,8 @@ public sealed class ResortTests
         var plots = ResortPlan.Rooms.Where(room => rooms[room.Id].defaultLevel == 0).Select(room => room.Site.Grown(-.5f)).ToList();
         var stops = AnchorTable.Build().SpikeInfos.Values.Where(anchor => anchor.Name.EndsWith("Entry_1", StringComparison.Ordinal))
             .ToList();
-        var (paths, corners) = (new PathFinder(AssetCatalog.Load<NavMesh>("Assets/Game/NavMesh/Nav_Map1.asset")), new List<Vector3>());
+        var paths = new PathFinder(AssetCatalog.Load<NavMesh>("Assets/Game/NavMesh/Nav_Map1.asset"));
+        var corners = new List<Vector3>();
 
         foreach (var (from, to) in stops.SelectMany(from => stops.Select(to => (from, to))))
         {

@@ -39,7 +39,8 @@ public sealed class RouteTests
         {
             foreach (var (leg, next) in legs.Zip([.. legs[1..], legs[0]]))
             {
-                var (end, start) = (new Spline(leg.Points), new Spline(next.Points));
+                var end = new Spline(leg.Points);
+                var start = new Spline(next.Points);
                 Assert.InRange(Vector3.Distance(end.PointAt(1), start.PointAt(0)), 0, .01f);
                 Assert.InRange(Vector3.Dot(Bow(leg, end, 1), Bow(next, start, 0)), .98f, 1.01f);
             }
@@ -51,7 +52,8 @@ public sealed class RouteTests
     /// <summary>The ends of a hull and its shoulders.</summary>
     static Vector3[] Outline(Spline way, float share, float length, float beam)
     {
-        var (middle, ahead) = (way.PointAt(share) with { Y = 0 }, way.DirectionAt(share) * length / 2);
+        var middle = way.PointAt(share) with { Y = 0 };
+        var ahead = way.DirectionAt(share) * length / 2;
         var abeam = Vector3.Cross(Vector3.UnitY, way.DirectionAt(share)) * beam / 2;
         return [middle + ahead, middle - ahead, middle + ahead / 2 + abeam, middle + ahead / 2 - abeam, middle - ahead / 2 + abeam,
             middle - ahead / 2 - abeam];

@@ -14,7 +14,8 @@ public sealed class PeopleTests : IDisposable
     public void A_customer_holds_the_rod_in_just_the_states_that_call_for_it()
     {
         var customer = AssetCatalog.Load<Template>("Assets/Game/Prefabs/Customer/Customer_1.prefab").Instantiate();
-        var (animator, rod) = (customer.Require<Animator>(), customer.Find(Skeleton.PathOf(Prop.Rod)));
+        var animator = customer.Require<Animator>();
+        var rod = customer.Find(Skeleton.PathOf(Prop.Rod));
         animator.Graph = CustomerMoves.Graph();
 
         var withRod = animator.Graph.States.Keys.Where(state =>

@@ -34,7 +34,8 @@ public class PathFinderTests
         // Rows line many corners up exactly, which is where a line of sight is hardest to get right.
         var tables = Enumerable.Range(0, 100).Select(i => (X: 4 + i % 10 * 6, Z: 4 + i / 10 * 6));
         var mesh = NavMesh.Build([Box(0, 0, 66, 66)], tables.Select((at, i) => Box(at.X, at.Z, at.X + 2 + i % 3, at.Z + 2)), 0.5f);
-        var (finder, random) = (new PathFinder(mesh), new Random(1));
+        var finder = new PathFinder(mesh);
+        var random = new Random(1);
         _corners.Capacity = 64;
 
         for (var i = 0; i < 200; i++)

@@ -55,7 +55,9 @@ public sealed class ScenePainterTests : IDisposable
     public void The_last_base_camera_is_drawn_with_its_live_overlays()
     {
         Camera Add(bool overlay, float depth) => new SceneObject("Other").Add(new Camera { IsOverlay = overlay, Depth = depth });
-        var (preview, ui, off) = (Add(false, 1), Add(true, 2), Add(true, 3));
+        var preview = Add(false, 1);
+        var ui = Add(true, 2);
+        var off = Add(true, 3);
         preview.Overlays.AddRange([off, ui]);
         off.Enabled = false;
 

@@ -113,7 +113,8 @@ public sealed class SceneryTests : IDisposable
         for (; shadows.TryBake(out var column, out var row, out var texels); baked++)
             _tiles[(column, row)] = [.. texels];
 
-        var (x, y) = ((int)(uv.X * shadows.Columns * Tile), (int)(uv.Y * shadows.Rows * Tile));
+        var x = (int)(uv.X * shadows.Columns * Tile);
+        var y = (int)(uv.Y * shadows.Rows * Tile);
         return (_tiles[(x / Tile, y / Tile)][y % Tile * Tile + x % Tile], baked);
     }
 }

@@ -63,7 +63,8 @@ public sealed class LifeCycleTests : EngineTest
     public void Unloading_a_scene_spares_the_objects_kept_across_scenes()
     {
         Stage.Open("scene");
-        var (kept, dropped) = (NewProbe("kept"), NewProbe("dropped"));
+        var kept = NewProbe("kept");
+        var dropped = NewProbe("dropped");
         kept.Owner.KeepAcrossScenes();
 
         Assert.True(Stage.Unload("scene"));
@@ -73,7 +74,8 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_a_throwing_update_does_not_stop_it()
     {
-        var (first, second) = (NewProbe("first"), NewProbe("second"));
+        var first = NewProbe("first");
+        var second = NewProbe("second");
         first.Updated = () =>
         {
             second.Owner.Destroy();

@@ -28,7 +28,8 @@ public sealed class WaitTests : EngineTest
             throw new InvalidOperationException(owner.Name);
         }
 
-        var (alive, gone) = (NewProbe("alive"), NewProbe("gone"));
+        var alive = NewProbe("alive");
+        var gone = NewProbe("gone");
         Host.Step();
         Fail(alive).Forget();
         Fail(gone).Forget();

@@ -76,7 +76,9 @@ public class LayoutTests : UiTest
     {
         var row = Put(new StackLayout { Axis = Axis.Horizontal, Gap = 10, AlignY = Align.Stretch }, 1080, 100);
         Image[] cells = [Put(new Image(), 50, 0, row), .. Enumerable.Range(0, 3).Select(_ => Put(new Image(), parent: row))];
-        (cells[1].Rect.Grow, cells[2].Rect.Grow, cells[3].Rect.Grow) = (1, 2, 1);
+        cells[1].Rect.Grow = 1;
+        cells[2].Rect.Grow = 2;
+        cells[3].Rect.Grow = 1;
         cells[3].Rect.MaxSize = new(100, 0);
 
         Assert.Equal([50, 300, 600, 100], cells.Select(cell => MathF.Round(cell.Rect.Width)));

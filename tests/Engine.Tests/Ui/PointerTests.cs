@@ -38,7 +38,9 @@ public class PointerTests : UiTest
         Assert.Null(Click());
         group.BlocksPointer = false;
         Assert.Equal("low click", Click());
-        (group.Interactable, group.BlocksPointer, high.Enabled) = (true, true, false);
+        group.Interactable = true;
+        group.BlocksPointer = true;
+        high.Enabled = false;
         Assert.Equal("low click", Click());
     }
 

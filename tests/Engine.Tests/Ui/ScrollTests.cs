@@ -149,7 +149,8 @@ public class ScrollTests : UiTest
         list.Show(count, index =>
         {
             var row = list.Take<Label>("Row");
-            (row.Text, row.Rect.Size) = ($"{index}", new(0, index / columns % 3 == 0 ? 60 : 170));
+            row.Text = $"{index}";
+            row.Rect.Size = new(0, index / columns % 3 == 0 ? 60 : 170);
             return row;
         });
         return list;

@@ -10,7 +10,8 @@ public sealed class BoatModelTests : ModelTest
     {
         Open();
         var boat = BuildBoat();
-        var (design, units) = (boat.DesignData, boat.GetCurUnitDatas());
+        var design = boat.DesignData;
+        var units = boat.GetCurUnitDatas();
         Game.Step();
         var upgrades = Record((BoatUpgradeEventArgs e) => e.OldRevenue);
 
@@ -52,8 +53,10 @@ public sealed class BoatModelTests : ModelTest
         Open(() =>
         {
             var boats = Design<BoatDesignDataTable>().values;
-            (boats[100].capacity, boats[100].revenue) = ([0, first], [0, 100]);
-            (boats[200].capacity, boats[200].revenue) = ([0, second], [0, 1000]);
+            boats[100].capacity = [0, first];
+            boats[100].revenue = [0, 100];
+            boats[200].capacity = [0, second];
+            boats[200].revenue = [0, 1000];
             Design<FishDesignDataTable>("Global").values[FishDefine.FirstFishId].revenue = [4];
         });
         var boat = BuildBoat();
@@ -85,7 +88,8 @@ public sealed class BoatModelTests : ModelTest
     public void A_fish_saved_on_a_boat_that_has_no_slot_for_it_can_be_scheduled_again()
     {
         Open();
-        var (aboard, stray) = (Cards.FishDatas.Values.First(), Cards.FishDatas.Values.Last());
+        var aboard = Cards.FishDatas.Values.First();
+        var stray = Cards.FishDatas.Values.Last();
         var strayId = stray.DesignData.id;
         foreach (var fish in new[] { aboard, stray })
         {

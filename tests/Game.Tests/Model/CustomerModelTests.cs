@@ -69,6 +69,8 @@ public sealed class CustomerModelTests : ModelTest
     void OpenWithMilestones() => Open(() =>
     {
         var kind = Design<CustomerDesignDataTable>("Global").values.Values.First();
-        (kind.expMilestones, kind.revenueIncreaseRatio, kind.revenueIncreaseRewards) = ([10, 30, 60], 5, [2, 3, 4]);
+        kind.expMilestones = [10, 30, 60];
+        kind.revenueIncreaseRatio = 5;
+        kind.revenueIncreaseRewards = [2, 3, 4];
     });
 }

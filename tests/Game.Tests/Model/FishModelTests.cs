@@ -26,7 +26,9 @@ public sealed class FishModelTests : ModelTest
         Open();
         var common = Cards.FishDatas.Values.First(fish => fish.DesignData.tier == FishDefine.Tier.Blue);
         var rare = Cards.FishDatas.Values.First(fish => fish.DesignData.tier == FishDefine.Tier.Orange);
-        (common.DesignData.starupCost, common.DesignData.revenue, rare.DesignData.revenue) = ([2, 5], [1, 9, 20], [5]);
+        common.DesignData.starupCost = [2, 5];
+        common.DesignData.revenue = [1, 9, 20];
+        rare.DesignData.revenue = [5];
         Cards.AddFish(rare.DesignData.id);
         for (var cards = 0; cards < 5; cards++)
             Cards.AddFish(common.DesignData.id);

@@ -11,7 +11,8 @@ public sealed class HookModelTests : ModelTest
     public void Only_the_fish_of_unlocked_rooms_bite_at_the_weights_of_the_rod()
     {
         Open();
-        (Hook.RodData.DesignData.minFishWeight, Hook.RodData.DesignData.maxFishWeight) = (3, 8);
+        Hook.RodData.DesignData.minFishWeight = 3;
+        Hook.RodData.DesignData.maxFishWeight = 8;
         var catches = Record((HookFishEventArgs e) => (Fish: Hook.GetFishData(e.FishId), e.Weight));
 
         Hook.HookFish();
@@ -49,7 +50,8 @@ public sealed class HookModelTests : ModelTest
     {
         Open();
         var fish = Hook.FishDatas.Values.First();
-        (fish.DesignData.upgradeExp, fish.DesignData.icons) = (new int[20], ["fry", "grown", "giant"]);
+        fish.DesignData.upgradeExp = new int[20];
+        fish.DesignData.icons = ["fry", "grown", "giant"];
         var milestones = Record((HookFishUpgradeEventArgs e) => e.IsMilestone ? $"{fish.SaveData.level} {fish.GetIcon()}" : null);
 
         for (var i = 0; i < 25; i++)

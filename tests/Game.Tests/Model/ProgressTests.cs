@@ -11,7 +11,8 @@ public sealed class ProgressTests : ModelTest
     public void The_rank_stops_at_the_last_row()
     {
         Open();
-        var (rank, top) = (RankModel.Instance, Design<RankDesignDataTable>().values.Count);
+        var rank = RankModel.Instance;
+        var top = Design<RankDesignDataTable>().values.Count;
         var rises = Record((RankUpdateEventArgs e) => e.Id);
 
         for (var i = 0; i < top + 2; i++)

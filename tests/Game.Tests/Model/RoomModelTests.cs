@@ -9,7 +9,8 @@ public sealed class RoomModelTests : ModelTest
     public void A_unit_may_take_exactly_the_free_power_and_no_more()
     {
         OpenWithPower(supply: [0, 10], restCost: [0, 4, 10, 11]);
-        var (room, unit) = (Room(RoomType.Rest), FirstUnit(Room(RoomType.Rest)));
+        var room = Room(RoomType.Rest);
+        var unit = FirstUnit(Room(RoomType.Rest));
         var upgrades = Record((RoomUnitUpgradeEventArgs e) => (e.RoomId, e.RoomType, e.UnitId));
 
         Upgrade(room, unit);
@@ -24,7 +25,8 @@ public sealed class RoomModelTests : ModelTest
     public void A_resort_short_of_power_can_still_add_power()
     {
         OpenWithPower(supply: [0, 10, 30], restCost: [0, 25, 26]);
-        var (rest, power) = (Room(RoomType.Rest), Room(RoomType.Power));
+        var rest = Room(RoomType.Rest);
+        var power = Room(RoomType.Power);
 
         Upgrade(power, FirstUnit(power));
         Upgrade(rest, FirstUnit(rest));
@@ -129,9 +131,15 @@ public sealed class RoomModelTests : ModelTest
         Open(() =>
         {
             foreach (var unit in Design<RoomUnitDesignDataTable>().Infos.Values)
-                (unit.revenue, unit.restCapacity, unit.entertainmentCapacity) = ([], [], []);
-            (FirstUnitDesign(RoomType.Rest).revenue, FirstUnitDesign(RoomType.Rest).restCapacity) = ([3], [seats]);
-            (FirstUnitDesign(RoomType.TrialFishing).revenue, FirstUnitDesign(RoomType.TrialFishing).entertainmentCapacity) = ([5], [seats]);
+            {
+                unit.revenue = [];
+                unit.restCapacity = [];
+                unit.entertainmentCapacity = [];
+            }
+            FirstUnitDesign(RoomType.Rest).revenue = [3];
+            FirstUnitDesign(RoomType.Rest).restCapacity = [seats];
+            FirstUnitDesign(RoomType.TrialFishing).revenue = [5];
+            FirstUnitDesign(RoomType.TrialFishing).entertainmentCapacity = [seats];
             RoomDesign(RoomType.TrialFishing).serveDuration = serveDuration;
         });
         Build(Room(RoomType.TrialFishing));
@@ -157,7 +165,10 @@ public sealed class RoomModelTests : ModelTest
     void OpenWithPower(int[] supply, int[] restCost) => Open(() =>
     {
         foreach (var unit in Design<RoomUnitDesignDataTable>().Infos.Values)
-            (unit.powerAdd, unit.powerCost) = ([], []);
+        {
+            unit.powerAdd = [];
+            unit.powerCost = [];
+        }
         FirstUnitDesign(RoomType.Power).powerAdd = supply;
         FirstUnitDesign(RoomType.Rest).powerCost = restCost;
     });

@@ -64,8 +64,11 @@ public sealed class SideControllerTests
             var tables = DesignDataTableFramework.Instance;
             var rooms = tables.RequireDataTable<RoomDesignDataTable>(TestGame.MapSceneName).values;
             var units = tables.RequireDataTable<RoomUnitDesignDataTable>(TestGame.MapSceneName).Infos;
-            (rooms[4], units[402]) = (rooms[104], units[10402]);
-            (rooms[4].id, units[402].id, rooms[4].units) = (4, 402, [402]);
+            rooms[4] = rooms[104];
+            units[402] = units[10402];
+            rooms[4].id = 4;
+            units[402].id = 402;
+            rooms[4].units = [402];
             rooms.Remove(104);
         });
         OptionView.ShowView();

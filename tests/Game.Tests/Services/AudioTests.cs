@@ -34,7 +34,8 @@ public sealed class AudioTests : IDisposable
     public void Overlapping_sounds_get_a_player_each_which_the_switch_mutes_and_later_sounds_reuse()
     {
         Audio.UpdateAudioSwitch(musicSwitch: false, soundSwitch: true);
-        var (first, second) = (Audio.PlaySound(OneSecond()), Audio.PlaySound(OneSecond(), loop: true));
+        var first = Audio.PlaySound(OneSecond());
+        var second = Audio.PlaySound(OneSecond(), loop: true);
         Assert.NotSame(first, second);
         Assert.False(second.Mute);
 

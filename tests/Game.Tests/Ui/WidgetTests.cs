@@ -34,7 +34,8 @@ public sealed class WidgetTests : IDisposable
     public void A_tooltip_at_the_corner_of_the_screen_stays_inside_its_margin()
     {
         var ui = NewKit();
-        var (tip, content) = (ui.Tooltip(), ui.Area().Sized(400, 200).Hidden());
+        var tip = ui.Tooltip();
+        var content = ui.Area().Sized(400, 200).Hidden();
         ui.Root.SetActive(true);
 
         tip.Show(Canvas.Owner.ToWorld(new(Canvas.Area.Max, 0)), content);
@@ -50,7 +51,8 @@ public sealed class WidgetTests : IDisposable
     public void A_bubble_at_the_left_edge_shifts_or_flips(float width, float fromEdge, float centre, float roll)
     {
         var ui = NewKit();
-        var (arrow, content) = (ui.Area().Sized(30, 20), ui.Area().Sized(width, 80));
+        var arrow = ui.Area().Sized(30, 20);
+        var content = ui.Area().Sized(width, 80);
         var anchor = ui.Area(arrow, content).PinnedAt(Anchor.Left, fromEdge).With(new BubbleAdjust(arrow, content));
         ui.Root.SetActive(true);
 

@@ -13,7 +13,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Showing_an_open_window_brings_it_forward_with_the_new_arguments_and_closing_leaves_no_gap()
     {
-        var (under, over, notice) = (Show<Under>(), Show<Over>(), Show<Bare>(UIPriority.Notice));
+        var under = Show<Under>();
+        var over = Show<Over>();
+        var notice = Show<Bare>(UIPriority.Notice);
         Assert.Equal([3030, 3060, 6030], Orders(under, over, notice));
 
         var args = ReferencePool.Spawn<Arguments>();
@@ -43,7 +45,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Escape_closes_the_topmost_window_that_takes_it_unless_it_is_disabled()
     {
-        var (under, over, notice) = (Show<Under>(), Show<Over>(), Show<Bare>(UIPriority.Notice));
+        var under = Show<Under>();
+        var over = Show<Over>();
+        var notice = Show<Bare>(UIPriority.Notice);
 
         Windows.SetDisableReturn(true);
         _game.PressEscape();
@@ -73,7 +77,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_window_may_close_others_in_its_update_and_itself_in_its_show()
     {
-        var (under, over, last) = (Show<Under>(), Show<Over>(), Show<Bare>());
+        var under = Show<Under>();
+        var over = Show<Over>();
+        var last = Show<Bare>();
         last.Updated = () => Windows.ClosePriorityWindow(UIPriority.Dialog);
         _game.RunFor(0.5);
         Assert.True(under.IsDestroyed && over.IsDestroyed && last.IsDestroyed);

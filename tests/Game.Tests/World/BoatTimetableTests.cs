@@ -22,7 +22,8 @@ public class BoatTimetableTests
         var customers = Seat(game, Beach, 3);
         customers[0].EntityData.isRestSatisfied = customers[0].EntityData.isEntertainmentSatisfied = true;
         customers[0].CustomerData.DesignData.boatNeed = Skiff.BoatData.Property.boatRating;
-        var (cash, fare) = (Cash, Skiff.CalRevenue(customers[0]));
+        var cash = Cash;
+        var fare = Skiff.CalRevenue(customers[0]);
 
         Board(game, hour: 9);
         Assert.Equal((3, cash), (Skiff.Body.Figures.Count(), Cash));
@@ -63,7 +64,9 @@ public class BoatTimetableTests
     public void The_hall_is_drawn_first_and_then_the_rest_rooms_in_turn()
     {
         using var game = TestGame.Deserted(3);
-        var (hall, beach, terrace) = (Admit(Hall), Seat(game, Beach, 3), Seat(game, Terrace, 1));
+        var hall = Admit(Hall);
+        var beach = Seat(game, Beach, 3);
+        var terrace = Seat(game, Terrace, 1);
 
         Assert.Equal([hall[0], beach[0], terrace[0], beach[1], beach[2]], RoomController.Instance.CustomerForBoat(10));
     }
@@ -96,8 +99,10 @@ public class BoatTimetableTests
     {
         using var game = TestGame.Deserted(1);
         var customer = Admit(Hall)[0];
-        var (unit, number) = ($"{Hall}_{customer.EntityData.roomUnitId}", customer.EntityData.seatIndex + 1);
-        var (bench, beside) = (Spike($"{unit}_Customer_{number}").Position, Spike($"{unit}_Target_{number}").Position);
+        var unit = $"{Hall}_{customer.EntityData.roomUnitId}";
+        var number = customer.EntityData.seatIndex + 1;
+        var bench = Spike($"{unit}_Customer_{number}").Position;
+        var beside = Spike($"{unit}_Target_{number}").Position;
         for (var step = 0; step < 10_000 && (customer.Owner.Position != bench || customer.EntityData.onSeat != settled); step++)
             customer.Puppet.FixedUpdate();
 

@@ -96,7 +96,8 @@ public class CustomerRoadTests
     {
         using var game = TestGame.Deserted(1);
         GameDefine.MOVE_SCALE = moveScale;
-        var (customer, arrived) = (Spawn($"{Entry}_Entry_1"), false);
+        var customer = Spawn($"{Entry}_Entry_1");
+        var arrived = false;
 
         customer.WalkTo(Spike($"{Pond}_Entry_1"), _ => arrived = true);
         game.RunUntil(() => arrived, within: 60.0 / moveScale);
@@ -154,18 +155,24 @@ public class CustomerRoadTests
     public void Arrivals_desks_and_dispatch_go_on_after_a_spell_at_rate_zero()
     {
         using var game = TestGame.Deserted(1);
-        var (entry, desks) = (Room(Entry).RoomData.Property, Room(Reception).RoomData);
+        var entry = Room(Entry).RoomData.Property;
+        var desks = Room(Reception).RoomData;
         var desk = desks.UnitDatas.Values.First().CurProp;
-        (entry.customerTraffic, desks.Property.localServeEfficiency, desks.Property.globalServeEfficiency) = (0, 0, 0);
-        (desk.localServeEfficiency, desk.globalServeEfficiency) = (0, 0);
+        entry.customerTraffic = 0;
+        desks.Property.localServeEfficiency = 0;
+        desks.Property.globalServeEfficiency = 0;
+        desk.localServeEfficiency = 0;
+        desk.globalServeEfficiency = 0;
         game.RunFor(30);
         FeatureModel.Instance.EnableFeature(FeatureType.SpawnCustomer);
-        var (queueing, resting) = (Admit(Reception)[0], Admit(Beach)[0]);
+        var queueing = Admit(Reception)[0];
+        var resting = Admit(Beach)[0];
         game.RunFor(30);
         Assert.Equal([queueing, resting], Everyone);
         Assert.Contains(queueing, Room(Reception).HeldCustomers);
 
-        (entry.customerTraffic, desk.localServeEfficiency) = (60, 60);
+        entry.customerTraffic = 60;
+        desk.localServeEfficiency = 60;
         FeatureModel.Instance.EnableFeature(FeatureType.Rest2Entertainment);
         game.RunFor(RoomEntityCtrl.RetryInterval + 1.5);
 

@@ -25,7 +25,8 @@ static class Resort
     public static List<CustomerEntityCtrl> Admit(int roomId, int count = 1) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var customer = Spawn($"{(roomId < Hall ? roomId : Beach)}_Entry_1");
-        (customer.EntityData.hasRested, customer.EntityData.isEquip) = (true, false);
+        customer.EntityData.hasRested = true;
+        customer.EntityData.isEquip = false;
         Room(roomId).PushCustomer(customer);
         return customer;
     })];

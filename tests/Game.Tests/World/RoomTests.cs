@@ -38,7 +38,8 @@ public class RoomTests
     public void An_unbuilt_unit_is_previewed_while_selected_and_five_quick_upgrades_leave_one_model_and_one_set_of_spots()
     {
         using var game = TestGame.Deserted(4);
-        var (shop, rooms) = (Room(TackleShop), RoomController.Instance);
+        var shop = Room(TackleShop);
+        var rooms = RoomController.Instance;
         var unit = shop.Owner.GetAllInChildren<RoomUnitEntityCtrl>().Single(unit => unit.RoomUnitData.DesignData.id == LureTable);
         Assert.Empty(Looks());
         unit.OnSelect(true);
@@ -115,7 +116,8 @@ public class RoomTests
     static void WithoutTill()
     {
         var units = new ShippedTables().Local<RoomUnitDesignDataTable>();
-        (units.Infos[Till].defaultLevel, units.Infos[Till].essential) = (0, false);
+        units.Infos[Till].defaultLevel = 0;
+        units.Infos[Till].essential = false;
         var address = TableFile.Address(typeof(RoomUnitDesignDataTable), TestGame.MapSceneName);
         AssetCatalog.FreeUnused();
         AssetCatalog.Register(address, () => new TextAsset(CryptUtil.Encrypt(Json.Write(units))));

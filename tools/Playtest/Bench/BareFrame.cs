@@ -46,8 +46,9 @@ sealed class BareFrame : IDisposable
     public void Draw(RenderTarget2D target)
     {
         _device.SetRenderTarget(_sheet);
-        (_device.BlendState, _device.DepthStencilState, _device.RasterizerState) =
-            (BlendState.Opaque, DepthStencilState.Default, RasterizerState.CullNone);
+        _device.BlendState = BlendState.Opaque;
+        _device.DepthStencilState = DepthStencilState.Default;
+        _device.RasterizerState = RasterizerState.CullNone;
         _device.SetVertexBuffer(_vertices);
         _device.Indices = _indices;
         _effect.CurrentTechnique.Passes[0].Apply();

@@ -30,7 +30,9 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
     public void MeasurePlay(int drawnSeconds)
     {
         List<double> frames = new(Minutes * drawnSeconds * FramesASecond), drawingBytes = new(frames.Capacity);
-        var (allocated, busy, fullCollections) = (Allocated, TimeSpan.Zero, GC.CollectionCount(2));
+        var allocated = Allocated;
+        var busy = TimeSpan.Zero;
+        var fullCollections = GC.CollectionCount(2);
         for (var minute = 0; minute < Minutes; minute++)
         {
             Skim(60 - drawnSeconds);

@@ -72,7 +72,8 @@ partial class TestGame
     /// <summary>One move: clicks what the guide asks for if that has come to rest, and otherwise lets a frame pass.</summary>
     public void AnswerGuide()
     {
-        (var before, _lastPrompt) = (_lastPrompt, GuidePrompt);
+        var before = _lastPrompt;
+        _lastPrompt = GuidePrompt;
         if (_lastPrompt is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 1)
         {
             Host.Click(point);

@@ -9,7 +9,10 @@ partial class TestGame
     {
         var tasks = MainTaskModel.Instance.CurTaskDatas.Take(count).ToArray();
         foreach (var task in tasks)
-            (task.progress, task.status) = (task.taskRequired, TaskStatus.Completed);
+        {
+            task.progress = task.taskRequired;
+            task.status = TaskStatus.Completed;
+        }
         return Array.ConvertAll(tasks, task => task.id);
     }
 

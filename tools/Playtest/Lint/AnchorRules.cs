@@ -23,7 +23,8 @@ public sealed class AnchorRules : ILintRules
     {
         var anchors = tables.Local<SpikeAssetDataTable>();
         var ground = AssetCatalog.Load<NavMesh>(NavController.MeshAddress(TestGame.MapSceneName));
-        var (paths, corners) = (new PathFinder(ground), new List<Vector3>());
+        var paths = new PathFinder(ground);
+        var corners = new List<Vector3>();
         var arrival = At($"{tables.RoomsOf(RoomType.Entry).FirstOrDefault()?.id}_Entry_1");
 
         var names = tables.Rooms.Values.SelectMany(room => NamesIn(room, tables)).Concat(tables.Boats.Keys.SelectMany(NamesAtBerth));

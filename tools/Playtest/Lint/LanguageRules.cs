@@ -43,7 +43,9 @@ public sealed partial class LanguageRules : ILintRules
     // In English, a product goes by its name in the catalog.
     static void CheckDeviceWords(string code, ShippedTables tables, LintReport report)
     {
-        var (file, words, english) = ($"src/Content/Device/{code}.yaml", tables.DeviceWords[code], tables.DeviceWords["en"].Keys);
+        var file = $"src/Content/Device/{code}.yaml";
+        var words = tables.DeviceWords[code];
+        var english = tables.DeviceWords["en"].Keys;
         var known = english.Union(tables.Catalog.Values.Select(product => product.productId)).ToList();
         foreach (var key in words.Keys.Except(known))
             report.At(file, key).Require(false, "it is neither an English word nor a product");

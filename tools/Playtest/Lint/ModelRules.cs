@@ -20,7 +20,8 @@ public sealed class ModelRules : ILintRules
             {
                 Inspect<Template>(address, template =>
                 {
-                    var (model, row) = (template.Instantiate(), report.Row("Map1/Boat", boat.id));
+                    var model = template.Instantiate();
+                    var row = report.Row("Map1/Boat", boat.id);
                     CheckParts(model, tables.UnitsOf(boat).Where(unit => unit.boatLevel == level), row);
                     CheckSeats(model, "Customer", position + 1, level, boat.customerSeatCount, row);
                     CheckSeats(model, "Fishing", position + 1, level, boat.customerFishingCount, row);

@@ -65,7 +65,8 @@ sealed class Exhibition
         var across = boxes.Max(box => (box.Size.X + box.Size.Z) / MathF.Sqrt(2)) + Gap;
         var apart = across + boxes.Max(box => box.Size.Y);
         var columns = (int)MathF.Ceiling(MathF.Sqrt(Count * Camera.Aspect * 0.65f * apart / across));
-        var (right, nearer) = (Vector3.Transform(Vector3.UnitX, GameView), Vector3.Normalize(new(1, 0, 1)));
+        var right = Vector3.Transform(Vector3.UnitX, GameView);
+        var nearer = Vector3.Normalize(new(1, 0, 1));
         foreach (var (index, exhibit) in _exhibits.Index())
             exhibit.Position += right * (index % columns * across) + nearer * (index / columns * apart) - FootOf(boxes[index]);
     }

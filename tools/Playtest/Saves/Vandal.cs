@@ -23,7 +23,8 @@ sealed class Vandal(Random random)
     public string Strike()
     {
         var path = Files[OneOf(0, 0, 1, 1, 1, 1, 2)];
-        var (backup, done) = (AtomicFile.BackupOf(path), $"{Path.GetFileName(path)}: {Damage(path)}");
+        var backup = AtomicFile.BackupOf(path);
+        var done = $"{Path.GetFileName(path)}: {Damage(path)}";
         switch (random.Next(4))
         {
             case 0:
@@ -104,7 +105,9 @@ sealed class Vandal(Random random)
 
     string Rename(JsonNode node)
     {
-        var (place, name, members) = (node.GetPath(), NameOf(node), node.Parent?.AsObject());
+        var place = node.GetPath();
+        var name = NameOf(node);
+        var members = node.Parent?.AsObject();
         var other = char.IsDigit(name[0]) ? $"{random.Next(4000, 5000)}" : name + "X";
         members?.Remove(name);
         members?[other] = node;

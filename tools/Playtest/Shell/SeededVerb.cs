@@ -25,7 +25,8 @@ abstract class SeededVerb : Verb
 
     protected sealed override void Run(ParseResult options, Report report)
     {
-        var (seeds, jobs) = (Enumerable.Range(options.GetValue(_first), options.GetValue(_count)).ToArray(), options.GetValue(_jobs));
+        var seeds = Enumerable.Range(options.GetValue(_first), options.GetValue(_count)).ToArray();
+        var jobs = options.GetValue(_jobs);
         if (jobs > 1 && seeds.Length > 1)
         {
             Workers.RunAll(seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => CommandFor(share, options)), report);

@@ -59,7 +59,8 @@ sealed class FishingShots : IShotList
     static void NearMilestone()
     {
         var koi = HookModel.Instance.GetFishData(5);
-        (koi.SaveData.available, koi.SaveData.level) = (true, 19);
+        koi.SaveData.available = true;
+        koi.SaveData.level = 19;
         koi.SaveData.weight = koi.GetUpgradeExp() + 7;
         HookFishDetailView.ShowView(koi);
     }

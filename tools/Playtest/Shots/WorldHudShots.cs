@@ -74,7 +74,8 @@ sealed class WorldHudShots : IShotList
     static TestGame BoatSigns(HeadlessHost host)
     {
         var game = TestGame.AtRank(5, host);
-        var (skiff, sloop) = (BoatController.Instance.Boats[0], BoatController.Instance.Boats[1]);
+        var skiff = BoatController.Instance.Boats[0];
+        var sloop = BoatController.Instance.Boats[1];
         sloop.BoatData.Schedule(new FishData?[BoatDefine.SlotCount]);
         RankModel.Instance.UpgradeRank();
         sloop.BoatData.GetCurUnitDatas().ForEach(unit => BoatController.Instance.UnlockBoatUnit(sloop.BoatData.DesignData.id, unit.id));

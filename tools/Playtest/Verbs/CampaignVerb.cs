@@ -17,7 +17,8 @@ sealed class CampaignVerb : Verb
     {
         var goal = Math.Min(options.GetValue(_untilRank) ?? TestGame.TopRank, TestGame.TopRank);
         using var game = TestGame.Fresh(new HeadlessHost { RandomSeed = options.GetValue(_seed) ?? 1 });
-        var (player, pace) = (new Player(game), new PaceLog());
+        var player = new Player(game);
+        var pace = new PaceLog();
         try
         {
             new Playthrough(player).PlayUntil(() => pace.Rank >= goal);

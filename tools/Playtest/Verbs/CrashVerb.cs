@@ -53,7 +53,8 @@ sealed class CrashVerb : Verb
     static (int Found, int Finished) StartAndKill(string folder)
     {
         using var victim = Workers.Start(["crash", "--victim", folder]);
-        var (found, first) = (victim.StandardOutput.ReadLine(), victim.StandardOutput.ReadLine());
+        var found = victim.StandardOutput.ReadLine();
+        var first = victim.StandardOutput.ReadLine();
         Thread.Sleep(Random.Shared.Next(15));
         victim.Kill();
         var last = victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first);

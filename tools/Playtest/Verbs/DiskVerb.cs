@@ -74,7 +74,8 @@ sealed class DiskVerb : Verb
             monkey.Move();
         Expect(monkey.FindTheWayHome(), "The game is locked.");
 
-        var (cash, errors) = (GetNumber(CurrencyType.Cash), game.Host.Faults.Count());
+        var cash = GetNumber(CurrencyType.Cash);
+        var errors = game.Host.Faults.Count();
         game.RunFor(PastAnAutosave);
         Expect(game.Host.Faults.Count() > errors, "The autosave failed without a word in the log.");
         Expect(GetNumber(CurrencyType.Cash) > cash, "The resort stopped earning.");

@@ -82,7 +82,8 @@ sealed class KillVerb : Verb
         /// <param name="seconds">How long it may run on the map; null to kill it before it gets there.</param>
         (double Played, double Lost) Live(double? seconds)
         {
-            var (before, watch) = (SecondsSaved, Stopwatch.StartNew());
+            var before = SecondsSaved;
+            var watch = Stopwatch.StartNew();
             File.Delete(Analytics);
             var game = new GameProcess(GameProcess.ThisBuild, ["--data-dir", _folder, "--size", "320x320"], ("ALSOFT_DRIVERS", "null"));
             using (game)

@@ -47,7 +47,8 @@ sealed class MonkeyVerb : SeededVerb
                     Amounts.CheckSaves();
 
                     // A guide that is getting on is left to the monkey, or it would never meet the later steps.
-                    (var stepBefore, step) = (step, (TestGame.Guide?.GuideId, TestGame.Guide?.StepIndex));
+                    var stepBefore = step;
+                    step = (TestGame.Guide?.GuideId, TestGame.Guide?.StepIndex);
                     isLocked = (TestGame.Guide is null || step == stepBefore) && !monkey.FindTheWayHome();
                 }
 

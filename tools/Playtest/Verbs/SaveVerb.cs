@@ -18,7 +18,8 @@ sealed class SaveVerb : Verb
     {
         using var host = new HeadlessHost(options.GetRequiredValue(_folder)).Start();
         host.Clock.UtcNow = TimeProvider.System.GetUtcNow();
-        var (rank, top) = (options.GetRequiredValue(_rank), new ShippedTables().Ranks.Count);
+        var rank = options.GetRequiredValue(_rank);
+        var top = new ShippedTables().Ranks.Count;
         if (rank >= 1 && rank <= top)
             RankSave.Write(rank);
         else

@@ -21,7 +21,8 @@ sealed class SoakVerb : Verb
     {
         var rank = options.GetValue(_rank) ?? TestGame.TopRank;
         using var game = TestGame.AtRank(rank, new HeadlessHost { RandomSeed = options.GetValue(_seed) ?? 1 });
-        var (watch, cash) = (new ResortWatch(), CurrencyModel.Instance.GetNumber(CurrencyType.Cash));
+        var watch = new ResortWatch();
+        var cash = CurrencyModel.Instance.GetNumber(CurrencyType.Cash);
         var inspections = (int)(options.GetRequiredValue(_hours) * 3600 / ResortWatch.Interval);
         long heapHalfway = 0;
         for (var i = 0; i < inspections; i++)

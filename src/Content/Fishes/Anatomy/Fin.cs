@@ -15,7 +15,8 @@ public sealed record Fin(FinShape Shape, float From, float To, float Height, Col
         var fan = Enumerable.Range(0, rays + 1).Select(ray =>
         {
             var share = (float)ray / rays;
-            var (along, (rise, sweep)) = (float.Lerp(From, To, share), Reach(share, tip: ray % 2 == 1));
+            var along = float.Lerp(From, To, share);
+            var (rise, sweep) = Reach(share, tip: ray % 2 == 1);
             return (
                 Root: body.At(along, .85f * side) with { X = 0 },
                 Tip: body.At(along, side) + new Vector3(0, side * rise, -sweep * rise) * Height);
@@ -30,7 +31,8 @@ public sealed record Fin(FinShape Shape, float From, float To, float Height, Col
         if (edge is not { } rim)
             return Sheet(color.Darker(shade), near.Root, near.Tip, far.Tip, far.Root);
 
-        var (nearRim, farRim) = (Vector3.Lerp(near.Root, near.Tip, .76f), Vector3.Lerp(far.Root, far.Tip, .76f));
+        var nearRim = Vector3.Lerp(near.Root, near.Tip, .76f);
+        var farRim = Vector3.Lerp(far.Root, far.Tip, .76f);
         return Sheet(color.Darker(shade), near.Root, nearRim, farRim, far.Root) + Sheet(rim, nearRim, near.Tip, far.Tip, farRim);
     });
 

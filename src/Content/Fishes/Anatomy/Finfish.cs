@@ -77,7 +77,8 @@ public sealed record Finfish(FishBody Body) : Creature
 
     Shape Eyes(FishBody body, float youth)
     {
-        var (along, radius) = (Eye.Along + .03f * youth, Eye.Radius * (1.15f + .65f * youth));
+        var along = Eye.Along + .03f * youth;
+        var radius = Eye.Radius * (1.15f + .65f * youth);
         var proud = Vector3.UnitX * (radius * .7f + Layer * (Marks.Count + 2));
         var eye = EyeOf(radius, Iris).At(body.At(along, Eye.Up) + proud);
         return IsFlat ? eye + eye.At(.003f, 1.9f * radius, -1.1f * radius) : eye.MirrorX();

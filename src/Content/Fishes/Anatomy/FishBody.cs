@@ -25,7 +25,8 @@ public sealed record FishBody(float Depth, float Peak = .38f, float Snout = .7f,
     /// <summary>A point of the right flank.</summary>
     public Vector3 At(float along, float up)
     {
-        (along, up) = (Math.Clamp(along, 0, 1), Math.Clamp(up, -1, 1));
+        along = Math.Clamp(along, 0, 1);
+        up = Math.Clamp(up, -1, 1);
         var half = HalfDepth(along);
         var rise = Hump * (along < Peak ? half : Depth / 2 * (half - HalfDepth(1)) / MathF.Max(1e-4f, Depth / 2 - HalfDepth(1)));
         return new((half * Girth + Lift) * MathF.Sqrt(1 - up * up), rise + (half + Lift) * up, .5f - along);

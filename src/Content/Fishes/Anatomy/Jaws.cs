@@ -13,7 +13,8 @@ public sealed record Jaws(float Length, float Gape = .16f, int Teeth = 0, float 
         var gums = body with { Lift = body.Lift + .004f };
         var teeth = Many(2 * Teeth, i => gums.Paint(White, 1, 1, (u, v) =>
         {
-            var (jaw, share) = (i % 2 * 2 - 1, (i / 2 + .5f + i % 2 * .5f + (u - .5f) * (1 - v) * .8f) / (Teeth + 1.5f));
+            var jaw = i % 2 * 2 - 1;
+            var share = (i / 2 + .5f + i % 2 * .5f + (u - .5f) * (1 - v) * .8f) / (Teeth + 1.5f);
             return (Length * share, Lip(share, jaw * (1 - 1.1f * v)));
         }));
         var spear = Tube(

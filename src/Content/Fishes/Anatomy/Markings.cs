@@ -34,15 +34,19 @@ static class Markings
         Color color, int count, float radius, float low = -.1f, float high = .85f, float from = .26f, float stretch = 1) =>
         body => Many(count, i =>
         {
-            var (along, up) = (float.Lerp(from, .93f, (i + .5f) / count), float.Lerp(low, high, (i * .618f + count * .3f) % 1));
+            var along = float.Lerp(from, .93f, (i + .5f) / count);
+            var up = float.Lerp(low, high, (i * .618f + count * .3f) % 1);
             return Spot(color, along, up, radius * (.7f + .5f * Noise.At(i, count)), stretch)(body);
         });
 
     /// <summary>The rims of large scales, in staggered columns.</summary>
     public static Marking Scales(Color color, int columns, int rows) => body => Many(columns * rows, i =>
     {
-        var (column, pitch, height) = (i / rows, .62f / columns, 1.6f / (rows + .5f));
-        var (along, up) = (.3f + column * pitch, (i % rows + column % 2 * .5f) * height - .8f);
+        var column = i / rows;
+        var pitch = .62f / columns;
+        var height = 1.6f / (rows + .5f);
+        var along = .3f + column * pitch;
+        var up = (i % rows + column % 2 * .5f) * height - .8f;
         return body.Paint(color, 1, 3, (u, v) => (along + pitch * float.SinPi(v) * (.45f + .28f * u), up + v * height));
     });
 

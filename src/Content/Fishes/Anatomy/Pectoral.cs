@@ -12,7 +12,8 @@ public sealed record Pectoral(
 {
     public Shape On(FishBody body, float along, Color color, Color? edge)
     {
-        var (root, rays) = (body.At(along, -.3f) + Vector3.UnitX * .006f, Math.Max(4, 2 * (int)(Spread / 16)));
+        var root = body.At(along, -.3f) + Vector3.UnitX * .006f;
+        var rays = Math.Max(4, 2 * (int)(Spread / 16));
         var clearance = body.At(body.Peak, 0).X - root.X + .3f * Length;
         return Fin.Web(Color ?? color, edge,
         [

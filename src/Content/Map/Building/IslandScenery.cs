@@ -38,7 +38,8 @@ static class IslandScenery
         {
             // A spinner turns about z, so the haunt is tipped to point that axis up.
             var haunt = root.AddChild("Gulls");
-            (haunt.Position, haunt.LocalEuler) = (centre, new(-90, index * 110, 0));
+            haunt.Position = centre;
+            haunt.LocalEuler = new(-90, index * 110, 0);
             Gulls.AddTo(haunt, "Flock", moves: true).Add(new Spinner { DegreesPerSecond = 16 + 3 * index });
         }
         foreach (var (name, mesh, material) in Sheets.Value)

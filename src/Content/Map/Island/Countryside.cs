@@ -31,7 +31,8 @@ static class Countryside
             if (inland < Shore.Slope || !IsClear(at, built, 1.6f) || Array.Exists(Geography.Hills, hill => hill.IsSteepAt(at)))
                 return Shape.Empty;
 
-            var (height, seed) = (Geography.HeightAt(at), i * 97 + j);
+            var height = Geography.HeightAt(at);
+            var seed = i * 97 + j;
             var hidesNothing = IsClear(at - new Vector3(Screen, 0, Screen), built, 1) && IsClear(at, built, 3);
             return (height > 0 ? HillGrowth(seed) : hidesNothing ? Growth(seed, inland) : Undergrowth(seed)).At(at).Up(height);
         }));
@@ -43,7 +44,8 @@ static class Countryside
     /// <summary>Palms by the sea, and broad trees inland.</summary>
     static Shape Growth(int seed, float inland)
     {
-        var (luck, size) = (Noise.At(seed, 11), 5.5f + 3 * Noise.At(seed, 12));
+        var luck = Noise.At(seed, 11);
+        var size = 5.5f + 3 * Noise.At(seed, 12);
         if (luck > .52f)
             return Undergrowth(seed).If(luck < .9f);
         return inland < 24 || luck < .1f ? Plants.Palm(size, seed) : Plants.Tree(size, luck < .18f ? Pink : Leaf.Mix(Grass, luck), seed);
@@ -52,7 +54,8 @@ static class Countryside
     /// <summary>The sun's shadows fall on low ground only, so each tree up here brings its own.</summary>
     static Shape HillGrowth(int seed)
     {
-        var (luck, size) = (Noise.At(seed, 11), 4.5f + 2.5f * Noise.At(seed, 12));
+        var luck = Noise.At(seed, 11);
+        var size = 4.5f + 2.5f * Noise.At(seed, 12);
         var tree = luck < .3f ? Plants.Cypress(size) : Plants.Tree(size, luck < .38f ? Orange : Leaf.Mix(Grass, luck - .3f), seed);
         return luck < .8f ? tree + Disc(Grass.Mix(Teal, .35f), 1.3f, 7).At(-.4f, .05f, .3f) : Undergrowth(seed);
     }
@@ -67,7 +70,8 @@ static class Countryside
 
     static Shape Tideline(int step)
     {
-        var (luck, inland) = (Noise.At(step, 21), 4 * Noise.At(step, 22) - 1);
+        var luck = Noise.At(step, 21);
+        var inland = 4 * Noise.At(step, 22) - 1;
         var at = Geography.Coast.At(step, inland) with { Y = Shore.HeightAt(inland) };
         if (Harbour.Decks.Any(deck => deck.Grown(2).Contains(at)) || at.Z > 0 && at.X is < -110 and > -236)
             return Shape.Empty;

@@ -25,7 +25,8 @@ readonly record struct Hill(float X, float Z, float Radius, int Terraces)
         var hill = this;
         return Many(Terraces, terrace =>
         {
-            var (edge, top) = (hill.Reach(terrace, Front), (terrace + 1) * Step);
+            var edge = hill.Reach(terrace, Front);
+            var top = (terrace + 1) * Step;
             return Group(
                 Tile(Fittings.Water, 2.6f, edge).At(0, top + .1f, edge / 2),
                 Ramp(Fittings.Water.Lighter(.35f), 2.6f, Step + .1f, Batter).At(0, top - Step, edge + Batter / 2),

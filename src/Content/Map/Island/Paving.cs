@@ -63,7 +63,8 @@ static class Paving
     /// <summary>Boards laid across the deck's length, on piles.</summary>
     static Shape Deck(Area area)
     {
-        var (length, width) = (MathF.Max(area.Width, area.Depth), MathF.Min(area.Width, area.Depth));
+        var length = MathF.Max(area.Width, area.Depth);
+        var width = MathF.Min(area.Width, area.Depth);
         var (boards, piles) = ((int)length, (int)(length / 5) + 1);
         var pile = Cylinder(DarkWood, .32f, PileDepth + .7f, 6).Up(-PileDepth) + Disc(Cream, .26f, 6).Up(.72f);
         return Group(

@@ -11,13 +11,15 @@ static class Footprint
     public static Vector2[][] Around(params IEnumerable<Shape> shapes)
     {
         // The least and greatest of x, z, x + z and x - z.
-        var (min, max) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
+        var min = new Vector4(float.MaxValue);
+        var max = new Vector4(float.MinValue);
         foreach (var facet in shapes.SelectMany(shape => shape.Facets()).Where(IsInTheWay))
         {
             foreach (var corner in (ReadOnlySpan<Vector3>)[facet.A, facet.B, facet.C])
             {
                 var reach = new Vector4(corner.X, corner.Z, corner.X + corner.Z, corner.X - corner.Z);
-                (min, max) = (Vector4.Min(min, reach), Vector4.Max(max, reach));
+                min = Vector4.Min(min, reach);
+                max = Vector4.Max(max, reach);
             }
         }
         if (min.X > max.X)

@@ -35,7 +35,8 @@ static class BuildingSites
     public static Shape Placeholder(Placed placed, Color accent)
     {
         var (min, max) = new Shape(placed.Piece.Draw(Look.Fine).Facets().Where(facet => facet.Centre.Y is > .1f and < 3)).Extent();
-        var (size, middle) = (Vector3.Max(max - min, new(1.6f)), (min + max) / 2);
+        var size = Vector3.Max(max - min, new(1.6f));
+        var middle = (min + max) / 2;
         var isBulky = placed.Piece.Spots.Count == 0 && size.X * size.Z > 14;
         return placed.Pose.Place(Group(
             Tile(Clear(accent, .42f), size.X, size.Z).Up(.1f),

@@ -39,7 +39,8 @@ static class Floors
 
     static Shape Tiled(Area area, float aboutWidth, float aboutDepth, Func<int, int, float, float, Shape> tile)
     {
-        var (columns, rows) = ((int)MathF.Round(area.Width / aboutWidth), (int)MathF.Round(area.Depth / aboutDepth));
+        var columns = (int)MathF.Round(area.Width / aboutWidth);
+        var rows = (int)MathF.Round(area.Depth / aboutDepth);
         var (width, depth) = (area.Width / columns, area.Depth / rows);
         return Many(columns, i =>
             Many(rows, j => tile(i, j, width, depth).At(area.West + (i + .5f) * width, 0, area.North + (j + .5f) * depth)));

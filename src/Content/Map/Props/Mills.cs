@@ -18,7 +18,8 @@ static class Mills
 
     public static readonly Piece WaterWheel = new(look =>
     {
-        var (frame, height) = (look.Pick(Wood, DarkWood, Slate), 2 * WheelRadius(look) + .9f);
+        var frame = look.Pick(Wood, DarkWood, Slate);
+        var height = 2 * WheelRadius(look) + .9f;
         return Group(
             Box(look.Pick(Wood, Stone, White), 7.6f, .6f, 3.8f),
             Tile(Water, 7, 3.2f).Up(.62f),

@@ -59,8 +59,11 @@ static class Plants
 
     static Shape Frond(Color color)
     {
-        var (rise, bend, tip) = (new Vector3(0, .85f, 1.5f), new Vector3(0, .6f, 2.9f), new Vector3(0, -.7f, 4.1f));
-        var (wide, narrow) = (new Vector3(.78f, .45f, 1.5f), new Vector3(.62f, .2f, 2.9f));
+        var rise = new Vector3(0, .85f, 1.5f);
+        var bend = new Vector3(0, .6f, 2.9f);
+        var tip = new Vector3(0, -.7f, 4.1f);
+        var wide = new Vector3(.78f, .45f, 1.5f);
+        var narrow = new Vector3(.62f, .2f, 2.9f);
         return Group(Sheet(color, Vector3.Zero, rise, wide), Sheet(color, rise, bend, narrow, wide), Sheet(color, bend, tip, narrow))
             .MirrorX();
     }

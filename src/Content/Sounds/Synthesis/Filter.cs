@@ -11,7 +11,10 @@ public sealed class Filter
     public (double Low, double Band, double High) Step(double input, double hertz, double sharpness = Flat)
     {
         if (hertz != _hertz)
-            (_hertz, _gain) = (hertz, Math.Tan(Math.PI * hertz / Signal.Rate));
+        {
+            _hertz = hertz;
+            _gain = Math.Tan(Math.PI * hertz / Signal.Rate);
+        }
 
         var damping = 1 / sharpness;
         var band = (_first + _gain * (input - _second)) / (1 + _gain * (_gain + damping));

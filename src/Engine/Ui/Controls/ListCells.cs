@@ -46,7 +46,10 @@ sealed class ListCells(VirtualList list) : Layout(Align.Stretch)
             var (row, column) = Math.DivRem(index, list.Columns);
             Vector2 corner = new(column * (breadth + CrossGap), Rows.Start(row)), size = new(breadth, Rows.Length(row));
             if (!IsVertical)
-                (corner, size) = (new(corner.Y, corner.X), new(size.Y, size.X));
+            {
+                corner = new(corner.Y, corner.X);
+                size = new(size.Y, size.X);
+            }
 
             var min = new Vector2(room.Min.X + corner.X, room.Max.Y - corner.Y - size.Y);
             Place(rect, new(min, min + size));

@@ -31,7 +31,8 @@ sealed class RowLengths
             return false;
 
         Array.Resize(ref _measured, count);
-        (_starts, _gap) = (new float[count + 1], gap);
+        _starts = new float[count + 1];
+        _gap = gap;
         Accumulate();
         return true;
     }

@@ -25,9 +25,20 @@ sealed class ScrollMotion
 
     public void Stop() => (_speed, GlideLeft) = (0, 0);
 
-    public void Glide(float distance, float seconds) => (_speed, GlideLeft, _glideSeconds) = (0, distance, seconds);
+    public void Glide(float distance, float seconds)
+    {
+        _speed = 0;
+        GlideLeft = distance;
+        _glideSeconds = seconds;
+    }
 
-    public void Grab() => (_isHeld, _pulled, _speed, GlideLeft) = (true, 0, 0, 0);
+    public void Grab()
+    {
+        _isHeld = true;
+        _pulled = 0;
+        _speed = 0;
+        GlideLeft = 0;
+    }
 
     public void LetGo() => _isHeld = false;
 
@@ -53,7 +64,8 @@ sealed class ScrollMotion
 
         if (_isHeld)
         {
-            (_speed, _pulled) = (float.Lerp(_pulled / seconds, _speed, MathF.Exp(-SpeedMemory * seconds)), 0);
+            _speed = float.Lerp(_pulled / seconds, _speed, MathF.Exp(-SpeedMemory * seconds));
+            _pulled = 0;
             return position;
         }
 
@@ -61,7 +73,8 @@ sealed class ScrollMotion
         {
             var timeKept = Math.Max(0, 1 - seconds / _glideSeconds);
             var step = GlideLeft * (1 - timeKept * timeKept);
-            (GlideLeft, _glideSeconds) = (GlideLeft - step, _glideSeconds - seconds);
+            GlideLeft = GlideLeft - step;
+            _glideSeconds = _glideSeconds - seconds;
             return position + step;
         }
 

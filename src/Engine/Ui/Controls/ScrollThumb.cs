@@ -15,7 +15,9 @@ sealed class ScrollThumb
     public ScrollThumb(SceneObject viewport)
     {
         _image = viewport.AddChild("ScrollThumb", active: false).Add<Image>();
-        (_image.Sprite, _image.Hittable, _image.Rect.Floating) = (Sprite.Rounded(Thickness / 2), false, true);
+        _image.Sprite = Sprite.Rounded(Thickness / 2);
+        _image.Hittable = false;
+        _image.Rect.Floating = true;
     }
 
     /// <summary>How far the thumb moves from one end to the other.</summary>

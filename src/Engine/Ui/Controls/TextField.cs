@@ -46,7 +46,8 @@ public sealed class TextField : UiComponent, IPressHandler, IDragHandler, IUpdat
 
     public void Focus()
     {
-        (_focused, _focusedAtFrame) = (this, Time.Frame);
+        _focused = this;
+        _focusedAtFrame = Time.Frame;
         _cursor?.Wake();
     }
 
@@ -88,7 +89,9 @@ public sealed class TextField : UiComponent, IPressHandler, IDragHandler, IUpdat
 
     protected override void OnCreate()
     {
-        (Label.Wrap, Label.ParseTags, Label.MinFontSize) = (false, false, 0);
+        Label.Wrap = false;
+        Label.ParseTags = false;
+        Label.MinFontSize = 0;
         _cursor = new(Label, _line);
         Announce(Text);
     }

@@ -17,7 +17,8 @@ struct Motion
         var wasShown = Time.Frame - _seenAt <= 1;
         if (wasShown ? value != _value : movesAtFirstSight)
             _restsAt = Time.Frame + FramesToRest;
-        (_value, _seenAt) = (value, Time.Frame);
+        _value = value;
+        _seenAt = Time.Frame;
         return Time.Frame < _restsAt;
     }
 }

@@ -19,7 +19,9 @@ readonly struct Plotter
 
     public Plotter(UiDrawList list, in Inherited state, Visual visual)
     {
-        (_list, _opacity, Greyed) = (list, state.Opacity, visual.Greyed);
+        _list = list;
+        _opacity = state.Opacity;
+        Greyed = visual.Greyed;
         Vector2 min = Round(state.Clip.Min), size = Round(state.Clip.Max) - min;
         _clip = new((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
 

@@ -23,7 +23,8 @@ public sealed class SceneFramework : FrameworkBase
 
     public override void AfterLoadScene(int previousScene, int newScene)
     {
-        (_sceneModel.preScene, _sceneModel.curScene) = (previousScene, newScene);
+        _sceneModel.preScene = previousScene;
+        _sceneModel.curScene = newScene;
         Preferences.SetString(FrameworkDefine.SCENE_SAVE_KEY, Json.Write(_sceneModel));
         Preferences.Save();
     }

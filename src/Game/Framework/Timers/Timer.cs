@@ -12,7 +12,10 @@ public sealed class Timer
 
     Timer(float duration, Action? onComplete, bool isLooped, bool useRealTime)
     {
-        (Duration, _onComplete, IsLooped, UsesRealTime) = (duration, onComplete, isLooped, useRealTime);
+        Duration = duration;
+        _onComplete = onComplete;
+        IsLooped = isLooped;
+        UsesRealTime = useRealTime;
         _startTime = WorldTime;
     }
 

@@ -7,7 +7,10 @@ public sealed partial class BoatData
 
     public BoatData(BoatDesignData designData, BoatSaveData saveData, BoatUnitDesignDataTable unitTable, int index)
     {
-        (DesignData, SaveData, _unitTable, Index) = (designData, saveData, unitTable, index);
+        DesignData = designData;
+        SaveData = saveData;
+        _unitTable = unitTable;
+        Index = index;
         saveData.level = Math.Clamp(saveData.level, designData.defaultLevel, designData.maxLevel);
         saveData.name ??= "";
         saveData.units = [.. (saveData.units ?? []).Distinct().Where(_IsCurUnit)];

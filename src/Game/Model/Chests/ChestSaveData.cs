@@ -30,6 +30,7 @@ public sealed class ChestSaveData : SaveDataTableBase
     public void UpdateChestSaveDataInfo(int chestId, ulong openTime, int count)
     {
         var info = GetChestSaveDataInfo(chestId);
-        (info.openTime, info.count) = (openTime, count);
+        info.openTime = openTime;
+        info.count = count;
     }
 }

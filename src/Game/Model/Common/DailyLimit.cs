@@ -14,6 +14,9 @@ static class DailyLimit
     public static void Renew(ref ulong stamp, ref int count)
     {
         if (!IsToday(stamp))
-            (stamp, count) = (TimeUtil.GetTimeStamp(), 0);
+        {
+            stamp = TimeUtil.GetTimeStamp();
+            count = 0;
+        }
     }
 }

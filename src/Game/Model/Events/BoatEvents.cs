@@ -11,7 +11,10 @@ public sealed class BoatUpgradeEventArgs : GameEvent<BoatUpgradeEventArgs>
     public static void Fire(object? sender, int boatId, double oldRevenue, int oldCapacity, int oldBoatRating)
     {
         var e = Spawn();
-        (e.BoatId, e.OldRevenue, e.OldCapacity, e.OldBoatRating) = (boatId, oldRevenue, oldCapacity, oldBoatRating);
+        e.BoatId = boatId;
+        e.OldRevenue = oldRevenue;
+        e.OldCapacity = oldCapacity;
+        e.OldBoatRating = oldBoatRating;
         e.Queue(sender);
     }
 }
@@ -25,7 +28,8 @@ public sealed class BoatUnitUnlockEventArgs : GameEvent<BoatUnitUnlockEventArgs>
     public static void Fire(object? sender, int boatId, int unitId)
     {
         var e = Spawn();
-        (e.BoatId, e.UnitId) = (boatId, unitId);
+        e.BoatId = boatId;
+        e.UnitId = unitId;
         e.Queue(sender);
     }
 }
@@ -43,7 +47,9 @@ public sealed class BoatUpcomingEventArgs : GameEvent<BoatUpcomingEventArgs>
     public static void Fire(object? sender, int hour, List<int> boatIndexs, List<int> fishNames)
     {
         var e = Spawn();
-        (e.Hour, e.BoatIndexs, e.FishNames) = (hour, boatIndexs, fishNames);
+        e.Hour = hour;
+        e.BoatIndexs = boatIndexs;
+        e.FishNames = fishNames;
         e.Queue(sender);
     }
 

@@ -19,7 +19,9 @@ public sealed class CurrencyChangeEventArgs : GameEvent<CurrencyChangeEventArgs>
     public static void Fire(object? sender, CurrencyType currencyType, CurrencyOperation operation, double value)
     {
         var e = Spawn();
-        (e.CurrencyType, e.Operation, e.Value) = (currencyType, operation, value);
+        e.CurrencyType = currencyType;
+        e.Operation = operation;
+        e.Value = value;
         e.Queue(sender);
     }
 }

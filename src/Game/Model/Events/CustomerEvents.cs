@@ -12,7 +12,9 @@ public sealed class CustomerEndServeEvent : GameEvent<CustomerEndServeEvent>
     public static void Fire(object? sender, int roomId, RoomType roomType, int npcSerial)
     {
         var e = Spawn();
-        (e.RoomId, e.RoomType, e.NpcSerial) = (roomId, roomType, npcSerial);
+        e.RoomId = roomId;
+        e.RoomType = roomType;
+        e.NpcSerial = npcSerial;
         e.Queue(sender);
     }
 }

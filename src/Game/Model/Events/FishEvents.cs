@@ -17,7 +17,8 @@ public sealed class FishGachaEventArgs : GameEvent<FishGachaEventArgs>
     public static void Fire(object? sender, FishData fishData, bool isNew)
     {
         var e = Spawn();
-        (e.FishData, e.IsNew) = (fishData, isNew);
+        e.FishData = fishData;
+        e.IsNew = isNew;
         e.Queue(sender);
     }
 }
@@ -61,7 +62,9 @@ public sealed class GachaResultEventArgs : GameEvent<GachaResultEventArgs>
     public static GachaResultEventArgs Create(List<GachaResult> results, int chestId, int gachaId)
     {
         var e = Spawn();
-        (e.Results, e.ChestId, e.GachaId) = (results, chestId, gachaId);
+        e.Results = results;
+        e.ChestId = chestId;
+        e.GachaId = gachaId;
         return e;
     }
 }

@@ -9,7 +9,8 @@ public sealed class HookFishEventArgs : GameEvent<HookFishEventArgs>
     public static void Fire(object? sender, int fishId, int weight)
     {
         var e = Spawn();
-        (e.FishId, e.Weight) = (fishId, weight);
+        e.FishId = fishId;
+        e.Weight = weight;
         e.Queue(sender);
     }
 }
@@ -23,7 +24,8 @@ public sealed class HookFishUpgradeEventArgs : GameEvent<HookFishUpgradeEventArg
     public static void Fire(object? sender, int fishId, bool isMilestone)
     {
         var e = Spawn();
-        (e.FishId, e.IsMilestone) = (fishId, isMilestone);
+        e.FishId = fishId;
+        e.IsMilestone = isMilestone;
         e.Queue(sender);
     }
 }

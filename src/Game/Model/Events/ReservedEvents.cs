@@ -25,7 +25,9 @@ public sealed class FishScheduleEventArgs : GameEvent<FishScheduleEventArgs>
     public static void Fire(object? sender, int boatId, int oldFishId, int newFishId)
     {
         var e = Spawn();
-        (e.BoatId, e.OldFishId, e.NewFishId) = (boatId, oldFishId, newFishId);
+        e.BoatId = boatId;
+        e.OldFishId = oldFishId;
+        e.NewFishId = newFishId;
         e.Queue(sender);
     }
 }
@@ -39,7 +41,8 @@ public sealed class RoomAssignBrandEventArgs : GameEvent<RoomAssignBrandEventArg
     public static RoomAssignBrandEventArgs Create(int roomId, int brandId)
     {
         var e = Spawn();
-        (e.RoomId, e.BrandId) = (roomId, brandId);
+        e.RoomId = roomId;
+        e.BrandId = brandId;
         return e;
     }
 }
@@ -69,7 +72,8 @@ public sealed class RoomRevenueCollectEventArgs : GameEvent<RoomRevenueCollectEv
     public static RoomRevenueCollectEventArgs Create(int roomId, double revenue)
     {
         var e = Spawn();
-        (e.RoomId, e.Revenue) = (roomId, revenue);
+        e.RoomId = roomId;
+        e.Revenue = revenue;
         return e;
     }
 }
@@ -85,7 +89,10 @@ public sealed class RoomUnitAssignVehicleEventArgs : GameEvent<RoomUnitAssignVeh
     public static RoomUnitAssignVehicleEventArgs Create(int roomId, int unitId, int brandId, int vehicleId)
     {
         var e = Spawn();
-        (e.RoomId, e.UnitId, e.BrandId, e.VehicleId) = (roomId, unitId, brandId, vehicleId);
+        e.RoomId = roomId;
+        e.UnitId = unitId;
+        e.BrandId = brandId;
+        e.VehicleId = vehicleId;
         return e;
     }
 }

@@ -32,7 +32,8 @@ public sealed class RoomUpgradeDoneEventArgs : GameEvent<RoomUpgradeDoneEventArg
     public static void Fire(object? sender, int roomId, int level)
     {
         var e = Spawn();
-        (e.RoomId, e.Level) = (roomId, level);
+        e.RoomId = roomId;
+        e.Level = level;
         e.Queue(sender);
     }
 }
@@ -47,7 +48,9 @@ public sealed class RoomUnitUpgradeEventArgs : GameEvent<RoomUnitUpgradeEventArg
     public static void Fire(object? sender, int roomId, RoomType roomType, int unitId)
     {
         var e = Spawn();
-        (e.RoomId, e.RoomType, e.UnitId) = (roomId, roomType, unitId);
+        e.RoomId = roomId;
+        e.RoomType = roomType;
+        e.UnitId = unitId;
         e.Queue(sender);
     }
 }

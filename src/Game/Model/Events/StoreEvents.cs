@@ -60,7 +60,9 @@ public sealed class GrowthFundClaimEventArgs : GameEvent<GrowthFundClaimEventArg
     public static void Fire(object? sender, GrowthFundType fundType, int index, bool free)
     {
         var e = Spawn();
-        (e.FundType, e.Index, e.Free) = (fundType, index, free);
+        e.FundType = fundType;
+        e.Index = index;
+        e.Free = free;
         e.Queue(sender);
     }
 }

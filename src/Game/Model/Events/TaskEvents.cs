@@ -27,7 +27,8 @@ public sealed class MainTaskUpdateProgressEventArgs : GameEvent<MainTaskUpdatePr
     public static void Fire(object? sender, int taskId, double progress)
     {
         var e = Spawn();
-        (e.TaskId, e.Progress) = (taskId, progress);
+        e.TaskId = taskId;
+        e.Progress = progress;
         e.Queue(sender);
     }
 }

@@ -31,7 +31,8 @@ public sealed class HookModel : ModelBase
 
         var rods = GetLocalDesignDataTable<HookRodDesignDataTable>();
         var rod = _saveDataTable.rodSaveData ??= new HookRodSaveData();
-        (rod.level, rod.exp) = (Math.Clamp(rod.level, 1, rods.values.Count), SaveRepair.Count(rod.exp));
+        rod.level = Math.Clamp(rod.level, 1, rods.values.Count);
+        rod.exp = SaveRepair.Count(rod.exp);
         RodData = new HookRodData(rods, rod);
     }
 

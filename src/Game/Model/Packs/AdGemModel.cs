@@ -34,7 +34,8 @@ public sealed class AdGemModel : ModelBase
 
     public void Reset()
     {
-        (_saveData.gemClaimCount, _saveData.lastRefreshTime) = (AdGemDefine.AD_GEMS_CLAIM_COUNT, DailyLimit.Today);
+        _saveData.gemClaimCount = AdGemDefine.AD_GEMS_CLAIM_COUNT;
+        _saveData.lastRefreshTime = DailyLimit.Today;
         AdGemClaimUpdateEventArgs.Fire(this);
     }
 

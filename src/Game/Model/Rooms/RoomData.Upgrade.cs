@@ -33,7 +33,8 @@ public sealed partial class RoomData
 
     public int GetLeftUpgradeMillTime()
     {
-        var (end, now) = (SaveData.upgradeEndTime * 1000, TimeUtil.GetMillisecondTimeStamp());
+        var end = SaveData.upgradeEndTime * 1000;
+        var now = TimeUtil.GetMillisecondTimeStamp();
         return end > now ? int.CreateSaturating(end - now) : 0;
     }
 
@@ -81,7 +82,8 @@ public sealed partial class RoomData
         if (!IsUpgrading)
             return false;
 
-        (SaveData.upgradeEndTime, SaveData.speedUp) = (0, 0);
+        SaveData.upgradeEndTime = 0;
+        SaveData.speedUp = 0;
         SaveData.level++;
         return true;
     }

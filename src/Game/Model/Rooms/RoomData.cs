@@ -98,7 +98,10 @@ public sealed partial class RoomData
         foreach (var unit in _unitDatas.Values)
         {
             if (unit.DesignData.essential)
-                (done, total) = (done + unit.CurLevelOffset(), total + unit.CurMaxOffset());
+            {
+                done = done + unit.CurLevelOffset();
+                total = total + unit.CurMaxOffset();
+            }
         }
         return total > 0 ? Math.Clamp((float)done / total, 0, 1) : 1;
     }

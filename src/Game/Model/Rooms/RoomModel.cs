@@ -121,7 +121,8 @@ public sealed class RoomModel : ModelBase
         if (room.IsRestRoom())
             return Share(room.Property.restCapacity, Property.restCapacity);
 
-        var (seats, seconds) = (room.Property.entertainmentCapacity, room.DesignData.serveDuration);
+        var seats = room.Property.entertainmentCapacity;
+        var seconds = room.DesignData.serveDuration;
         var byService = seconds > 0 ? TimeUtil.OneMinSecond / seconds * seats : 0;
         return Math.Min(Share(seats, Property.entertainmentCapacity), byService);
 

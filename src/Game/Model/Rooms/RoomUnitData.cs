@@ -7,7 +7,9 @@ public sealed class RoomUnitData
 
     public RoomUnitData(RoomData roomData, RoomUnitDesignData designData, RoomUnitSaveData saveData)
     {
-        (_roomData, DesignData, SaveData) = (roomData, designData, saveData);
+        _roomData = roomData;
+        DesignData = designData;
+        SaveData = saveData;
         saveData.level = Math.Clamp(saveData.level, designData.defaultLevel, designData.maxLevel);
         _RefreshProperties();
     }

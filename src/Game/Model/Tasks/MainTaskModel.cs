@@ -36,7 +36,9 @@ public sealed class MainTaskModel : ModelBase
         if (rankId == CurRank)
             return;
 
-        (_save.curRank, _save.nextTaskIndex, _save.claimTaskCount) = (rankId, 0, 0);
+        _save.curRank = rankId;
+        _save.nextTaskIndex = 0;
+        _save.claimTaskCount = 0;
         _save.values.Clear();
         _curTaskDatas.Clear();
         _LoadRank();

@@ -31,6 +31,9 @@ public sealed class GuideCtrl(GuideDesignData guide, Action<int> onFinish)
         }
 
         if (_curStep.IsCompleted)
-            (_curStep, StepIndex) = (null, StepIndex + 1);
+        {
+            _curStep = null;
+            StepIndex = StepIndex + 1;
+        }
     }
 }

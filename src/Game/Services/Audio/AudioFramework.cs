@@ -32,7 +32,9 @@ public sealed class AudioFramework : FrameworkBase
         var player = _uiAudioSources.Find(static pooled => !pooled.IsPlaying);
         if (player == null)
             _uiAudioSources.Add(player = _CreatePlayer("UIAudioPlayer", _soundSwitch));
-        (player.Clip, player.Loop, player.Volume) = (clip, loop, 1);
+        player.Clip = clip;
+        player.Loop = loop;
+        player.Volume = 1;
         player.Play();
         return player;
     }

@@ -34,7 +34,8 @@ sealed partial class BillingAndroidHandler
 
     async Task _Serve(BillingFrameworkData product, string userData)
     {
-        (PurchaseResponseCode code, BillingReceipt? receipt) = (PurchaseResponseCode.Failed, null);
+        PurchaseResponseCode code = PurchaseResponseCode.Failed;
+        BillingReceipt? receipt = null;
         try
         {
             _userData.AddUserData(product.productId, userData);

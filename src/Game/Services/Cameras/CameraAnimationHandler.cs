@@ -12,7 +12,9 @@ sealed class CameraAnimationHandler : ICameraInput
 
     public CameraAnimationHandler(Camera camera, int inputPriority, CameraAnimationData data)
     {
-        (InputPriority, _position, _size) = (inputPriority, camera.Owner.Position, camera.Size);
+        InputPriority = inputPriority;
+        _position = camera.Owner.Position;
+        _size = camera.Size;
         _action = new Sequence().BoundTo(camera.Owner);
         foreach (var node in data.Nodes)
         {

@@ -111,7 +111,8 @@ public sealed class CameraController : Component, IUpdatable
 
     void Place(Vector3 position, float size, bool checkBoundary)
     {
-        (Owner.Position, Camera.Size) = (position, size);
+        Owner.Position = position;
+        Camera.Size = size;
         if (checkBoundary)
             Camera.KeepInside(Boundary);
     }

@@ -27,7 +27,9 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
 
     public void HandleInput()
     {
-        (HasMove, TargetPosition, ZoomValue) = (false, camera.Owner.Position, camera.Size);
+        HasMove = false;
+        TargetPosition = camera.Owner.Position;
+        ZoomValue = camera.Size;
         Drag();
         Glide();
         Zoom();
@@ -35,7 +37,13 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
     }
 
     /// <summary>A drag stops until the next press; a glide and a zoom stop where they are.</summary>
-    public void HandleInterruption() => (HasMove, _clickPosition, _inertia, _zoomGoal) = (false, null, Vector3.Zero, null);
+    public void HandleInterruption()
+    {
+        HasMove = false;
+        _clickPosition = null;
+        _inertia = Vector3.Zero;
+        _zoomGoal = null;
+    }
 
     void Drag()
     {
@@ -75,7 +83,8 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
         if (Input.Wheel != 0 && !PointerRouter.IsOverUi(Input.Pointer))
         {
             var wanted = (_zoomGoal?.Size ?? camera.Size) * MathF.Pow(ZoomPerNotch, Input.Wheel);
-            (_zoomGoal, _inertia) = ((Math.Clamp(wanted, minSize, maxSize), Input.Pointer), Vector3.Zero);
+            _zoomGoal = (Math.Clamp(wanted, minSize, maxSize), Input.Pointer);
+            _inertia = Vector3.Zero;
         }
 
         if (_zoomGoal is not var (goal, pixel))
@@ -88,5 +97,9 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
         MoveBy((camera.GroundAt(pixel) - camera.GroundAt(App.Host.ScreenSize / 2)) * (1 - ZoomValue / camera.Size));
     }
 
-    void MoveBy(Vector3 offset) => (HasMove, TargetPosition) = (true, TargetPosition + offset);
+    void MoveBy(Vector3 offset)
+    {
+        HasMove = true;
+        TargetPosition = TargetPosition + offset;
+    }
 }

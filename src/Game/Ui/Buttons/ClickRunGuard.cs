@@ -20,7 +20,11 @@ public sealed class ClickRunGuard : Component, IUpdatable
             Enabled = false;
     }
 
-    protected override void OnEnable() => (_lastPress, Owner.GetOrAdd<UiGroup>().Interactable) = (Time.UnscaledNow, false);
+    protected override void OnEnable()
+    {
+        _lastPress = Time.UnscaledNow;
+        Owner.GetOrAdd<UiGroup>().Interactable = false;
+    }
 
     protected override void OnDisable() => Owner.Get<UiGroup>()?.Interactable = true;
 }

@@ -14,8 +14,10 @@ public sealed class CloseButton(MvButton button) : Component
     async Task _Unlock()
     {
         // The lock is too short to be worth a grey look.
-        (button.StateChange, button.Interactable) = (false, false);
+        button.StateChange = false;
+        button.Interactable = false;
         await Wait.Seconds(_dealyActive, this);
-        (button.Interactable, button.StateChange) = (true, true);
+        button.Interactable = true;
+        button.StateChange = true;
     }
 }

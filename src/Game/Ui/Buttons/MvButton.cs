@@ -66,7 +66,12 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
 
     public void RemoveListener() => _onClick = null;
 
-    public void ResetHold() => (_holdingTimer, _holdingCount, _isHolding) = (0, 0, false);
+    public void ResetHold()
+    {
+        _holdingTimer = 0;
+        _holdingCount = 0;
+        _isHolding = false;
+    }
 
     public void Update()
     {

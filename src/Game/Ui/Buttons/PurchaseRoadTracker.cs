@@ -10,7 +10,8 @@ public sealed class PurchaseRoadTracker : Component
 
     public void Expose(string page, string source, string param = "")
     {
-        (_exposure, _initTime) = (new("", page, source, "", param, 0), Time.SinceStart);
+        _exposure = new("", page, source, "", param, 0);
+        _initTime = Time.SinceStart;
         _Report("expose");
     }
 

@@ -42,7 +42,8 @@ public sealed partial class Kit
     public CostButton CostButton(string name, CurrencyType currency, int captionId, bool repeating = false)
     {
         var (tone, icon) = currency == CurrencyType.Gem ? (Tone.Gem, Icons.Gem) : (Tone.Confirm, Icons.Cash);
-        var (caption, price) = (ButtonText(captionId), ButtonText());
+        var caption = ButtonText(captionId);
+        var price = ButtonText();
         var button = PriceButton(name, tone, caption, Amount(icon, price));
         button.HoldOn = repeating;
         return button.Owner.Add(new CostButton(currency, button.Owner.Children[0].Require<Image>(), caption, price));

@@ -24,7 +24,8 @@ public sealed partial class Kit
     /// <summary>Makes an ad button of any piece, with the mark on its corner.</summary>
     public AdButton AdTappable(string name, string page, Component face)
     {
-        var (mark, loading) = (_AdMark(68), Spinner(52).Hidden());
+        var mark = _AdMark(68);
+        var loading = Spinner(52).Hidden();
         var corner = Overlay(mark, loading).PinnedAt(Anchor.TopRight, 14, 14);
         var button = Tappable(name, face.Holding(corner)).Unbound();
         return button.Owner.Add(new AdButton(button, page, mark, loading, mark));

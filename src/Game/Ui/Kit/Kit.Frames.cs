@@ -55,8 +55,11 @@ public sealed partial class Kit
     WindowFrame _Frame(Component title, UiRect body)
     {
         var waves = Panel(Panels.Waves, Theme.Shallows.WithAlpha(0.16f)).Passive().Floating();
-        (waves.Rect.AnchorMin, waves.Rect.AnchorMax, waves.Rect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
-        (waves.Rect.Size, waves.Rect.Offset) = (new(0, 64), new(0, 8));
+        waves.Rect.AnchorMin = Anchor.BottomLeft;
+        waves.Rect.AnchorMax = Anchor.BottomRight;
+        waves.Rect.Pivot = Anchor.Bottom;
+        waves.Rect.Size = new(0, 64);
+        waves.Rect.Offset = new(0, 8);
 
         var band = Panel(Panels.Band, Theme.Teal).With(new OverlayLayout()).Padded(132, 18, 132, 24).Holding(waves, title);
         band.Rect.MinSize = new(0, 140);

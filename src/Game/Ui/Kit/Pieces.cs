@@ -79,7 +79,8 @@ public static class Pieces
         public T Aligning(Align x, Align y = Align.Center) => piece._Set(rect =>
         {
             var layout = rect.Owner.Require<Layout>();
-            (layout.AlignX, layout.AlignY) = (x, y);
+            layout.AlignX = x;
+            layout.AlignY = y;
         });
 
         public void SetActive(bool active) => piece.Owner.SetActive(active);

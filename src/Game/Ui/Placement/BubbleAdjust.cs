@@ -18,7 +18,8 @@ public sealed class BubbleAdjust(UiRect arrow, UiRect content) : Component, IUpd
         if (UIFramework.Instance.CurrentCanvas is not { } canvas)
             return;
 
-        var (area, room) = (content.AreaIn(canvas), canvas.Area);
+        var area = content.AreaIn(canvas);
+        var room = canvas.Area;
         var shift = area.Min.X < room.Min.X ? room.Min.X - area.Min.X + _EDGE_GAP
             : area.Max.X > room.Max.X ? room.Max.X - area.Max.X - _EDGE_GAP
             : 0;

@@ -25,7 +25,8 @@ public sealed class BubbleTip(UiRect frame) : Component
         Owner.LocalScale = Vector3.One;
         frame.Offset = _restingOffset;
 
-        var (area, room) = (frame.AreaIn(canvas), canvas.Area);
+        var area = frame.AreaIn(canvas);
+        var room = canvas.Area;
         var margin = new Vector2(_safeMargin);
         frame.Offset += Vector2.Max(room.Min + margin - area.Min, Vector2.Zero) + Vector2.Min(room.Max - margin - area.Max, Vector2.Zero);
 

@@ -58,8 +58,11 @@ public static class RectExtention
 
         void _Align(Vector2 anchor, Vector2? offset, Vector2? size, bool adjustPivot)
         {
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (anchor, anchor, adjustPivot ? anchor : rect.Pivot);
-            (rect.Offset, rect.Size) = (offset ?? rect.Offset, size ?? rect.Size);
+            rect.AnchorMin = anchor;
+            rect.AnchorMax = anchor;
+            rect.Pivot = adjustPivot ? anchor : rect.Pivot;
+            rect.Offset = offset ?? rect.Offset;
+            rect.Size = size ?? rect.Size;
         }
 
         void _Span(Axis axis, (float Start, float End) padding, float at, float offset, float thickness, bool adjustPivot)
@@ -67,7 +70,9 @@ public static class RectExtention
             Vector2 Pair(float along, float across) => axis == Axis.Horizontal ? new(along, across) : new(across, along);
 
             var pivot = rect.Pivot[(int)axis];
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Pair(0, at), Pair(1, at), adjustPivot ? Pair(pivot, at) : rect.Pivot);
+            rect.AnchorMin = Pair(0, at);
+            rect.AnchorMax = Pair(1, at);
+            rect.Pivot = adjustPivot ? Pair(pivot, at) : rect.Pivot;
             rect.Size = Pair(-padding.Start - padding.End, thickness);
             rect.Offset = Pair(float.Lerp(padding.Start, -padding.End, pivot), offset);
         }

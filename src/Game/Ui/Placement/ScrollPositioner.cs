@@ -35,7 +35,8 @@ public abstract class ScrollPositioner(Axis axis, Component list) : Component
     /// <summary>Scrolls only when the child is not wholly in view.</summary>
     public void PositionForNameStrict(string name, float duration)
     {
-        var (start, length) = (_scrollRect.Position, axis == Axis.Horizontal ? Owner.Rect.Width : Owner.Rect.Height);
+        var start = _scrollRect.Position;
+        var length = axis == Axis.Horizontal ? Owner.Rect.Width : Owner.Rect.Height;
         if (!_positions.TryGetValue(name, out var item) || item.Start < start || item.Start + item.Length > start + length)
             PositionForName(name, duration);
     }

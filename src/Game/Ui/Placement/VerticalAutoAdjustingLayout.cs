@@ -5,7 +5,12 @@ namespace Morvelt;
 /// <summary>Stacks its active children and takes their height.</summary>
 public sealed class VerticalAutoAdjustingLayout : StackLayout
 {
-    public VerticalAutoAdjustingLayout() => (Padding, AlignX, AlignY) = (new Insets(0, 20), Align.Stretch, Align.Start);
+    public VerticalAutoAdjustingLayout()
+    {
+        Padding = new Insets(0, 20);
+        AlignX = Align.Stretch;
+        AlignY = Align.Start;
+    }
 
     public float Size => Rect.Height;
 

@@ -117,6 +117,11 @@ public sealed class WindowPool(WindowConfig windowConfig)
             window?.WindowCanvas.SortOrder = Order;
         }
 
-        public void OnClear() => (window, priority, orderInLayer) = (null, 0, 0);
+        public void OnClear()
+        {
+            window = null;
+            priority = 0;
+            orderInLayer = 0;
+        }
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class BoatBuildingView : BoatWindow
     public static void ShowView(BoatData boatData, float preCameraSize)
     {
         var data = ReferencePool.Spawn<BoatBuildingViewData>();
-        (data.boatData, data.preCameraSize) = (boatData, preCameraSize);
+        data.boatData = boatData;
+        data.preCameraSize = preCameraSize;
         UIFramework.Instance.ShowWindow<BoatBuildingView>(UIPriority.Dialog, data);
     }
 

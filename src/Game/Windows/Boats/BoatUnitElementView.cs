@@ -40,7 +40,8 @@ public sealed class BoatUnitElementView : Component
     public void UpdateView()
     {
         _bg.Color = IsUnlocked ? _normalColor : _lockedColor;
-        (_unitIcon.Greyed, _unitIcon.Alpha) = (!IsUnlocked, IsUnlocked ? 1 : 0.65f);
+        _unitIcon.Greyed = !IsUnlocked;
+        _unitIcon.Alpha = IsUnlocked ? 1 : 0.65f;
         _buildHint.SetActive(!IsUnlocked);
         _boughtMark.SetActive(IsUnlocked);
         if (IsUnlocked)

@@ -63,6 +63,10 @@ public sealed class BoatUpgradeResultElementView : Component
                 ui.Icon(Glyphs.Arrow, 36).Colored(Theme.Green),
                 _newText = ui.Line().FontSized(44).Colored(Theme.Gain)).Gapped(8);
 
-        public void Show(string before, string after) => (_oldText.text, _newText.text) = (before, after);
+        public void Show(string before, string after)
+        {
+            _oldText.text = before;
+            _newText.text = after;
+        }
     }
 }

@@ -31,7 +31,9 @@ public sealed partial class BoatUpgradeView : BoatWindow
     public static void ShowView(BoatData boatData, float preCameraSize, int defaultUnitId = 0)
     {
         var data = ReferencePool.Spawn<BoatUpgradeViewData>();
-        (data.boatData, data.preCameraSize, data.defaultUnitId) = (boatData, preCameraSize, defaultUnitId);
+        data.boatData = boatData;
+        data.preCameraSize = preCameraSize;
+        data.defaultUnitId = defaultUnitId;
         UIFramework.Instance.ShowWindow<BoatUpgradeView>(UIPriority.Dialog, data);
     }
 

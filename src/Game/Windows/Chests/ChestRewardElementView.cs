@@ -41,7 +41,8 @@ public sealed class ChestRewardElementView : Component
         _card.Show(fishData);
         _lightImage.SetSprite(FishDefine.LightImage[fishData.DesignData.tier]);
 
-        var (copies, target) = (fishData.SaveData.count, fishData.GetStarupCost());
+        var copies = fishData.SaveData.count;
+        var target = fishData.GetStarupCost();
         _cardCountProgress.Fill = target <= 0 ? 1 : Math.Min(1, (float)copies / target);
         _cardCountText.text = StringUtil.Format(target <= 0 ? "{0}" : "{0}/{1}", copies, target);
         _cardAnimator.Play(CardFlight.Idle);

@@ -39,7 +39,9 @@ public sealed class ChestRewardView : StagedWindow
     public static void ShowView(int chestId, FishData fishData, bool isNewCard)
     {
         var data = ReferencePool.Spawn<ChestRewardViewData>();
-        (data.chestId, data.fishData, data.isNewCard) = (chestId, fishData, isNewCard);
+        data.chestId = chestId;
+        data.fishData = fishData;
+        data.isNewCard = isNewCard;
         UIFramework.Instance.ShowWindow<ChestRewardView>(UIPriority.Dialog, data);
     }
 

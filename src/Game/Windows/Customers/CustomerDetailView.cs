@@ -92,6 +92,10 @@ public sealed partial class CustomerDetailView : UIWindow
         _revenueText.Bump(1.5f);
         Tween.Between(0f, 1f, _BONUS_SECONDS, Rise).BoundTo(Owner);
 
-        void Rise(float t) => (bonus.Rect.Offset, bonus.Alpha) = (bonus.Rect.Offset with { Y = t * _BONUS_RISE }, 1 - t * t * t);
+        void Rise(float t)
+        {
+            bonus.Rect.Offset = bonus.Rect.Offset with { Y = t * _BONUS_RISE };
+            bonus.Alpha = 1 - t * t * t;
+        }
     }
 }

@@ -21,7 +21,8 @@ public sealed class CustomerExpBar : Component
 
     public void Show(CustomerData customer)
     {
-        var (exp, milestones) = (customer.SaveData.exp, customer.DesignData.expMilestones);
+        var exp = customer.SaveData.exp;
+        var milestones = customer.DesignData.expMilestones;
         float last = milestones[^1];
         _expText.text = exp.UnitString();
         _likeProgress.Fill = exp / last;

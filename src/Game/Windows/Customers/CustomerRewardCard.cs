@@ -38,7 +38,8 @@ public sealed class CustomerRewardCard : Component
 
     public void UpdateView(CustomerData customer)
     {
-        var (design, status) = (customer.DesignData, customer.GetRewardStatus(_index));
+        var design = customer.DesignData;
+        var status = customer.GetRewardStatus(_index);
         var unclaimed = status is CustomerRewardStatus.InValid or CustomerRewardStatus.Valid;
         _milestoneText.text = design.expMilestones[_index].UnitString();
         _gemText.text = design.gemRewards[_index].UnitString();

@@ -26,7 +26,8 @@ public sealed partial class GMView : Component, IUpdatable
 
     public void SetView()
     {
-        (Show, _showInterval) = (!Show, 0);
+        Show = !Show;
+        _showInterval = 0;
         _root.TweenOffset(new(Show ? _WIDTH / 2 : -_WIDTH / 2, 0), _SLIDE_SECONDS).Unscaled();
     }
 

@@ -62,7 +62,8 @@ sealed class SaveTransfer(MvText status)
     void _Tell(string toast, string detail, Color color)
     {
         ToastMessageView.ShowView(toast);
-        (status.text, status.Color) = (detail, color);
+        status.text = detail;
+        status.Color = color;
         status.SetActive(true);
     }
 }

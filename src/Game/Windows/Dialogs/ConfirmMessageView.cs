@@ -20,9 +20,12 @@ public sealed partial class ConfirmMessageView : UIWindow
         int titleId, int messageId, Action? confirmCallback, Action? cancelCallback = null, int confirmTextId = 0, int cancelTextId = 0)
     {
         var data = ReferencePool.Spawn<ConfirmMessageViewData>();
-        (data.titleId, data.messageId) = (titleId, messageId);
-        (data.confirmCallback, data.cancelCallback) = (confirmCallback, cancelCallback);
-        (data.confirmTextId, data.cancelTextId) = (confirmTextId, cancelTextId);
+        data.titleId = titleId;
+        data.messageId = messageId;
+        data.confirmCallback = confirmCallback;
+        data.cancelCallback = cancelCallback;
+        data.confirmTextId = confirmTextId;
+        data.cancelTextId = cancelTextId;
         UIFramework.Instance.ShowWindow<ConfirmMessageView>(UIPriority.Dialog, data);
     }
 

@@ -27,7 +27,9 @@ public sealed class ClickEffectView(Kit ui) : UIWindow, IUpdatable
         }
 
         var data = ReferencePool.Spawn<ClickEffectViewData>();
-        (data.target, data.offset, data.handRotation) = (target, offset, handRotation);
+        data.target = target;
+        data.offset = offset;
+        data.handRotation = handRotation;
         UIFramework.Instance.ShowWindow<ClickEffectView>(UIPriority.Notice, data);
     }
 

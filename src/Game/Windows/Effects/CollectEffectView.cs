@@ -25,7 +25,9 @@ public sealed class CollectEffectView : UIWindow
         }
 
         var data = ReferencePool.Spawn<CollectEffectViewData>();
-        (data.start, data.end, data.duration) = (start, end, duration);
+        data.start = start;
+        data.end = end;
+        data.duration = duration;
         UIFramework.Instance.ShowWindow<CollectEffectView>(UIPriority.Notice, data);
     }
 

@@ -82,7 +82,9 @@ public sealed class FishDetailView : UIWindow
         _descText.text = fish.DesignData.desc.LocaleText();
         _revenueText.text = fish.GetRevenue().UnitString();
 
-        var (isOwned, copies, cost) = (fish.SaveData.unlock, fish.SaveData.count, fish.GetStarupCost());
+        var isOwned = fish.SaveData.unlock;
+        var copies = fish.SaveData.count;
+        var cost = fish.GetStarupCost();
         _unlockObj.SetActive(isOwned);
         _lockObj.SetActive(!isOwned);
         _shopBtn.SetActive(!isOwned);

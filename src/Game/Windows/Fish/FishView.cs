@@ -48,8 +48,11 @@ public sealed class FishView : UIWindow
         });
     }
 
-    void _TakeFish() =>
-        (_unlockFishDatas, _lockFishDatas) = (FishModel.Instance.GetUnlockFishDatas(), FishModel.Instance.GetLockFishDatas());
+    void _TakeFish()
+    {
+        _unlockFishDatas = FishModel.Instance.GetUnlockFishDatas();
+        _lockFishDatas = FishModel.Instance.GetLockFishDatas();
+    }
 
     Component OnGetItemByRowColumn(int index)
     {

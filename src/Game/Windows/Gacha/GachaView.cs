@@ -54,7 +54,9 @@ public abstract class GachaView : StagedWindow
         // A draw that arrives during another starts afresh.
         UIFramework.Instance.CloseWindow<T>();
         var data = ReferencePool.Spawn<GachaViewData>();
-        (data.chestId, data.gachaId, data.result) = (chestId, gachaId, [.. results]);
+        data.chestId = chestId;
+        data.gachaId = gachaId;
+        data.result = [.. results];
         UIFramework.Instance.ShowWindow<T>(UIPriority.Dialog, data);
     }
 

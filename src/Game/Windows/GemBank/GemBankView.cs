@@ -19,7 +19,8 @@ public sealed class GemBankView : UIWindow
 
     public GemBankView(Kit ui)
     {
-        (_target, _limit) = (new Milestone(ui, _TARGET_WIDTH, Theme.Violet), new Milestone(ui, _LIMIT_WIDTH, Theme.Gold));
+        _target = new Milestone(ui, _TARGET_WIDTH, Theme.Violet);
+        _limit = new Milestone(ui, _LIMIT_WIDTH, Theme.Gold);
         _arrow = ui.Column(
             ui.Pill(Theme.Teal, _arrowText = ui.Line().Colored(Color.White)),
             ui.Picture(Panels.Tail, 36, 18).Colored(Theme.Teal).Centered()).Gapped(0).PinnedAt(Anchor.TopLeft);
@@ -52,7 +53,8 @@ public sealed class GemBankView : UIWindow
 
     void _UpdateView()
     {
-        var (stored, target) = (GemBankModelQuery.CurGem(), GemBankModelQuery.GemTarget());
+        var stored = GemBankModelQuery.CurGem();
+        var target = GemBankModelQuery.GemTarget();
         _currentGemTxt.text = _arrowText.text = StringUtil.Format("{0}", stored);
         _arrow.Offset = new(_target.Show(stored, 0, target) + _limit.Show(stored, target, GemBankModelQuery.GemLimit()), 24);
         _freeBtn.SetActive(stored >= target && GemBankModelQuery.IsFree());

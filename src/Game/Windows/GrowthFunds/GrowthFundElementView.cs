@@ -30,7 +30,8 @@ public sealed class GrowthFundElementView : Component
         Image Half(Image bar, Vector2 end, float reach) =>
             ui.Rounded(Theme.Edge, radius: 1).Sized(26, _HEIGHT / 2 + _OVERHANG).PinnedAt(end, 0, reach).Holding(bar);
 
-        (_topProgressBar, _bottomProgressBar) = (Bar(), Bar());
+        _topProgressBar = Bar();
+        _bottomProgressBar = Bar();
         _topProgressBar.FillMode = _bottomProgressBar.FillMode = FillMode.TopToBottom;
         _requireText = ui.Line().FontSized(36);
         _milestone = ui.Rounded(Theme.Green).Sized(208, 132).Holding(
@@ -48,7 +49,9 @@ public sealed class GrowthFundElementView : Component
 
     public void UpdateView(GrowthFundData data, int progress, int index)
     {
-        var (before, require, after) = (data.GetPreRequire(index), data.GetRequire(index), data.GetNextRequire(index));
+        var before = data.GetPreRequire(index);
+        var require = data.GetRequire(index);
+        var after = data.GetNextRequire(index);
         var isReached = progress >= require;
         _fundIcon.SetSprite(data.DesignData.icon);
         (_milestone.Color, _requireText.Color) = isReached ? (Theme.Green.Darker(0.12f), Color.White) : (Theme.Edge, Theme.Ink);

@@ -39,7 +39,8 @@ public sealed class GrowthFundTrackView : Component
     public void UpdateView(GrowthFundData data, int index, bool isReached)
     {
         (_growthFundData, _index) = (data, index);
-        var (isClaimed, isLocked) = (data.IsClaimed(index, _free), !_free && !data.SaveData.paid);
+        var isClaimed = data.IsClaimed(index, _free);
+        var isLocked = !_free && !data.SaveData.paid;
         _claimBtn.Named($"{Name}ClaimBtn{index}").Interactable = isReached && !isClaimed;
         _rewardText.text = StringUtil.Format("x{0}", _RewardOf(data));
         _claimed.SetActive(isClaimed);

@@ -48,6 +48,11 @@ partial class GuideDialogue
     float _BoxPresence
     {
         get;
-        set => (field, messageBox.Offset, _boxGroup.Opacity) = (value, new(0, float.Lerp(-_BOX_HEIGHT, _BOX_LIFT, value)), value);
+        set
+        {
+            field = value;
+            messageBox.Offset = new(0, float.Lerp(-_BOX_HEIGHT, _BOX_LIFT, value));
+            _boxGroup.Opacity = value;
+        }
     }
 }

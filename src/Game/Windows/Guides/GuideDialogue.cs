@@ -29,8 +29,10 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
         foreach (var other in peoples.Where(other => other != speaker))
             other.Presence = 0;
         speaker.Wear(expression);
-        (_nameText.text, _nameTag.Color) = (speaker.NameText.LocaleText(), speaker.Color);
-        (messageText.text, messageText.VisibleCharacters) = (dialogue, 0);
+        _nameText.text = speaker.NameText.LocaleText();
+        _nameTag.Color = speaker.Color;
+        messageText.text = dialogue;
+        messageText.VisibleCharacters = 0;
 
         _sequence = new Sequence().Append(_SlideBox(1)).Append(_Slide(speaker, 1)).Append(() => _Speak(sound)).BoundTo(Owner);
     }
@@ -79,7 +81,8 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
     void _OnTyped()
     {
         _Stop();
-        (messageText.VisibleCharacters, AwaitsClick) = (int.MaxValue, true);
+        messageText.VisibleCharacters = int.MaxValue;
+        AwaitsClick = true;
     }
 
     void _Stop()
@@ -87,6 +90,9 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
         _sequence?.Kill();
         _typing?.Kill();
         _typingSound?.Stop();
-        (_sequence, _typing, _typingSound, AwaitsClick) = (null, null, null, false);
+        _sequence = null;
+        _typing = null;
+        _typingSound = null;
+        AwaitsClick = false;
     }
 }

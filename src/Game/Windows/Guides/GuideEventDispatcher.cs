@@ -19,8 +19,11 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
         Drag = 1,
     }
 
-    public void OpenInteraction(SceneObject target, InteractionType type) =>
-        (_eventTarget, _drag.Enabled) = (target, type == InteractionType.Drag);
+    public void OpenInteraction(SceneObject target, InteractionType type)
+    {
+        _eventTarget = target;
+        _drag.Enabled = type == InteractionType.Drag;
+    }
 
     /// <summary>The target is a panel, all of whose controls may be used, and not itself a thing to click.</summary>
     public bool IsOpenOnPanel => _eventTarget is { HasRect: true } && _eventTarget.Get<IPressHandler>() is null;
@@ -29,7 +32,9 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
     {
         // A button that repeats while held has clicked by now; left pressed, it would go on spending.
         OnRelease(new() { Cancelled = true });
-        (_eventTarget, _clickable, _drag.Enabled) = (null, null, false);
+        _eventTarget = null;
+        _clickable = null;
+        _drag.Enabled = false;
     }
 
     /// <summary>Whether a click at that pixel would be passed on to something that acts on it.</summary>
@@ -38,20 +43,23 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
 
     public void OnPress(PointerEvent e)
     {
-        (_pressed, _clickable) = (_Responder<IPressHandler>(e.Position), _Responder<IClickHandler>(e.Position));
+        _pressed = _Responder<IPressHandler>(e.Position);
+        _clickable = _Responder<IClickHandler>(e.Position);
         _pressed?.OnPress(e);
     }
 
     public void OnRelease(PointerEvent e)
     {
-        (var pressed, _pressed) = (_pressed, null);
+        var pressed = _pressed;
+        _pressed = null;
         if (pressed is Component { IsLive: true })
             pressed.OnRelease(e);
     }
 
     public void OnClick(PointerEvent e)
     {
-        (var clickable, _clickable) = (_clickable, null);
+        var clickable = _clickable;
+        _clickable = null;
         if (clickable == _Responder<IClickHandler>(e.Position))
             clickable?.OnClick(e);
     }

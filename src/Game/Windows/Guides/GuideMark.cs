@@ -26,7 +26,10 @@ public sealed class GuideMark : Component
         void Shade(Vector2 from, Vector2 to, Vector2 pivot, Vector2 size)
         {
             var rect = ui.Area().With(new Image { Color = _Dim }).Floating();
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (from, to, pivot, size);
+            rect.AnchorMin = from;
+            rect.AnchorMax = to;
+            rect.Pivot = pivot;
+            rect.Size = size;
         }
     }
 

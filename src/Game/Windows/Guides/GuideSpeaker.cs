@@ -11,7 +11,9 @@ public sealed class GuideSpeaker : Component
 
     public GuideSpeaker(Kit ui, string sprite, int nameText, Color color)
     {
-        (_sprite, NameText, Color) = (sprite, nameText, color);
+        _sprite = sprite;
+        NameText = nameText;
+        Color = color;
         ui.Root.Rect.PinnedAt(Anchor.BottomRight).Sized(Width, Height).With(_group);
         ui.Picture(GuideSprites.Figure(sprite), Width, Height);
         _face = ui.Picture(null, Width, Height);
@@ -25,7 +27,12 @@ public sealed class GuideSpeaker : Component
     public float Presence
     {
         get;
-        set => (field, Owner.Rect.Offset, _group.Opacity) = (value, new(value * Width, 0), value * value * value);
+        set
+        {
+            field = value;
+            Owner.Rect.Offset = new(value * Width, 0);
+            _group.Opacity = value * value * value;
+        }
     }
 
     public void Wear(string expression)

@@ -17,7 +17,8 @@ public sealed class PointingHand : Component, ILateUpdatable
     public PointingHand(Kit ui)
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Sized(2, 2).Passive().With(_pin).Hidden();
-        var (tapping, ripple) = (Glove(), ui.Icon(GuideSprites.Ripple, 150).PinnedAt(Anchor.Center));
+        var tapping = Glove();
+        var ripple = ui.Icon(GuideSprites.Ripple, 150).PinnedAt(Anchor.Center);
         _handType = [ui.Area(Glove()), ui.Area(ripple, tapping)];
 
         new Sequence()

@@ -16,7 +16,10 @@ public sealed class TargetPin : Component, ILateUpdatable
     /// <summary>A hidden piece appears on the target; one that shows may glide over to it.</summary>
     public void MoveTo(SceneObject target, Vector2 offset, bool glides = true)
     {
-        (_target, _offset, _from, _progress) = (target, offset, Owner.Rect.Offset, glides && Owner.ActiveSelf ? 0 : 1);
+        _target = target;
+        _offset = offset;
+        _from = Owner.Rect.Offset;
+        _progress = glides && Owner.ActiveSelf ? 0 : 1;
         Owner.SetActive(true);
         _Place();
     }

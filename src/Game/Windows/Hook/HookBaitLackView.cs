@@ -21,7 +21,9 @@ public sealed class HookBaitLackView : UIWindow
 
     Image _Pack(Kit ui, int pack)
     {
-        var (icon, amount, price) = (ui.Icon(PackIcon(pack), 220), ui.Heading(), ui.ButtonText());
+        var icon = ui.Icon(PackIcon(pack), 220);
+        var amount = ui.Heading();
+        var price = ui.ButtonText();
         amount.text = StringUtil.Format("x{0}", HookDefine.BaitPackAmount[pack]);
         price.text = UnitConversion.UnitString(HookDefine.BaitPackPrice[pack]);
         var buy = ui.Button($"BaitPackBtn{pack + 1}", Tone.Gem, ui.Amount(Icons.Gem, price)).Calling(() => _Buy(pack, icon));

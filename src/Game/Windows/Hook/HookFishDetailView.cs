@@ -64,7 +64,9 @@ public sealed partial class HookFishDetailView : UIWindow
     void _Refresh()
     {
         var fish = _Fish;
-        var (level, weight, isGrown) = (fish.SaveData.level, fish.SaveData.weight, fish.IsMaxLevel());
+        var level = fish.SaveData.level;
+        var weight = fish.SaveData.weight;
+        var isGrown = fish.IsMaxLevel();
         _fishIcon.SetSprite(fish.GetHorIcon());
         _fishJoyIcon.SetSprite(fish.GetJoyIcon());
         _fishNameText.text = fish.DesignData.name.LocaleText();

@@ -19,7 +19,10 @@ public sealed partial class LaunchLoadingView : Component, ITransitionRender, IU
     public void Update()
     {
         if (!completed && PrivacyProcessor.PROCESSOR is { Completed: true })
-            (completed, progress) = (true, progress + 0.1f);
+        {
+            completed = true;
+            progress = progress + 0.1f;
+        }
         if (_loadingBar.Fill >= Math.Min(progress, 1))
             return;
 

@@ -20,7 +20,8 @@ public sealed class NameInput : Component
             ui.Caption(NameText.Rule),
             ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", DialogText.Confirm)));
 
-        (_minLength, _input.MaxLength) = (minLength, maxLength);
+        _minLength = minLength;
+        _input.MaxLength = maxLength;
         _input.Changed += _ => _Validate();
         _input.Submitted += _ => _confirmBtn.PressByKey();
     }

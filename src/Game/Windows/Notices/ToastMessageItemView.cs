@@ -21,7 +21,10 @@ public sealed class ToastMessageItemView : Component
 
     public void Show(string message)
     {
-        (Active, _toastText.text, Owner.Rect.Offset, _canvasGroup.Opacity) = (true, message, new(0, -100), 0.4f);
+        Active = true;
+        _toastText.text = message;
+        Owner.Rect.Offset = new(0, -100);
+        _canvasGroup.Opacity = 0.4f;
         _sequence?.Kill();
         _sequence = new Sequence()
             .Append(Owner.Rect.TweenOffset(new(0, 100), 0.2f).Eased(Ease.Linear))

@@ -19,7 +19,9 @@ public sealed partial class OfflineView : UIWindow
     public static void ShowView(double cash, int offlineTime, int maxOfflineTime)
     {
         var data = ReferencePool.Spawn<OfflineViewData>();
-        (data.cash, data.offlineTime, data.maxOfflineTime) = (cash, offlineTime, maxOfflineTime);
+        data.cash = cash;
+        data.offlineTime = offlineTime;
+        data.maxOfflineTime = maxOfflineTime;
         UIFramework.Instance.ShowWindow<OfflineView>(UIPriority.Dialog, data);
     }
 

@@ -10,7 +10,9 @@ public sealed class RankPreviewList : Component
 
     public RankPreviewList(Kit ui)
     {
-        (_customers, _unlocks, _upgrades) = (new(ui, RankText.Customers), new(ui, RankText.Unlocks), new(ui, RankText.Upgrades));
+        _customers = new(ui, RankText.Customers);
+        _unlocks = new(ui, RankText.Unlocks);
+        _upgrades = new(ui, RankText.Upgrades);
         ui.Column(_unlocks.Panel, _pair = ui.Row(_customers.Panel, _upgrades.Panel).Gapped(16)).Gapped(16);
     }
 

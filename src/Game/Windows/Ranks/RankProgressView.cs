@@ -21,7 +21,8 @@ public sealed class RankProgressView : Component
     public void Refresh()
     {
         var (ranks, tasks) = (RankModel.Instance, MainTaskModel.Instance);
-        var (claimed, total) = (tasks.CurRankCompletedTaskCount(), tasks.CurRankTaskCount());
+        var claimed = tasks.CurRankCompletedTaskCount();
+        var total = tasks.CurRankTaskCount();
         _curIcon.SetSprite(ranks.GetCurRankDesignData().icon);
         _nextIcon.SetSprite(ranks.GetNextRankDesignData()?.icon ?? Icons.Trophy);
         _nextIcon.Greyed = claimed < total;

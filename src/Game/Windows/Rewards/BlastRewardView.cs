@@ -28,7 +28,10 @@ public sealed class BlastRewardView(Kit ui) : UIWindow
         }
 
         var data = ReferencePool.Spawn<BlastRewardViewData>();
-        (data.animationData, data.spawnPosition, data.iconNumber, data.delayTime) = (animationData, spawnPosition, iconNumber, delayTime);
+        data.animationData = animationData;
+        data.spawnPosition = spawnPosition;
+        data.iconNumber = iconNumber;
+        data.delayTime = delayTime;
         UIFramework.Instance.ShowWindow<BlastRewardView>(UIPriority.Notice, data);
     }
 

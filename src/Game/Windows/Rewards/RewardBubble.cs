@@ -21,7 +21,8 @@ public sealed class RewardBubble(IReadOnlyDictionary<RewardType, IRewardBubbleVi
 
     public static float CalculateTextHeight(MvText label, string content)
     {
-        (var shown, label.text) = (label.text, content);
+        var shown = label.text;
+        label.text = content;
         var height = label.PreferredHeight(label.Rect.Width);
         label.text = shown;
         return height;

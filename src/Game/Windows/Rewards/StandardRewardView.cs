@@ -37,7 +37,8 @@ public sealed class StandardRewardView(Kit ui) : UIWindow
         }
 
         var data = ReferencePool.Spawn<RewardStandardViewData>();
-        (data.animationDatas, data.delayTime) = (shown, delayTime);
+        data.animationDatas = shown;
+        data.delayTime = delayTime;
         UIFramework.Instance.ShowWindow<StandardRewardView>(UIPriority.Notice, data);
     }
 

@@ -10,7 +10,8 @@ public sealed partial class RoomBuildingView : RoomWindow
     public static void ShowView(RoomData roomData, float preCameraSize)
     {
         var data = ReferencePool.Spawn<RoomBuildingViewData>();
-        (data.roomData, data.preCameraSize) = (roomData, preCameraSize);
+        data.roomData = roomData;
+        data.preCameraSize = preCameraSize;
         UIFramework.Instance.ShowWindow<RoomBuildingView>(UIPriority.Dialog, data);
     }
 
@@ -40,7 +41,8 @@ public sealed partial class RoomBuildingView : RoomWindow
             return;
         }
 
-        var (design, underWay) = (_roomData.DesignData, _roomData.GetStatus() == RoomStatus.Upgrading);
+        var design = _roomData.DesignData;
+        var underWay = _roomData.GetStatus() == RoomStatus.Upgrading;
         _roomNameText.text = design.name.LocaleText();
         _roomDescText.text = design.desc.LocaleText();
         _previewImg.SetSprite(design.preview);

@@ -51,7 +51,8 @@ public sealed class RoomUnitCard : Component
         _curUnitIcon.Bump(1.15f);
         _roomUnitStatView.UpdateView(unit);
 
-        var (allowed, powered) = (unit.CanUpgrade(), RoomModel.Instance.IsPowerEnough(unit.GetPowerNeed()));
+        var allowed = unit.CanUpgrade();
+        var powered = RoomModel.Instance.IsPowerEnough(unit.GetPowerNeed());
         _nextMark.SetActive(!unit.IsLevelMax());
         _unitMaxObj.SetActive(unit.IsLevelMax());
         _unitCurMaxObj.SetActive(!allowed && !unit.IsLevelMax());

@@ -34,12 +34,14 @@ public sealed class RoomUnitElementView : Component
     public void UpdateView()
     {
         var level = _roomUnitData.SaveData.level;
-        var (built, allowed) = (level > 0, _roomData.SaveData.level >= _roomUnitData.GetRequireRoomLevel());
+        var built = level > 0;
+        var allowed = _roomData.SaveData.level >= _roomUnitData.GetRequireRoomLevel();
         _bg.Color = _roomUnitData.DesignData.essential
             ? built ? _essentialNormalBgColor : _essentialLockedBgColor
             : built ? _normalBgColor : _lockedBgColor;
         _unitIcon.SetSprite(_roomUnitData.GetRoomUnitIcon());
-        (_unitIcon.Greyed, _unitIcon.Alpha) = (!built, built ? 1 : 0.7f);
+        _unitIcon.Greyed = !built;
+        _unitIcon.Alpha = built ? 1 : 0.7f;
         _buildHintObj.SetActive(!built && allowed);
         _lockObj.SetActive(!built && !allowed);
         _upHintObj.SetActive(built && allowed && !_roomUnitData.IsLevelMax());

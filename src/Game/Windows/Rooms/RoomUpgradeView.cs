@@ -24,7 +24,9 @@ public sealed partial class RoomUpgradeView : RoomWindow
     public static void ShowView(RoomData roomData, float preCameraSize, int defaultUnitId = 0)
     {
         var data = ReferencePool.Spawn<RoomUpgradeViewData>();
-        (data.roomData, data.preCameraSize, data.defaultUnitId) = (roomData, preCameraSize, defaultUnitId);
+        data.roomData = roomData;
+        data.preCameraSize = preCameraSize;
+        data.defaultUnitId = defaultUnitId;
         UIFramework.Instance.ShowWindow<RoomUpgradeView>(UIPriority.Dialog, data);
     }
 

@@ -36,7 +36,8 @@ public sealed class ScheduleDraft
         if (_scheduleFishDatas[boatIndex][slot] is { } old)
             _candidateFishDatas.Add(old);
 
-        (_scheduleFishDatas[boatIndex][slot], IsDirty) = (fish, true);
+        _scheduleFishDatas[boatIndex][slot] = fish;
+        IsDirty = true;
         _Sort();
     }
 

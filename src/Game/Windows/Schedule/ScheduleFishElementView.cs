@@ -59,6 +59,9 @@ public sealed class ScheduleFishElementView : Component
         _timePill.Color = isNow ? Theme.Coral : Theme.Teal;
         _timeline.SetActive(isNow);
         if (isNow)
-            (_timeline.Rect.AnchorMin, _timeline.Rect.AnchorMax) = (new(passed, 0), new(passed, 1));
+        {
+            _timeline.Rect.AnchorMin = new(passed, 0);
+            _timeline.Rect.AnchorMax = new(passed, 1);
+        }
     }
 }

@@ -11,7 +11,8 @@ public sealed class ScheduleTabToggle : Component
     {
         var picture = ui.Icon(boat.GetPicture(), 0).Filling(new Insets(22, 2, 2, 2));
         var number = ui.Outlined().PinnedAt(Anchor.BottomLeft, 16, 6);
-        (picture.Greyed, picture.Alpha) = (!boat.IsBuilt, boat.IsBuilt ? 1 : 0.35f);
+        picture.Greyed = !boat.IsBuilt;
+        picture.Alpha = boat.IsBuilt ? 1 : 0.35f;
         number.text = boat.Index.UnitString();
         ui.Tappable($"BoatTab{boat.Index}",
             _bg = ui.Rounded(Theme.Well).Holding(

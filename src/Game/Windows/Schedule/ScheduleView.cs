@@ -122,7 +122,8 @@ public sealed partial class ScheduleView : UIWindow
             return;
 
         _draft.Put(_curBoatIndex, slot, _curCandidate);
-        (_lastPut, _curCandidate) = ((_curCandidate, Time.UnscaledNow), null);
+        _lastPut = (_curCandidate, Time.UnscaledNow);
+        _curCandidate = null;
         UISound.Play(UISound.Pop);
         _Refresh();
         _pageViews.ShowChange(slot);
@@ -130,7 +131,8 @@ public sealed partial class ScheduleView : UIWindow
 
     void _Recall()
     {
-        (_draft, _curCandidate) = (new(), null);
+        _draft = new();
+        _curCandidate = null;
         _Refresh();
     }
 

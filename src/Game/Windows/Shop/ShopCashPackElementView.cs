@@ -8,8 +8,11 @@ public sealed class ShopCashPackElementView : Component
 {
     public ShopCashPackElementView(Kit ui, int packId)
     {
-        var (pack, color) = (CashPackModel.Instance.GetPackageInfo(packId), ShopArt.Meadow);
-        var (number, worth, cost) = (ui.OfferText(color, 48), ui.OfferText(color, 32), ui.ButtonText());
+        var pack = CashPackModel.Instance.GetPackageInfo(packId);
+        var color = ShopArt.Meadow;
+        var number = ui.OfferText(color, 48);
+        var worth = ui.OfferText(color, 32);
+        var cost = ui.ButtonText();
         number.text = CashPackController.Instance.GetPackageRewardCash(packId).UnitString();
         worth.text = ShopText.MinutesOfIncome.LocaleText(pack.rewardDuration / TimeUtil.OneMinSecond);
         cost.text = StringUtil.Format("{0}", pack.costGem);

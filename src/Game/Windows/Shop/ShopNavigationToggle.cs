@@ -13,7 +13,8 @@ public sealed class ShopNavigationToggle(MvButton button, ShopProductCategory ca
 
     public static ShopNavigationToggle Make(Kit ui, string name, ShopProductCategory category, string icon, int textId)
     {
-        var (plate, label) = (ui.Rounded(Theme.Teal, radius: 24), ui.Caption(textId).FontSized(32));
+        var plate = ui.Rounded(Theme.Teal, radius: 24);
+        var label = ui.Caption(textId).FontSized(32);
         var face = ui.Overlay(plate, ui.Column(ui.Icon(icon, 76).Centered(), label).Gapped(0).Padded(6));
         var button = ui.Tappable(name, face).Growing().Unbound();
         button.ClickAudio = UISound.Tab;

@@ -26,7 +26,8 @@ public sealed partial class ShopView : UIWindow
         }
 
         var args = ReferencePool.Spawn<ShopViewViewArgs>();
-        (args.source, args.category) = (source, category);
+        args.source = source;
+        args.category = category;
         UIFramework.Instance.ShowWindow<ShopView>(UIPriority.Dialog, args);
     }
 

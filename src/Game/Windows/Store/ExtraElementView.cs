@@ -44,7 +44,11 @@ public sealed class ExtraElementView : Component
         _extraAction.AppendPause(1.9).Repeat().BoundTo(Owner);
     }
 
-    void _Place(MvText shown, MvText next) => (shown.Rect.Offset, next.Rect.Offset) = (new(0, _points.Center), new(0, _points.Bottom));
+    void _Place(MvText shown, MvText next)
+    {
+        shown.Rect.Offset = new(0, _points.Center);
+        next.Rect.Offset = new(0, _points.Bottom);
+    }
 
     void _InsertRoll(Sequence loop, float placeAt, float rollAt, MvText leaving, MvText coming) =>
         loop.Insert(placeAt, () => _Place(leaving, coming))

@@ -29,7 +29,8 @@ public abstract class SubscriptionDialog(string page, int changeEventId) : UIWin
         where TData : SubscriptionDialogData, new()
     {
         var data = ReferencePool.Spawn<TData>();
-        (data.source, data.flyAnim) = (source, flyAnim);
+        data.source = source;
+        data.flyAnim = flyAnim;
         UIFramework.Instance.ShowWindow<TDialog>(UIPriority.Dialog, data);
     }
 

@@ -39,7 +39,9 @@ public sealed class MainTaskElementView : Component
         _task = (taskData, taskCtrl);
 
         // The tutorial finds a task's buttons by these names.
-        (Owner.Name, _claimBtn.Owner.Name, _solveBtn.Owner.Name) = ($"Task{TaskId}", $"TaskClaimBtn{TaskId}", $"TaskSolveBtn{TaskId}");
+        Owner.Name = $"Task{TaskId}";
+        _claimBtn.Owner.Name = $"TaskClaimBtn{TaskId}";
+        _solveBtn.Owner.Name = $"TaskSolveBtn{TaskId}";
         _descText.text = taskCtrl.GetDesc();
         _reward.Show(taskData.rewardInfo);
         UpdateView();

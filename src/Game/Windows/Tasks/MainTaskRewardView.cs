@@ -17,7 +17,9 @@ public sealed class MainTaskRewardView : UIWindow
 
     public MainTaskRewardView(Kit ui)
     {
-        var (icon, count, claimTimes) = (ui.Icon(null, 260), ui.Outlined().FontSized(84).OutlinedIn(Theme.Ink), ui.ButtonText());
+        var icon = ui.Icon(null, 260);
+        var count = ui.Outlined().FontSized(84).OutlinedIn(Theme.Ink);
+        var claimTimes = ui.ButtonText();
         claimTimes.text = TaskText.ClaimTimes.LocaleText(MainTaskController.VideoFactor);
         _reward = icon.Holding(count.PinnedAt(Anchor.BottomRight, 20, -10)).Owner.Add(new RewardAmount(icon, count));
         ui.Dialog(TaskText.RewardTitle,

@@ -84,7 +84,8 @@ public sealed partial class MainTaskView : UIWindow
 
     void _UpdatePanels()
     {
-        var (isMax, canRankUp) = (_Controller.IsAllTaskCompleted(), _Controller.IsCurRankTaskCompleted());
+        var isMax = _Controller.IsAllTaskCompleted();
+        var canRankUp = _Controller.IsCurRankTaskCompleted();
         _normalPanel.SetActive(!isMax && !canRankUp);
         _rankUpPanel.SetActive(canRankUp);
         _maxPanel.SetActive(isMax);
@@ -98,7 +99,8 @@ public sealed partial class MainTaskView : UIWindow
     void _UpdateProgress()
     {
         _rankProgress.Refresh();
-        var (claimed, needed) = (_Model.CurRankBonusProgress(), _Model.CurRankBonusMilestone());
+        var claimed = _Model.CurRankBonusProgress();
+        var needed = _Model.CurRankBonusMilestone();
         _milestoneText.text = StringUtil.Format("{0}/{1}", claimed, needed);
         _milestoneFill.Fill = (float)claimed / needed;
     }

@@ -77,7 +77,8 @@ public sealed class BoatBody
         _freeSeats.RemoveAt(0);
         _seated.Enqueue((figure, seat));
         figure.Owner.SetParent(seat.Owner);
-        (figure.Owner.LocalPosition, figure.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        figure.Owner.LocalPosition = Vector3.Zero;
+        figure.Owner.LocalRotation = Quaternion.Identity;
         figure.Puppet.Rotation.DisableRotate();
         figure.AddActBehaviour(seat.animator).DoBehaviour();
     }

@@ -20,7 +20,9 @@ public sealed partial class CustomerEntityCtrl
         }
 
         AbortWork();
-        (_workedCallback, _workTime, _showProgress) = (callback, duration, showProgress);
+        _workedCallback = callback;
+        _workTime = duration;
+        _showProgress = showProgress;
         if (showProgress)
             Puppet.Hud.DisplayProgressBar(0, CustomerDefine.ProgressOffset);
     }

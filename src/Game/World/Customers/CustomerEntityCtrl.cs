@@ -59,7 +59,8 @@ public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData custo
     {
         AbortWork();
         AbortBehaviour();
-        (Serial, EntityData) = (0, new());
+        Serial = 0;
+        EntityData = new();
         puppet.Rotation.EnableRotate();
         recycle(this);
     }

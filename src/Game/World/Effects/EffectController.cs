@@ -44,7 +44,9 @@ public sealed class EffectController : ControllerBase
             effect.Ended += kind.Idle.Enqueue;
         }
 
-        (effect.Owner.Position, effect.Owner.LocalScale, effect.Owner.LocalEuler) = (position, scale, rotation);
+        effect.Owner.Position = position;
+        effect.Owner.LocalScale = scale;
+        effect.Owner.LocalEuler = rotation;
         effect.Play(text);
     }
 }

@@ -28,7 +28,12 @@ public sealed class SatisfyHudEntityCtrl(Image bar) : HudEntityCtrl(HudType.Sati
     float _fillAmountTarget;
     float _step;
 
-    public void UpdateProgress(float begin, float end) => (bar.Fill, _fillAmountTarget, _step) = (begin, end, (end - begin) / FillFrames);
+    public void UpdateProgress(float begin, float end)
+    {
+        bar.Fill = begin;
+        _fillAmountTarget = end;
+        _step = (end - begin) / FillFrames;
+    }
 
     public override void Update()
     {

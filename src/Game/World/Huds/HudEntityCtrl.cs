@@ -13,7 +13,9 @@ public abstract class HudEntityCtrl(HudType hudType) : Component, IUpdatable
 
     public void Show(SceneObject followed, Vector3 offset)
     {
-        (_followed, _motion, _offset) = (followed, followed.Get<SmoothMotion>(), offset);
+        _followed = followed;
+        _motion = followed.Get<SmoothMotion>();
+        _offset = offset;
         Owner.Position = followed.Position + offset;
         Owner.SetActive(true);
     }

@@ -35,7 +35,9 @@ public sealed class MakerController : ControllerBase
             return null;
         }
 
-        (placed.Position, placed.Rotation, placed.LocalScale) = (row.Position, row.Rotation, row.Scale);
+        placed.Position = row.Position;
+        placed.Rotation = row.Rotation;
+        placed.LocalScale = row.Scale;
         return placed;
     }
 }

@@ -16,7 +16,11 @@ public sealed class MoveComponent : PuppetComponent
 
     public void SetPosition(Vector3 position) => Owner.Position = position;
 
-    public void DisableMove() => (_canMove, MoveDirection) = (false, Vector3.Zero);
+    public void DisableMove()
+    {
+        _canMove = false;
+        MoveDirection = Vector3.Zero;
+    }
 
     public void EnableMove() => _canMove = true;
 

@@ -12,6 +12,10 @@ public sealed class PuppetStatus : Component
     public float CurrentMoveSpeed
     {
         get => Time.Frame - _reportedFrame <= StopDelayFrames ? field : 0;
-        set => (field, _reportedFrame) = (value, Time.Frame);
+        set
+        {
+            field = value;
+            _reportedFrame = Time.Frame;
+        }
     }
 }

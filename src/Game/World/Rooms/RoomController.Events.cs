@@ -65,8 +65,9 @@ public sealed partial class RoomController
     static void Announce(RoomData room)
     {
         var notice = ReferencePool.Spawn<BuildCompleteElementViewData>();
-        (notice.noticeType, notice.roomName, notice.level) =
-            (BannerNoticeType.BuildComplete, room.DesignData.name.LocaleText(), room.SaveData.level);
+        notice.noticeType = BannerNoticeType.BuildComplete;
+        notice.roomName = room.DesignData.name.LocaleText();
+        notice.level = room.SaveData.level;
         BannerNoticeView.ShowNotice(notice);
     }
 

@@ -44,7 +44,8 @@ public sealed class GuideRuleTests : IDisposable
     [Fact]
     public void One_guide_starts_a_tick_and_only_a_skip_ignores_the_pointer_and_the_dialogs()
     {
-        var (watch, heard) = (new GuideTrigger(), new List<(int, bool)>());
+        var watch = new GuideTrigger();
+        var heard = new List<(int, bool)>();
         watch.AddTriggerListener((id, run) => heard.Add((id, run)));
         watch.AddTrigger(new() { id = 1, trigger = "RankCheck", triggerParam = "4" });
         watch.AddTrigger(new() { id = 2, trigger = "UnitCheck", triggerParam = "104-999-0" });

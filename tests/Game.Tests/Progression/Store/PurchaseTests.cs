@@ -83,7 +83,8 @@ public sealed class PurchaseTests : CommerceTest
     [Fact]
     public void Buying_a_fund_opens_the_paid_rewards_of_the_milestones_already_passed()
     {
-        var (funds, fund) = (GrowthFundController.Instance, GrowthFundModel.Instance.GetGrowthFundData(GrowthFundType.Room));
+        var funds = GrowthFundController.Instance;
+        var fund = GrowthFundModel.Instance.GetGrowthFundData(GrowthFundType.Room);
         var reached = funds.NearestUnActived(GrowthFundType.Room);
         for (var index = 0; index <= reached; index++)
             GrowthFundModel.Instance.SetClaim(GrowthFundType.Room, index, free: true);

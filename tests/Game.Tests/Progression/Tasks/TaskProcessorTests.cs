@@ -60,7 +60,8 @@ public sealed class TaskProcessorTests : ModelTest
     public void What_was_done_before_a_task_came_up_counts_and_is_announced_only_when_it_completes()
     {
         Cards.RandomFish([1, 0, 0]);
-        var (done, open) = (Task(TaskType.FishCount, 1), Task(TaskType.FishCount, 3, id: 2));
+        var done = Task(TaskType.FishCount, 1);
+        var open = Task(TaskType.FishCount, 3, id: 2);
 
         _processor.AddTaskCtrl(done);
         _processor.AddTaskCtrl(open);
@@ -106,7 +107,8 @@ public sealed class TaskProcessorTests : ModelTest
 
     Dictionary<TaskType, (MainTaskData Task, Action Deed)> Deeds()
     {
-        var (pond, power) = (Room(RoomType.TrialFishing), Room(RoomType.Power));
+        var pond = Room(RoomType.TrialFishing);
+        var power = Room(RoomType.Power);
         var unit = FirstUnit(power);
         var fitting = Boats.BoatDatas[0].DesignData.units[0];
         HookModel.Instance.UnlockFishRoom(RoomType.Rest);

@@ -41,7 +41,8 @@ public sealed class LackViewTests : CommerceTest
     [InlineData(CurrencyType.Gem, "GemLackView", 16 * 3600)]
     public void The_video_pays_once_when_watched_and_then_counts_down_to_the_next(CurrencyType currency, string window, int wait)
     {
-        var (before, reward) = (Held(currency), currency == CurrencyType.Gem ? 5 : Income * 300);
+        var before = Held(currency);
+        var reward = currency == CurrencyType.Gem ? 5 : Income * 300;
         Purse.CanAfford(currency, before + 1);
 
         Game.Click(window + "/AdBtn");

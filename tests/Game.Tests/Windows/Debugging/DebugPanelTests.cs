@@ -59,7 +59,8 @@ public sealed class DebugPanelTests
     {
         using var game = OpenPanel();
         File.WriteAllText(Path.Combine(game.Host.DataFolder, "save.json"), content);
-        var (point, before) = (game.PointOf("ImportBtn"), Kept());
+        var point = game.PointOf("ImportBtn");
+        var before = Kept();
 
         game.Host.Click(point);
 

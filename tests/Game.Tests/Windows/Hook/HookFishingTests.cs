@@ -65,7 +65,8 @@ public sealed class HookFishingTests
     {
         using var game = AtTheJetty();
         var fish = Hook.GetFishData(1);
-        (fish.SaveData.available, fish.SaveData.level) = (true, 30);
+        fish.SaveData.available = true;
+        fish.SaveData.level = 30;
 
         HookFishDetailView.ShowView(fish);
 

@@ -17,7 +17,9 @@ public class RoomWindowTests
     public void A_unit_is_upgraded_for_the_price_shown_and_stays_so(int unitId, string button, CurrencyType currency)
     {
         using var game = TestGame.Deserted(2);
-        var (level, price, held) = (Unit(unitId).SaveData.level, Unit(unitId).GetUpgradeCost(), Held(currency));
+        var level = Unit(unitId).SaveData.level;
+        var price = Unit(unitId).GetUpgradeCost();
+        var held = Held(currency);
 
         game.ClickOnMap($"Trigger_{Beach}");
         game.Click($"UnitBtn{unitId}");
@@ -159,7 +161,9 @@ public class RoomWindowTests
         TestGame.RaiseUnitsToCap(Pond);
         RoomModel.Instance.UpgradeRoom(TackleShop);
         game.Step(2);
-        var (cash, gems, price) = (Cash, Gems, Data(Pond).GetUpgradeCost());
+        var cash = Cash;
+        var gems = Gems;
+        var price = Data(Pond).GetUpgradeCost();
 
         game.ClickOnMap($"Trigger_{Pond}/RoomUpgradeHud");
         game.Click("UpgradeBtn");

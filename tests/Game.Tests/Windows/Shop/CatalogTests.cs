@@ -47,7 +47,8 @@ public sealed class CatalogTests : IDisposable
         var (_, clicks, goods) = Sales.Single(sale => sale.Product == product);
         foreach (var earlier in NewbeePackModel.Instance.AllPacks.TakeWhile(pack => ShortName(pack.productId) != product))
             NewbeePackModel.Instance.ClaimReward(earlier.id);
-        var (holdings, path) = (new Holdings(), clicks.Split(' '));
+        var holdings = new Holdings();
+        var path = clicks.Split(' ');
         _game.RunFor(1);
 
         foreach (var button in path)

@@ -95,7 +95,8 @@ public sealed class ShopViewTests
     {
         using var game = TestGame.Deserted(1);
         game.Click("AdCouponShopBtn");
-        var (button, elsewhere) = (game.PointOf("CouponDetailBtn"), new Vector2(20, 400));
+        var button = game.PointOf("CouponDetailBtn");
+        var elsewhere = new Vector2(20, 400);
 
         foreach (var closer in new[] { button, elsewhere })
         {

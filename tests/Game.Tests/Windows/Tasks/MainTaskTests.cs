@@ -16,7 +16,8 @@ public class MainTaskTests
     {
         using var game = TestGame.AtRank(3);
         var task = Tasks.CurTaskDatas.First(task => task.taskType == TaskType.UpgradeRoomUnit);
-        var (id, unit) = (task.id, RoomModel.Instance.RoomDatas[task.taskParamInt1].UnitDatas[task.taskParamInt2]);
+        var id = task.id;
+        var unit = RoomModel.Instance.RoomDatas[task.taskParamInt1].UnitDatas[task.taskParamInt2];
         Give(CurrencyType.Cash, 1e9);
         Assert.False(game.IsShown(Badge));
 

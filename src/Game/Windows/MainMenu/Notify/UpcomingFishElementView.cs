@@ -12,5 +12,9 @@ public sealed class UpcomingFishElementView : Component
             ui.Icon(Panels.Circle, 50).Colored(Theme.Sea).Holding(_indexText = ui.Line().FontSized(32).Colored(Color.White)),
             _fishNameText = ui.Line().FontSized(36).Colored(Color.White)).Gapped(12).Aligning(Align.Start);
 
-    public void Init(int index, string fishName) => (_indexText.text, _fishNameText.text) = (StringUtil.Format("{0}", index), fishName);
+    public void Init(int index, string fishName)
+    {
+        _indexText.text = StringUtil.Format("{0}", index);
+        _fishNameText.text = fishName;
+    }
 }

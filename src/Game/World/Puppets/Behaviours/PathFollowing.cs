@@ -29,7 +29,8 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
     public override void OnBegin(Puppet puppet)
     {
         NavController.Instance.RequestPath(puppet.Owner.Position, _target, _corners);
-        (_currentIndex, _corner) = (0, _corners[0]);
+        _currentIndex = 0;
+        _corner = _corners[0];
         puppet.Rotation.RotateSpeed = TurnSpeed;
         puppet.Animation.Play(action);
     }

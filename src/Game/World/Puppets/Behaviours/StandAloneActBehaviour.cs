@@ -12,13 +12,16 @@ public sealed class StandAloneActBehaviour : BehaviourBase
     public static StandAloneActBehaviour CreateBehavior(string actName, float duration)
     {
         var behaviour = ReferencePool.Spawn<StandAloneActBehaviour>();
-        (behaviour._actName, behaviour._durationTime, behaviour._elapsedTime) = (actName, duration, 0);
+        behaviour._actName = actName;
+        behaviour._durationTime = duration;
+        behaviour._elapsedTime = 0;
         return behaviour;
     }
 
     public override void OnBegin(Puppet puppet)
     {
-        (Finish, IsEndless) = (_durationTime < ShortestAct, _durationTime >= GameDefine.InfiniteTime);
+        Finish = _durationTime < ShortestAct;
+        IsEndless = _durationTime >= GameDefine.InfiniteTime;
         if (!Finish)
             puppet.Animation.Play(_actName);
     }

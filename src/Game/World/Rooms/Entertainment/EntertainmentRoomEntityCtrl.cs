@@ -36,7 +36,8 @@ public abstract class EntertainmentRoomEntityCtrl(RoomData roomData) : RoomEntit
 
     public override void InitFakeCustomer(int count) => StartRoutine(SpawnInTurn(count, RefillInterval, _entrySpikes, customer =>
     {
-        (customer.EntityData.hasRested, customer.EntityData.entertainmentCount) = (true, 1);
+        customer.EntityData.hasRested = true;
+        customer.EntityData.entertainmentCount = 1;
         PushCustomer(customer);
         customer.SetEquip(false);
     }));

@@ -59,6 +59,9 @@ public sealed class ResturantRoomEntityCtrl(RoomData roomData) : EntertainmentRo
     void LeaveCounter(CustomerEntityCtrl customer)
     {
         if (Array.IndexOf(_atCounter, customer) is >= 0 and var place)
-            (_atCounter[place], customer.EntityData.seatIndex) = (null, -1);
+        {
+            _atCounter[place] = null;
+            customer.EntityData.seatIndex = -1;
+        }
     }
 }

@@ -29,7 +29,8 @@ public sealed class RestRoomEntityCtrl(RoomData roomData) : SeatingRoomEntityCtr
     public override void InitFakeCustomer(int count) => StartRoutine(SpawnInTurn(count, RefillInterval, _entrySpikes, customer =>
     {
         // They paid before the game was saved.
-        (customer.EntityData.hasRested, customer.EntityData.isEquip) = (true, false);
+        customer.EntityData.hasRested = true;
+        customer.EntityData.isEquip = false;
         PushCustomer(customer);
     }));
 

@@ -41,7 +41,8 @@ public abstract class SeatZone
         var seat = _seats[index];
         seat.Customer = customer;
         _customerCount++;
-        (customer.EntityData.seatIndex, customer.EntityData.roomUnitId) = (index, _design.id);
+        customer.EntityData.seatIndex = index;
+        customer.EntityData.roomUnitId = _design.id;
 
         customer.AddMoveBehaviour(seat.TargetSpike ?? seat.CustomerSpike);
         if (seat.TargetSpike is not null)
@@ -59,7 +60,9 @@ public abstract class SeatZone
         OnLeaveSeat(customer);
         _seats[index].Customer = null;
         _customerCount--;
-        (customer.EntityData.onSeat, customer.EntityData.roomUnitId, customer.EntityData.seatIndex) = (false, 0, -1);
+        customer.EntityData.onSeat = false;
+        customer.EntityData.roomUnitId = 0;
+        customer.EntityData.seatIndex = -1;
     }
 
     /// <summary>Adds what the customer does once it is on its seat.</summary>
