@@ -9,7 +9,7 @@ public enum GrowthFundType
     Customer = 3,
 }
 
-/// <summary>Each fund's word in analytics, and how its requirements are written.</summary>
+/// <summary>Each fund's word in analytics.</summary>
 public static class GrowthFundDefine
 {
     public static readonly IReadOnlyDictionary<GrowthFundType, string> GrowthFundRewardSource = new Dictionary<GrowthFundType, string>
@@ -17,12 +17,5 @@ public static class GrowthFundDefine
         [GrowthFundType.Room] = "growthfund_room",
         [GrowthFundType.Hook] = "growthfund_hook",
         [GrowthFundType.Customer] = "growthfund_customer",
-    };
-
-    public static readonly IReadOnlyDictionary<GrowthFundType, string> GrowthFundRequireFormat = new Dictionary<GrowthFundType, string>
-    {
-        [GrowthFundType.Room] = "Lv.{0}",
-        [GrowthFundType.Hook] = "{0} lbs",
-        [GrowthFundType.Customer] = "{0}",
     };
 }

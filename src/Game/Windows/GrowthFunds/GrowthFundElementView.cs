@@ -55,7 +55,7 @@ public sealed class GrowthFundElementView : Component
         var isReached = progress >= require;
         _fundIcon.SetSprite(data.DesignData.icon);
         (_milestone.Color, _requireText.Color) = isReached ? (Theme.Green.Darker(0.12f), Color.White) : (Theme.Edge, Theme.Ink);
-        _requireText.text = StringUtil.Format(GrowthFundDefine.GrowthFundRequireFormat[data.DesignData.fundType], require);
+        _requireText.text = GrowthFundText.Measure(data.DesignData.fundType, require);
 
         _topProgress.SetActive(index > 0);
         _topProgressBar.Fill = _Share(progress, (before + require) / 2f, require);

@@ -37,7 +37,7 @@ public sealed class GrowthFundPageView : Component, IUpdatable
     public void RefreshRows()
     {
         _progress = GrowthFundController.Instance.GetGrowthFundProgress(_fundType);
-        _progressText.text = StringUtil.Format(GrowthFundDefine.GrowthFundRequireFormat[_fundType], _progress);
+        _progressText.text = GrowthFundText.Measure(_fundType, _progress);
         _fundListView.Refresh();
     }
 

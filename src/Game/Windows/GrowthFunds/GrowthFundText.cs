@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Windows.Hook;
 
 namespace Tollbrink.Game.Windows.GrowthFunds;
 
@@ -23,5 +24,13 @@ static class GrowthFundText
         GrowthFundType.Room => RoomBlurb,
         GrowthFundType.Hook => HookBlurb,
         _ => CustomerBlurb,
+    };
+
+    /// <summary>A requirement or the progress towards it, in the fund's own unit.</summary>
+    public static string Measure(GrowthFundType fundType, int amount) => fundType switch
+    {
+        GrowthFundType.Room => StrDefine.StrLv.LocaleText(amount),
+        GrowthFundType.Hook => HookText.Pounds.LocaleText(amount),
+        _ => StringUtil.Format("{0}", amount),
     };
 }
