@@ -16,7 +16,7 @@ sealed class FishingLine(IReadOnlyList<SceneObject> tips, SceneObject hook, Scen
     /// <summary>How far the middle of the line hangs below taut.</summary>
     public static readonly Channel Sag = new((joint, value) => joint.Target.Require<FishingLine>()._sag = value.X, Vector3.Zero);
 
-    static readonly Mesh Thread = Shapes.Cylinder(Palette.White, 0.022f, 1, 4).Pitch(90).ToMesh();
+    static readonly Mesh Thread = Cylinder(White, 0.022f, 1, 4).Pitch(90).ToMesh();
     static readonly Material Unlit = new() { IsLit = false };
 
     readonly List<SceneObject> _segments = [];

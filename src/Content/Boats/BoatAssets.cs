@@ -14,11 +14,11 @@ public static class BoatAssets
     /// <summary>In the order of the boat table.</summary>
     internal static IReadOnlyList<(Func<int, BoatDesign> Design, Color Flag)> Fleet { get; } =
     [
-        (Skiff.Design, Palette.Coral),
-        (Sloop.Design, Palette.Blue),
-        (Trawler.Design, Palette.Green),
-        (Catamaran.Design, Palette.Orange),
-        (PaddleSteamer.Design, Palette.Red),
+        (Skiff.Design, Coral),
+        (Sloop.Design, Blue),
+        (Trawler.Design, Green),
+        (Catamaran.Design, Orange),
+        (PaddleSteamer.Design, Red),
     ];
 
     public static void Register()

@@ -57,6 +57,6 @@ sealed class Wash(Hull hull)
         var waterline = hull.Waterline();
         var edge = waterline.Select(
             (point, i) => (point.X + float.Lerp(stern, bow, (float)i / waterline.Length) * (i % 2 == 0 ? 1 : 1.4f), point.Z));
-        return Shapes.Patch(color, [(0, hull.Stern - stern), .. edge, (0, waterline[^1].Z + 2 * bow)]).MirrorX().Up(Surface);
+        return Patch(color, [(0, hull.Stern - stern), .. edge, (0, waterline[^1].Z + 2 * bow)]).MirrorX().Up(Surface);
     }
 }

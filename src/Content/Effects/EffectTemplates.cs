@@ -12,12 +12,10 @@ public static class EffectTemplates
 {
     const float FloatSeconds = 1.6f;
 
-    static readonly Channel Opacity = new((joint, value) => joint.Target.Require<UiGroup>().Opacity = value.X);
-
     static readonly AnimationGraph FloatUp = new AnimationGraph().State("Show", new Clip(FloatSeconds)
         .Key(HudKit.Card, Channel.Scale, new Keyframe(0, 0.3f), new Keyframe(0.25f, 1, Ease.OutBack))
         .Key(HudKit.Card, Channel.Offset, new Keyframe(0, Vector3.Zero), new Keyframe(FloatSeconds, new Vector3(0, 4, 0), Ease.OutCubic))
-        .Key(HudKit.Card, Opacity, new Keyframe(FloatSeconds - 0.4f, 1), new Keyframe(FloatSeconds, 0)));
+        .Key(HudKit.Card, KitMotion.Opacity, new Keyframe(FloatSeconds - 0.4f, 1), new Keyframe(FloatSeconds, 0)));
 
     public static void Register()
     {

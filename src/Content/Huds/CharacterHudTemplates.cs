@@ -28,13 +28,13 @@ public static class CharacterHudTemplates
     static void Progress(SceneObject root)
     {
         Vector2 size = new(58, 15);
-        root.Add(new ProgressHudEntityCtrl(root.AddCard(size, pivot: new(0.5f, -0.8f)).AddBar(Palette.Green.Lighter(0.2f), size)));
+        root.Add(new ProgressHudEntityCtrl(root.AddCard(size, pivot: new(0.5f, -0.8f)).AddBar(Green.Lighter(0.2f), size)));
     }
 
     static void Satisfy(SceneObject root)
     {
         var card = root.AddCard(new(100, 40), pivot: new(0.5f, -0.5f));
-        var bar = card.AddBar(Palette.Pink, new(80, 20), offset: new(10, 0));
+        var bar = card.AddBar(Pink, new(80, 20), offset: new(10, 0));
         card.AddPicture("Atlas/Public/Customer/icon_satisfy", new(42), offset: new(-32, 0));
         root.Add(new SatisfyHudEntityCtrl(bar));
         root.Add(new Animator { Graph = HudKit.Pop });
@@ -60,13 +60,13 @@ public static class CharacterHudTemplates
     static void Message(SceneObject root)
     {
         var card = root.AddCard(Vector2.Zero, pivot: new(0.5f, -0.3f));
-        card.Add(new Image { Sprite = Sprite.Rounded(24), Color = Palette.Cream });
+        card.Add(new Image { Sprite = Sprite.Rounded(24), Color = Cream });
         card.Add(new OverlayLayout { Padding = new Insets(26, 18) });
         var tail = card.AddPicture("Kit/tail", new(32, 16));
-        tail.Color = Palette.Cream;
+        tail.Color = Cream;
         tail.Rect.Floating = true;
         tail.Rect.Pin(Anchor.Bottom, new(0, -15));
-        root.Add(new MessageHudEntityCtrl(card.AddChild("Text").Add(new Label { FontSize = 32, Color = Palette.Ink, Wrap = false })));
+        root.Add(new MessageHudEntityCtrl(card.AddChild("Text").Add(new Label { FontSize = 32, Color = Ink, Wrap = false })));
         root.Add(new Animator { Graph = HudKit.Pop });
     }
 }

@@ -49,7 +49,7 @@ static class HudKit
     public static Image AddBar(this SceneObject parent, Color color, Vector2 size, Vector2 offset = default)
     {
         var rim = size.Y / 5;
-        var track = parent.AddChild("Track").Add(new Image { Sprite = Sprite.Rounded(size.Y / 2), Color = Palette.Ink.WithAlpha(0.85f) });
+        var track = parent.AddChild("Track").Add(new Image { Sprite = Sprite.Rounded(size.Y / 2), Color = Ink.WithAlpha(0.85f) });
         track.Rect.Size = size;
         track.Rect.Offset = offset;
         var fill = track.Owner.AddChild("Fill")
@@ -61,7 +61,7 @@ static class HudKit
     /// <summary>One line of white type, outlined so that it reads on any ground.</summary>
     public static Label AddOutlinedText(this SceneObject parent, float fontSize) =>
         parent.AddChild("Text")
-            .Add(new Label { FontSize = fontSize, Wrap = false, OutlineWidth = fontSize / 7, OutlineColor = Palette.Ink });
+            .Add(new Label { FontSize = fontSize, Wrap = false, OutlineWidth = fontSize / 7, OutlineColor = Ink });
 
     public static void MakeRow(this SceneObject card, float gap) => card.Add(new StackLayout { Axis = Axis.Horizontal, Gap = gap });
 

@@ -15,16 +15,16 @@ public static class SignTemplates
 
     public static void Register()
     {
-        Register("RoomBuildHud", root => TappablePin(root, Palette.Orange, "Kit/Icons/hammer"));
+        Register("RoomBuildHud", root => TappablePin(root, Orange, "Kit/Icons/hammer"));
         Register("RoomUpgradeHud", RoomUpgrade);
         Register("RoomUpgradingHud", RoomUpgrading);
-        Register("BoatUpgradeHud", root => TappablePin(root, Palette.Green, "Kit/Icons/upgrade"));
-        Register("BoatDockHud", root => TappablePin(root, Palette.Coral, "Hud/empty_hook"));
+        Register("BoatUpgradeHud", root => TappablePin(root, Green, "Kit/Icons/upgrade"));
+        Register("BoatDockHud", root => TappablePin(root, Coral, "Hud/empty_hook"));
         Register("BoatFishingHud", BoatFishing);
-        Register("SatisfyBoardHud", root => TappablePin(root, Palette.Gold, "Atlas/Public/Customer/icon_satisfy"));
+        Register("SatisfyBoardHud", root => TappablePin(root, Gold, "Atlas/Public/Customer/icon_satisfy"));
     }
 
-    public static void VipGift(SceneObject root) => TappablePin(root, Palette.Violet, "Kit/Icons/gift");
+    public static void VipGift(SceneObject root) => TappablePin(root, Violet, "Kit/Icons/gift");
 
     static void Register(string name, Action<SceneObject> build) => AssetCatalog.RegisterTemplate($"{Folder}/{name}.prefab", build);
 
@@ -46,18 +46,18 @@ public static class SignTemplates
 
     static void RoomUpgrade(SceneObject root)
     {
-        TappablePin(root, Palette.Green, "Kit/Icons/upgrade");
+        TappablePin(root, Green, "Kit/Icons/upgrade");
         root.Add<ColliderObject>();
         root.Add<RoomUpgradeHudView>();
     }
 
     static void BoatFishing(SceneObject root) =>
-        root.Add(new BoatFishingHud(AddPin(root, Palette.Shallows, HudKit.Pop).AddPicture("Kit/Icons/fish", new(112), IconOffset)));
+        root.Add(new BoatFishingHud(AddPin(root, Shallows, HudKit.Pop).AddPicture("Kit/Icons/fish", new(112), IconOffset)));
 
     static void RoomUpgrading(SceneObject root)
     {
         var card = root.AddCard(new(340, 110));
-        var bar = card.AddBar(Palette.Green, new(280, 64), offset: new(28, 0));
+        var bar = card.AddBar(Green, new(280, 64), offset: new(28, 0));
         var text = card.AddOutlinedText(38);
         text.Rect.Offset = new(38, 0);
         var hammer = card.AddPicture("Kit/Icons/hammer", new(110), offset: new(-150, -34));

@@ -32,7 +32,7 @@ static class MapScene
         var eye = new SceneObject("WorldCamera") { Tag = SceneDefine.WORLD_CAMERA_TAG };
         eye.Position = MapCamera.Opening;
         eye.Rotation = MapCamera.Rotation;
-        eye.Add(new Camera { Size = MapCamera.UsualSize, Background = Palette.DeepSea, Overlays = { windows } });
+        eye.Add(new Camera { Size = MapCamera.UsualSize, Background = DeepSea, Overlays = { windows } });
         eye.Add<WorldPicker>();
         eye.Add(new CameraController
         {

@@ -4,10 +4,10 @@ namespace Tollbrink.Content.Modelling;
 public static class Decal
 {
     public static Shape Polygon(Color color, params (float X, float Y)[] outline) =>
-        Shapes.Patch(color, [.. outline.Select(point => (point.X, -point.Y))]).Pitch(90);
+        Patch(color, [.. outline.Select(point => (point.X, -point.Y))]).Pitch(90);
 
-    public static Shape Rectangle(Color color, float width, float height) => Shapes.Tile(color, width, height).Pitch(90);
+    public static Shape Rectangle(Color color, float width, float height) => Tile(color, width, height).Pitch(90);
 
     public static Shape Oval(Color color, float width, float height, int sides = 6) =>
-        Shapes.Disc(color, .5f, sides).Pitch(90).Scale(width, height, 1);
+        Disc(color, .5f, sides).Pitch(90).Scale(width, height, 1);
 }

@@ -16,7 +16,7 @@ static class Gradients
 
     /// <summary>A level sheet of square cells about the origin, to be shaded.</summary>
     public static Shape Cells(int columns, int rows, float size) =>
-        Shapes.Tile(Color.White, size, size).Row(columns, size).Row(rows, 0, size);
+        Tile(Color.White, size, size).Row(columns, size).Row(rows, 0, size);
 
     /// <summary>0 up to one value, 1 from the other, and a smooth step between.</summary>
     public static float Step(float from, float to, float value)

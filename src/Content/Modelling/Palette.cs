@@ -3,20 +3,19 @@ namespace Tollbrink.Content.Modelling;
 /// <summary>The colours that the resort is painted in.</summary>
 public static class Palette
 {
-    // The game's own thirteen.
-    public static readonly Color Sea = Rgb(0x1B8FC4);
-    public static readonly Color Shallows = Rgb(0x5FD4D9);
-    public static readonly Color Sand = Rgb(0xF4DFA8);
-    public static readonly Color Grass = Rgb(0x86C95A);
-    public static readonly Color Wood = Rgb(0xB9814F);
-    public static readonly Color Coral = Rgb(0xF2705B);
-    public static readonly Color Cream = Rgb(0xFFF7E6);
-    public static readonly Color Teal = Rgb(0x14707E);
-    public static readonly Color Ink = Rgb(0x23323F);
-    public static readonly Color Green = Rgb(0x4DBB4F);
-    public static readonly Color Violet = Rgb(0x8B62E0);
-    public static readonly Color Orange = Rgb(0xFF9F2E);
-    public static readonly Color Gold = Rgb(0xFFCB3D);
+    // Shared with the windows.
+    public static readonly Color Sea = Theme.Sea;
+    public static readonly Color Shallows = Theme.Shallows;
+    public static readonly Color Sand = Theme.Sand;
+    public static readonly Color Wood = Theme.Wood;
+    public static readonly Color Coral = Theme.Coral;
+    public static readonly Color Cream = Theme.Cream;
+    public static readonly Color Teal = Theme.Teal;
+    public static readonly Color Ink = Theme.Ink;
+    public static readonly Color Green = Theme.Green;
+    public static readonly Color Violet = Theme.Violet;
+    public static readonly Color Orange = Theme.Orange;
+    public static readonly Color Gold = Theme.Gold;
 
     // Paints.
     public static readonly Color White = Rgb(0xFFFFFF);
@@ -32,6 +31,7 @@ public static class Palette
     public static readonly Color Foam = Rgb(0xEFFCFB);
     public static readonly Color DeepSea = Rgb(0x146FA8);
     public static readonly Color Glass = Rgb(0xA9E4F0);
+    public static readonly Color Grass = Rgb(0x86C95A);
     public static readonly Color Leaf = Rgb(0x3F9E52);
     public static readonly Color DarkWood = Rgb(0x7C5233);
     public static readonly Color PaleWood = Rgb(0xE0B67F);

@@ -44,7 +44,7 @@ public sealed class Picture
         }
 
         var pixels = Average(raster, grain);
-        Outline.Add(pixels, width, height, outline, Palette.Ink);
+        Outline.Add(pixels, width, height, outline, Ink);
         return pixels;
     }
 

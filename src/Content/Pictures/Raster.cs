@@ -3,6 +3,7 @@ using System.Buffers;
 namespace Tollbrink.Content.Pictures;
 
 /// <summary>A depth-tested grid of samples that flat triangles are drawn into. A sample of 0 is empty.</summary>
+/// <remarks>The engine's <c>Rasteriser</c> is tied to a camera, its batches and the screen; a picture has only facets.</remarks>
 sealed class Raster : IDisposable
 {
     readonly float[] _depths;

@@ -13,11 +13,11 @@ static class BoatPreviewStage
     const float SeaWidth = 520;
     const int IsletPairs = 8;
 
-    static readonly Mesh Sea = Shapes.Tile(Palette.Sea.Mix(Palette.Shallows, 0.3f), SeaWidth, SeaWidth).ToMesh();
+    static readonly Mesh Sea = Tile(Palette.Sea.Mix(Shallows, 0.3f), SeaWidth, SeaWidth).ToMesh();
 
     /// <summary>One to each side of a boat at the loop's start, where a wide window would show only water.</summary>
     static readonly Mesh Islets =
-        Shapes.Group(Islet(5.5f, palms: 3).At(-19, 0, 21), Islet(4, palms: 1).At(12, 0, -27)).At(0, 0, -LoopRadius).ToMesh();
+        Group(Islet(5.5f, palms: 3).At(-19, 0, 21), Islet(4, palms: 1).At(12, 0, -27)).At(0, 0, -LoopRadius).ToMesh();
 
     public static void Build(SceneObject root)
     {
@@ -33,11 +33,11 @@ static class BoatPreviewStage
         root.Add(new BoatPreviewEntityCtrl(camera, root.AddChild("Loop").Add(new SplinePath { Spline = new(loop, closed: true) })));
     }
 
-    static Shape Islet(float radius, int palms) => Shapes.Group(
-        Shapes.Disc(Palette.Shallows, radius * 1.45f, 16).Up(0.04f),
-        Shapes.Disc(Palette.Foam, radius * 1.08f, 11).Up(0.08f),
-        Shapes.Cone(Palette.Sand, radius, 0.9f, top: radius * 0.7f, sides: 11),
-        Shapes.Many(palms, i => Plants.Palm(5.5f + i, palms + i).At(0, 0.9f, 1.8f).Turn(i * 120)),
+    static Shape Islet(float radius, int palms) => Group(
+        Disc(Shallows, radius * 1.45f, 16).Up(0.04f),
+        Disc(Foam, radius * 1.08f, 11).Up(0.08f),
+        Cone(Sand, radius, 0.9f, top: radius * 0.7f, sides: 11),
+        Many(palms, i => Plants.Palm(5.5f + i, palms + i).At(0, 0.9f, 1.8f).Turn(i * 120)),
         Plants.FloweringBush(1.2f, palms).At(0.6f, 0.9f, -0.6f),
-        Shapes.Many(2, i => Plants.Rock(1.8f - i * 0.7f, palms + i).At(radius * 0.95f, 0, i * 2.2f)));
+        Many(2, i => Plants.Rock(1.8f - i * 0.7f, palms + i).At(radius * 0.95f, 0, i * 2.2f)));
 }

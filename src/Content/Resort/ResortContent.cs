@@ -13,8 +13,8 @@ public static class ResortContent
     static readonly Material[] UnitLooks =
     [
         new() { Name = "Mat_Unit_Normal" },
-        new() { Name = "Mat_Unit_Preview", Wash = Palette.Rgb(0x6FE0FF).WithAlpha(0.85f) },
-        new() { Name = "Mat_Unit_Breath", Wash = Palette.White.WithAlpha(0.4f), Pulse = 1.4f },
+        new() { Name = "Mat_Unit_Preview", Wash = Rgb(0x6FE0FF).WithAlpha(0.85f) },
+        new() { Name = "Mat_Unit_Breath", Wash = White.WithAlpha(0.4f), Pulse = 1.4f },
     ];
 
     public static void Register()

@@ -10,8 +10,6 @@ public static class BootScenes
     public const string Launch = "Launch";
     public const string Restart = "Restart";
 
-    static readonly Color Sea = Color.Rgb(0x1B8FC4);
-
     public static void Register()
     {
         Register<LaunchSceneCtrl>(Launch);
@@ -21,7 +19,8 @@ public static class BootScenes
     static void Register<T>(string name) where T : SceneCtrl, new() =>
         AssetCatalog.Register(SceneDefinition.AddressOf(name), () => new SceneDefinition(() =>
         {
-            new SceneObject("UICamera") { Tag = "UICamera" }.Add(new Camera { LayerMask = Layers.UiMask, Background = Sea });
+            new SceneObject("UICamera") { Tag = GameDefine.UICamera }
+                .Add(new Camera { LayerMask = Layers.UiMask, Background = Sea });
             new SceneObject(nameof(TitleScreen)).Add<TitleScreen>();
             new SceneObject(SceneDefine.SCENE_ROOT).Add<T>();
         }));

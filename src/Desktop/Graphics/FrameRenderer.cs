@@ -25,7 +25,7 @@ public sealed class FrameRenderer : IDisposable
         _device = device;
         _scene = new(device);
         _ui = new(device);
-        _layer = !asGraphicsCard && ProcessorLayer.IsFasterOn(device) ? new ProcessorLayer(device) : new DeviceLayer(device, _scene);
+        _layer = !asGraphicsCard && ProcessorLayer.IsFasterOn(device) ? new ProcessorLayer(device) : new GraphicsCardLayer(device, _scene);
     }
 
     public ScenePainter Painter { get; } = new();

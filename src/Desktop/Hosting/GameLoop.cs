@@ -86,7 +86,7 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         host.Clock.BeginFrame();
         App.Step(now - _lastFrameAt);
         _lastFrameAt = now;
-        _nextFrameAt = _nextFrameAt + 1.0 / App.TargetFrameRate;
+        _nextFrameAt += 1.0 / App.TargetFrameRate;
         if (host.IsDebug && Input.PointerReleased)
             Log.Info($"Click at {Input.Pointer.X:0}, {Input.Pointer.Y:0}");
     }

@@ -39,7 +39,7 @@ unsafe struct SdlEvent
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;
     [FieldOffset(32)] public float Notches;
-    [FieldOffset(16)] public int ScanCode;
+    [FieldOffset(16)] public SdlScanCode ScanCode;
     [FieldOffset(20)] public int KeyCode;
     [FieldOffset(24)] public ushort Modifiers;
     [FieldOffset(12)] fixed byte _text[32];

@@ -1,5 +1,6 @@
 namespace Tollbrink.Engine.Diagnostics;
 
+/// <summary>From an error up, an entry is a fault.</summary>
 public enum LogLevel
 {
     Info,
@@ -8,6 +9,7 @@ public enum LogLevel
     Exception,
 }
 
+/// <summary>One message, with the place in the code that it came from.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
 {
     public bool IsFault => Level >= LogLevel.Error;

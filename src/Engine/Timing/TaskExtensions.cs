@@ -1,5 +1,6 @@
 namespace Tollbrink.Engine.Timing;
 
+/// <summary>For tasks that nobody awaits.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on unawaited; its failure goes to the log.</summary>

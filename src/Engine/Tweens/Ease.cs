@@ -1,5 +1,6 @@
 namespace Tollbrink.Engine.Tweens;
 
+/// <summary>The curves by which a motion speeds up and slows down.</summary>
 public enum Ease
 {
     Linear,

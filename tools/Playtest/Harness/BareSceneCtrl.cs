@@ -9,7 +9,7 @@ sealed class BareSceneCtrl(Action<SceneCtrl>? models, Action<SceneCtrl>? control
     {
         AssetCatalog.Register(SceneDefinition.AddressOf(TestGame.MapSceneName), () => new SceneDefinition(() =>
         {
-            new SceneObject("UICamera") { Tag = "UICamera" }.Add(new Camera { LayerMask = Layers.UiMask });
+            new SceneObject("UICamera") { Tag = GameDefine.UICamera }.Add(new Camera { LayerMask = Layers.UiMask });
             new SceneObject(SceneDefine.SCENE_ROOT).Add(new BareSceneCtrl(models, controllers));
         }));
         Stage.Load(TestGame.MapSceneName);

@@ -9,6 +9,9 @@ namespace Tollbrink.Playtest.RealWindow;
 /// <summary>A private desktop: a virtual screen whose pixels can be read, a window manager, a mouse and a keyboard.</summary>
 sealed class Desk : IDisposable
 {
+    /// <summary>A cleared screen has one colour; anything with smoothed edges has many.</summary>
+    const int ColorsOfAPicture = 20;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tollbrink-desk-");
@@ -33,7 +36,8 @@ sealed class Desk : IDisposable
         return output.Trim();
     }
 
-    public static void WaitUntil(Func<bool> condition, TimeSpan? within = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void WaitUntil(
+        Func<bool> condition, TimeSpan? within = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
@@ -41,6 +45,8 @@ sealed class Desk : IDisposable
                 throw new TimeoutException($"Still not true after {watch.Elapsed.TotalSeconds:0} s: {what}");
         }
     }
+
+    public bool ShowsAPictureIn(PixelRect area) => ColorsIn(area).Count >= ColorsOfAPicture;
 
     /// <summary>The different colours, as 0xRRGGBB, in a rectangle measured from the screen's top left corner.</summary>
     public HashSet<int> ColorsIn(PixelRect area)

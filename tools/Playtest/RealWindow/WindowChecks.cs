@@ -6,9 +6,6 @@ namespace Tollbrink.Playtest.RealWindow;
 /// <summary>What only the real executable in a real window can show.</summary>
 sealed class WindowChecks(Desk desk, string executable)
 {
-    /// <summary>A cleared screen has one colour; anything with smoothed edges has many.</summary>
-    const int ColorsOfAPicture = 20;
-
     const int Black = 0;
 
     static readonly Vector2 Narrow = new(500, 700);
@@ -56,7 +53,7 @@ sealed class WindowChecks(Desk desk, string executable)
         }
     }
 
-    void WaitForPicture(int left) => Desk.WaitUntil(() => desk.ColorsIn(new(left, 60, 400, 600)).Count >= ColorsOfAPicture);
+    void WaitForPicture(int left) => Desk.WaitUntil(() => desk.ShowsAPictureIn(new(left, 60, 400, 600)));
 
     void EndsCleanly(Action<GameProcess> end, params (string, string?)[] environment)
     {

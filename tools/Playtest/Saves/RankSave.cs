@@ -42,6 +42,13 @@ public sealed class RankSave
             save.Purse(), save.Rooms(), save.Units(), boats, fish, save.Hook(), save.Tasks());
     }
 
+    /// <summary>The same for the real executable: in a folder of its own, and by the real clock.</summary>
+    public static void WriteTo(string dataFolder, int rank)
+    {
+        using var host = new HeadlessHost(dataFolder) { Clock = { UtcNow = TimeProvider.System.GetUtcNow() } }.Start();
+        Write(rank);
+    }
+
     static void WriteGroup(string group, params SaveDataTableBase[] tables) =>
         new SaveFile(group).WriteJson(Json.Write(tables.ToDictionary(table => table.GetType().Name, object (table) => table)));
 

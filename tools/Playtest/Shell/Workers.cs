@@ -15,6 +15,9 @@ static class Workers
             ?? throw new InvalidOperationException($"{line[0]} did not start.");
     }
 
+    /// <summary>One worker's part of so many jobs, dealt out as evenly as they go.</summary>
+    public static int ShareOf(int jobs, int worker, int workers) => jobs / workers + (worker < jobs % workers ? 1 : 0);
+
     /// <summary>Runs the command lines side by side, and adds their figures and faults to the report.</summary>
     public static void RunAll(IEnumerable<string[]> commands, Report report, params string[] launcher)
     {

@@ -27,5 +27,6 @@ sealed class ResortShots : IShotList
         return game;
     });
 
-    static void Look(Vector3 point, float size) => CameraController.Current.SwitchShots(CameraDefine.None, MapCamera.Over(point), size, .01f);
+    static void Look(Vector3 point, float size) =>
+        CameraController.Current.SwitchShots(CameraDefine.None, MapCamera.Over(point), size, .01f);
 }

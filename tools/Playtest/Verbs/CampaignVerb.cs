@@ -8,7 +8,7 @@ namespace Tollbrink.Playtest.Verbs;
 sealed class CampaignVerb : Verb
 {
     readonly Option<int?> _untilRank = new("--until-rank") { Description = "The rank to reach (default: the top)", HelpName = "N" };
-    readonly Option<int?> _seed = new("--seed") { Description = "The random seed (default: 1)", HelpName = "N" };
+    readonly Option<int> _seed = CommonOptions.Seed();
 
     public CampaignVerb() : base("campaign", "Play from a fresh save by pointer input alone, and time each rank") =>
         AddOptions(_untilRank, _seed);
@@ -16,7 +16,7 @@ sealed class CampaignVerb : Verb
     protected override void Run(ParseResult options, Report report)
     {
         var goal = Math.Min(options.GetValue(_untilRank) ?? TestGame.TopRank, TestGame.TopRank);
-        using var game = TestGame.Fresh(new HeadlessHost { RandomSeed = options.GetValue(_seed) ?? 1 });
+        using var game = TestGame.Fresh(new HeadlessHost { RandomSeed = options.GetValue(_seed) });
         var player = new Player(game);
         var pace = new PaceLog();
         try

@@ -25,7 +25,7 @@ sealed class CrashVerb : Verb
 
         var kills = options.GetValue(_kills);
         var outcomes = Enumerable.Range(0, Lanes).AsParallel().WithDegreeOfParallelism(Lanes)
-            .SelectMany(lane => RunLane(kills / Lanes + (lane < kills % Lanes ? 1 : 0))).ToList();
+            .SelectMany(lane => RunLane(Workers.ShareOf(kills, lane, Lanes))).ToList();
         foreach (var fault in outcomes.Select(outcome => outcome.Fault).OfType<string>())
             report.Fault(fault);
         report.Figure("kills", outcomes.Count);

@@ -36,7 +36,7 @@ sealed class KillVerb : Verb
         using var host = new HeadlessHost().Start();
         _ = GameSettings.Current;
         var lives = lanes.Index().AsParallel().WithDegreeOfParallelism(lanes.Length)
-            .SelectMany(lane => lane.Item.Run(kills / lanes.Length + (lane.Index < kills % lanes.Length ? 1 : 0))).ToList();
+            .SelectMany(lane => lane.Item.Run(Workers.ShareOf(kills, lane.Index, lanes.Length))).ToList();
         scratch.Delete(recursive: true);
 
         report.Figure("kills", lives.Count);
@@ -57,8 +57,7 @@ sealed class KillVerb : Verb
         public Lane(string folder, int rank)
         {
             (_folder, _rank) = (folder, rank);
-            using var host = new HeadlessHost(folder) { Clock = { UtcNow = TimeProvider.System.GetUtcNow() } }.Start();
-            RankSave.Write(rank);
+            RankSave.WriteTo(folder, rank);
         }
 
         string Analytics => Path.Combine(_folder, AnalyticsFile.FileName);

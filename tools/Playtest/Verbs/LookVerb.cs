@@ -6,6 +6,7 @@ using Tollbrink.Desktop;
 using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Particles;
 using Tollbrink.Engine.Rendering;
+using Tollbrink.Playtest.Bench;
 using Tollbrink.Playtest.Pictures;
 using Tollbrink.Playtest.Shell;
 
@@ -23,7 +24,7 @@ sealed class LookVerb : Verb
     };
 
     readonly Option<string> _out = new("--out") { Description = "The picture to write", HelpName = "FILE", Required = true };
-    readonly SizeOption _size = new("The picture's size (default: 1280x800)");
+    readonly SizeOption _size = CommonOptions.PictureSize();
     readonly Option<Vector3?> _at = new("--at") { Description = "The point in the middle", HelpName = "X,Y,Z", CustomParser = ReadPoint };
     readonly Option<float?> _zoom = new("--zoom") { Description = "The camera's size (default: all in view)" };
     readonly Option<float> _turn = new("--turn") { Description = "The templates' heading in degrees" };
@@ -55,7 +56,7 @@ sealed class LookVerb : Verb
         report.Figure("drawn", studio.Renderer.Load.Triangles);
         report.Figure("draws", studio.Renderer.Load.Draws);
         if (options.GetValue(_timed))
-            report.Figure("draw_ms", Enumerable.Range(0, TimedFrames).Select(_ => studio.Draw()).Order().ElementAt(TimedFrames / 2));
+            report.Figure("draw_ms", Enumerable.Range(0, TimedFrames).Select(_ => studio.Draw()).ToList().Percentile(50));
     }
 
     static Vector3? ReadPoint(ArgumentResult argument)

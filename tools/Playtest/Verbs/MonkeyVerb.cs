@@ -24,7 +24,7 @@ sealed class MonkeyVerb : SeededVerb
         var inputs = options.GetValue(_inputs) ?? (double.IsFinite(seconds) ? int.MaxValue : UsualInputs);
         HashSet<string> windows = [];
         foreach (var (index, rank) in ranks.Index())
-            Sit(seed, rank, inputs / ranks.Length + (index < inputs % ranks.Length ? 1 : 0), seconds, report, windows);
+            Sit(seed, rank, Workers.ShareOf(inputs, index, ranks.Length), seconds, report, windows);
         Console.WriteLine($"Seed {seed} clicked in {windows.Count} windows.");
     }
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Tollbrink.Playtest.Saves;
 using Tollbrink.Playtest.Shell;
-using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Verbs;
 
@@ -16,14 +15,11 @@ sealed class SaveVerb : Verb
 
     protected override void Run(ParseResult options, Report report)
     {
-        using var host = new HeadlessHost(options.GetRequiredValue(_folder)).Start();
-        host.Clock.UtcNow = TimeProvider.System.GetUtcNow();
         var rank = options.GetRequiredValue(_rank);
-        var top = new ShippedTables().Ranks.Count;
-        if (rank >= 1 && rank <= top)
-            RankSave.Write(rank);
+        if (rank is >= 1 and <= TestGame.TopRank)
+            RankSave.WriteTo(options.GetRequiredValue(_folder), rank);
         else
-            report.Fault($"The ranks are 1 to {top}.");
+            report.Fault($"The ranks are 1 to {TestGame.TopRank}.");
         report.Figure("rank", rank);
     }
 }

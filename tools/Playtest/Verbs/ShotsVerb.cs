@@ -10,8 +10,8 @@ namespace Tollbrink.Playtest.Verbs;
 /// <summary>Takes a picture of every window and every stage of the resort.</summary>
 sealed class ShotsVerb : Verb
 {
-    readonly Option<string> _out = new("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
-    readonly SizeOption _size = new("The pictures' size (default: 1280x800)");
+    readonly Option<string> _out = CommonOptions.PictureFolder();
+    readonly SizeOption _size = CommonOptions.PictureSize();
     readonly Option<string> _language = new("--language") { Description = "The game's language (default: en)", HelpName = "CODE" };
     readonly Option<string> _only = new("--only") { Description = "Parts of the shots' names; * and commas work", HelpName = "PATTERN" };
 

@@ -11,7 +11,7 @@ sealed class SoakVerb : Verb
     const double Megabyte = 1 << 20;
 
     readonly Option<double> _hours = new("--hours") { Description = "How long the game runs", HelpName = "H", Required = true };
-    readonly Option<int?> _seed = new("--seed") { Description = "The random seed (default: 1)", HelpName = "N" };
+    readonly Option<int> _seed = CommonOptions.Seed();
     readonly Option<int?> _rank = new("--rank") { Description = "The player's rank (default: the top)", HelpName = "N" };
 
     public SoakVerb() : base("soak", "Run a full resort headless and watch for stuck or leaked customers") =>
@@ -20,7 +20,7 @@ sealed class SoakVerb : Verb
     protected override void Run(ParseResult options, Report report)
     {
         var rank = options.GetValue(_rank) ?? TestGame.TopRank;
-        using var game = TestGame.AtRank(rank, new HeadlessHost { RandomSeed = options.GetValue(_seed) ?? 1 });
+        using var game = TestGame.AtRank(rank, new HeadlessHost { RandomSeed = options.GetValue(_seed) });
         var watch = new ResortWatch();
         var cash = CurrencyModel.Instance.GetNumber(CurrencyType.Cash);
         var inspections = (int)(options.GetRequiredValue(_hours) * 3600 / ResortWatch.Interval);

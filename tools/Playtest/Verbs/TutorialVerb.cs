@@ -12,8 +12,8 @@ sealed class TutorialVerb : Verb
 {
     const double ReadingSeconds = 4;
 
-    readonly Option<string> _out = new("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
-    readonly SizeOption _size = new("The pictures' size (default: 1280x800)");
+    readonly Option<string> _out = CommonOptions.PictureFolder();
+    readonly SizeOption _size = CommonOptions.PictureSize();
 
     public TutorialVerb() : base("tutorial", "Play every guide and save a PNG of each step") => AddOptions(_out, _size);
 

@@ -7,7 +7,7 @@ namespace Tollbrink.Playtest.Verbs;
 /// <summary>Tries the executable as a player's desktop would. It needs Linux with Xvfb, openbox and xdotool.</summary>
 sealed class WindowVerb : Verb
 {
-    readonly Option<FileInfo> _executable = new("--executable") { Description = "The game (default: this build's)", HelpName = "FILE" };
+    readonly Option<FileInfo> _executable = CommonOptions.Executable();
 
     public WindowVerb() : base("window", "Check the real executable in a real window") => AddOptions(_executable);
 

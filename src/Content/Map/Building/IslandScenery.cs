@@ -12,9 +12,9 @@ static class IslandScenery
     static readonly Material Water = new() { Ripples = true, Swell = Swell };
     static readonly Material Foam = new() { IsTransparent = true, IsLit = false, Swell = Swell };
 
-    static readonly Model Props = new(() => Shapes.Group(
+    static readonly Model Props = new(() => Group(
         Paving.Streets(), Paving.Rose(), Paving.Piers(), Countryside.Draw(), Seascape.Draw(),
-        Shapes.Group(ResortPlan.Fixtures.Select(fixture => fixture.Draw()))))
+        Group(ResortPlan.Fixtures.Select(fixture => fixture.Draw()))))
     {
         IsTiled = true,
     };

@@ -16,7 +16,7 @@ static class UnitMods
         foreach (var look in unit.Piece.Stages)
             yield return Mod.Own("Unit", IdOf(unit, look), position, Furnish(room, unit, look));
 
-        var marks = new Model(() => Shapes.Group(unit.Pieces.Select(piece => BuildingSites.Placeholder(piece, room.Style.Accent)))
+        var marks = new Model(() => Group(unit.Pieces.Select(piece => BuildingSites.Placeholder(piece, room.Style.Accent)))
             .At(-unit.Centre));
         if (!room.IsFixed)
             yield return Mod.Own("Unit", $"Placehold_{unit.Id}", position, root => marks.AddTo(root, "Marks"));
@@ -26,7 +26,7 @@ static class UnitMods
 
     static Action<SceneObject> Furnish(RoomPlan room, UnitPlan unit, Look look)
     {
-        var body = new Model(() => Shapes.Group(unit.Pieces.Select(piece => piece.Draw(look))).At(-unit.Centre));
+        var body = new Model(() => Group(unit.Pieces.Select(piece => piece.Draw(look))).At(-unit.Centre));
         var rotor = new Lazy<Rotor?>(() => unit.Piece.Rotor?.Invoke(look));
         var blades = new Model(() => rotor.Value?.Blades ?? Shape.Empty);
         return root =>

@@ -38,11 +38,11 @@ static class Aquarium
     };
 
     /// <summary>Pools of light about the two round exhibits, and a mosaic shoal that circles the larger.</summary>
-    static Shape Floor(Area area) => Shapes.Group(
+    static Shape Floor(Area area) => Group(
         Floors.Chequered(area, Midnight, Midnight.Lighter(.06f), 2.8f),
         Fittings.RoundRug(Fittings.Tanklight, Midnight.Mix(Sea, .6f), 6.6f).At(15, 0, 17),
         Fittings.RoundRug(Pink, Midnight.Mix(Violet, .6f), 3.8f).At(28, 0, 15.5f),
-        Shapes.Many(9, i => MosaicFish(Shallows.Mix(Midnight, i % 3 * .2f)).At(0, .02f, 8.6f + i % 2).Turn(70 + i * 22).At(15, 0, 17)));
+        Many(9, i => MosaicFish(Shallows.Mix(Midnight, i % 3 * .2f)).At(0, .02f, 8.6f + i % 2).Turn(70 + i * 22).At(15, 0, 17)));
 
-    static Shape MosaicFish(Color color) => Shapes.Patch(color, (1, 0), (.2f, .5f), (-.6f, .1f), (-1.1f, .5f), (-1.1f, 0)).MirrorZ();
+    static Shape MosaicFish(Color color) => Patch(color, (1, 0), (.2f, .5f), (-.6f, .1f), (-1.1f, .5f), (-1.1f, 0)).MirrorZ();
 }

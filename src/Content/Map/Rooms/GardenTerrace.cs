@@ -35,10 +35,10 @@ static class GardenTerrace
         ],
     };
 
-    static Shape Floor(Area area) => Shapes.Group(
+    static Shape Floor(Area area) => Group(
         Floors.Mown(area, Grass.Lighter(.08f)),
-        Shapes.Tile(Gravel, 3, 26).At(7.4f, .015f, 18),
-        Shapes.Tile(Gravel, 26, 2.6f).At(20, .015f, 6.3f),
-        Shapes.Tile(Gravel, 5, 8).At(20, .015f, 28),
-        Shapes.Disc(Gravel, 6, 20).At(20, .015f, 21));
+        Tile(Gravel, 3, 26).At(7.4f, .015f, 18),
+        Tile(Gravel, 26, 2.6f).At(20, .015f, 6.3f),
+        Tile(Gravel, 5, 8).At(20, .015f, 28),
+        Disc(Gravel, 6, 20).At(20, .015f, 21));
 }

@@ -37,5 +37,5 @@ static class PowerYard
 
     /// <summary>Concrete, with a cable duct from each machine's place to the transformer.</summary>
     static Shape Floor(Area area) => Floors.Flagged(area, Rgb(0xE2E3DA), 3.3f, .08f)
-        + Shapes.Group(Ducts.Select(run => Shapes.Tile(Gold, run.Width, run.Depth).At(run.Centre).Up(.015f)));
+        + Group(Ducts.Select(run => Tile(Gold, run.Width, run.Depth).At(run.Centre).Up(.015f)));
 }

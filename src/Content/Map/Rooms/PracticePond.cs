@@ -32,5 +32,5 @@ static class PracticePond
         ],
     };
 
-    static Shape Paths() => Shapes.Tile(Sand, 29, 3).At(19, .015f, 6) + Shapes.Tile(Sand, 2.6f, 19).At(5, .015f, 14);
+    static Shape Paths() => Tile(Sand, 29, 3).At(19, .015f, 6) + Tile(Sand, 2.6f, 19).At(5, .015f, 14);
 }

@@ -73,8 +73,8 @@ sealed class ScrollMotion
         {
             var timeKept = Math.Max(0, 1 - seconds / _glideSeconds);
             var step = GlideLeft * (1 - timeKept * timeKept);
-            GlideLeft = GlideLeft - step;
-            _glideSeconds = _glideSeconds - seconds;
+            GlideLeft -= step;
+            _glideSeconds -= seconds;
             return position + step;
         }
 

@@ -7,22 +7,20 @@ namespace Morvelt;
 /// <summary>Tells the player that a scene did not load. It uses no window or sprite file: those may be the cause.</summary>
 public static class SceneFailureView
 {
-    static readonly Color Sea = Color.Rgb(0x1B8FC4), Cream = Color.Rgb(0xFFF7E6), Teal = Color.Rgb(0x14707E), Ink = Color.Rgb(0x23323F);
-
     public static void Show(SceneObject parent)
     {
         var root = new SceneObject(nameof(SceneFailureView), parent) { Layer = Layers.Ui };
         root.Add(new ScreenCanvas { SortOrder = short.MaxValue });
-        root.AddChild("Backdrop").Add(new Image { Color = Sea }).Rect.Stretch();
+        root.AddChild("Backdrop").Add(new Image { Color = Theme.Sea }).Rect.Stretch();
 
         var card = root.AddChild("Card");
-        card.Add(new Image { Sprite = Sprite.Rounded(44), Color = Cream }).Rect.Size = new(960, 0);
+        card.Add(new Image { Sprite = Sprite.Rounded(44), Color = Theme.Cream }).Rect.Size = new(960, 0);
         card.Add(new StackLayout { AlignX = Align.Stretch, Gap = 44, Padding = new Insets(64) });
-        card.AddChild("Title").Add(new Label { Text = SceneFailureText.Title.LocaleText(), FontSize = 54, Color = Teal });
-        card.AddChild("Body").Add(new Label { Text = SceneFailureText.Body.LocaleText(), FontSize = 40, Color = Ink });
+        card.AddChild("Title").Add(new Label { Text = SceneFailureText.Title.LocaleText(), FontSize = 54, Color = Theme.Teal });
+        card.AddChild("Body").Add(new Label { Text = SceneFailureText.Body.LocaleText(), FontSize = 40, Color = Theme.Ink });
 
         var button = card.AddChild("QuitBtn");
-        button.Add(new Image { Sprite = Sprite.Rounded(30), Color = Teal }).Rect.Size = new(0, 120);
+        button.Add(new Image { Sprite = Sprite.Rounded(30), Color = Theme.Teal }).Rect.Size = new(0, 120);
         button.Add<QuitOnClick>();
         button.AddChild("Text").Add(new Label { Text = SceneFailureText.Quit.LocaleText(), FontSize = 44 }).Rect.Stretch();
     }
@@ -31,12 +29,4 @@ public static class SceneFailureView
     {
         public void OnClick(PointerEvent e) => App.RequestQuit();
     }
-}
-
-/// <summary>The texts of <see cref="SceneFailureView"/>.</summary>
-public static class SceneFailureText
-{
-    public const int Title = 2_990_000;
-    public const int Body = 2_990_001;
-    public const int Quit = 2_990_002;
 }

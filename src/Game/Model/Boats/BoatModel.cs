@@ -44,7 +44,7 @@ public sealed class BoatModel : ModelBase
 
         boat.UnlockUnit(unitId);
         TrackUtil.TrackBoat(boat, unitId, "upgrade_boat_unit");
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
         BoatUnitUnlockEventArgs.Fire(this, boatId, unitId);
     }
 
@@ -56,7 +56,7 @@ public sealed class BoatModel : ModelBase
 
         TrackUtil.TrackBoat(boat, 0, "upgrade_boat");
         BoatUpgradeEventArgs.Fire(this, boatId, old.revenue, old.capacity, old.boatRating);
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
     }
 
     public void Schedule(int boatId, IReadOnlyList<FishData?> fishDatas) => GetData(boatId)?.Schedule(fishDatas);

@@ -12,7 +12,7 @@ public enum RatingType
 public static class GameDefine
 {
     public const string WORLD_CAMERA = "WorldCamera";
-    public const string UICamera = "UICamera";
+    public const string UICamera = UIFramework.UI_CAMERA_TAG;
 
     /// <summary>Traffic and efficiency count customers per this many seconds.</summary>
     public const float GameDefaultTime = 60;

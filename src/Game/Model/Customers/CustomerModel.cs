@@ -78,7 +78,7 @@ public sealed class CustomerModel : ModelBase
         }
 
         CustomerExpClaimEventArgs.Fire(this);
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
     }
 
     public double GetValuation() => _unlockCustomers.Sum(customer => customer.GetValuation());

@@ -40,7 +40,7 @@ public sealed class ValuationUpdateEventArgs : GameEvent<ValuationUpdateEventArg
 {
     public float delay { get; set; }
 
-    public static void Fire(object? sender, float delay)
+    public static void Fire(object? sender, float delay = 0)
     {
         var e = Spawn();
         e.delay = delay;

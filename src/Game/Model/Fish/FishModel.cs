@@ -56,7 +56,7 @@ public sealed class FishModel : ModelBase
             return;
 
         _UpdateUnScheduled();
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
         FishStarupEventArgs.Fire(this, id);
         TrackUtil.TrackFish(fish, cost, "upgrade");
     }

@@ -32,11 +32,3 @@ public sealed class GachaModel : ModelBase
         return gacha.fallbackTier;
     }
 }
-
-/// <summary>Read-only access to the current scene's gacha.</summary>
-public static class GachaModelQuery
-{
-    public static GachaDesignData? GetGachaInfo(int gachaId) => GachaModel.Instance.GetGachaInfo(gachaId);
-
-    public static int GetGachaCount(int gachaId) => GachaModel.Instance.GetGachaCount(gachaId);
-}

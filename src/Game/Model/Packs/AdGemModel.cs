@@ -1,12 +1,5 @@
 namespace Tollbrink.Game.Model.Packs;
 
-/// <summary>The daily gems for videos.</summary>
-public static class AdGemDefine
-{
-    public const int AD_GEMS_CLAIM_COUNT = 2;
-    public const double AD_GEMS_COUNT = 5;
-}
-
 /// <summary>Today's claims of gems for a video; global.</summary>
 public sealed class AdGemSaveData : SaveDataTableBase
 {

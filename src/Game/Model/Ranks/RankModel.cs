@@ -32,7 +32,7 @@ public sealed class RankModel : ModelBase
 
         _saveData.rank++;
         RankUpdateEventArgs.Fire(this);
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
         TrackUtil.TrackRankup();
     }
 }

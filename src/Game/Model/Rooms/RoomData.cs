@@ -59,6 +59,10 @@ public sealed partial class RoomData
         return count;
     }
 
+    /// <summary>The customers a minute that its desks could serve.</summary>
+    public float ServedPerMinute() =>
+        Property.localServeEfficiency + Property.globalServeEfficiency * GetFuncUnitCount(RoomUnitFuncType.CustomerLine);
+
     /// <summary>The first unit that can still be upgraded, or else the first of all.</summary>
     public int GetCanUpgradeUnit()
     {
@@ -99,8 +103,8 @@ public sealed partial class RoomData
         {
             if (unit.DesignData.essential)
             {
-                done = done + unit.CurLevelOffset();
-                total = total + unit.CurMaxOffset();
+                done += unit.CurLevelOffset();
+                total += unit.CurMaxOffset();
             }
         }
         return total > 0 ? Math.Clamp((float)done / total, 0, 1) : 1;

@@ -58,7 +58,7 @@ public sealed class RoomModel : ModelBase
         room.UpgradeUnit(unit);
         _UpdateProperty();
         TrackUtil.TrackUnitUp(room, unit);
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
         RoomUnitUpgradeEventArgs.Fire(this, roomId, room.DesignData.roomType, unitId);
     }
 
@@ -94,7 +94,7 @@ public sealed class RoomModel : ModelBase
 
         _UpdateProperty();
         _UpdateUpgradingRooms();
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
         TrackUtil.TrackRoom(room, "upgrade_complete");
         RoomUpgradeDoneEventArgs.Fire(this, roomId, room.SaveData.level);
     }

@@ -33,7 +33,7 @@ public sealed class GuideCtrl(GuideDesignData guide, Action<int> onFinish)
         if (_curStep.IsCompleted)
         {
             _curStep = null;
-            StepIndex = StepIndex + 1;
+            StepIndex++;
         }
     }
 }

@@ -100,6 +100,6 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
     void MoveBy(Vector3 offset)
     {
         HasMove = true;
-        TargetPosition = TargetPosition + offset;
+        TargetPosition += offset;
     }
 }

@@ -46,6 +46,7 @@ public class YoyoMove : Yoyo
     protected override Vector3 Direction => direction == YoyoDirection.Vertical ? Vector3.UnitY : Vector3.UnitX;
 }
 
+/// <summary>Swings a piece of a layout about its slot.</summary>
 public sealed class YoyoMoveUI : YoyoMove
 {
     protected override Vector3 Value

@@ -19,6 +19,7 @@ public sealed class WindowAttribute : Attribute
     public bool Silent { get; init; }
 }
 
+/// <summary>One window's name, template, sounds and manners.</summary>
 public sealed record WindowItem(string name, string prefabPath, bool responseReturn, bool persistent, string showAudio, string closeAudio);
 
 /// <summary>Every window that can be opened by name.</summary>

@@ -67,7 +67,7 @@ public sealed class ChestRewardView : StagedWindow
         _fishGachaElementView.Shown.Init(() =>
         {
             _buttons.Show(_Data.chestId);
-            ValuationUpdateEventArgs.Fire(this, 0);
+            ValuationUpdateEventArgs.Fire(this);
         });
         _StartReveal(_FIRST_DELAY);
     }

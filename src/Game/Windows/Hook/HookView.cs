@@ -125,7 +125,7 @@ public sealed partial class HookView : StagedWindow
     {
         _fishGet.SetActive(false);
         _SetCasting(false);
-        ValuationUpdateEventArgs.Fire(this, 0);
+        ValuationUpdateEventArgs.Fire(this);
     }
 
     void _RefreshAdOffer()

@@ -21,7 +21,7 @@ public sealed partial class LaunchLoadingView : Component, ITransitionRender, IU
         if (!completed && PrivacyProcessor.PROCESSOR is { Completed: true })
         {
             completed = true;
-            progress = progress + 0.1f;
+            progress += 0.1f;
         }
         if (_loadingBar.Fill >= Math.Min(progress, 1))
             return;

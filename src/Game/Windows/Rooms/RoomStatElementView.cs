@@ -9,8 +9,6 @@ public sealed class RoomStatElementView(Kit ui, RoomData room, RoomStatType stat
 {
     readonly StatTile _tile = ui.Element(stat.ToString(), ui => new StatTile(ui, RoomStatDefine.ICON[stat], RoomStatDefine.NAME[stat]));
 
-    int _Desks => room.GetFuncUnitCount(RoomUnitFuncType.CustomerLine);
-
     public void UpdateView()
     {
         var (own, resort) = (room.Property, RoomModel.Instance.Property);
@@ -20,8 +18,7 @@ public sealed class RoomStatElementView(Kit ui, RoomData room, RoomStatType stat
         _tile.Show(stat switch
         {
             RoomStatType.CustomerTraffic => StrDefine.StrTimeMinute.LocaleText(_Figure(own.customerTraffic, "0.##")),
-            RoomStatType.ServeEfficiency =>
-                StrDefine.StrTimeMinute.LocaleText(_Figure(own.localServeEfficiency + own.globalServeEfficiency * _Desks, "0.###")),
+            RoomStatType.ServeEfficiency => StrDefine.StrTimeMinute.LocaleText(_Figure(room.ServedPerMinute(), "0.###")),
             RoomStatType.PowerAdd => _Figure(resort.powerAdd),
             RoomStatType.PowerCost => _Figure(resort.powerCost),
             RoomStatType.RestCapacity => _Figure(own.restCapacity),
@@ -29,7 +26,7 @@ public sealed class RoomStatElementView(Kit ui, RoomData room, RoomStatType stat
             RoomStatType.Revenue => (own.revenue * revenueRatio).UnitString(),
             RoomStatType.EntertainmentRating => _Figure(own.entertainmentRating + joy),
             RoomStatType.RestingRating => _Figure(own.restRating + joy),
-            _ => _Figure(_Desks),
+            _ => _Figure(room.GetFuncUnitCount(RoomUnitFuncType.CustomerLine)),
         });
     }
 

@@ -1,5 +1,6 @@
 namespace Tollbrink.Game.Windows.Shop;
 
+/// <summary>The sections of the shop, from the top down.</summary>
 public enum ShopProductCategory
 {
     None = 0,

@@ -29,12 +29,7 @@ public sealed partial class RoomController
     }
 
     /// <summary>Customers a minute that the desks could check in.</summary>
-    public float ServedPerMinute()
-    {
-        var reception = Reception.RoomData;
-        var desks = reception.GetFuncUnitCount(RoomUnitFuncType.CustomerLine);
-        return reception.Property.localServeEfficiency + reception.Property.globalServeEfficiency * desks;
-    }
+    public float ServedPerMinute() => Reception.RoomData.ServedPerMinute();
 
     float AdmittedPerMinute() => MathF.Min(RoomModel.Instance.Property.customerTraffic, ServedPerMinute());
 }

@@ -6,7 +6,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Tollbrink.Desktop.Graphics;
 
 /// <summary>Has the graphics card draw the scene, multisampled.</summary>
-sealed class DeviceLayer(GraphicsDevice device, SceneRenderer scene) : SceneLayer(device)
+sealed class GraphicsCardLayer(GraphicsDevice device, SceneRenderer scene) : SceneLayer(device)
 {
     const int Samples = 4;
 
