@@ -21,6 +21,10 @@ static class LineBreaks
     const char ZeroWidthSpace = '\u200B';
     const string NeverStartLine = "!%),.:;?]}’”…‥·、。々〉》」』】〕〜～ー・！％），．：；？］｝ぁぃぅぇぉっゃゅょゎゝゞァィゥェォッャュョヮヵヶヽヾๆฯ";
     const string NeverEndLine = "$([{‘“〈《「『【〔（［｛";
+    const string JapanesePhraseEnds = "、。！？：・…を";
+
+    /// <summary>Hiragana that lead into the next kanji: honorifics, and the stems of compounds such as 受け取る.</summary>
+    const string JapaneseWordLinks = "おごきけちつっびみり";
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
@@ -34,11 +38,35 @@ static class LineBreaks
             return Break.LastResort;
 
         var allowed = IsSpace(before)
-            || IsIdeographic(before) || IsIdeographic(after)
+            || ((IsIdeographic(before) || IsIdeographic(after)) && IsEdgeAmongIdeographs(text, index))
             || (before is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after));
         return allowed ? Break.Allowed : Break.LastResort;
     }
 
     static bool IsIdeographic(char c) =>
         c is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+
+    static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゟ';
+
+    static bool IsEdgeAmongIdeographs(ReadOnlySpan<char> text, int index)
+    {
+        if (Fonts.Language == "ja")
+            return StartsJapanesePhrase(text, index);
+
+        // Chinese breaks anywhere, but one character alone makes a poor last line.
+        return text[index..].TrimEnd(NeverStartLine).Length > 1 && !char.IsAsciiDigit(text[index - 1]);
+    }
+
+    // A phrase is a word and the hiragana that trail it. Where that is too long, a text adds a zero-width space.
+    static bool StartsJapanesePhrase(ReadOnlySpan<char> text, int index)
+    {
+        char before = text[index - 1], after = text[index];
+        if (JapanesePhraseEnds.Contains(before))
+            return true;
+        if (!IsHiragana(before) || JapaneseWordLinks.Contains(before))
+            return false;
+
+        var isHonorific = after is 'お' or 'ご' && index + 1 < text.Length && !IsHiragana(text[index + 1]);
+        return isHonorific || !IsHiragana(after);
+    }
 }

@@ -13,16 +13,18 @@ public class LabelTests : UiTest
         Assert.Equal(characters, Put(new Label { Text = text, ParseTags = parseTags }).CharacterCount);
 
     [Theory]
-    [InlineData("one two", 4, Break.Allowed)]
-    [InlineData("a -5", 3, Break.LastResort)]
-    [InlineData("釣りを楽しむ", 3, Break.Allowed)]
-    [InlineData("楽しむ。", 3, Break.LastResort)]
-    [InlineData("「魚」", 1, Break.LastResort)]
-    [InlineData("낚시터", 1, Break.LastResort)]
-    [InlineData("ปลา\u200Bใหญ่", 4, Break.Allowed)]
-    [InlineData("ทะเล", 2, Break.LastResort)]
-    internal void Lines_break_where_each_script_allows(string text, int index, Break expected) =>
-        Assert.Equal(expected, LineBreaks.Before(text, index));
+    [InlineData("en", "one |two |-5")]
+    [InlineData("ja", "この|お客さんは、|クーポンを|受け取りましょう。")]
+    [InlineData("zh-Hans", "看|“视|频”，|领|3倍|奖励。")]
+    [InlineData("ko", "연습 |낚시터")]
+    [InlineData("th", "ปลา\u200B|ทะเล")]
+    public void Lines_break_where_each_script_allows(string language, string marked)
+    {
+        Fonts.Language = language;
+        var text = marked.Replace("|", "");
+
+        Assert.Equal(marked, string.Concat(text.Select((c, i) => i > 0 && LineBreaks.Before(text, i) == Break.Allowed ? $"|{c}" : $"{c}")));
+    }
 
     [Fact]
     public void A_text_shrinks_before_it_splits_a_word_and_is_reported_when_that_is_not_enough()

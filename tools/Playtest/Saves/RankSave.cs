@@ -1,3 +1,4 @@
+using Tollbrink.Device.Platform;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Features;
@@ -30,6 +31,8 @@ public sealed class RankSave
         _rank = rank;
         _resort = new ResortAtRank(_tables, rank, complete: rank == _tables.Ranks.Count);
     }
+
+    Dictionary<int, string> Texts => _tables.Languages.GetValueOrDefault(SystemLanguage.CodeOf(App.Host.Culture), _tables.English);
 
     /// <summary>Replaces the save in the running engine's data folder. The game must not have started yet.</summary>
     public static void Write(int rank, params FeatureType[] withheld)
@@ -117,7 +120,7 @@ public sealed class RankSave
             {
                 id = boat.id,
                 level = _resort.Level(boat),
-                name = _tables.English[_tables.BoatNames[index].name],
+                name = Texts[_tables.BoatNames[index].name],
                 units = [.. _resort.Fitted(boat).Select(unit => unit.id)],
             };
             foreach (var (slot, card) in cards.Skip(index * BoatDefine.SlotCount).Take(BoatDefine.SlotCount).Index())
