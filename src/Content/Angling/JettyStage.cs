@@ -15,7 +15,7 @@ static class JettyStage
     // The sea's ripples have one size in the world, which is too coarse for so close a view of a life-size cove.
     const float Scale = 3;
 
-    static readonly Lazy<Rig> Angler = new(() => new(Customers.Kinds[2]()));
+    static readonly Lazy<Rig> Angler = new(() => new(Customers.Kinds[2].Typical));
     static readonly Lazy<Mesh[]> RodMeshes = new(() =>
         [.. Rods.All.Select(rod => (rod with { Thickness = 1.3f * rod.Thickness }).Model.ToMesh())]);
     static readonly Mesh Bobber =
