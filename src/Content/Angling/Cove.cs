@@ -11,6 +11,7 @@ static class Cove
 
     const float JettyHeading = 160;
     const int Planks = 15;
+    const int PalmAtTheHut = 10;
 
     static readonly Material Water = new() { Ripples = true, Swell = 0.1f };
 
@@ -26,10 +27,11 @@ static class Cove
 
     static readonly Lazy<Mesh> Things = new(() => Group(
         Jetty().Turn(JettyHeading).At(JettyEnd),
-        Many(17, i => Ashore(Plants.Palm(5.5f + Noise.At(i), i).Scale(0.6f), 4.4f * (i - 8) + 1.2f, 2.6f + 3 * Noise.At(i, 1))),
+        Many(17, i => Ashore(Plants.Palm(5.5f + Noise.At(i), i).Scale(0.6f), 4.4f * (i - 8) + 1.2f, 2.6f + 3 * Noise.At(i, 1))
+            .If(i != PalmAtTheHut)),
         Many(44, i => Ashore(i % 3 == 0 ? Plants.FloweringBush(1, i) : Plants.Bush(1.2f, i), 1.5f * (i - 22), 7.5f + 9 * Noise.At(i, 2))),
         Ashore(BeachThings.StrawHut().Scale(0.65f).Turn(200), -14, 5),
-        Ashore(BeachThings.BathingHut(Coral).Scale(0.75f).Turn(170), 11.5f, 4),
+        Ashore(BeachThings.BathingHut(Coral).Scale(0.75f).Turn(170), 10.2f, 4),
         Ashore(BeachThings.Sunspot(Orange).Scale(0.75f).Turn(180), 3.8f, 1.8f),
         Ashore(BeachThings.LobsterPots().Scale(0.8f), -8.4f, 1.8f),
         Ashore(BeachThings.Starfish(Coral), 0, 1.4f),

@@ -12,18 +12,30 @@ static class BoatPreviewStage
     const int LoopPoints = 12;
     const float SeaWidth = 520;
     const int IsletPairs = 8;
+    const float ShoalRise = 0.04f;
 
     static readonly Mesh Sea = Tile(Palette.Sea.Mix(Shallows, 0.3f), SeaWidth, SeaWidth).ToMesh();
 
     /// <summary>One to each side of a boat at the loop's start, where a wide window would show only water.</summary>
-    static readonly Mesh Islets =
-        Group(Islet(5.5f, palms: 3).At(-19, 0, 21), Islet(4, palms: 1).At(12, 0, -27)).At(0, 0, -LoopRadius).ToMesh();
+    static readonly (Vector3 Place, float Radius, int Palms)[] Pair =
+        [(new(-19, 0, 21 - LoopRadius), 5.5f, 3), (new(12, 0, -27 - LoopRadius), 4, 1)];
+
+    static readonly Mesh Islets = Group(Pair.Select(islet => Islet(islet.Radius, islet.Palms).At(islet.Place))).ToMesh();
+
+    static readonly Mesh Shoals =
+        Group(Pair.Select(islet => Cone(Shallows, islet.Radius * 2.6f, ShoalRise, islet.Radius, 16).At(islet.Place)))
+        .Up(0.02f)
+        .Shaded(point => Shallows.Lighter(0.2f).WithAlpha(Gradients.Step(0.02f, ShoalRise, point.Y)));
 
     public static void Build(SceneObject root)
     {
         root.AddModel("Sea", Sea, new Material { Name = "Mat_Water", Ripples = true });
         for (var i = 0; i < IsletPairs; i++)
-            root.AddModel("Islets", Islets).LocalRotation = Angles.FromHeading(360f * i / IsletPairs);
+        {
+            var islets = root.AddModel("Islets", Islets);
+            islets.LocalRotation = Angles.FromHeading(360f * i / IsletPairs);
+            islets.AddModel("Shoals", Shoals, Gradients.Light);
+        }
 
         var camera = root.AddChild("Camera").Add(new Camera { Background = Palette.Sea });
 
@@ -34,7 +46,6 @@ static class BoatPreviewStage
     }
 
     static Shape Islet(float radius, int palms) => Group(
-        Disc(Shallows, radius * 1.45f, 16).Up(0.04f),
         Disc(Foam, radius * 1.08f, 11).Up(0.08f),
         Cone(Sand, radius, 0.9f, top: radius * 0.7f, sides: 11),
         Many(palms, i => Plants.Palm(5.5f + i, palms + i).At(0, 0.9f, 1.8f).Turn(i * 120)),

@@ -24,6 +24,9 @@ sealed class Piece(Func<Look, Shape> draw, params Spot[] spots)
     /// <summary>What stands for the piece in its icon, where the whole is too long to make out.</summary>
     public Func<Look, Shape>? Detail { get; init; }
 
+    /// <summary>The ground that is marked out until the piece is built, where its greenery or its raft would claim too much.</summary>
+    public Area? Plot { get; init; }
+
     public Attendant? Attendant { get; init; }
 
     public Shape Draw(Look look) => draw(look);

@@ -67,7 +67,8 @@ readonly record struct Stretch(Side Side, Pose Middle, float Length)
 {
     public bool IsAtBack => Side is Side.North or Side.West;
 
-    public Vector2[] Outline => Array.ConvertAll(new Area(-Length / 2, -.5f, Length / 2, .5f).Outline, Middle.Place);
+    /// <summary>A border claims a strip of the street too: the shortest way would otherwise have everyone brush along it.</summary>
+    public Vector2[] Outline => Array.ConvertAll(new Area(-Length / 2, -.5f, Length / 2, IsAtBack ? .5f : 1.7f).Outline, Middle.Place);
 }
 
 /// <summary>What makes a room recognisable from afar. Walls and borders are drawn bay by bay, from the bay's number.</summary>

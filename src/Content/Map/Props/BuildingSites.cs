@@ -34,7 +34,9 @@ static class BuildingSites
     /// <summary>Dashes around the ground that each piece will take, with a plus in the middle; a big one has its crate waiting.</summary>
     public static Shape Placeholder(Placed placed, Color accent)
     {
-        var (min, max) = new Shape(placed.Piece.Draw(Look.Fine).Facets().Where(facet => facet.Centre.Y is > .1f and < 3)).Extent();
+        var (min, max) = placed.Piece.Plot is { } plot
+            ? (new Vector3(plot.West, 0, plot.North), new Vector3(plot.East, 0, plot.South))
+            : new Shape(placed.Piece.Draw(Look.Fine).Facets().Where(facet => facet.Centre.Y is > .1f and < 3)).Extent();
         var size = Vector3.Max(max - min, new(1.6f));
         var middle = (min + max) / 2;
         var isBulky = placed.Piece.Spots.Count == 0 && size.X * size.Z > 14;

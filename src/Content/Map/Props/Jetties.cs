@@ -50,6 +50,7 @@ static class Jetties
         {
             Blocks = [.. trunks.Select(trunk => trunk.Outline)],
             Detail = look => Stage(look, 2) + greenery(2 * Elbow),
+            Plot = new(.2f - anglers * Elbow / 2, -.9f, anglers * Elbow / 2 - .2f, 2.1f),
         };
 
     static Shape Stage(Look look, int anglers) => Group(

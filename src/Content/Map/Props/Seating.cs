@@ -10,12 +10,9 @@ static class Seating
 
     public static readonly Piece DeckChair = new(look => look switch
     {
-        Look.Plain => Stool(Teal, Wood).Scale(1.35f, 1, 1.35f) + Disc(Cream, .45f, 8).Up(.82f),
-        Look.Fine => Group(
-            (Beam(Wood, new(0, 0, .7f), new(0, 2.1f, -1), .13f) + Beam(Wood, new(0, 0, -1), new(0, .85f, .7f), .13f))
-                .At(.8f, 0, 0).MirrorX(),
-            Stripes(Teal, Cream, 1.5f, 1.3f, 5).Up(.78f),
-            Stripes(Teal, Cream, 1.5f, 1.4f, 5).Pitch(72).At(0, 1.42f, -.8f)),
+        Look.Plain => FoldingChair(PaleWood, Sky.Darker(.12f), stripes: 1),
+        Look.Fine => FoldingChair(DarkWood, Teal, stripes: 5) + Box(Coral, 1, .45f, .25f).Pitch(-18).At(0, 1.7f, -.8f)
+            + Box(Wood, .24f, .1f, 1.4f).At(.86f, 1.2f, .1f).MirrorX(),
         _ => Group(
             Box(White, 1.9f, .62f, 1.5f),
             Box(White, 1.9f, 3.1f, .25f).At(0, 0, -.85f),
@@ -96,4 +93,9 @@ static class Seating
             Cone(Pink, .6f, .4f, .9f, 8).Up(.48f),
             Post(Rope, .08f, 1).At(0, 3.3f, -.2f));
     }
+
+    static Shape FoldingChair(Color frame, Color canvas, int stripes) => Group(
+        (Beam(frame, new(0, 0, .7f), new(0, 2.1f, -1), .13f) + Beam(frame, new(0, 0, -1), new(0, .85f, .7f), .13f)).At(.8f, 0, 0).MirrorX(),
+        Stripes(canvas, Cream, 1.5f, 1.3f, stripes).Up(.78f),
+        Stripes(canvas, Cream, 1.5f, 1.4f, stripes).Pitch(72).At(0, 1.42f, -.8f));
 }

@@ -8,7 +8,12 @@ static class Stalls
 {
     public static readonly Piece Juice = new(look => look switch
     {
-        Look.Plain => CoolBox(Blue) + Bottles(3).Up(1.3f) + FruitCrate(Orange).At(1.8f, 0, .2f),
+        Look.Plain => Group(
+            Counter(Yellow, Cream, 3),
+            Post(Cream, .14f, 3.5f).At(1.35f, 0, -.55f).MirrorX(),
+            Awning(Orange, 3.2f, 1.1f).At(0, 3.5f, -.65f),
+            Bottles(3).At(0, 1.33f, .2f),
+            FruitCrate(Orange).At(2.2f, 0, .2f)),
         Look.Fine => Cart(Orange, Many(3, i => FruitCrate(Plants.BloomColor(i * 5)).At((i - 1) * 1.15f, 0, 0))),
         _ => Group(
             Boards(Bamboo, 5.4f, 1.3f, 1.2f, 12).At(0, 0, .6f),

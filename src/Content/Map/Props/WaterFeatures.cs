@@ -56,7 +56,10 @@ static class WaterFeatures
             (Cylinder(White, .55f, 2.6f, 6) + Cone(Coral, .8f, 1.3f, 0, 6).Up(2.6f) + Flag(Gold, 1).Up(3.7f)).At(1.5f, .25f, .3f).MirrorX(),
             Duck(White).At(3.4f, 0, 1.6f),
             Duck(Yellow).Scale(.55f).At(3.2f, 0, .2f).Repeat(3, .2f, 0, -1)),
-    });
+    })
+    {
+        Plot = new(-1.7f, -1.7f, 1.7f, 1.7f),
+    };
 
     public static Piece Pool(float width, float depth) => new(() => Group(
         Box(White, width, .34f, .7f).Row(2, 0, depth - .7f),
