@@ -46,7 +46,7 @@ public sealed partial class Kit
     }
 
     /// <summary>Dims the whole screen and stops the pointer.</summary>
-    public Image Backdrop(float opacity = 0.55f) => _New(KitMotion.Backdrop, new Image { Color = Theme.Ink.WithAlpha(opacity) }).Filling();
+    public Image Backdrop(float opacity = 0.55f) => _New(KitMotion.Backdrop, new Image { Color = Theme.Dusk.WithAlpha(opacity) }).Filling();
 
     /// <summary>A soft shadow, to be the first thing that a piece without a picture of its own holds.</summary>
     public Image Shadow(float opacity = 0.35f) =>

@@ -50,6 +50,9 @@ public static class Theme
     /// <summary>Behind white text that lies on the map.</summary>
     public static readonly Color Shade = Ink.WithAlpha(0.76f);
 
+    /// <summary>What the screen is dimmed with. It is a deep blue because ink turns sand and paving to mud.</summary>
+    public static readonly Color Dusk = Color.Rgb(0x082F57);
+
     public static Color ColorOf(Tone tone) => tone switch
     {
         Tone.Confirm => Green,

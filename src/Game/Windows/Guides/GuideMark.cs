@@ -8,7 +8,7 @@ public sealed class GuideMark : Component
     const float _DEFAULT_SIDE = 400;
     const float _BEYOND_ANY_SCREEN = 16_000;
 
-    static readonly Color _Dim = Theme.Ink.WithAlpha(0.42f);
+    static readonly Color _Dim = Theme.Dusk.WithAlpha(0.36f);
 
     readonly TargetPin _pin = new();
     Tween? _resize;

@@ -1,9 +1,12 @@
+using Tollbrink.Game.Windows.MainMenu;
+
 namespace Tollbrink.Game.Windows.Notices;
 
 partial class BannerNoticeView
 {
     // On a narrow screen, this keeps clear of the buttons at the sides.
     const float _CARD_WIDTH = 660;
+    const float _ROOMY_WIDTH = 2400;
 
     static readonly SerializableDictionary<BannerNoticeType, Template> templates = new(
         (BannerNoticeType.BuildComplete,
@@ -21,7 +24,12 @@ partial class BannerNoticeView
 
     readonly UiRect root;
 
-    public BannerNoticeView(Kit ui) => root = ui.Area().PinnedAt(Anchor.Top, 0, -620).Passive();
+    // A room's window holds the unit just bought in the upper third: the cards go above it, or below where the HUD has two bars.
+    public BannerNoticeView(Kit ui)
+    {
+        root = ui.Area().PinnedAt(Anchor.Top).Passive();
+        ui.Area(root).Passive().With(new HudFrame(width => root.Offset = new(0, width >= _ROOMY_WIDTH ? -210 : -760)));
+    }
 
     static MvText _Card(Kit ui, string icon, Color color, int textId)
     {

@@ -9,6 +9,8 @@ namespace Tollbrink.Game.Windows.MainMenu.Notify;
 public sealed class MainMenuNotifyView : UIWindow
 {
     const float _ROOMY_WIDTH = 2400;
+    const float _NEWS_WIDTH = 820;
+    const float _DOCK_WIDTH = 930;
 
     readonly ResortValuation _valuation = new();
     readonly UiGroup _boatNews = new();
@@ -25,11 +27,11 @@ public sealed class MainMenuNotifyView : UIWindow
             upcomingBarView = ui.Element("UpcomingBar", ui => new UpcomingBarView(ui)).Hidden());
 
         // A wide HUD has room for these between its corners; a tall one has them just inside its bars.
-        ui.Area(valuationNotifyView, boatNews.Wide(820).PinnedAt(Anchor.Bottom).With(_boatNews)).Passive().With(new HudFrame(width =>
+        ui.Area(valuationNotifyView, boatNews.Wide(_NEWS_WIDTH).PinnedAt(Anchor.Bottom).With(_boatNews)).Passive().With(new HudFrame(width =>
         {
             var isWide = width >= _ROOMY_WIDTH;
             valuationNotifyView.Owner.Rect.Offset = isWide ? new(94, -16) : new(0, -236);
-            boatNews.Offset = isWide ? new(-368, 22) : new(0, 226);
+            boatNews.Offset = isWide ? new(Math.Min(0, (width - _NEWS_WIDTH) / 2 - _DOCK_WIDTH), 22) : new(0, 226);
         }));
     }
 
