@@ -20,7 +20,9 @@ public static class CustomerAssets
         AssetCatalog.RegisterTemplate(CustomerDefine.ShadowAssetPath, root => root.Add(new BlobShadow { Size = new(2.3f) }));
         foreach (var (index, kind) in Customers.Kinds.Index())
         {
-            var (id, rigs, made) = (index + 1, Rigs[index], 0);
+            var id = index + 1;
+            var rigs = Rigs[index];
+            var made = 0;
             AssetCatalog.RegisterTemplate(
                 $"Assets/Game/Prefabs/Customer/Customer_{id}.prefab",
                 root => rigs.Value[made++ % rigs.Value.Length].Build(root, Material.Default));

@@ -31,7 +31,8 @@ public sealed class MainMenuNotifyView : UIWindow
         {
             var isWide = width >= _ROOMY_WIDTH;
             valuationNotifyView.Owner.Rect.Offset = isWide ? new(94, -16) : new(0, -236);
-            boatNews.Offset = isWide ? new(Math.Min(0, (width - _NEWS_WIDTH) / 2 - _DOCK_WIDTH), 22) : new(0, 226);
+            var clearOfDock = Math.Min(0, (width - _NEWS_WIDTH) / 2 - _DOCK_WIDTH);
+            boatNews.Offset = isWide ? new(clearOfDock, 22) : new(0, 226);
         }));
     }
 
