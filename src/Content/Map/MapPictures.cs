@@ -24,7 +24,7 @@ static class MapPictures
     static string AddressOf(string name) => $"{ModelIcons.Folder}/{name}.png";
 
     static Shape Furnished(RoomPlan room) => Unglazed(RoomShells.Shell(room)
-        + Group(room.Units.SelectMany(unit => unit.Pieces).Select(placed => placed.Pose.Place(AtRest(placed.Piece, Look.Fine)))));
+        + Group(room.Units.SelectMany(unit => unit.Pieces).Select(placed => placed.Pose.Place(AtRest(placed.Piece, Look.Grand)))));
 
     static Shape Portrait(Piece piece, Look look) => Unglazed(piece.Detail?.Invoke(look) ?? WithoutRugs(AtRest(piece, look)));
 

@@ -67,7 +67,7 @@ static class BeachThings
     public static Shape BathingHut(Color color) => Group(
         Boards(color, 3.4f, 3.2f, 3.2f, 5),
         Panel(White, color.Lighter(.5f), 1.5f, 2.5f).At(0, 0, 1.6f),
-        Roof(White, 4, 1.5f, 4.1f).Turn(90).Up(3.2f),
+        Roof(color.Lighter(.6f), 4, 1.5f, 4.1f).Turn(90).Up(3.2f),
         LifeRing(.45f).Turn(90).At(1.8f, 2, 0));
 
     public static Shape StrawHut() => Group(

@@ -82,7 +82,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     {
         var screen = Owner.Rect.Area;
         var isOverWindow = UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog);
-        var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + 2 * Theme.Gap;
+        var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + Theme.Gap;
         if (isOverWindow && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
             return new(-besideWindow, 0);
 

@@ -13,7 +13,7 @@ partial class RoomBuildingView
             ui.Row(
                 ui.Rounded(Theme.Shallows.Lighter(0.55f)).Sized(500, 420).Holding(
                     ui.Rays(410, Color.White),
-                    _previewImg = ui.Icon(null, 0).Filling(10)),
+                    _previewImg = ui.Icon(null, 490).PinnedAt(Anchor.Center)),
                 ui.Column(
                     _roomDescText = ui.Paragraph().FontSized(38).Left().Tall(290),
                     ui.Caption(RoomText.BuildTime).Left(),

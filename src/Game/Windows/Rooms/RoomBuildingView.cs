@@ -50,5 +50,6 @@ public sealed partial class RoomBuildingView : RoomWindow
         _btnContent.SetActive(underWay);
         OnUpdate();
         _Frame(design.cameraPos, design.cameraSize);
+        GameEntry.FireEvent(this, RoomViewShowEventArgs.Create(WindowName));
     }
 }
