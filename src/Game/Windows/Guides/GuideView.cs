@@ -95,8 +95,11 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         if (mark.Center.Y >= reach || Math.Abs(mark.Center.X) >= (GuideDialogue.Width + mark.Width) / 2)
             return Vector2.Zero;
 
-        // A sheet fills the lower half of the screen.
-        var foot = isOverWindow ? Math.Max(screen.Center.Y, mark.Max.Y) : mark.Max.Y + _ROOM_FOR_THE_HAND;
+        // On top of a low sheet it leaves the sheet's subject in view; a taller window keeps its lower half.
+        var foot = _CardTop() is { } top ? Math.Max(Math.Min(screen.Center.Y, top), mark.Max.Y) : mark.Max.Y + _ROOM_FOR_THE_HAND;
         return new(0, foot - screen.Min.Y);
     }
+
+    float? _CardTop() =>
+        UIFramework.Instance.GetTopWindow(UIPriority.Dialog)?.Owner.GetInChildren<WindowFrame>()?.Owner.Rect.AreaIn(Owner.Rect).Max.Y;
 }
