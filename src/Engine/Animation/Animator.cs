@@ -18,6 +18,10 @@ public sealed class Animator : Component, IAnimated
     int _posedUntil = -1;
     bool _holdsLastPose;
 
+    // Most frames bring neither a transition nor an event. These two say so without a look at the graph or the clip.
+    bool _mayTransit;
+    double _quietUntil;
+
     /// <summary>Raised with the name of each clip event. A long frame skips none.</summary>
     public event Action<string>? EventReached;
 
@@ -27,6 +31,7 @@ public sealed class Animator : Component, IAnimated
         set
         {
             field = value;
+            _mayTransit = true;
             if (IsLive)
                 Restart();
         }
@@ -56,9 +61,9 @@ public sealed class Animator : Component, IAnimated
 
     public bool GetBool(string flag) => _flags.Contains(flag);
 
-    public void SetBool(string flag, bool value) => _ = value ? _flags.Add(flag) : _flags.Remove(flag);
+    public void SetBool(string flag, bool value) => _mayTransit |= value ? _flags.Add(flag) : _flags.Remove(flag);
 
-    public void SetTrigger(string trigger) => _triggers.Add(trigger);
+    public void SetTrigger(string trigger) => _mayTransit |= _triggers.Add(trigger);
 
     /// <summary>Enters a state at once, optionally a share of the way through its clip.</summary>
     public void Play(string state, float progress = 0)
@@ -75,7 +80,7 @@ public sealed class Animator : Component, IAnimated
         _bound = Bind(clip);
         _time = progress * clip.Seconds;
         _nextEvent = 0;
-        _holdsLastPose = false;
+        (_holdsLastPose, _mayTransit, _quietUntil) = (false, true, double.NegativeInfinity);
         _entries++;
         while (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time < _time)
             _nextEvent++;
@@ -84,14 +89,19 @@ public sealed class Animator : Component, IAnimated
 
     void IAnimated.Animate()
     {
-        FollowTransition(clipEnded: false);
+        if (_mayTransit)
+            FollowTransition(clipEnded: false);
         if (_clip is not { } clip)
             return;
 
         _time += (IsUnscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
         if (!_holdsLastPose && (CulledWith is null || Time.Frame <= _posedUntil))
             Pose(clip);
-        if (RaiseEvents(clip) && !clip.Loops && _time >= clip.Seconds)
+        if (_time < _quietUntil || !RaiseEvents(clip))
+            return;
+
+        _quietUntil = Math.Min(NextEventTime(clip), clip.Loops ? double.PositiveInfinity : clip.Seconds);
+        if (!clip.Loops && _time >= clip.Seconds)
             FollowTransition(clipEnded: true);
     }
 
@@ -113,6 +123,7 @@ public sealed class Animator : Component, IAnimated
 
     void FollowTransition(bool clipEnded)
     {
+        _mayTransit = false;
         if (Graph is null)
             return;
 
@@ -136,19 +147,24 @@ public sealed class Animator : Component, IAnimated
     bool RaiseEvents(Clip clip)
     {
         var entry = _entries;
-        while (clip.Events.Count > 0 && (clip.Loops || _nextEvent < clip.Events.Count))
+        while (NextEventTime(clip) <= _time)
         {
-            var (lap, index) = Math.DivRem(_nextEvent, clip.Events.Count);
-            if (lap * clip.Seconds + clip.Events[index].Time > _time)
-                break;
-
-            _nextEvent++;
-            EventReached?.Invoke(clip.Events[index].Name);
+            var name = clip.Events[_nextEvent++ % clip.Events.Count].Name;
+            EventReached?.Invoke(name);
             if (entry != _entries || !IsLive)
                 return false;
         }
 
         return true;
+    }
+
+    float NextEventTime(Clip clip)
+    {
+        if (clip.Events.Count == 0 || (!clip.Loops && _nextEvent >= clip.Events.Count))
+            return float.PositiveInfinity;
+
+        var (lap, index) = Math.DivRem(_nextEvent, clip.Events.Count);
+        return lap * clip.Seconds + clip.Events[index].Time;
     }
 
     void Pose(Clip clip)

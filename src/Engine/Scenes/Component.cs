@@ -8,7 +8,7 @@ public abstract class Component
     bool _created;
     bool _started;
 
-    public SceneObject Owner => _owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    public SceneObject Owner => _owner ?? throw Unattached();
 
     public string Name => Owner.Name;
 
@@ -110,4 +110,7 @@ public abstract class Component
         if (_created || CleansUpUnwoken)
             Log.Guard(this, static self => self.OnDestroy());
     }
+
+    // Apart from Owner, which is then short enough to be inlined.
+    InvalidOperationException Unattached() => new($"This {GetType().Name} is on no object yet.");
 }

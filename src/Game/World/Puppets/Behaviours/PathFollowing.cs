@@ -14,6 +14,7 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
     Vector3 _target;
     Quaternion? _facing;
     int _currentIndex;
+    bool _isAimed;
 
     // Kept here, so that a step has no need to fetch the list.
     Vector3 _corner;
@@ -30,7 +31,7 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
     {
         NavController.Instance.RequestPath(puppet.Owner.Position, _target, _corners);
         _currentIndex = 0;
-        _corner = _corners[0];
+        (_corner, _isAimed) = (_corners[0], false);
         puppet.Rotation.RotateSpeed = TurnSpeed;
         puppet.Animation.Play(action);
     }
@@ -40,8 +41,13 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
         puppet.Status.CurrentMoveSpeed = speed;
         var step = _GetForce(puppet.Owner.LocalPosition);
         puppet.Move.MoveBy(step);
-        if (MathF.Abs(step.X) > MinDistance || MathF.Abs(step.Z) > MinDistance)
+
+        // The way to a corner is straight, so its heading is worked out once.
+        if (!_isAimed && (MathF.Abs(step.X) > MinDistance || MathF.Abs(step.Z) > MinDistance))
+        {
             puppet.Rotation.RotateTo(step.X, step.Z);
+            _isAimed = true;
+        }
     }
 
     public override void OnEnd(Puppet puppet)
@@ -56,7 +62,7 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
         if (distance < MinDistance && _currentIndex == _corners.Count - 1)
             Finish = true;
         else if (distance < MinDistance)
-            _corner = _corners[++_currentIndex];
+            (_corner, _isAimed) = (_corners[++_currentIndex], false);
 
         // The move part scales every step, and it is the scaled step that must not pass the corner.
         var length = MathF.Min(speed * Time.FixedDelta, distance / Math.Max(GameDefine.MOVE_SCALE, 1));
