@@ -3,20 +3,18 @@ using System.Runtime.ExceptionServices;
 namespace Tollbrink.Engine.Rendering;
 
 /// <summary>
-/// Shares numbered jobs between the calling thread and a few of the pool's, each with a tool of its own, and allocates nothing.
+/// Shares numbered jobs between the calling thread and a few others, each with a tool of its own, and allocates nothing.
 /// Whoever is free takes the next job, so a thread that is slow to wake holds nobody up.
 /// </summary>
 sealed class Crew<TTool> where TTool : new()
 {
-    const int MostHands = 8;
-
     readonly Hand[] _hands;
     readonly ManualResetEventSlim _finished = new();
     Action<TTool, int> _job = static (_, _) => { };
     int _unclaimed, _unfinished;
     ExceptionDispatchInfo? _failure;
 
-    public Crew() => _hands = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, MostHands)).Select(_ => new Hand(this))];
+    public Crew() => _hands = [.. Enumerable.Range(0, CrewThreads.Count + 1).Select(_ => new Hand(this))];
 
     /// <summary>Returns when the jobs from 0 up to <paramref name="count"/> are all done.</summary>
     public void Run(int count, Action<TTool, int> job)
@@ -52,16 +50,17 @@ sealed class Crew<TTool> where TTool : new()
         }
     }
 
-    sealed class Hand(Crew<TTool> crew) : IThreadPoolWorkItem
+    sealed class Hand(Crew<TTool> crew)
     {
         readonly TTool _tool = new();
+        Action? _execute;
         bool _isCalled;
 
         /// <summary>A hand that has yet to answer the last call is not queued twice: its tool is for one thread.</summary>
         public void Call()
         {
             if (!Interlocked.Exchange(ref _isCalled, true))
-                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+                CrewThreads.Queue(_execute ??= Execute);
         }
 
         public void Execute()

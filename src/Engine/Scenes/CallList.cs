@@ -29,8 +29,17 @@ sealed class CallList<T>(int bit) where T : class
             if (kept != i)
                 _entries[kept] = entry;
             kept++;
-            if (entry.Component.GetsFrameCalls)
-                Log.Guard(entry.Target, call);
+
+            // Guarded here and not through Log.Guard: this is the busiest loop of the game.
+            try
+            {
+                if (entry.Component.GetsFrameCalls)
+                    call(entry.Target);
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
         }
 
         _entries.RemoveRange(kept, _entries.Count - kept);

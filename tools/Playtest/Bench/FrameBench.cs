@@ -70,6 +70,7 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
 
         report.Figure("opening_p99_ms", frames.Percentile(99));
         report.Figure("opening_worst_ms", frames.Max());
+        report.Figure("opened_rss_mb", Environment.WorkingSet / Megabyte);
     }
 
     public void MeasureFloor()

@@ -14,7 +14,7 @@ public sealed class Rasteriser
     const int SliceCount = 8;
 
     readonly Crew<Band> _crew = new();
-    readonly Action<Band, int> _sortSlice, _drawBand;
+    readonly Action<Band, int> _prepare, _drawBand;
     readonly List<PlacedBatch> _batches = [];
     readonly Ripples _ripples = new();
     Slice[] _slices = [];
@@ -23,7 +23,7 @@ public sealed class Rasteriser
     Color _background;
     int _width, _height, _triangles;
 
-    public Rasteriser() => (_sortSlice, _drawBand) = ((_, slice) => SortSlice(slice), DrawBand);
+    public Rasteriser() => (_prepare, _drawBand) = ((_, job) => Prepare(job), DrawBand);
 
     /// <summary>Gives the picture, premultiplied and top row first. It is overwritten by the next call.</summary>
     public Color[] Draw(SceneDrawList list, ShadowMap shadows, Color background, int width, int height)
@@ -33,17 +33,17 @@ public sealed class Rasteriser
         Bake(shadows);
         (_background, _triangles) = (background, 0);
         _batches.Clear();
+        var hasWater = false;
 
         var toScreen = list.View.Projection * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, height / -2f, 1);
         foreach (ref readonly var batch in list.Batches)
         {
             _batches.Add(new(batch, Matrix4x4.CreateTranslation(batch.Offset) * toScreen));
             _triangles += batch.IndexCount / 3;
-            if (batch.Surface == Surface.Water)
-                _water = new(_ripples.Paint(), Ripples.Size, repeats: true);
+            hasWater |= batch.Surface == Surface.Water;
         }
 
-        _crew.Run(SliceCount, _sortSlice);
+        _crew.Run(hasWater ? SliceCount + 1 : SliceCount, _prepare);
         _crew.Run(Band.CountFor(height), _drawBand);
         return _pixels;
     }
@@ -68,8 +68,14 @@ public sealed class Rasteriser
         }
     }
 
-    void SortSlice(int slice) =>
-        _slices[slice].Take(CollectionsMarshal.AsSpan(_batches), _triangles * slice / SliceCount, _triangles * (slice + 1) / SliceCount);
+    /// <summary>A job for each slice, and one more for the water's tile.</summary>
+    void Prepare(int job)
+    {
+        if (job == SliceCount)
+            _water = new(_ripples.Paint(), Ripples.Size, repeats: true);
+        else
+            _slices[job].Take(CollectionsMarshal.AsSpan(_batches), _triangles * job / SliceCount, _triangles * (job + 1) / SliceCount);
+    }
 
     void DrawBand(Band band, int number)
     {

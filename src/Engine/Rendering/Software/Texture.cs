@@ -36,6 +36,11 @@ readonly struct Texture
         var four = Vector128.Create(
             Texels[at[0] + at[1]].Bits, Texels[at[2] + at[1]].Bits, Texels[at[0] + at[3]].Bits, Texels[at[2] + at[3]].Bits).AsByte();
 
+        // Most of the ground lies wholly in the sun or wholly in the shade.
+        var first = Vector128.Shuffle(four.AsUInt32(), Vector128<uint>.Zero);
+        if (four.AsUInt32() == first)
+            return Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(four)).AsInt32()).AsVector4() * (1f / byte.MaxValue);
+
         var shares = steps & Vector128.Create(Steps - 1);
         var down = Vector128.Create((ushort)shares[1]);
         var pair = Vector128.WidenLower(four) * (Vector128.Create<ushort>(Steps) - down) + Vector128.WidenUpper(four) * down;
