@@ -76,8 +76,14 @@ public static class Input
         Pointer = input.Point;
         Wheel += input.Notches;
         if (input.Kind == InputKind.PointerDown)
-            (PointerPressed, PointerHeld) = (!PointerHeld, true);
+        {
+            PointerPressed = !PointerHeld;
+            PointerHeld = true;
+        }
         else if (input.Kind == InputKind.PointerUp)
-            (PointerReleased, PointerHeld) = (PointerHeld, false);
+        {
+            PointerReleased = PointerHeld;
+            PointerHeld = false;
+        }
     }
 }

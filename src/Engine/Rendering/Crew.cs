@@ -23,7 +23,9 @@ sealed class Crew<TTool> where TTool : new()
             return;
 
         _finished.Reset();
-        (_job, _unfinished, _failure) = (job, count, null);
+        _job = job;
+        _unfinished = count;
+        _failure = null;
         Volatile.Write(ref _unclaimed, count);
         foreach (var hand in _hands.AsSpan(1, Math.Min(count, _hands.Length) - 1))
             hand.Call();

@@ -6,7 +6,6 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InQuint,
@@ -26,7 +25,6 @@ public static class EaseExtensions
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.InQuint => MathF.Pow(t, 5),

@@ -11,7 +11,7 @@ public class Image() : Visual(hittable: true)
 {
     static readonly Sprite Solid = Sprite.Drawn(new(4), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
 
-    Motion _sizeMotion;
+    MotionSensor _sizeMotion;
 
     public Sprite? Sprite { get; set; }
 
@@ -58,7 +58,7 @@ public class Image() : Visual(hittable: true)
         // The size is rounded apart from the place, so that equal icons share one raster wherever they stand.
         var size = Vector2.Max(Vector2.Round(area.Size * plotter.Scale), Vector2.One);
         var corner = Plotter.Round(plotter.ToRaster(area.Center) - size / 2);
-        var rasterSize = _sizeMotion.IsMoving(area.Size) ? new(Motion.Coarse(size.X), Motion.Coarse(size.Y)) : size;
+        var rasterSize = _sizeMotion.IsMoving(area.Size) ? new(MotionSensor.Coarse(size.X), MotionSensor.Coarse(size.Y)) : size;
         var entry = sprite.Raster(rasterSize, plotter.Greyed);
         DrawPart(plotter, entry, new(corner, corner + size), new(Vector2.Zero, entry.Size), color);
     }

@@ -6,7 +6,7 @@ namespace Tollbrink.Engine.Ui;
 /// <summary>The top of a UI tree: says which camera shows it, and where on the screen.</summary>
 public abstract class RootCanvas : Canvas
 {
-    internal Motion ScaleMotion;
+    internal MotionSensor ScaleMotion;
 
     private protected RootCanvas() { }
 

@@ -83,7 +83,7 @@ public sealed partial class UiRect : Component
     internal ClipArea? Clip { get => field is { Applies: true } ? field : null; set; }
     internal Canvas? OwnCanvas { get => field is { IsDestroyed: false } ? field : null; set; }
 
-    internal Motion OffsetMotion;
+    internal MotionSensor OffsetMotion;
 
     /// <summary>Puts the anchors and the pivot at one point.</summary>
     public UiRect Pin(Vector2 anchor, Vector2 offset = default)

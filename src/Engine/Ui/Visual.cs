@@ -5,7 +5,7 @@ namespace Tollbrink.Engine.Ui;
 /// <summary>What an object shows in its rectangle. An object has one; it is drawn before its children.</summary>
 public abstract class Visual : UiComponent
 {
-    internal Motion ScaleMotion;
+    internal MotionSensor ScaleMotion;
 
     private protected Visual(bool hittable) => Hittable = hittable;
 

@@ -75,6 +75,8 @@ sealed class PaceLog
             + $"{(_earnedInRank / minutes).UnitString(),7} a minute, {FishModel.Instance.GetFishCount(),2} fish, ")
             + Bottlenecks.Describe());
         _rankTimes.Add(Now);
-        (_longestWaitInRank, _earnedInRank, _slowestTask) = (0, 0, default);
+        _longestWaitInRank = 0;
+        _earnedInRank = 0;
+        _slowestTask = default;
     }
 }

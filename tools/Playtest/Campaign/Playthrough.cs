@@ -17,8 +17,11 @@ sealed class Playthrough
 
     public Playthrough(Player player)
     {
-        (_player, _tasks) = (player, new(player));
-        var (chests, hook, guests) = (new OpenChests(player), new HookFish(player), new ClaimGuestRewards(player));
+        _player = player;
+        _tasks = new(player);
+        var chests = new OpenChests(player);
+        var hook = new HookFish(player);
+        var guests = new ClaimGuestRewards(player);
         _fedByTasks = [chests, hook];
         _chores =
         [
@@ -64,7 +67,8 @@ sealed class Playthrough
 
     void Watch()
     {
-        var (budget, taskButton) = (_tasks.Budget, _player.Hud.Part("MainTaskBtn"));
+        var budget = _tasks.Budget;
+        var taskButton = _player.Hud.Part("MainTaskBtn");
         _player.WaitUntil(
             () => !_player.IsHome || taskButton is not { HasBadge: false } || _player.Cash >= budget.Wish,
             within: budget.AwaitsBuilders ? PatienceWithBuilders : Patience, every: 1);

@@ -20,7 +20,8 @@ partial class Monkey
     // In long frames, as on a slow machine, which also makes it cheap.
     void Linger()
     {
-        var (frames, seconds) = (_random.Next(20) == 0 ? 400 : _random.Next(10, 40), OneOf(0.05, 0.1, Time.LongestFrame));
+        var frames = _random.Next(20) == 0 ? 400 : _random.Next(10, 40);
+        var seconds = OneOf(0.05, 0.1, Time.LongestFrame);
         Note($"wait {frames} frames of {seconds:0.##} s");
         Host.Step(frames, seconds);
     }

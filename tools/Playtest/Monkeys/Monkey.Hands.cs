@@ -64,14 +64,16 @@ partial class Monkey
     void Drag()
     {
         // It may end outside the window.
-        var (from, to) = (Anywhere(), Anywhere() * 1.2f - Host.ScreenSize * 0.1f);
+        var from = Anywhere();
+        var to = Anywhere() * 1.2f - Host.ScreenSize * 0.1f;
         Note($"drag from {from} to {to}");
         Host.Drag(from, to, frames: _random.Next(1, 6));
     }
 
     void TurnTheWheel()
     {
-        var (point, notches) = (Anywhere(), OneOf(-40, -5, -1, -0.1f, 0.1f, 1, 3, 20));
+        var point = Anywhere();
+        var notches = OneOf(-40, -5, -1, -0.1f, 0.1f, 1, 3, 20);
         Note($"wheel {notches} at {point}");
         Host.Send(InputEvent.Wheel(point, notches));
     }
@@ -84,7 +86,9 @@ partial class Monkey
 
     void Type()
     {
-        var (word, key, modifiers) = (OneOf(Words), OneOf(Enum.GetValues<Key>()), OneOf(Enum.GetValues<KeyModifiers>()));
+        var word = OneOf(Words);
+        var key = OneOf(Enum.GetValues<Key>());
+        var modifiers = OneOf(Enum.GetValues<KeyModifiers>());
         Note($"type word {Array.IndexOf(Words, word)}, then {key} with {modifiers}");
         Host.Clipboard = OneOf(Words);
         Host.Send(InputEvent.Typed(word));

@@ -15,7 +15,8 @@ partial class Monkey
         if (!IsOnTheMap || TestGame.Guide is not null)
             return;
 
-        var (purse, type) = (CurrencyModel.Instance, OneOf(CurrencyType.Cash, CurrencyType.Cash, CurrencyType.Gem, CurrencyType.Bait));
+        var purse = CurrencyModel.Instance;
+        var type = OneOf(CurrencyType.Cash, CurrencyType.Cash, CurrencyType.Gem, CurrencyType.Bait);
         var held = purse.GetNumber(type);
         if (_random.Next(3) == 0)
             purse.ConsumeCurrency(type, held, TrackResuseData.Create("monkey"));

@@ -26,7 +26,8 @@ partial class Monkey
     public bool FindTheWayHome()
     {
         Note("make for the HUD");
-        var (trail, deadline) = (_trail.ToArray(), Time.UnscaledNow + LongestWayHome);
+        var trail = _trail.ToArray();
+        var deadline = Time.UnscaledNow + LongestWayHome;
         for (var attempt = 0; Obstacle is not null; attempt++)
         {
             if (Time.UnscaledNow > deadline)

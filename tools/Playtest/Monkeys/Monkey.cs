@@ -19,7 +19,8 @@ public sealed partial class Monkey
 
     public Monkey(TestGame game, int seed)
     {
-        (_game, _random) = (game, new Random(seed));
+        _game = game;
+        _random = new Random(seed);
         _targets = new(_random);
         (int InAThousand, Action Move)[] moves =
         [

@@ -44,7 +44,8 @@ sealed class Faces
             runs.Add(new(NormalOf(mesh, order[first]), firstCorner, corners.Count - firstCorner, 3 * first, 3 * (end - first)));
         }
 
-        (Runs, Corners) = ([.. runs], [.. corners]);
+        Runs = [.. runs];
+        Corners = [.. corners];
     }
 
     public Run[] Runs { get; }
@@ -57,7 +58,9 @@ sealed class Faces
     /// <summary>The matrix that turns normals, up to their length, for a placement that may stretch or mirror.</summary>
     public static Matrix4x4 NormalMatrix(in Matrix4x4 placement)
     {
-        var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
+        var x = placement.X.AsVector3();
+        var y = placement.Y.AsVector3();
+        var z = placement.Z.AsVector3();
         var sign = MathF.CopySign(1, Vector3.Dot(Vector3.Cross(x, y), z));
         return Matrix4x4.Create(Row(y, z), Row(z, x), Row(x, y), Vector4.UnitW);
 

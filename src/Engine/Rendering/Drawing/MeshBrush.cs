@@ -12,7 +12,9 @@ readonly struct MeshBrush
     {
         var scale = MathF.Sqrt(Math.Max(placement.X.LengthSquared(), Math.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
         Faces = mesh.Detail.For(scale > 0 ? pixel / scale : 0);
-        (_placement, _normals, _isLit) = (placement, Faces.NormalMatrix(placement), material.IsLit);
+        _placement = placement;
+        _normals = Faces.NormalMatrix(placement);
+        _isLit = material.IsLit;
         var wash = material.Wash.Alpha * (material.Pulse > 0 ? Breath(material.Pulse) : 1);
         _scale = material.Tint.ToVector() * tint * new Vector4(new Vector3(1 - wash), 1);
         _offset = material.Wash.ToVector() with { W = 0 } * wash;

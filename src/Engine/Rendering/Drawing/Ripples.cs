@@ -47,7 +47,8 @@ public sealed class Ripples
         for (var i = 0; i < Trains.Length; i++)
         {
             var (sin, cos) = Math.SinCos(Math.Tau * Time.UnscaledNow / Trains[i].Period);
-            (weights[2 * i], weights[2 * i + 1]) = ((float)cos, (float)sin);
+            weights[2 * i] = (float)cos;
+            weights[2 * i + 1] = (float)sin;
         }
 
         Span<int> shades = stackalloc int[Vector<int>.Count];
@@ -78,7 +79,8 @@ public sealed class Ripples
             var seed = train * WavesInTrain + wave;
             var count = float.Lerp(fewest, most, Scatter.Share(seed, 0));
             var (sin, cos) = MathF.SinCos(MathF.PI / 4 + 1.3f * ((wave + Scatter.Share(seed, 1)) / WavesInTrain - 0.5f));
-            var (alongX, alongZ) = ((int)MathF.Round(count * cos), (int)MathF.Round(count * sin));
+            var alongX = (int)MathF.Round(count * cos);
+            var alongZ = (int)MathF.Round(count * sin);
             var phase = (int)(Size * Scatter.Share(seed, 2));
             for (var i = 0; i < start.Length; i++)
             {

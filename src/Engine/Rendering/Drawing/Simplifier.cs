@@ -29,7 +29,9 @@ sealed class Simplifier
             if (known.TryAdd(position, _points.Count))
                 _points.Add(new(position, FirstUse: -1, Reach: 0, Area: 0));
 
-            var (index, toNext, toLast) = (known[position], PositionOf(Around(use, 1)) - position, PositionOf(Around(use, 2)) - position);
+            var index = known[position];
+            var toNext = PositionOf(Around(use, 1)) - position;
+            var toLast = PositionOf(Around(use, 2)) - position;
             var point = _points[index];
             _uses[use] = (index, point.FirstUse);
             var reach = Math.Max(point.Reach, Math.Max(toNext.Length(), toLast.Length()));
@@ -51,7 +53,9 @@ sealed class Simplifier
         List<Vertex> corners = new(_uses.Length);
         for (var first = 0; first < _uses.Length; first += 3)
         {
-            var (a, b, c) = (keepers[_uses[first].Point], keepers[_uses[first + 1].Point], keepers[_uses[first + 2].Point]);
+            var a = keepers[_uses[first].Point];
+            var b = keepers[_uses[first + 1].Point];
+            var c = keepers[_uses[first + 2].Point];
             for (var use = first; use < first + 3 && a != b && b != c && c != a; use++)
                 corners.Add(_mesh.Vertices[_mesh.Indices[use]] with { Position = _points[keepers[_uses[use].Point]].Position });
         }

@@ -30,7 +30,12 @@ public sealed class TriangleBuffer
         return changed;
     }
 
-    internal void Clear() => (VertexCount, IndexCount, _changed) = (0, 0, true);
+    internal void Clear()
+    {
+        VertexCount = 0;
+        IndexCount = 0;
+        _changed = true;
+    }
 
     /// <summary>Adds triangles over <paramref name="vertexCount"/> new vertices, which the caller fills in.</summary>
     internal Span<DrawVertex> Append(int vertexCount, ReadOnlySpan<int> indices)

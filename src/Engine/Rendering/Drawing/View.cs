@@ -9,7 +9,9 @@ public readonly struct View
 
     public View(Camera camera)
     {
-        (Eye, Rotation, Forward) = (camera.Owner.Position, camera.Owner.Rotation, camera.Owner.Forward);
+        Eye = camera.Owner.Position;
+        Rotation = camera.Owner.Rotation;
+        Forward = camera.Owner.Forward;
         _toCamera = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
         _turnedEye = Vector3.Transform(Eye, _toCamera);
         _reach = new(camera.Size * Camera.Aspect, camera.Size, (camera.Far - camera.Near) / 2);

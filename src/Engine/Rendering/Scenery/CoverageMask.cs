@@ -19,7 +19,8 @@ sealed class CoverageMask(int size)
     /// <summary>Covers a triangle, given in texels, by a strength from 0 to 1. Where triangles overlap, the strongest counts.</summary>
     public void Fill(Vector2 a, Vector2 b, Vector2 c, float strength)
     {
-        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var min = Vector2.Min(a, Vector2.Min(b, c));
+        var max = Vector2.Max(a, Vector2.Max(b, c));
         if (max.X < 0 || max.Y < 0 || min.X > size || min.Y > size)
             return;
 
@@ -64,7 +65,8 @@ sealed class CoverageMask(int size)
             return;
 
         var x = from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
-        (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        left = Math.Min(left, x);
+        right = Math.Max(right, x);
     }
 
     /// <summary>The first sample whose centre lies at or after a place.</summary>

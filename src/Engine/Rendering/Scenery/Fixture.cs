@@ -28,8 +28,11 @@ sealed class Fixture(MeshRenderer renderer)
     public void Follow(int restsFrom)
     {
         Lift();
-        (Mesh, Placement, _placementVersion) = (renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Owner.PlacementVersion);
-        (Bounds, RestsFrom) = (Mesh.Bounds.Transformed(Placement), restsFrom);
+        Mesh = renderer.Mesh;
+        Placement = renderer.Owner.WorldMatrix;
+        _placementVersion = renderer.Owner.PlacementVersion;
+        Bounds = Mesh.Bounds.Transformed(Placement);
+        RestsFrom = restsFrom;
     }
 
     public void Settle(SceneryCell cell)

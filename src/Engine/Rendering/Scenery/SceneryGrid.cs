@@ -47,7 +47,10 @@ sealed class SceneryGrid
                 // Thinning a cell for the first time takes a while and is never urgent: one a frame keeps a zoom smooth.
                 var thins = level > MeshDetail.LevelFor(cell.Pixel);
                 if (mayThin || !thins)
-                    (cell.Pixel, mayThin) = (list.View.Pixel, mayThin && !thins);
+                {
+                    cell.Pixel = list.View.Pixel;
+                    mayThin &= !thins;
+                }
                 cell.Draw(list, surface);
             }
         }

@@ -43,7 +43,10 @@ public sealed class ShadowMap
         if (_inOven == 0)
         {
             while (_inOven < _oven.Length && Array.IndexOf(_stale, true) is >= 0 and var stale)
-                (_oven[_inOven++].Index, _stale[stale]) = (stale, false);
+            {
+                _oven[_inOven++].Index = stale;
+                _stale[stale] = false;
+            }
             _bakers.Run(_inOven, _bake);
         }
 
@@ -80,15 +83,19 @@ public sealed class ShadowMap
         foreach (var caster in _casters)
         {
             var footprint = Footprint(caster);
-            (min, max) = (Vector2.Min(min, footprint.Min), Vector2.Max(max, footprint.Max));
+            min = Vector2.Min(min, footprint.Min);
+            max = Vector2.Max(max, footprint.Max);
         }
 
         var size = max - min + new Vector2(2 * Slack);
-        (_origin, _tileUnits) = (min - new Vector2(Slack), Math.Max(SmallestTileUnits, Math.Max(size.X, size.Y) / MostTiles));
-        (Columns, Rows) = (TilesOver(size.X), TilesOver(size.Y));
+        _origin = min - new Vector2(Slack);
+        _tileUnits = Math.Max(SmallestTileUnits, Math.Max(size.X, size.Y) / MostTiles);
+        Columns = TilesOver(size.X);
+        Rows = TilesOver(size.Y);
         _stale = new bool[Columns * Rows];
         Array.Fill(_stale, true);
-        (_outgrown, Layout) = (false, Layout + 1);
+        _outgrown = false;
+        Layout++;
     }
 
     void Bake(ShadowTile tile, int slot)
@@ -111,7 +118,8 @@ public sealed class ShadowMap
     void Invalidate(Fixture caster)
     {
         var (min, max) = Footprint(caster);
-        var (first, last) = ((min - _origin) / _tileUnits, (max - _origin) / _tileUnits);
+        var first = (min - _origin) / _tileUnits;
+        var last = (max - _origin) / _tileUnits;
         _outgrown |= first.X < 0 || first.Y < 0 || last.X >= Columns || last.Y >= Rows;
         for (var row = (int)first.Y; !_outgrown && row <= (int)last.Y; row++)
             Array.Fill(_stale, true, row * Columns + (int)first.X, (int)last.X - (int)first.X + 1);

@@ -40,7 +40,9 @@ sealed class ShadowTile
             var indices = brush.Faces.Indices.AsSpan(run.FirstIndex, run.IndexCount);
             for (var i = 0; i < indices.Length; i += 3)
             {
-                var (a, b, c) = (brush.Place(run, indices[i]), brush.Place(run, indices[i + 1]), brush.Place(run, indices[i + 2]));
+                var a = brush.Place(run, indices[i]);
+                var b = brush.Place(run, indices[i + 1]);
+                var c = brush.Place(run, indices[i + 2]);
                 var top = Math.Max(a.Y, Math.Max(b.Y, c.Y));
                 if (top > ShadowMap.GroundTop && facesSun)
                     _sun.Fill(Slanted(a), Slanted(b), Slanted(c), 1);

@@ -22,7 +22,10 @@ sealed class Band
     public void Begin(int top, int width, Color background)
     {
         if (width != _width)
-            (_colors, _depths) = (new Vector128<byte>[Rows * width], new Vector4[Rows * width]);
+        {
+            _colors = new Vector128<byte>[Rows * width];
+            _depths = new Vector4[Rows * width];
+        }
         (_top, _width) = (top, width);
         _colors.AsSpan().Fill(Vector128.Create(background.Bits).AsByte());
         _depths.AsSpan().Fill(Vector4.One);

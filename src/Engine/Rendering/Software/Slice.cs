@@ -28,14 +28,17 @@ sealed class Slice
         {
             var count = batches[number].Batch.IndexCount / 3;
             Sort(batches[number], number, Math.Max(0, first), Math.Min(count, end));
-            (first, end) = (first - count, end - count);
+            first -= count;
+            end -= count;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
     void Sort(in PlacedBatch placed, int number, int first, int end)
     {
-        var (vertices, indices, toScreen) = (placed.Batch.Triangles.Vertices, placed.Batch.Triangles.Indices, placed.ToScreen);
+        var vertices = placed.Batch.Triangles.Vertices;
+        var indices = placed.Batch.Triangles.Indices;
+        var toScreen = placed.ToScreen;
         for (var i = placed.Batch.FirstIndex + 3 * first; first < end; first++, i += 3)
         {
             var triangle = new ScreenTriangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], toScreen);

@@ -48,7 +48,7 @@ struct Inherited
         if (painting)
         {
             var scale = MathF.Round(top.Scale, 5);
-            top.CanvasScale = root.ScaleMotion.IsMoving(new(scale)) ? Motion.Coarse(scale) : scale;
+            top.CanvasScale = root.ScaleMotion.IsMoving(new(scale)) ? MotionSensor.Coarse(scale) : scale;
             if (root is WorldCanvas)
                 top.Snap(top.ToScreen.Translation, root.Rect);
         }

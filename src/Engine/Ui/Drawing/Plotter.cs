@@ -27,7 +27,7 @@ readonly struct Plotter
 
         var zoom = Math.Max(SameScale, MathF.Round(state.Scale / state.CanvasScale, 3));
         var isZooming = visual.ScaleMotion.IsMoving(new(zoom), movesAtFirstSight: true);
-        Scale = state.CanvasScale * (!isZooming ? zoom : zoom <= StretchLimit ? 1 : Motion.Coarse(zoom));
+        Scale = state.CanvasScale * (!isZooming ? zoom : zoom <= StretchLimit ? 1 : MotionSensor.Coarse(zoom));
 
         var m = state.ToScreen;
         var error = Vector4.Abs(new Vector4(m.M11, m.M12, m.M21, m.M22) / Scale - new Vector4(1, 0, 0, 1));

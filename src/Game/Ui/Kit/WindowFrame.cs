@@ -3,8 +3,6 @@ namespace Morvelt;
 /// <summary>A window's card: its title band and the column below.</summary>
 public sealed class WindowFrame(Kit ui, Image band, UiRect body) : Component
 {
-    public Image Band => band;
-
     public UiRect Body => body;
 
     /// <summary>Adds a close button that the window handles by its name.</summary>

@@ -1,3 +1,5 @@
+using Tollbrink.Game.World.Customers;
+
 namespace Tollbrink.Playtest.Campaign.Chores;
 
 /// <summary>Empties the board of reviews every few minutes.</summary>
@@ -13,7 +15,7 @@ sealed class CollectReviews(Player player, Action collected) : Chore(player)
             return;
 
         _nextVisit = Player.Now + Interval;
-        if (Stage.Find("Customer_Satisfy_Board") is { } board && Player.ClickOnMap(board) && Player.Click("ConfirmBtn"))
+        if (Stage.Find(CustomerSatisfyBoard.ObjectName) is { } board && Player.ClickOnMap(board) && Player.Click("ConfirmBtn"))
             collected();
     }
 }

@@ -1,7 +1,7 @@
 namespace Tollbrink.Engine.Ui.Drawing;
 
 /// <summary>Tells a value that is changing from frame to frame from one at rest. Only what rests is worth exact pixels.</summary>
-struct Motion
+struct MotionSensor
 {
     const int FramesToRest = 2;
 
