@@ -5,7 +5,7 @@ namespace Tollbrink.Desktop.Windowing;
 /// <summary>Tunes the C library's allocator, where it is glibc's.</summary>
 static unsafe class NativeHeap
 {
-    const int TrimThreshold = -1, MapThreshold = -3;
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -20,6 +20,9 @@ static unsafe class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, 96 * Megabyte);
         set(MapThreshold, 8 * Megabyte);
+
+        // By default every thread gets an arena, and each of them keeps what it has freed.
+        set(MostArenas, 2);
     }
 
     /// <summary>Gives back what is free just now.</summary>
