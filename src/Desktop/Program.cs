@@ -26,11 +26,10 @@ int Play(ParseResult options)
     {
         using var quit = new QuitSignals();
         using var folder = DataFolder.Claim(options.GetValue(dataDir));
-        HeadStart.Begin();
-        EarlyCompiler.Begin();
+        HeadStart.PrepareTitle();
         using var display = Display.Open(options.GetValue(size));
         var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
-        new GameLoop(host, display, quit).Run(GameSetup.Start);
+        new GameLoop(host, display, quit).Run(Boot);
         return 0;
     }
     catch (StartupException failure)
@@ -38,4 +37,11 @@ int Play(ParseResult options)
         Console.Error.WriteLine(failure.Message);
         return 1;
     }
+}
+
+static void Boot()
+{
+    GameSetup.Start();
+    HeadStart.PrepareMap();
+    EarlyCompiler.Begin();
 }
