@@ -58,16 +58,23 @@ public abstract class PathFollowing<TSelf>(float speed, string action) : Behavio
 
     Vector3 _GetForce(Vector3 position)
     {
-        var distance = Vector3.Distance(position, _corner);
-        if (distance < MinDistance && _currentIndex == _corners.Count - 1)
-            Finish = true;
-        else if (distance < MinDistance)
-            (_corner, _isAimed) = (_corners[++_currentIndex], false);
+        var toCorner = _corner - position;
+        var distance = toCorner.Length();
 
         // The move part scales every step, and it is the scaled step that must not pass the corner.
         var length = MathF.Min(speed * Time.FixedDelta, distance / Math.Max(GameDefine.MOVE_SCALE, 1));
-        var toCorner = _corner - position;
-        return toCorner.Length() > GameDefine.FloatThreshold ? Vector3.Normalize(toCorner) * length : Vector3.Zero;
+        if (distance < MinDistance && _currentIndex == _corners.Count - 1)
+        {
+            Finish = true;
+        }
+        else if (distance < MinDistance)
+        {
+            (_corner, _isAimed) = (_corners[++_currentIndex], false);
+            toCorner = _corner - position;
+            distance = toCorner.Length();
+        }
+
+        return distance > GameDefine.FloatThreshold ? toCorner / distance * length : Vector3.Zero;
     }
 }
 
