@@ -27,6 +27,7 @@ int Play(ParseResult options)
         using var quit = new QuitSignals();
         using var folder = DataFolder.Claim(options.GetValue(dataDir));
         HeadStart.PrepareTitle();
+        EarlyCompiler.Begin();
         using var display = Display.Open(options.GetValue(size));
         var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
         new GameLoop(host, display, quit).Run(Boot);
@@ -43,5 +44,4 @@ static void Boot()
 {
     GameSetup.Start();
     HeadStart.PrepareMap();
-    EarlyCompiler.Begin();
 }
