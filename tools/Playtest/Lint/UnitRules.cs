@@ -31,6 +31,10 @@ public sealed class UnitRules : ILintRules
             row.Length(unit.maxLevelByRoom, rooms[0].maxLevel + 1);
             row.NeverFalling(unit.maxLevelByRoom);
             row.Require(unit.maxLevelByRoom.LastOrDefault() == unit.maxLevel, "its last cap is not its maxLevel");
+
+            // Building a room asks for no power, so what comes with it would push the gauge below zero.
+            row.Require(rooms[0].defaultLevel > 0 || unit.powerCost.ElementAtOrDefault(unit.defaultLevel) == 0,
+                "it draws power from the moment that its room is built");
             CheckFunction(unit, rooms[0].roomType, row);
         }
     }

@@ -80,6 +80,7 @@ public sealed class ResortWatch
         var isSeated = customer.EntityData.roomUnitId != 0 || customer.EntityData.strictSpike is not null
             || customer.Owner.GetInParents<BoatCustomerSeat>() is not null;
         var isOnMesh = isSeated || NavController.Instance.Mesh?.TryFindNearest(position, OffMeshTolerance, out _) == true;
+        var isStill = holder is null && last is { Holder: null } && last.Position == position;
 
         var fault = holder switch
         {
@@ -87,7 +88,9 @@ public sealed class ResortWatch
 
             // Twice running: for a single step, one who was just spawned or is getting up may be beside the mesh.
             _ when !isOnMesh && last is { IsOnMesh: false } => "is off the mesh",
-            null when last is { Holder: null } && last.Position == position => "stands still and belongs nowhere",
+
+            // Twice running: one who is turned away at a door retraces its steps, and can be seen at one spot going and coming.
+            _ when isStill && last is { IsStill: true } => "stands still and belongs nowhere",
             null when Time.Now - since > LongestWalk => "never arrives",
             RoomEntityCtrl and not (RestRoomEntityCtrl or WaitingRoomEntityCtrl)
                 when Time.Now - since > LongestService => "is never served",
@@ -95,7 +98,7 @@ public sealed class ResortWatch
         };
         if (fault is not null)
             Stuck.Add($"A customer of {holder?.Name ?? "nobody"} at ({position.X:0}, {position.Z:0}) {fault}.");
-        return new(position, holder, since, isOnMesh);
+        return new(position, holder, since, isOnMesh, isStill);
     }
 
     void CheckCounts(int walking)
@@ -114,5 +117,5 @@ public sealed class ResortWatch
             Leaked.Add("The entertainment rooms expect customers who are not on their way.");
     }
 
-    sealed record Sighting(Vector3 Position, Component? Holder, double Since, bool IsOnMesh);
+    sealed record Sighting(Vector3 Position, Component? Holder, double Since, bool IsOnMesh, bool IsStill);
 }

@@ -24,7 +24,13 @@ public sealed class GuideController : ControllerBase, IFixedUpdatable
             _guideTrigger.AddTrigger(guide);
     }
 
-    public override void Run() => IsRunning = true;
+    public override void Run()
+    {
+        IsRunning = true;
+
+        // At once: a click before the next fixed step could open a room, and spend what the opening needs for its boat.
+        _guideTrigger.Tick();
+    }
 
     public void FixedUpdate()
     {

@@ -72,6 +72,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_click_in_the_first_frame_of_the_map_opens_no_room()
+    {
+        using var game = TestGame.Fresh();
+
+        game.Host.Click(game.Host.ScreenSize / 2);
+
+        Assert.False(UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog));
+    }
+
+    [Fact]
     public void Wild_clicks_and_keys_between_the_right_ones_change_nothing()
     {
         using var game = TestGame.Fresh();
