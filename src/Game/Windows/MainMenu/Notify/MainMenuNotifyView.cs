@@ -27,7 +27,8 @@ public sealed class MainMenuNotifyView : UIWindow
             upcomingBarView = ui.Element("UpcomingBar", ui => new UpcomingBarView(ui)).Hidden());
 
         // A wide HUD has room for these between its corners; a tall one has them just inside its bars.
-        ui.Area(valuationNotifyView, boatNews.Wide(_NEWS_WIDTH).PinnedAt(Anchor.Bottom).With(_boatNews)).Passive().With(new HudFrame(width =>
+        boatNews.Wide(_NEWS_WIDTH).PinnedAt(Anchor.Bottom).With(_boatNews);
+        ui.Area(valuationNotifyView, boatNews).Passive().With(new HudFrame(width =>
         {
             var isWide = width >= _ROOMY_WIDTH;
             valuationNotifyView.Owner.Rect.Offset = isWide ? new(94, -16) : new(0, -236);
