@@ -76,6 +76,9 @@ public class HudTests
         using var game = TestGame.AtRank(1);
         var rooms = RoomModel.Instance;
         RankModel.Instance.UpgradeRank();
+
+        // No shipped room draws power as it opens, so this one is made to.
+        Assert.IsType<RoomData>(rooms.GetRoomData(108)).Property.powerCost = 3;
         rooms.UpgradeRoom(108);
         game.Step(2);
         var power = game.TextsOf("PowerBar")[0];
