@@ -55,8 +55,10 @@ public sealed class GuideController : ControllerBase, IFixedUpdatable
         SaveDataTableFramework.Instance.SetDisableWrite(false);
         if (GuideModel.Instance.GetGuideInfo(guideId) is { forced: true })
         {
-            _Record(guideId);
+            // Reported only once it is on disk, so that no finished guide is counted that a crash would replay.
+            GuideModel.Instance.FinishGuide(guideId);
             SaveDataTableFramework.Instance.SaveData();
+            TrackUtil.TrackGuide(guideId, finish: true);
         }
 
         (CurGuide, GuideView) = (null, null);
@@ -72,12 +74,6 @@ public sealed class GuideController : ControllerBase, IFixedUpdatable
         GameDefine.MOVE_SCALE = 1;
     }
 
-    static void _Record(int guideId)
-    {
-        GuideModel.Instance.FinishGuide(guideId);
-        TrackUtil.TrackGuide(guideId, finish: true);
-    }
-
     void _Start(GuideDesignData guide)
     {
         TrackUtil.TrackGuide(guide.id, finish: false);
@@ -88,7 +84,10 @@ public sealed class GuideController : ControllerBase, IFixedUpdatable
             SaveDataTableFramework.Instance.SetDisableWrite(true);
         }
         else
-            _Record(guide.id);
+        {
+            GuideModel.Instance.FinishGuide(guide.id);
+            TrackUtil.TrackGuide(guide.id, finish: true);
+        }
 
         CurGuide = new GuideCtrl(guide, OnGuideFinish);
         UIFramework.Instance.SetDisableReturn(true);

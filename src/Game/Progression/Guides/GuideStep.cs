@@ -19,7 +19,9 @@ public sealed class GuideStep(GuideStepInfo step)
     /// The step has long waited for a click that the player has no way to make, or for something that is not going to happen,
     /// as when the record of the guides is lost and the opening plays in a grown resort.
     /// </summary>
-    public bool IsStranded => _unanswerableFor > (_stepCompletionHandler.AwaitsClick ? _CLICK_PATIENCE_SECONDS : _RESORT_PATIENCE_SECONDS);
+    public bool IsStranded =>
+        !_stepCompletionHandler.CompletesByItself &&
+        _unanswerableFor > (_stepCompletionHandler.AwaitsClick ? _CLICK_PATIENCE_SECONDS : _RESORT_PATIENCE_SECONDS);
 
     public void GiveUp() => _stepCompletionHandler.Complete();
 

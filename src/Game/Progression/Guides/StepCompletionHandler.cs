@@ -36,6 +36,9 @@ public sealed class StepCompletionHandler
     /// <summary>Only a click on what the hand points at brings the event about.</summary>
     public bool AwaitsClick => _kind is { NeedsClick: true };
 
+    /// <summary>A delay comes to its end whatever the player does, however long it is.</summary>
+    public bool CompletesByItself => _delay is not null;
+
     public bool AwaitsReading => _kind?.EventId == GuideDialogueCompleteEventArgs.EventId;
 
     public static (string Kind, string Parameter) Split(string completion) =>

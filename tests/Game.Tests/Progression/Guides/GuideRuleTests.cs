@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Native;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Fish;
@@ -93,6 +95,30 @@ public sealed class GuideRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_forced_guide_is_reported_finished_only_once_the_save_holds_it_done()
+    {
+        var completed = SaveDataTableFramework.Instance.GetData<GuideSaveDataTable>().values.completedGuides;
+        completed.Remove(1);
+        SaveDataTableFramework.Instance.SaveData();
+        var savedAtReport = new List<bool>();
+        var device = NativeBridge.Instance(NativeClasses.Helper);
+        NativeBridge.Register(NativeClasses.Helper, new AnalyticsTap(device, content =>
+        {
+            if (JsonNode.Parse(content) is { } sent && (string?)sent["event_type"] == "finish")
+                savedAtReport.Add(SavedGuides().Contains(1));
+        }));
+
+        Play(Step("Delay:0.5"));
+        _game.FollowGuides();
+
+        Assert.Equal([true], savedAtReport);
+
+        static IEnumerable<int> SavedGuides() =>
+            JsonNode.Parse(SaveFile.ReadJson(new SaveFile("Global").FullPath))?["GuideSaveDataTable"]?["values"]?["completedGuides"]?
+                .AsArray().Select(id => (int)id!) ?? [];
+    }
+
+    [Fact]
     public void Nodes_hand_their_parameters_to_the_resort_in_the_right_order()
     {
         var guest = Admit(Beach)[0];
@@ -164,5 +190,16 @@ public sealed class GuideRuleTests : IDisposable
         Assert.Equal(2, TestGame.Shown("CollectEffect").Count());
         _game.RunFor(0.2);
         Assert.False(_game.IsShown(nameof(CollectEffectView)));
+    }
+
+    /// <summary>Hands every call on to the device, and shows the test each analytics event as it goes out.</summary>
+    sealed class AnalyticsTap(INativeClass device, Action<string> onEvent) : INativeClass
+    {
+        public object? Call(string method, ReadOnlySpan<object?> arguments)
+        {
+            if (method == "trackKivEvent" && arguments is [_, string content])
+                onEvent(content);
+            return device.Call(method, arguments);
+        }
     }
 }

@@ -38,7 +38,8 @@ public class TutorialTests
     [Theory]
     [InlineData("CompleteServer:104-100", true)] // the first guest finds no lounger when the opening replays in a full resort
     [InlineData("DialogueComplete", false)]
-    public void A_guide_gives_up_waiting_for_the_resort_but_never_for_the_reader(string completion, bool givesUp)
+    [InlineData("Delay:50", false)] // comes by itself, however long it is
+    public void A_guide_gives_up_waiting_for_the_resort_but_never_for_the_reader_or_a_delay(string completion, bool givesUp)
     {
         using var game = TestGame.Deserted(1);
         var guide = new GuideCtrl(new GuideDesignData { stepInfos = [new() { completion = completion }] }, _ => { });
