@@ -104,7 +104,9 @@ public sealed class PurchaseController : ControllerBase, IBillingListener
 
     void _Deliver(string productId, string userData)
     {
-        _onRewards.GetValueOrDefault(productId)?.Invoke(productId, userData);
+        // The store has closed the order: whatever the grant does, the purchase goes on to be saved and reported.
+        if (_onRewards.GetValueOrDefault(productId) is { } onReward)
+            Log.Guard(() => onReward(productId, userData));
         GameEntry.FireEvent(this, PurchaseSuccessEventArgs.Create(productId));
         SaveDataTableFramework.Instance.SaveData();
     }

@@ -54,6 +54,26 @@ public sealed class PurchaseTests : CommerceTest
     }
 
     [Fact]
+    public void A_grant_that_breaks_still_leaves_the_purchase_announced_saved_and_reported()
+    {
+        Game.ExpectedErrors = ["The grant broke"];
+        var (before, announced) = (Gems, 0);
+        PurchaseSuccessEventArgs.AddListener((_, _) => announced++);
+        PurchaseController.Instance.AddRewardListener(GemPack, (_, _) =>
+        {
+            Give(CurrencyType.Gem, 800);
+            throw new InvalidOperationException("The grant broke");
+        });
+
+        Buy(GemPack);
+        Assert.Equal((1, false, true), (announced, Game.IsShown("PurchaseWaitingView"), PurchaseController.Instance.IsIdle()));
+        Assert.Equal(["success"], Reported("purchase", "purchase_handle"));
+        Game.Reopen(killed: true);
+
+        Assert.Equal(before + 800, Gems);
+    }
+
+    [Fact]
     public void The_veil_outlasts_the_back_key_while_the_store_is_slow()
     {
         Game.Device.Store.ReplyDelay = 1;
