@@ -64,6 +64,30 @@ public sealed class OfferTests : ModelTest
     }
 
     [Fact]
+    public void A_pack_claimed_out_of_turn_leaves_the_ones_before_it_to_claim_after_a_restart()
+    {
+        Open();
+        var ids = NewbeePackModel.Instance.AllPacks.Select(pack => pack.id).ToList();
+        var welcome = WelcomePackModel.Instance.AllPacks.Select(pack => pack.id).ToList();
+
+        NewbeePackModel.Instance.ClaimReward(ids[2]);
+        WelcomePackModel.Instance.ClaimReward(welcome[1]);
+        Game.Restart();
+        Assert.Equal([ids[0], ids[1], .. ids.Skip(3)], NewbeePackModel.Instance.UnClaimedPacks.Select(pack => pack.id));
+        Assert.Equal(ids[0], NewbeePackModel.Instance.GetCurrentPack()?.id);
+        Assert.Equal([welcome[1]], welcome.Where(WelcomePackModel.Instance.CheckId));
+
+        NewbeePackModel.Instance.ClaimReward(ids[1]);
+        NewbeePackModel.Instance.ClaimReward(ids[0]);
+        WelcomePackModel.Instance.ClaimReward(welcome[0]);
+        Game.Restart();
+
+        Assert.Equal(ids.Skip(3), NewbeePackModel.Instance.UnClaimedPacks.Select(pack => pack.id));
+        Assert.Equal(ids[3], NewbeePackModel.Instance.GetCurrentPack()?.id);
+        Assert.Equal(welcome.Take(2), welcome.Where(WelcomePackModel.Instance.CheckId));
+    }
+
+    [Fact]
     public void The_gem_bank_fills_to_its_limit_and_is_free_only_once()
     {
         Open();

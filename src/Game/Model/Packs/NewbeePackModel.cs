@@ -10,7 +10,7 @@ public sealed class NewbeePackModel : PackChainModel<NewbeePackDesignData, Newbe
     public override void Init()
     {
         base.Init();
-        _unClaimedPacks.AddRange(AllPacks.Skip(SaveData.index));
+        _unClaimedPacks.AddRange(AllPacks.Where(pack => !IsClaimed(pack.id)));
     }
 
     public override void ClaimReward(int id)

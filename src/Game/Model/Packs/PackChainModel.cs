@@ -16,6 +16,7 @@ public abstract class PackChainModel<TPack, TTable, TSave> : ModelBase
         _allPacks = GetGlobalDesignDataTable<TTable>().values;
         SaveData = GetGlobalSaveDataTable<TSave>();
         SaveData.index = Math.Clamp(SaveData.index, 0, _allPacks.Count);
+        SaveData.claimedAhead ??= [];
     }
 
     public bool AllClaimed() => SaveData.index >= _allPacks.Count;
@@ -26,6 +27,21 @@ public abstract class PackChainModel<TPack, TTable, TSave> : ModelBase
 
     public bool HasFreeReward() => GetCurrentPack() is { productId: "" };
 
-    /// <summary>Moves the chain on past this pack. The caller has granted its rewards.</summary>
-    public virtual void ClaimReward(int id) => SaveData.index = Math.Max(SaveData.index, _allPacks.FindIndex(pack => pack.id == id) + 1);
+    public bool IsClaimed(int id) => _allPacks.FindIndex(pack => pack.id == id) is var at && at >= 0 &&
+        (at < SaveData.index || SaveData.claimedAhead.Contains(id));
+
+    /// <summary>
+    /// Marks the pack claimed; the caller has granted its rewards. The chain moves on only past claimed packs, so a pack
+    /// claimed out of turn leaves the ones before it to claim.
+    /// </summary>
+    public virtual void ClaimReward(int id)
+    {
+        var at = _allPacks.FindIndex(pack => pack.id == id);
+        if (at < SaveData.index || SaveData.claimedAhead.Contains(id))
+            return;
+
+        SaveData.claimedAhead.Add(id);
+        while (GetCurrentPack() is { } next && SaveData.claimedAhead.Remove(next.id))
+            SaveData.index++;
+    }
 }

@@ -13,8 +13,11 @@ public abstract class ChainPackDesignData
 /// <summary>How far a chain has been claimed.</summary>
 public abstract class PackChainSaveData : SaveDataTableBase
 {
-    /// <summary>The position after the last claimed pack.</summary>
+    /// <summary>The position of the first pack not claimed yet.</summary>
     public int index;
+
+    /// <summary>The packs after it that were claimed out of turn.</summary>
+    public List<int> claimedAhead = [];
 }
 
 /// <summary>A pack of the newbie chain.</summary>

@@ -5,6 +5,6 @@ public sealed class WelcomePackModel : PackChainModel<WelcomePackDesignData, Wel
 {
     public bool HasReward() => !AllClaimed();
 
-    /// <summary>Whether the chain has already moved past this pack.</summary>
-    public bool CheckId(int id) => AllPacks.Take(SaveData.index).Any(pack => pack.id == id);
+    /// <summary>Whether this pack has been claimed.</summary>
+    public bool CheckId(int id) => IsClaimed(id);
 }

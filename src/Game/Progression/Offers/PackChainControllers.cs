@@ -5,7 +5,8 @@ using Tollbrink.Game.Windows.Rewards;
 namespace Tollbrink.Game.Progression.Offers;
 
 /// <summary>Hands out a chain of one-time packs, some free and some from the store.</summary>
-public abstract class PackChainController(string source) : ControllerBase
+/// <param name="freeClaimNamesProduct">Whether a free claim reports the pack's product as its purchase.</param>
+public abstract class PackChainController(string source, bool freeClaimNamesProduct) : ControllerBase
 {
     protected abstract IEnumerable<ChainPackDesignData> UnClaimedPacks { get; }
 
@@ -15,24 +16,29 @@ public abstract class PackChainController(string source) : ControllerBase
             PurchaseController.Instance.AddRewardListener(pack.productId, _OnPurchase);
     }
 
-    public void ClaimFreeReward(int id) => _Grant(UnClaimedPacks.FirstOrDefault(pack => pack.id == id));
+    public void ClaimFreeReward(int id)
+    {
+        if (UnClaimedPacks.FirstOrDefault(pack => pack.id == id) is { } pack)
+            _Grant(pack, freeClaimNamesProduct ? pack.productId : "");
+    }
 
     protected abstract void MarkClaimed(int id);
 
-    void _OnPurchase(string productId, string userData) => _Grant(UnClaimedPacks.FirstOrDefault(pack => pack.productId == productId));
-
-    void _Grant(ChainPackDesignData? pack)
+    void _OnPurchase(string productId, string userData)
     {
-        if (pack is null)
-            return;
+        if (UnClaimedPacks.FirstOrDefault(pack => pack.productId == productId) is { } pack)
+            _Grant(pack, productId);
+    }
 
-        Payout.Present(pack.rewards, source, pack.productId);
+    void _Grant(ChainPackDesignData pack, string purchaseId)
+    {
+        Payout.Present(pack.rewards, source, purchaseId);
         MarkClaimed(pack.id);
     }
 }
 
 /// <summary>Hands out the starter packs.</summary>
-public sealed class NewbeePackController() : PackChainController("newbee_pack")
+public sealed class NewbeePackController() : PackChainController("newbee_pack", freeClaimNamesProduct: false)
 {
     protected override IEnumerable<ChainPackDesignData> UnClaimedPacks => NewbeePackModel.Instance.UnClaimedPacks;
 
@@ -40,7 +46,7 @@ public sealed class NewbeePackController() : PackChainController("newbee_pack")
 }
 
 /// <summary>Hands out the welcome packs.</summary>
-public sealed class WelcomePackController() : PackChainController("welcome_pack")
+public sealed class WelcomePackController() : PackChainController("welcome_pack", freeClaimNamesProduct: true)
 {
     static WelcomePackModel _Model => WelcomePackModel.Instance;
 

@@ -46,4 +46,21 @@ public sealed class NewbeePackTests
 
         Assert.Equal("Cash +300, Gem +10, BlueKey +2, Bait +5", holdings.Gained);
     }
+
+    [Fact]
+    public void Only_a_free_welcome_pack_names_its_product_as_the_purchase()
+    {
+        using var game = TestGame.WithExtras(1);
+        WelcomePackModel.Instance.AllPacks[0].productId = "welcome_1";
+
+        NewbeePackController.Instance.ClaimFreeReward(2);
+        WelcomePackController.Instance.ClaimFreeReward(1);
+
+        var gains = from record in game.Analytics()
+                    where (string?)record["name"] == "resget"
+                    let source = (string?)record["content"]?["res_source"]
+                    where source?.EndsWith("_pack", StringComparison.Ordinal) == true
+                    select $"{source} {record["content"]?["purchase_id"]}".TrimEnd();
+        Assert.Equal(["newbee_pack", "welcome_pack welcome_1"], gains.Distinct());
+    }
 }
