@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Animation;
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
 
@@ -95,6 +96,47 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal(new(new(-190, 45), new(170, 95)), top.AreaIn(parent));
         Assert.Equal(new(new(145, -70), new(195, 90)), right.AreaIn(parent));
+    }
+
+    [Theory]
+    [InlineData(false)] // the player itself is switched off and on
+    [InlineData(true)] // its object is
+    public void A_stopped_clip_player_plays_its_first_clip_afresh_once_enabled_again(bool wholeObject)
+    {
+        var ui = NewKit();
+        var player = ui.Root.Add(new PlayableAnimation(("Bob", new Clip(1, loops: true)), ("Wave", new Clip(1))));
+        ui.Root.SetActive(true);
+        player.Play("Wave");
+        _game.RunFor(0.5);
+        player.Stop();
+        _game.RunFor(0.3);
+        Assert.Equal(("Wave", 0.5f), (player.Animator.State, MathF.Round(player.Animator.Progress, 1)));
+
+        if (wholeObject)
+            ui.Root.SetActive(false);
+        else
+            player.Enabled = false;
+        _game.Step();
+        if (wholeObject)
+            ui.Root.SetActive(true);
+        else
+            player.Enabled = true;
+        _game.RunFor(0.25);
+
+        Assert.Equal("Bob", player.Animator.State);
+        Assert.Equal(0.25, player.Animator.Progress, 0.05);
+    }
+
+    [Fact]
+    public void A_clip_player_without_clips_says_where_it_is()
+    {
+        var ui = NewKit();
+        ui.Root.Add(new PlayableAnimation());
+        ui.Root.SetActive(true);
+
+        Assert.Contains(
+            (LogLevel.Warning, $"No animation clips found, but have PlayableAnimation component in /{ui.Root}!"),
+            _game.Host.Logged.Select(entry => (entry.Level, entry.Message)));
     }
 
     static Kit NewKit() => new(Canvas.Owner.AddChild("Root", active: false).Rect.Stretch().Owner);

@@ -7,6 +7,8 @@ public class MvAnimation(params (string Name, Clip Clip)[] animationClips) : Com
 {
     const string _CLIP_NAME = "Null";
 
+    protected bool HasClips => animationClips.Length > 0;
+
     public Animator Animator { get; } = new();
 
     /// <summary>Plays the first clip at every activation.</summary>
@@ -40,10 +42,24 @@ public class MvAnimation(params (string Name, Clip Clip)[] animationClips) : Com
     }
 }
 
-/// <summary>A clip player that starts by itself and can be halted in its pose.</summary>
+/// <summary>A clip player that starts by itself and can be halted in its pose, until it is enabled again.</summary>
 public sealed class PlayableAnimation : MvAnimation
 {
     public PlayableAnimation(params (string Name, Clip Clip)[] animationClips) : base(animationClips) => AutoPlay = true;
 
     public void Stop() => Animator.Speed = 0;
+
+    protected override void OnCreate()
+    {
+        if (HasClips)
+            base.OnCreate();
+        else
+            GameLog.Warning("No animation clips found, but have PlayableAnimation component in {0}!", Owner.GetPath());
+    }
+
+    protected override void OnEnable()
+    {
+        if (AutoPlay && HasClips)
+            Play();
+    }
 }

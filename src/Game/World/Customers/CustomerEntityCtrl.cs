@@ -46,9 +46,17 @@ public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData custo
             puppet.Hud.DisplayMessage(message, duration, CustomerDefine.MessageOffset);
     }
 
-    public bool IsObjectVisible(Vector3 offset) =>
-        GameEntry.CurScene.WorldCamera?.WorldToScreen(Owner.Position + offset) is { } pixel
-        && pixel == Vector2.Clamp(pixel, Vector2.Zero, App.Host.ScreenSize);
+    /// <summary>Whether the point at that offset is on screen, and in front of the world camera rather than behind it.</summary>
+    public bool IsObjectVisible(Vector3 offset)
+    {
+        if (GameEntry.CurScene.WorldCamera is not { } camera)
+            return false;
+
+        var point = Owner.Position + offset;
+        var pixel = camera.WorldToScreen(point);
+        return pixel == Vector2.Clamp(pixel, Vector2.Zero, App.Host.ScreenSize)
+            && Vector3.Dot(point - camera.Owner.Position, camera.Owner.Forward) > 0;
+    }
 
     public Vector3 CashEffectPosition() => Owner.Position + CustomerDefine.CashEffectOffset;
 
@@ -59,6 +67,9 @@ public sealed partial class CustomerEntityCtrl(Puppet puppet, CustomerData custo
     {
         AbortWork();
         AbortBehaviour();
+
+        // The pool may hand this object out again within the frame, and the displays must not pass to the next visitor.
+        puppet.Hud.ClearAll();
         Serial = 0;
         EntityData = new();
         puppet.Rotation.EnableRotate();

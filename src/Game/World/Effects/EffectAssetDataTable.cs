@@ -21,4 +21,6 @@ public sealed class EffectAssetData
 public sealed class EffectAssetDataTable : IAssetDataTable
 {
     public Dictionary<int, EffectAssetData> values = [];
+
+    public EffectAssetData? GetData(int id) => values.GetValueOrDefault(id);
 }

@@ -20,20 +20,22 @@ public sealed class EffectController : ControllerBase
     public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation) =>
         Play(type, position, scale, rotation, "");
 
-    public void CreateEffect(EffectType type, Vector3 position, string text) => CreateEffect(type, position, Vector3.One, text);
+    /// <summary>Keeps the scale and rotation that the instance was last played with.</summary>
+    public void CreateEffect(EffectType type, Vector3 position, string text) => Play(type, position, null, null, text);
 
-    public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, string text) =>
-        Play(type, position, scale, Vector3.Zero, text);
-
-    public void ShowCash(Vector3 position, double cash) => ShowCash(position, cash, Vector3.One);
+    /// <summary>Keeps the rotation that the instance was last played with.</summary>
+    public void CreateEffect(EffectType type, Vector3 position, Vector3 scale, string text) => Play(type, position, scale, null, text);
 
     /// <summary>The coin beside the amount is part of the effect's template.</summary>
-    public void ShowCash(Vector3 position, double cash, Vector3 scale) =>
-        CreateEffect(EffectType.Cash, position, scale, "+" + cash.UnitString());
+    public void ShowCash(Vector3 position, double cash) => CreateEffect(EffectType.Cash, position, CashText(cash));
+
+    public void ShowCash(Vector3 position, double cash, Vector3 scale) => CreateEffect(EffectType.Cash, position, scale, CashText(cash));
 
     public void ShowSatisfy(Vector3 position) => CreateEffect(EffectType.Satisfy, position, "+1");
 
-    void Play(EffectType type, Vector3 position, Vector3 scale, Vector3 rotation, string text)
+    static string CashText(double cash) => "+" + cash.UnitString();
+
+    void Play(EffectType type, Vector3 position, Vector3? scale, Vector3? rotation, string text)
     {
         if (!_kinds.TryGetValue(type, out var kind))
             return;
@@ -45,8 +47,10 @@ public sealed class EffectController : ControllerBase
         }
 
         effect.Owner.Position = position;
-        effect.Owner.LocalScale = scale;
-        effect.Owner.LocalEuler = rotation;
+        if (scale is { } localScale)
+            effect.Owner.LocalScale = localScale;
+        if (rotation is { } euler)
+            effect.Owner.LocalEuler = euler;
         effect.Play(text);
     }
 }

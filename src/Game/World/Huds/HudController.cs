@@ -29,9 +29,13 @@ public sealed class HudController : ControllerBase
         return hud;
     }
 
+    /// <summary>Takes a HUD back into its kind's pool. One of a kind that has no pool is left as it is.</summary>
     public void ReleaseHud(HudEntityCtrl hud)
     {
+        if (!_kinds.TryGetValue(hud.HudType, out var kind))
+            return;
+
         hud.Hide();
-        _kinds[hud.HudType].Pool.Return(hud.Owner);
+        kind.Pool.Return(hud.Owner);
     }
 }

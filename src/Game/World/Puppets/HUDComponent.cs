@@ -35,6 +35,13 @@ public sealed class HUDComponent : PuppetComponent
 
     public void ClearEmoji() => ClearTimedDisplay(HudType.Emoji);
 
+    /// <summary>Gives back every display, as when the character leaves for good.</summary>
+    public void ClearAll()
+    {
+        ClearProgressBar();
+        ClearTimedDisplay();
+    }
+
     // The timed displays share one timer, so the one whose expiry is cancelled must go with it.
     HudEntityCtrl? AttachTimed(HudType hudType, float duration, Vector3 offset)
     {
