@@ -10,7 +10,7 @@ public sealed class StatTile : Component
         ui.Root.Rect.Grow = 1;
         ui.Row(
             ui.Icon(icon, 68),
-            ui.Column(ui.Caption(nameId).FontSized(30).Left(), _curText = ui.Line().FontSized(42).Left()).Gapped(-4)).Gapped(10);
+            ui.Column(ui.Caption(nameId).FontSized(30).Left().Wrapping(), _curText = ui.Line().FontSized(42).Left()).Gapped(-4)).Gapped(10);
     }
 
     public void Show(string value)

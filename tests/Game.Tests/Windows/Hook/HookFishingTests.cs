@@ -70,7 +70,7 @@ public sealed class HookFishingTests
 
         HookFishDetailView.ShowView(fish);
 
-        Assert.Contains("Rest areas: +31% income", game.TextsOf("HookFishDetailView"));
+        Assert.Contains("Beach, Terrace, Spa: +31% revenue", game.TextsOf("HookFishDetailView"));
         Assert.False(game.IsShown("LevelUpBtn"));
     }
 
