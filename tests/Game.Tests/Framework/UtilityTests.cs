@@ -4,16 +4,27 @@ namespace Tollbrink.Game.Tests.Framework;
 
 public sealed class UtilityTests
 {
+    const string MidnightShifts = "Midnight shifts";
+
+    // Clocks go forward and back at midnight, as some countries' do; built here, since such rules come and go in the system's zone data.
+    static readonly TimeZoneInfo _midnightShifts = TimeZoneInfo.CreateCustomTimeZone(MidnightShifts, TimeSpan.FromHours(-5), MidnightShifts,
+        MidnightShifts, MidnightShifts + " summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 0, 0, 0), 3, 2, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 1, 0, 0), 11, 1, DayOfWeek.Sunday)),
+        ]);
+
     [Theory]
     [InlineData("Europe/Berlin", "2026-06-01T21:59:59Z", "2026-05-31T22:00:00Z", 24)]
     [InlineData("Europe/Berlin", "2026-03-29T12:00:00Z", "2026-03-28T23:00:00Z", 23)]
     [InlineData("Europe/Berlin", "2026-10-25T22:30:00Z", "2026-10-24T22:00:00Z", 25)]
-    [InlineData("America/Havana", "2026-03-08T12:00:00Z", "2026-03-08T05:00:00Z", 23)] // midnight is skipped
-    [InlineData("America/Havana", "2026-11-01T12:00:00Z", "2026-11-01T04:00:00Z", 25)] // midnight comes twice
+    [InlineData(MidnightShifts, "2026-03-08T12:00:00Z", "2026-03-08T05:00:00Z", 23)] // midnight is skipped
+    [InlineData(MidnightShifts, "2026-11-01T12:00:00Z", "2026-11-01T04:00:00Z", 25)] // midnight comes twice
     public void A_day_runs_from_one_real_local_midnight_to_the_next(string zone, string now, string dayStart, ulong hours)
     {
         using var host = new HeadlessHost().Start();
-        host.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        host.Clock.Zone = zone == MidnightShifts ? _midnightShifts : TimeZoneInfo.FindSystemTimeZoneById(zone);
         host.Clock.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
         var start = (ulong)DateTimeOffset.Parse(dayStart, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
 
