@@ -7,9 +7,9 @@ public readonly struct VkLinkedListRange<T> : IEnumerable<T?>
 {
     const string Invalid = "Range is invalid.";
 
-    public VkLinkedListRange(LinkedListNode<T?> first, LinkedListNode<T?> terminal)
+    public VkLinkedListRange(LinkedListNode<T?>? first, LinkedListNode<T?>? terminal)
     {
-        if (first == terminal)
+        if (first is null || terminal is null || first == terminal)
             throw new ArgumentException(Invalid);
         First = first;
         Terminal = terminal;
@@ -19,7 +19,7 @@ public readonly struct VkLinkedListRange<T> : IEnumerable<T?>
     public LinkedListNode<T?> Terminal { get; }
 
     /// <summary>False for the default range, which stands for no run at all.</summary>
-    public bool IsValid => First != Terminal;
+    public bool IsValid => First is not null && Terminal is not null && First != Terminal;
 
     public int Count
     {
@@ -47,14 +47,20 @@ public readonly struct VkLinkedListRange<T> : IEnumerable<T?>
 
     public bool Contains(T value) => Find(value) != null;
 
-    /// <summary>Follows the live links, so it visits what is added to the run meanwhile.</summary>
+    /// <summary>Follows the live links, so it visits what is added to the run ahead of it meanwhile.</summary>
     public IEnumerator<T?> GetEnumerator() => IsValid ? _Walk() : throw new InvalidOperationException(Invalid);
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    // The next node is taken before the value is handed out, so that removing that value, and so freeing
+    // its node for reuse elsewhere, neither ends the walk nor leads it into another run.
     IEnumerator<T?> _Walk()
     {
-        for (var node = First; node != null; node = After(node))
+        for (var node = First; node != null && node != Terminal;)
+        {
+            var next = node.Next;
             yield return node.Value;
+            node = next;
+        }
     }
 }
