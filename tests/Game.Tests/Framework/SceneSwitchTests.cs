@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Game.Tests.Framework;
@@ -62,6 +63,20 @@ public sealed class SceneSwitchTests
         Assert.False(App.IsRunning);
     }
 
+    [Fact]
+    public void A_map_whose_last_step_fails_at_once_opens_and_runs_without_its_menus()
+    {
+        using var game = TestGame.Launch(prepare: TestGame.SaveAtRank(2) + WithoutWorldCamera);
+        game.ExpectedErrors = ["no world camera"];
+
+        game.RunToScene(TestGame.MapSceneId);
+        game.Step(2);
+
+        Assert.Contains("no world camera", Assert.Single(game.TakeFaults()).Message);
+        Assert.DoesNotContain(["MainMenuView", "LaunchLoadingView", nameof(SceneFailureView)], game.IsShown);
+        Assert.Contains(Stage.FindAll<SoundPlayer>(), player => player is { Name: "BGM", IsPlaying: true });
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("null")]
@@ -87,6 +102,20 @@ public sealed class SceneSwitchTests
             Assert.Null(TimerFramework.InstanceOrNull);
             Assert.Null(GameEntry.CurSceneCtrl);
         }
+    }
+
+    // The real map, with its camera no longer tagged as the world's.
+    static void WithoutWorldCamera(TestGame _)
+    {
+        var address = SceneDefinition.AddressOf(TestGame.MapSceneName);
+        var map = AssetCatalog.Load<SceneDefinition>(address);
+        AssetCatalog.Release(map);
+        AssetCatalog.FreeUnused();
+        AssetCatalog.Register(address, () => new SceneDefinition(() =>
+        {
+            map.Build();
+            Stage.Current.Roots.Single(root => root.Tag == SceneDefine.WORLD_CAMERA_TAG).Tag = null;
+        }));
     }
 
     /// <summary>In the restart scene, with a map ahead whose model, controller and transition write to the trace.</summary>

@@ -71,7 +71,7 @@ public abstract class SceneCtrl : Component
         foreach (var manager in _entityMgrs)
             manager.OnLoaded(preSceneId, curSceneId);
 
-        _OnLoaded().Forget();
+        _RunLoadedStep().Forget();
     }
 
     internal void Run()
@@ -95,6 +95,9 @@ public abstract class SceneCtrl : Component
 
     /// <summary>The scene's own last step. The switch does not wait for it.</summary>
     protected virtual Task _OnLoaded() => Task.CompletedTask;
+
+    // A step that throws before its first wait fails on its own, like one that throws later, and not the load.
+    async Task _RunLoadedStep() => await _OnLoaded();
 
     static T _Add<T, TKind>(List<TKind> list) where T : Component, TKind, new()
     {

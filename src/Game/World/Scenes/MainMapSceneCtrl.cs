@@ -70,7 +70,8 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         TrackUtil.ApplicationStartTrack();
         TrackUtil.TrackLogin("loading_complete");
         NotificationController.Instance.InitNotification();
-        SceneAudioListener.SetFollowTarget(CameraController.Current.Owner, ListenerDistance);
+        var eye = WorldCamera ?? throw new InvalidOperationException("The map has no world camera.");
+        SceneAudioListener.SetFollowTarget(eye.Owner, ListenerDistance);
         MainMenuView.Show();
         MainMenuNotifyView.Show();
         BannerNoticeView.Show();
