@@ -12,6 +12,9 @@ public sealed class PlayerModel : ModelBase
     public override void Init()
     {
         SaveData = GetGlobalSaveDataTable<PlayerSaveDataTable>().GetOrAdd();
+        // A row lost from the save comes back empty, and then it is a new player's.
+        if (SaveData.registerTimeStamp == 0)
+            SaveData.registerTimeStamp = TimeUtil.GetTimeStamp();
         SaveData.onlineDuration = SaveRepair.Count(SaveData.onlineDuration);
         SaveData.watchVideoCount = SaveRepair.Count(SaveData.watchVideoCount);
         SaveData.firstDayPurchaseLTV = (float)SaveRepair.Amount(SaveData.firstDayPurchaseLTV);
