@@ -26,6 +26,20 @@ public sealed class PlatformTests
         Assert.StartsWith("Error：run 0\n", (string?)records[2]["content"]?["message"]);
     }
 
+    [Fact]
+    public void An_error_that_comes_without_a_trace_is_reported_with_the_trace_of_where_it_was_logged()
+    {
+        using var game = TestGame.With();
+        Log.Exception(new InvalidOperationException("never thrown"));
+        game.TakeFaults();
+
+        var report = Assert.Single(game.Analytics(), record => (string?)record["name"] == "exception_log");
+        var message = (string?)report["content"]?["message"];
+        Assert.StartsWith("Exception：InvalidOperationException: never thrown\n", message);
+        Assert.Contains(nameof(An_error_that_comes_without_a_trace_is_reported_with_the_trace_of_where_it_was_logged), message);
+        Assert.EndsWith("\n", message);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -60,7 +60,9 @@ public sealed class NativePlatformFramework : FrameworkBase
     {
         if (!entry.IsFault || !_IsFirstTime(MD5Util.MD5(entry.StackTrace)))
             return;
-        var content = new JsonObject { ["message"] = $"{entry.Level}：{entry.Message}\n{entry.StackTrace}" };
+        // A line without a trace of its own is reported with the trace of where it was written.
+        var trace = entry.StackTrace is { Length: > 0 } received ? received : Environment.StackTrace + "\n";
+        var content = new JsonObject { ["message"] = $"{entry.Level}：{entry.Message}\n{trace}" };
         if (DebugMode())
             content["isdebug"] = "debug";
         _Send(new KivEvent(KivEventType.CustomEvent, "exception_log", Json.Write(content)));
