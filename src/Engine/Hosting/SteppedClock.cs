@@ -5,8 +5,12 @@ public sealed class SteppedClock : TimeProvider
 {
     long _elapsedTicks;
 
-    /// <summary>The wall clock, which may be set back or forward as a player might.</summary>
-    public DateTimeOffset UtcNow { get; set; } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+    /// <summary>The wall clock, which may be set back or forward as a player might. Any offset it is given is turned into UTC.</summary>
+    public DateTimeOffset UtcNow
+    {
+        get;
+        set => field = value.ToUniversalTime();
+    } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 

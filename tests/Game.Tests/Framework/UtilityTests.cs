@@ -17,6 +17,7 @@ public sealed class UtilityTests
 
     [Theory]
     [InlineData("Europe/Berlin", "2026-06-01T21:59:59Z", "2026-05-31T22:00:00Z", 24)]
+    [InlineData("Europe/Berlin", "2026-06-01T23:59:59+02:00", "2026-05-31T22:00:00Z", 24)] // the same instant, given in local time
     [InlineData("Europe/Berlin", "2026-03-29T12:00:00Z", "2026-03-28T23:00:00Z", 23)]
     [InlineData("Europe/Berlin", "2026-10-25T22:30:00Z", "2026-10-24T22:00:00Z", 25)]
     [InlineData(MidnightShifts, "2026-03-08T12:00:00Z", "2026-03-08T05:00:00Z", 23)] // midnight is skipped
