@@ -13,7 +13,7 @@ public sealed class SaveTests : IDisposable
 
     static SaveDataTableFramework Saves => SaveDataTableFramework.Instance;
 
-    static string GlobalFile => new SaveFile("Global").FullPath;
+    static string GlobalFile => new SaveFile(FrameworkDefine.GLOBAL_GROUP).FullPath;
 
     public void Dispose() => _game.Dispose();
 
@@ -62,7 +62,7 @@ public sealed class SaveTests : IDisposable
     public void One_odd_table_does_not_cost_the_later_ones(string json, int coins, int errors, bool isSetAside)
     {
         SaveCoins(5);
-        new SaveFile("Global").WriteJson(json);
+        new SaveFile(FrameworkDefine.GLOBAL_GROUP).WriteJson(json);
 
         _game.Restart(killed: true);
 

@@ -57,7 +57,7 @@ public sealed class BoatModelTests : ModelTest
             boats[100].revenue = [0, 100];
             boats[200].capacity = [0, second];
             boats[200].revenue = [0, 1000];
-            Design<FishDesignDataTable>("Global").values[FishDefine.FirstFishId].revenue = [4];
+            Design<FishDesignDataTable>(FrameworkDefine.DATATABLE_GROUP_GLOBAL).values[FishDefine.FirstFishId].revenue = [4];
         });
         var boat = BuildBoat();
         BuildBoat(1);

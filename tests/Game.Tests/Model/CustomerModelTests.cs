@@ -68,7 +68,7 @@ public sealed class CustomerModelTests : ModelTest
 
     void OpenWithMilestones() => Open(() =>
     {
-        var kind = Design<CustomerDesignDataTable>("Global").values.Values.First();
+        var kind = Design<CustomerDesignDataTable>(FrameworkDefine.DATATABLE_GROUP_GLOBAL).values.Values.First();
         kind.expMilestones = [10, 30, 60];
         kind.revenueIncreaseRatio = 5;
         kind.revenueIncreaseRewards = [2, 3, 4];

@@ -108,7 +108,8 @@ public sealed class OfferTests : ModelTest
     [Fact]
     public void A_gacha_box_gives_its_guaranteed_tier_every_so_many_draws()
     {
-        Open(() => Design<GachaDesignDataTable>("Global").Values[1] = new() { id = 1, fallbackCount = 3, fallbackTier = 2 });
+        Open(() => Design<GachaDesignDataTable>(FrameworkDefine.DATATABLE_GROUP_GLOBAL).Values[1] =
+            new() { id = 1, fallbackCount = 3, fallbackTier = 2 });
 
         Assert.Equal([0, 0, 2, 0, 0, 2], Enumerable.Range(0, 6).Select(_ => GachaModel.Instance.RecordGacha(1)).ToList());
     }

@@ -41,7 +41,8 @@ public sealed class ProgressTests : ModelTest
     [Fact]
     public void A_finished_guide_stops_waiting_from_the_next_load()
     {
-        Open(() => Design<GuideDesignDataTable>("Global").values = new() { [5] = new() { id = 5 }, [6] = new() { id = 6 } });
+        Open(() => Design<GuideDesignDataTable>(FrameworkDefine.DATATABLE_GROUP_GLOBAL).values =
+            new() { [5] = new() { id = 5 }, [6] = new() { id = 6 } });
 
         GuideModel.Instance.FinishGuide(5);
         Assert.Equal([5, 6], GuideModel.Instance.InactiveGuides.Select(guide => guide.id));

@@ -131,7 +131,8 @@ public sealed class SavedStateTests : ModelTest
         VipModel.Instance.UpdateStatus(true);
     }
 
-    static int PityBox() => Design<GachaDesignDataTable>("Global").Values.Values.First(box => box.fallbackCount > 1).id;
+    static int PityBox() =>
+        Design<GachaDesignDataTable>(FrameworkDefine.DATATABLE_GROUP_GLOBAL).Values.Values.First(box => box.fallbackCount > 1).id;
 
     // Read through the models, so that what they derive at load is compared too.
     static Dictionary<string, object?> State() => new()
@@ -211,7 +212,7 @@ public sealed class SavedStateTests : ModelTest
         Open();
         PlayEverything();
         SaveDataTableFramework.Instance.SaveData();
-        foreach (var file in new SaveFile[] { new("Global"), new(TestGame.MapSceneName) })
+        foreach (var file in new SaveFile[] { new(FrameworkDefine.GLOBAL_GROUP), new(TestGame.MapSceneName) })
         {
             var tables = Json.Read<JsonObject>(SaveFile.ReadJson(file.FullPath));
             Damage(tables, 0, change);

@@ -43,7 +43,7 @@ public sealed class ShippedTables
 
     public T Local<T>() where T : class => Load<T>(TableFile.Address(typeof(T), TestGame.MapSceneName));
 
-    public T Global<T>() where T : class => Load<T>(TableFile.Address(typeof(T), FrameworkDefine.GLOBAL_GROUP));
+    public T Global<T>() where T : class => Load<T>(TableFile.Address(typeof(T), FrameworkDefine.DATATABLE_GROUP_GLOBAL));
 
     public IEnumerable<RoomDesignData> RoomsOf(RoomType type) => Rooms.Values.Where(room => room.roomType == type);
 

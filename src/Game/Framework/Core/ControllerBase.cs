@@ -16,7 +16,8 @@ public abstract class ControllerBase : GameComponent
     {
     }
 
-    protected T GetGlobalAssetDataTable<T>() where T : class, IAssetDataTable => GetLocalAssetDataTable<T>(FrameworkDefine.GLOBAL_GROUP);
+    protected T GetGlobalAssetDataTable<T>() where T : class, IAssetDataTable =>
+        GetLocalAssetDataTable<T>(FrameworkDefine.DATATABLE_GROUP_GLOBAL);
 
     protected T GetLocalAssetDataTable<T>(string? group = null) where T : class, IAssetDataTable =>
         AssetDataTableFramework.Instance.RequireDataTable<T>(GameEntry.LocalGroup(group));

@@ -15,7 +15,10 @@ public static class FrameworkDefine
     public const string FRAMEWORK_SCENE_JSON_PATH = FRAMEWORK_DATA_JSON_PATH + "/SceneFrameworkDataTable.json";
     public const string FRAMEWORK_LOCALIZATION_JSON_PATH = FRAMEWORK_DATA_JSON_PATH + "/Localization";
 
-    /// <summary>The group of the tables and saves that every scene shares.</summary>
+    /// <summary>The group of the design and asset tables that every scene shares.</summary>
+    public const string DATATABLE_GROUP_GLOBAL = "Global";
+
+    /// <summary>The group of the saves that every scene shares.</summary>
     public const string GLOBAL_GROUP = "Global";
     public const string SCENE_SAVE_KEY = "Morvelt_Scene";
 
@@ -25,5 +28,5 @@ public static class FrameworkDefine
     /// <summary>The folder of the save files.</summary>
     public static string MODEL_FILE_PATH => Path.Combine(App.Host.DataFolder, "model");
 
-    internal static string GroupOrGlobal(string? group) => string.IsNullOrEmpty(group) ? GLOBAL_GROUP : group;
+    internal static string GroupOrGlobal(string? group, string global = GLOBAL_GROUP) => string.IsNullOrEmpty(group) ? global : group;
 }

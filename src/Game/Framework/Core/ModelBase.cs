@@ -23,7 +23,8 @@ public abstract class ModelBase : GameComponent
 
     protected void DeleteGroupSaveDataTable(string group) => SaveDataTableFramework.Instance.DeleteGroupAllData(group);
 
-    protected T GetGlobalDesignDataTable<T>() where T : class, IDesignDataTable => GetLocalDesignDataTable<T>(FrameworkDefine.GLOBAL_GROUP);
+    protected T GetGlobalDesignDataTable<T>() where T : class, IDesignDataTable =>
+        GetLocalDesignDataTable<T>(FrameworkDefine.DATATABLE_GROUP_GLOBAL);
 
     protected T GetLocalDesignDataTable<T>(string? group = null) where T : class, IDesignDataTable =>
         DesignDataTableFramework.Instance.RequireDataTable<T>(GameEntry.LocalGroup(group));

@@ -8,7 +8,7 @@ public abstract class DataTableFrameworkBase<TTable> : FrameworkBase where TTabl
     /// <summary>An empty group means the global one. A failed load is logged, and tried again at the next request.</summary>
     public T? GetDataTable<T>(string? group = null) where T : class, TTable
     {
-        group = FrameworkDefine.GroupOrGlobal(group);
+        group = FrameworkDefine.GroupOrGlobal(group, FrameworkDefine.DATATABLE_GROUP_GLOBAL);
         if (_dataTables.TryGetValue((typeof(T), group), out var cached))
             return (T)cached;
 
