@@ -69,6 +69,18 @@ public partial class Label() : Visual(hittable: false)
         }
     }
 
+    /// <summary>Where the lines stand in the rectangle, without the gap below the last one.</summary>
+    internal Region TextArea
+    {
+        get
+        {
+            var (area, size) = (Rect.Area, ShownFontSize);
+            var box = new Vector2(_wrapped.Width, _wrapped.Height - (WrappedText.LineHeight - 1)) * size;
+            var corner = new Vector2(area.Min.X + AlignX.Lead(area.Width - box.X) + Slide, area.Center.Y - box.Y / 2);
+            return new(corner, corner + box);
+        }
+    }
+
     public float PreferredHeight(float width)
     {
         // A line that shrinks keeps its height, so that the rows of a list stay level.

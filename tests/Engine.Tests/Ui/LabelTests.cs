@@ -1,5 +1,6 @@
 using Tollbrink.Engine.Text;
 using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Controls;
 
 namespace Tollbrink.Engine.Tests.Ui;
 
@@ -38,6 +39,29 @@ public class LabelTests : UiTest
         Assert.Equal([label], LabelAudit.Run().Clipped);
 
         Screen.Enabled = false;
+        Assert.Empty(LabelAudit.Run().Clipped);
+    }
+
+    [Theory]
+    [InlineData(0, 50, 2)] // one above the other, each cut by the flag: a text wrapped onto two lines that do not fit
+    [InlineData(0, 110, 0)] // one has left before the other comes in
+    [InlineData(280, 50, 0)] // side by side, as in a ticker
+    public void Texts_that_stand_cut_together_in_one_place_are_reported(float across, float apart, int reported)
+    {
+        var flag = Put(new ClipArea(), 300, 64);
+        foreach (var side in (int[])[1, -1])
+            Put(new Label { Text = "+10 first time", FontSize = 34 }, 260, 64, flag).Owner.Rect.Offset = new Vector2(across, apart) * side / 2;
+
+        Assert.Equal(reported, LabelAudit.Run().Clipped.Count);
+    }
+
+    [Fact]
+    public void A_list_that_scrolls_may_cut_its_rows()
+    {
+        var list = Put(new ScrollView(), 300, 64);
+        foreach (var side in (int[])[1, -1])
+            Put(new Label { Text = "+10 first time", FontSize = 34 }, 260, 64, list.Content).Owner.Rect.Offset = new(150, -32 + 25 * side);
+
         Assert.Empty(LabelAudit.Run().Clipped);
     }
 

@@ -1,5 +1,6 @@
 using Tollbrink.Content.Map;
 using Tollbrink.Game.Model.Chests;
+using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Windows.Shop;
 using Tollbrink.Game.Windows.Subscriptions;
 
@@ -14,6 +15,15 @@ sealed class ShopShots : IShotList
         Section("Passes", "VipTab"),
         Section("Coupons", "CouponTab", "CouponDetailBtn"),
         Section("Gems", "GemTab"),
+        Shot.AtRank($"{nameof(ShopView)}_Gems-Bought", 4, game =>
+        {
+            GemPackModel.Instance.ReceiveBonus(1);
+            game.Click("ShopBtn");
+            game.Click("GemTab");
+
+            // The flags that are left roll round to their title.
+            game.RunFor(2.2);
+        }),
         Shot.AtRank(nameof(SubscriptionRulesView), 4, _ => SubscriptionRulesView.ShowView()),
         AfterChests("VideoChest", videos: 1),
         AfterChests("Waiting", videos: 3),

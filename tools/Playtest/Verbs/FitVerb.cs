@@ -9,6 +9,9 @@ namespace Tollbrink.Playtest.Verbs;
 /// <summary>Stages every window's shot without drawing it, and checks that its texts fit in each language.</summary>
 sealed class FitVerb : Verb
 {
+    /// <summary>Long enough for the slowest of the texts that take turns in one place to come round.</summary>
+    const double WatchSeconds = 5;
+
     readonly Option<string> _language = new("--language") { Description = "Codes, with commas (default: all)", HelpName = "CODES" };
 
     public FitVerb() : base("fit", "Check that every text fits its place, in every language") => AddOptions(_language);
@@ -39,7 +42,6 @@ sealed class FitVerb : Verb
                 // A window measures the same on every screen, but the HUD has least room on a narrow one.
                 using var game = shot.Stage(new HeadlessHost { ScreenSize = new(540, 960), Culture = LabelCheck.CultureOf(code) });
                 report.Count("shots");
-                LabelCheck.Run(place, report);
 
                 families ??= TextFamilies.Of(new ShippedTables(), code);
                 foreach (var label in LabelAudit.Shown())
@@ -48,6 +50,11 @@ sealed class FitVerb : Verb
                     if (family != null && tried.Add((family, shot.Name, label.Rect.Area.Size)))
                         TryEach(family, label, place, report);
                 }
+
+                if (game is TestGame play)
+                    LabelCheck.Watch(place, report, play, WatchSeconds);
+                else
+                    LabelCheck.Run(place, report);
             }
             catch (Exception failure)
             {

@@ -8,6 +8,14 @@ public sealed class ExtraElementView : Component
     const float _ROLL_SECONDS = 0.2f;
     const float _SHAKE_SECONDS = 0.3f;
     const int _SHAKES = 4;
+    const int _HEIGHT = 64;
+    const int _LETTERING = 34;
+
+    /// <summary>
+    /// How far above and below the middle a text waits: a flag's height and a line from the one shown, so that a text has
+    /// left before the next comes in, and the two never stand in the flag together like one text wrapped onto two lines.
+    /// </summary>
+    public const int RollPoint = _HEIGHT + _LETTERING * 5 / 4;
 
     readonly Image _content;
     readonly MvText _title;
@@ -17,9 +25,9 @@ public sealed class ExtraElementView : Component
 
     public ExtraElementView(Kit ui)
     {
-        MvText Lettering(int textId) => ui.Line(textId).FontSized(34).Colored(Color.White).Filling(new Insets(16, 0));
+        MvText Lettering(int textId) => ui.Line(textId).FontSized(_LETTERING).Colored(Color.White).Filling(new Insets(16, 0));
 
-        _content = ui.Rounded(Theme.Coral.Darker(0.08f), radius: 32).Sized(300, 64).With(new ClipArea()).Passive().Hidden();
+        _content = ui.Rounded(Theme.Coral.Darker(0.08f), radius: _HEIGHT / 2).Sized(300, _HEIGHT).With(new ClipArea()).Passive().Hidden();
         _content.Holding(_title = Lettering(StoreText.Bonus), _extraText = Lettering(0));
     }
 

@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Progression.Tracking;
@@ -57,6 +58,19 @@ public sealed class ShopViewTests
         Assert.Equal("Gem +110", holdings.Gained);
         Assert.DoesNotContain("+10 first time", game.TextsOf("GemPack1"));
         Assert.Contains("+30 first time", game.TextsOf("GemPack2"));
+    }
+
+    [Fact]
+    public void A_bonus_flag_rolls_its_two_texts_through_in_turn_and_never_shows_them_together()
+    {
+        using var game = TestGame.Deserted(2);
+        game.Click("GemShopBtn");
+
+        for (var frame = 0; frame * HeadlessHost.FrameSeconds < 5; frame++)
+        {
+            Assert.Empty(LabelAudit.Run().Clipped);
+            game.Step();
+        }
     }
 
     [Fact]
