@@ -10,9 +10,12 @@ public abstract class PackChainController(string source, bool freeClaimNamesProd
 {
     protected abstract IEnumerable<ChainPackDesignData> UnClaimedPacks { get; }
 
+    /// <summary>The packs that a payment from the store is granted for.</summary>
+    protected virtual IEnumerable<ChainPackDesignData> SoldPacks => UnClaimedPacks;
+
     public override void OnLoaded(int preSceneId, int curSceneId)
     {
-        foreach (var pack in UnClaimedPacks.Where(pack => pack.productId != ""))
+        foreach (var pack in SoldPacks.Where(pack => pack.productId != ""))
             PurchaseController.Instance.AddRewardListener(pack.productId, _OnPurchase);
     }
 
@@ -26,7 +29,7 @@ public abstract class PackChainController(string source, bool freeClaimNamesProd
 
     void _OnPurchase(string productId, string userData)
     {
-        if (UnClaimedPacks.FirstOrDefault(pack => pack.productId == productId) is { } pack)
+        if (SoldPacks.FirstOrDefault(pack => pack.productId == productId) is { } pack)
             _Grant(pack, productId);
     }
 
@@ -51,6 +54,9 @@ public sealed class WelcomePackController() : PackChainController("welcome_pack"
     static WelcomePackModel _Model => WelcomePackModel.Instance;
 
     protected override IEnumerable<ChainPackDesignData> UnClaimedPacks => _Model.AllPacks.Where(pack => !_Model.CheckId(pack.id));
+
+    // Each payment for a welcome pack is granted, even for a pack that was claimed before.
+    protected override IEnumerable<ChainPackDesignData> SoldPacks => _Model.AllPacks;
 
     protected override void MarkClaimed(int id) => _Model.ClaimReward(id);
 }

@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Offers;
+using Tollbrink.Game.Progression.Store;
 
 namespace Tollbrink.Game.Tests.Windows.NewbeePacks;
 
@@ -45,6 +46,20 @@ public sealed class NewbeePackTests
             WelcomePackController.Instance.ClaimFreeReward(id);
 
         Assert.Equal("Cash +300, Gem +10, BlueKey +2, Bait +5", holdings.Gained);
+    }
+
+    [Fact]
+    public void A_welcome_pack_paid_for_again_is_granted_again()
+    {
+        using var game = TestGame.WithExtras(1);
+        WelcomePackModel.Instance.AllPacks[1].productId = "welcome_2";
+        WelcomePackController.Instance.OnLoaded(0, 0); // as the scene does, now that the pack has a product
+        var holdings = new Holdings();
+
+        for (var paid = 0; paid < 2; paid++)
+            PurchaseController.Instance.OnPurchaseComplete(PurchaseResponseCode.Success, new(new() { productId = "welcome_2" }, null), "");
+
+        Assert.Equal("BlueKey +4, Bait +10", holdings.Gained);
     }
 
     [Fact]
