@@ -5,7 +5,9 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 # The real window needs a virtual screen, a window manager, a mouse and software OpenGL; text needs the system's fonts.
-packages=(openssl tzdata xvfb openbox xdotool libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libfontconfig1 fonts-noto-cjk fonts-noto-core)
+# The Windows build runs under Wine.
+packages=(openssl tzdata xvfb openbox xdotool libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libfontconfig1 fonts-noto-cjk fonts-noto-core
+  wine wine64)
 
 passed=0
 failed=0
@@ -37,8 +39,10 @@ sum_after() {
 # step NAME COMMAND...: one check. With PASSES and FAILURES set to patterns, as many checks as its output counts.
 step() {
   echo "== $1"
+  local began=$SECONDS
   "${@:2}" 2>&1 | tee "$log"
   local status=$? passes failures=0
+  echo "== $1: $((SECONDS - began)) s"
   passes=$((status == 0))
   if [[ -n ${PASSES:-} ]]; then
     passes=$(sum_after "$PASSES")
@@ -73,6 +77,8 @@ if step build dotnet build -c Release; then
   step fit playtest fit
   step publish ./publish.sh linux-x64 &&
     PASSES='^passed=' FAILURES=' errors=' step "real window" playtest window --executable artifacts/publish/linux-x64/Tollbrink
+  step "publish for Windows" ./publish.sh win-x64 &&
+    PASSES='^passed=' FAILURES=' errors=' step "real window on Windows, under Wine" playtest window --executable artifacts/publish/win-x64/Tollbrink.exe
 fi
 
 echo "$passed passed, $failed failed"

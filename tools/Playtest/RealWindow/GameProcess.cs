@@ -45,6 +45,8 @@ sealed class GameProcess : IDisposable
 
     public void Terminate() => VirtualScreen.AskToEnd(_process);
 
+    public bool ExitsWithin(TimeSpan time) => _process.WaitForExit(time);
+
     public int WaitForExit()
     {
         Desk.WaitUntil(() => _process.HasExited);

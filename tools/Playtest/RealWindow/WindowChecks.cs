@@ -4,28 +4,35 @@ using Tollbrink.Device.Platform;
 namespace Tollbrink.Playtest.RealWindow;
 
 /// <summary>What only the real executable in a real window can show.</summary>
-sealed class WindowChecks(Desk desk, string executable)
+sealed class WindowChecks(Desk desk, GameSystem system, string executable)
 {
     const int Black = 0;
 
     static readonly Vector2 Narrow = new(500, 700);
     static readonly TimeSpan LongestGuide = TimeSpan.FromMinutes(2);
 
-    public IEnumerable<(string Name, Action Check)> All =>
-    [
-        ("draws a frame and closes cleanly", () => EndsCleanly(game => Desk.Do($"windowactivate --sync {game.Window} key alt+F4"))),
-        ("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate())),
-        ("a new player gets through consent and the first guide", PlaysTheOpening),
-        ("ten quick clicks arrive as ten", CountsClicks),
-        ("the picture and the pointer follow a resize", FollowsResize),
-        ("rests while minimised, and comes back", RestsWhileMinimised),
-        ("runs without a sound device", () => EndsCleanly(game => game.Terminate(), ("ALSOFT_DRIVERS", "none"))),
-        ("refuses an unknown option", () => Refuses("--help", ["--fly"])),
-        ("refuses a bad size", () => Refuses("1280x800", ["--size", "0x0"])),
-        ("refuses a data folder that cannot be written", () => Refuses("--data-dir", ["--data-dir", Path.Combine(executable, "saves")])),
-        ("says when there is no display", () => Refuses("no display", ["--data-dir", desk.NewFolder()], ("DISPLAY", null))),
-        ("refuses a second copy on one folder", RefusesSecondCopy),
-    ];
+    public IEnumerable<(string Name, Action Check)> All
+    {
+        get
+        {
+            yield return ("draws a frame and closes cleanly", () => EndsCleanly(Close));
+            if (system.HasSignals)
+                yield return ("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate()));
+            yield return ("a new player gets through consent and the first guide, and finds the save after a restart", PlaysTheOpening);
+            yield return ("ten quick clicks arrive as ten", CountsClicks);
+            yield return ("the picture and the pointer follow a resize", FollowsResize);
+            yield return ("rests while minimised, and comes back", RestsWhileMinimised);
+            yield return ("runs without a sound device", () => EndsCleanly(Close, ("ALSOFT_DRIVERS", "none")));
+            yield return ("keeps its saves in a folder named with spaces and other scripts", KeepsSavesInAnOddlyNamedFolder);
+            yield return ("refuses an unknown option", () => Refuses("--help", ["--fly"]));
+            yield return ("refuses a bad size", () => Refuses("1280x800", ["--size", "0x0"]));
+            yield return ("refuses a data folder that cannot be written",
+                () => Refuses("--data-dir", ["--data-dir", system.NameOf(Path.Combine(executable, "saves"))]));
+            if (system.CanLackADisplay)
+                yield return ("says when there is no display", () => Refuses("no display", In(desk.NewFolder()), ("DISPLAY", null)));
+            yield return ("refuses a second copy on one folder", RefusesSecondCopy);
+        }
+    }
 
     static void Expect(bool holds, GameProcess game, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
@@ -35,11 +42,14 @@ sealed class WindowChecks(Desk desk, string executable)
 
     static List<string> ClicksOf(GameProcess game) => [.. game.Output.Where(line => line.Contains("Click at"))];
 
+    /// <summary>The arguments that keep the game's saves in a folder.</summary>
+    string[] In(string folder) => ["--data-dir", system.NameOf(folder)];
+
     /// <summary>Starts the game in a narrow window at the screen's corner, and waits for its picture.</summary>
-    GameProcess Open(string? folder = null, params (string, string?)[] environment)
+    /// <param name="where">The arguments that choose its data folder: none for the player's own, null for a new one.</param>
+    GameProcess Open(string[]? where = null, params (string, string?)[] environment)
     {
-        var game = new GameProcess(
-            executable, ["--data-dir", folder ?? desk.NewFolder(), "--size", $"{Narrow.X}x{Narrow.Y}", "--debug"], environment);
+        var game = system.Start([.. where ?? In(desk.NewFolder()), "--size", $"{Narrow.X}x{Narrow.Y}", "--debug"], environment);
         try
         {
             Desk.Do($"windowmove --sync {game.Window} 0 0");
@@ -52,6 +62,22 @@ sealed class WindowChecks(Desk desk, string executable)
             throw;
         }
     }
+
+    /// <summary>Closes the window, as a player would: again if the window manager had not yet given it the keyboard.</summary>
+    static void Close(GameProcess game) => Desk.WaitUntil(() =>
+    {
+        Desk.Do($"windowactivate --sync {game.Window} key alt+F4");
+        return game.ExitsWithin(TimeSpan.FromSeconds(10));
+    }, TimeSpan.FromSeconds(60));
+
+    const string MapLoaded = "\"loading_complete\"";
+
+    static int Count(string text, string record) => text.Split(record).Length - 1;
+
+    /// <summary>Waits until the map has been loaded so many times in a folder, as its analytics tell.</summary>
+    static void WaitForTheMap(string folder, int times) => Desk.WaitUntil(() =>
+        File.Exists(Path.Combine(folder, AnalyticsFile.FileName))
+        && Count(File.ReadAllText(Path.Combine(folder, AnalyticsFile.FileName)), MapLoaded) >= times);
 
     void WaitForPicture(int left) => Desk.WaitUntil(() => desk.ShowsAPictureIn(new(left, 60, 400, 600)));
 
@@ -70,21 +96,40 @@ sealed class WindowChecks(Desk desk, string executable)
 
     void PlaysTheOpening()
     {
-        var folder = desk.NewFolder();
+        var folder = system.UserFolder;
+        var analytics = Path.Combine(folder, AnalyticsFile.FileName);
         var agree = WhereToAgree();
-        using var game = Open(folder, ("LC_ALL", "en_US.UTF-8"));
+        var game = Open([], ("LC_ALL", "en_US.UTF-8"));
+        try
+        {
+            // Any click answers a line of dialogue, and the second guide begins only when the first guest has paid.
+            ClickUntilRecorded("\"game_privacy\"");
+            ClickUntilRecorded("\"finish\",\"guide_id\":1,");
+            ClickUntilRecorded("\"trigger\",\"guide_id\":2,");
+            Close(game);
+            ExpectCleanEnd(game);
+            Expect(File.Exists(Path.Combine(folder, "model", "Map1.mvsd")), game);
+        }
+        finally
+        {
+            game.Dispose();
+        }
 
-        // Any click answers a line of dialogue, and the second guide begins only when the first guest has paid.
-        ClickUntilRecorded("\"game_privacy\"");
-        ClickUntilRecorded("\"finish\",\"guide_id\":1,");
-        ClickUntilRecorded("\"trigger\",\"guide_id\":2,");
-        game.Terminate();
-        ExpectCleanEnd(game);
+        // Had the save been lost, the consent would be asked again, and the first click would answer it.
+        var before = File.ReadAllText(analytics);
+        using var again = Open([], ("LC_ALL", "en_US.UTF-8"));
+        WaitForTheMap(folder, times: Count(before, MapLoaded) + 1);
+        for (var click = 0; click < 5; click++)
+            Desk.Do($"mousemove --window {again.Window} {agree.X:0} {Narrow.Y - agree.Y:0} click 1 sleep 0.2");
+        Close(again);
+        ExpectCleanEnd(again);
+        var after = File.ReadAllText(analytics);
+        Expect(Count(after, "\"game_privacy\"") == Count(before, "\"game_privacy\""), again);
+        Expect(Count(after, "\"trigger\",\"guide_id\":1,") == Count(before, "\"trigger\",\"guide_id\":1,"), again);
 
         void ClickUntilRecorded(string record) => Desk.WaitUntil(() =>
         {
             Desk.Do($"mousemove --window {game.Window} {agree.X:0} {Narrow.Y - agree.Y:0} click 1 sleep 0.2");
-            var analytics = Path.Combine(folder, AnalyticsFile.FileName);
             return File.Exists(analytics) && File.ReadAllText(analytics).Contains(record);
         }, LongestGuide, record);
 
@@ -94,6 +139,16 @@ sealed class WindowChecks(Desk desk, string executable)
             twin.RunUntil(() => twin.IsShown("AgreeBtn"));
             return twin.PointOf("AgreeBtn");
         }
+    }
+
+    void KeepsSavesInAnOddlyNamedFolder()
+    {
+        var folder = system.NewPlace("Saves of Zoë, 島 and Ærø");
+        using var game = Open(In(folder));
+        WaitForTheMap(folder, times: 1);
+        Close(game);
+        ExpectCleanEnd(game);
+        Expect(File.Exists(Path.Combine(folder, "model", "Map1.mvsd")), game);
     }
 
     void CountsClicks()
@@ -142,7 +197,7 @@ sealed class WindowChecks(Desk desk, string executable)
 
     void Refuses(string advice, string[] arguments, params (string, string?)[] environment)
     {
-        using var game = new GameProcess(executable, arguments, environment);
+        using var game = system.Start(arguments, environment);
         Expect(game.WaitForExit() != 0, game);
         Expect(game.Output.IsEmpty && game.Errors.Count == 1 && game.Errors.Single().Contains(advice), game);
     }
@@ -150,9 +205,9 @@ sealed class WindowChecks(Desk desk, string executable)
     void RefusesSecondCopy()
     {
         var folder = desk.NewFolder();
-        using var first = Open(folder);
-        Refuses("already running", ["--data-dir", folder]);
-        first.Terminate();
-        Expect(first.WaitForExit() == 0, first);
+        using var first = Open(In(folder));
+        Refuses("already running", In(folder));
+        Close(first);
+        ExpectCleanEnd(first);
     }
 }

@@ -4,7 +4,7 @@ using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Verbs;
 
-/// <summary>Tries the executable as a player's desktop would. It needs Linux with Xvfb, openbox and xdotool.</summary>
+/// <summary>Tries the executable as a player's desktop would. It needs Linux with Xvfb, openbox and xdotool, and Wine for a Windows build.</summary>
 sealed class WindowVerb : Verb
 {
     readonly Option<FileInfo> _executable = CommonOptions.Executable();
@@ -15,8 +15,9 @@ sealed class WindowVerb : Verb
     {
         var executable = options.GetValue(_executable)?.FullName ?? GameProcess.ThisBuild;
         using var desk = new Desk();
+        using var system = GameSystem.For(executable);
         var passed = 0;
-        foreach (var (name, check) in new WindowChecks(desk, executable).All)
+        foreach (var (name, check) in new WindowChecks(desk, system, executable).All)
         {
             try
             {
