@@ -16,6 +16,7 @@ public abstract class BoatViewData : UIArgs
 /// <summary>A sheet under the live preview of a boat, which takes the place of the map and the HUD.</summary>
 public abstract class BoatWindow : UIWindow
 {
+    // The camera moves yield to the player: a drag or the wheel just after the window closes takes over at once.
     const float _CAMERA_SECONDS = 0.5f;
 
     float _preCameraSize;
@@ -37,7 +38,7 @@ public abstract class BoatWindow : UIWindow
         _preCameraSize = data.preCameraSize;
 
         var design = _boatData.DesignData;
-        CameraController.Current.SwitchShots(CameraDefine.LOOK_ROOM_PRIORITY, design.cameraPos, design.cameraSize, _CAMERA_SECONDS);
+        CameraController.Current.SwitchShots(CameraDefine.None, design.cameraPos, design.cameraSize, _CAMERA_SECONDS);
         UIFramework.Instance.DisvisiblePriorityWindow(UIPriority.Dock);
         BoatController.Instance.LoadBoatPreviewMod(_BoatId);
     }
@@ -45,7 +46,7 @@ public abstract class BoatWindow : UIWindow
     protected override void OnClose()
     {
         if (_ZoomsBack)
-            CameraController.Current.SwitchSize(CameraDefine.LOOK_ROOM_PRIORITY, _preCameraSize, _CAMERA_SECONDS);
+            CameraController.Current.SwitchSize(CameraDefine.None, _preCameraSize, _CAMERA_SECONDS);
         BoatController.Instance.UnloadBoatPreviewMod();
         UIFramework.Instance.EnvisiblePriorityWindow(UIPriority.Dock);
     }

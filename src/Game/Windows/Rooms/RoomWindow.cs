@@ -18,6 +18,7 @@ public abstract class RoomViewData : UIArgs
 /// <param name="finishSource">The word under which a gem finish is reported.</param>
 public abstract class RoomWindow(string finishSource) : UIWindow
 {
+    // The camera moves yield to the player: a drag or the wheel just after the window closes takes over at once.
     const float _CAMERA_SECONDS = 0.5f;
 
     protected RoomData _roomData { get => field ?? throw new InvalidOperationException($"{WindowName} has no room."); private set; }
@@ -39,7 +40,7 @@ public abstract class RoomWindow(string finishSource) : UIWindow
     }
 
     protected static void _Frame(Vector3 cameraPos, float cameraSize) =>
-        CameraController.Current.SwitchShots(CameraDefine.LOOK_ROOM_PRIORITY, cameraPos, cameraSize, _CAMERA_SECONDS);
+        CameraController.Current.SwitchShots(CameraDefine.None, cameraPos, cameraSize, _CAMERA_SECONDS);
 
     protected override void OnShow()
     {
@@ -52,7 +53,7 @@ public abstract class RoomWindow(string finishSource) : UIWindow
 
     protected override void OnClose()
     {
-        CameraController.Current.SwitchSize(CameraDefine.LOOK_ROOM_PRIORITY, _preCameraSize, _CAMERA_SECONDS);
+        CameraController.Current.SwitchSize(CameraDefine.None, _preCameraSize, _CAMERA_SECONDS);
         RoomViewCloseEventArgs.Fire(this, WindowName);
     }
 
