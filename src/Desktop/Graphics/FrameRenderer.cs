@@ -15,8 +15,9 @@ public sealed class FrameRenderer : IDisposable
 
     readonly GraphicsDevice _device;
     readonly SceneRenderer _scene;
-    readonly SceneLayer _layer;
+    readonly List<SceneLayer> _layers = [];
     readonly UiRenderer _ui;
+    readonly bool _onProcessor;
 
     /// <param name="device">What the frames are drawn with.</param>
     /// <param name="asGraphicsCard">Leaves the 3-D views to the device even where that is the slower way.</param>
@@ -25,10 +26,27 @@ public sealed class FrameRenderer : IDisposable
         _device = device;
         _scene = new(device);
         _ui = new(device);
-        _layer = !asGraphicsCard && ProcessorLayer.IsFasterOn(device) ? new ProcessorLayer(device) : new GraphicsCardLayer(device, _scene);
+        _onProcessor = !asGraphicsCard && ProcessorLayer.IsFasterOn(device);
+        if (!_onProcessor)
+            _layers.Add(new GraphicsCardLayer(device, _scene));
     }
 
     public ScenePainter Painter { get; } = new();
+
+    /// <summary>
+    /// Whether the rasteriser keeps the still scenery of the first camera between frames. Without, every frame is drawn whole,
+    /// which the kept picture must always equal.
+    /// </summary>
+    public bool KeepsScenery
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_layers.FirstOrDefault() is ProcessorLayer first)
+                first.KeepsScenery = value;
+        }
+    } = true;
 
     /// <summary>The 3-D triangles and draws of the last frame.</summary>
     public (int Triangles, int Draws) Load { get; private set; }
@@ -43,10 +61,11 @@ public sealed class FrameRenderer : IDisposable
         UiPainter.BeginFrame(complete ? null : TimeForNewSprites);
         if (cameras.IsEmpty)
             Clear(Blank);
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Length; i++)
         {
+            var camera = cameras[i];
             var list = Painter.Paint(camera);
-            DrawScene(list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
+            DrawScene(LayerFor(i), list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
             _ui.Draw(UiPainter.Paint(camera));
             _scene.Draw(list.OnTop, list.View);
         }
@@ -58,14 +77,29 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _scene.Dispose();
-        _layer.Dispose();
+        foreach (var layer in _layers)
+            layer.Dispose();
         _ui.Dispose();
     }
 
-    void DrawScene(SceneDrawList list, Color? background, RenderTarget2D? target)
+    /// <summary>
+    /// The graphics card draws every camera on one sheet. The rasteriser gives each its own, and keeps the first one's scenery:
+    /// the others show models in windows, which are seldom still for long.
+    /// </summary>
+    SceneLayer LayerFor(int camera)
+    {
+        if (!_onProcessor)
+            return _layers[0];
+
+        while (_layers.Count <= camera)
+            _layers.Add(new ProcessorLayer(_device, keepsScenery: _layers.Count == 0 && KeepsScenery));
+        return _layers[camera];
+    }
+
+    void DrawScene(SceneLayer layer, SceneDrawList list, Color? background, RenderTarget2D? target)
     {
         if (!list.Batches.IsEmpty)
-            _layer.Draw(list, Painter.Shadows, background, target);
+            layer.Draw(list, Painter.Shadows, background, target);
         else if (background is { } color)
             Clear(color);
 

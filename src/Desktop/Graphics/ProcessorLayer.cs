@@ -6,18 +6,34 @@ using Tollbrink.Engine.Rendering.Software;
 namespace Tollbrink.Desktop.Graphics;
 
 /// <summary>Has the engine's own rasteriser draw the scene, and hands the device the finished picture.</summary>
-sealed class ProcessorLayer(GraphicsDevice device) : SceneLayer(device)
+/// <remarks>Only the rows that changed are handed over again.</remarks>
+sealed class ProcessorLayer(GraphicsDevice device, bool keepsScenery) : SceneLayer(device)
 {
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer", "Basic Render"];
 
-    readonly Rasteriser _rasteriser = new();
+    readonly Rasteriser _rasteriser = new() { KeepsScenery = keepsScenery };
 
     /// <summary>True where the driver has no graphics card behind it, as in a virtual machine or a remote session.</summary>
     public static bool IsFasterOn(GraphicsDevice device) =>
         SoftwareDrivers.Any(name => device.Adapter.Description.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    protected override Texture2D NewSheet(int width, int height) => new(Device, width, height);
+    /// <summary>Whether the still scenery is kept between frames, or each frame is drawn whole.</summary>
+    public bool KeepsScenery
+    {
+        get => _rasteriser.KeepsScenery;
+        set => _rasteriser.KeepsScenery = value;
+    }
 
-    protected override void Paint(Texture2D sheet, SceneDrawList list, ShadowMap shadows, Color background) =>
-        sheet.SetData(_rasteriser.Draw(list, shadows, background, sheet.Width, sheet.Height));
+    protected override Texture2D NewSheet(int width, int height)
+    {
+        _rasteriser.Forget();
+        return new(Device, width, height);
+    }
+
+    protected override void Paint(Texture2D sheet, SceneDrawList list, ShadowMap shadows, Color background)
+    {
+        var pixels = _rasteriser.Draw(list, shadows, background, sheet.Width, sheet.Height);
+        foreach (var (top, rows) in _rasteriser.Changes)
+            sheet.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, top, sheet.Width, rows), pixels, top * sheet.Width, rows * sheet.Width);
+    }
 }

@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Rendering.Drawing;
 using Tollbrink.Engine.Rendering.Software;
 using static Tollbrink.Engine.Tests.Rendering.PaintedScene;
 
@@ -48,6 +49,45 @@ public sealed class RasteriserTests : IDisposable
         Assert.InRange(pixels.Sum(pixel => pixel.Alpha) / area, 0.99, 1.01);
         Assert.Equal([0, 64, 128, 191, 255], pixels.Select(pixel => (int)pixel.A).Distinct().Order());
     }
+
+    [Fact]
+    public void The_picture_kept_from_the_last_frame_equals_one_drawn_whole_whatever_changes()
+    {
+        // Above the ground, which takes shadows: only one of the two would be given each tile of them.
+        var whole = new Rasteriser { KeepsScenery = false };
+        Put(new(0, 0.5f, 0), side: 40, isStatic: true);
+        var hut = Put(new(4, 3, 4), side: 5, isStatic: true);
+        var walker = Put(new(-6, 1, 0), side: 3);
+        walker.Material = new Material { Tint = Color.Rgb(0x2060A0) };
+        var size = (Width, Height);
+        Action[] changes =
+        [
+            () => { },
+            () => walker.Owner.Position += new Vector3(0.3f, 0, 0.2f),
+            () => walker.Owner.Position = new(60, 1, 60),
+            () => walker.Owner.Position = new(2, 4, 2),
+            () => _scene.Camera.Owner.Position += new Vector3(1.5f, 0, 0),
+            () => hut.Material = new Material { Tint = Color.Black },
+            () => hut.Owner.DestroyNow(),
+            () => size = (1, 1),
+            () => size = (Width + 7, Height),
+            () => size = (Width, Height),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            for (var frame = 0; frame < 12; frame++, _scene.Host.Step())
+            {
+                walker.Owner.Position += new Vector3(0.05f, 0, 0);
+                var list = _scene.Paint();
+                Assert.Equal(whole.Draw(list, _scene.Painter.Shadows, default, size.Item1, size.Item2), Draw(list, size));
+            }
+        }
+    }
+
+    Color[] Draw(SceneDrawList list, (int Width, int Height) size) =>
+        _rasteriser.Draw(list, _scene.Painter.Shadows, background: default, size.Width, size.Height);
 
     Color[] Draw() => _rasteriser.Draw(_scene.Paint(), _scene.Painter.Shadows, background: default, Width, Height);
 }

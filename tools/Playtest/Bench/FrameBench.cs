@@ -26,7 +26,7 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
         SpareMemory.GiveBack();
     }
 
-    /// <summary>Plays for ten minutes, and draws so many seconds of each.</summary>
+    /// <summary>Plays for ten minutes with the camera at rest, and draws so many seconds of each.</summary>
     public void MeasurePlay(int drawnSeconds)
     {
         List<double> frames = new(Minutes * drawnSeconds * FramesASecond), drawingBytes = new(frames.Capacity);
@@ -36,21 +36,44 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
         for (var minute = 0; minute < Minutes; minute++)
         {
             Skim(60 - drawnSeconds);
-            busy -= Environment.CpuUsage.TotalTime;
-            Draw(drawnSeconds * FramesASecond, frames, drawingBytes);
-            busy += Environment.CpuUsage.TotalTime;
+            busy += Timed(() => Draw(drawnSeconds * FramesASecond, frames, drawingBytes));
         }
 
         // Skimming meets all that is allocated on first sight. What every drawing allocates is added for the frames that had none.
         var undrawn = Minutes * 60 * FramesASecond - frames.Count;
         var bytes = Allocated - allocated + undrawn * drawingBytes.Percentile(50);
         report.Figure("triangles", studio.Renderer.Load.Triangles);
-        report.Figure("frame_ms", frames.Percentile(50));
-        report.Figure("frame_p99_ms", frames.Percentile(99));
-        report.Figure("frame_cpu_ms", busy.TotalMilliseconds / frames.Count);
+        Frames("still", frames, busy);
         report.Figure("alloc_per_frame", bytes / (undrawn + frames.Count));
         report.Figure("full_collections", GC.CollectionCount(2) - fullCollections);
         report.Figure("rss_mb", Environment.WorkingSet / Megabyte);
+    }
+
+    /// <summary>Drags the map round in circles, now and then, so that the camera moves in every frame that is drawn.</summary>
+    public void MeasurePan()
+    {
+        const int Rounds = 5, Turns = 2, FramesATurn = 60, Radius = 150;
+        List<double> frames = new(Rounds * Turns * FramesATurn);
+        var busy = TimeSpan.Zero;
+        var middle = game.Host.ScreenSize / 2;
+        for (var round = 0; round < Rounds; round++)
+        {
+            Skim(10);
+            game.Host.Queue(InputEvent.PointerDown(middle + new Vector2(Radius, 0)));
+            busy += Timed(() =>
+            {
+                for (var frame = 1; frame <= Turns * FramesATurn; frame++)
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * frame / FramesATurn);
+                    game.Host.Queue(InputEvent.PointerMove(middle + Radius * new Vector2(cos, sin)));
+                    Draw(1, frames);
+                }
+            });
+            game.Host.Queue(InputEvent.PointerUp(middle + new Vector2(Radius, 0)));
+        }
+
+        Skim(5);
+        Frames("pan", frames, busy);
     }
 
     /// <summary>Opens the shop and the fish gallery for the first time, and closes them again.</summary>
@@ -78,6 +101,21 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
         using var bare = new BareFrame(studio.Device, studio.Renderer.Painter, CameraController.Current.Owner.Require<Camera>());
         var frames = Enumerable.Range(0, FloorFrames).Select(_ => studio.Time(bare, (frame, film) => frame.Draw(film))).ToList();
         report.Figure("floor_ms", frames.Percentile(50));
+    }
+
+    static TimeSpan Timed(Action work)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        work();
+        return Environment.CpuUsage.TotalTime - before;
+    }
+
+    /// <summary>The median and the slowest of the frames, in milliseconds from the step to the picture, and the processor time.</summary>
+    void Frames(string kind, List<double> frames, TimeSpan busy)
+    {
+        report.Figure($"{kind}_frame_ms", frames.Percentile(50));
+        report.Figure($"{kind}_frame_p99_ms", frames.Percentile(99));
+        report.Figure($"{kind}_frame_cpu_ms", busy.TotalMilliseconds / frames.Count);
     }
 
     void Draw(int count, List<double> frames, List<double>? drawingBytes = null)

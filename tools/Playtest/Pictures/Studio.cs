@@ -65,6 +65,12 @@ public sealed class Studio : IDisposable
             host.Step();
         }
 
+        return Capture();
+    }
+
+    /// <summary>Draws the frame as it stands, every sprite shown, and gives it as RGBA bytes.</summary>
+    public byte[] Capture()
+    {
         DrawComplete();
         var pixels = new byte[4 * _film.Width * _film.Height];
         _film.GetData(pixels);

@@ -35,6 +35,7 @@ sealed class BenchVerb : Verb
         game.RunUntil(() => SimulationBench.Customers >= LeastCustomers, within: WarmUpSeconds);
         report.Figure("customers", SimulationBench.Customers);
         frames.MeasurePlay(Math.Clamp(options.GetValue(_drawn), 1, 60));
+        frames.MeasurePan();
         frames.MeasureOpenings();
         frames.MeasureFloor();
         SimulationBench.Measure(game, report);

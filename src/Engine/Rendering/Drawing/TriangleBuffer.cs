@@ -19,6 +19,12 @@ public sealed class TriangleBuffer
 
     public int IndexCount { get; private set; }
 
+    /// <summary>Merged scenery, which keeps its triangles while nothing in it is built, moved or thinned.</summary>
+    public bool IsScenery { get; init; }
+
+    /// <summary>Counts the changes to the triangles.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The host's copy of the triangles, disposed when the buffer is dropped.</summary>
     public IDisposable? HostCopy { get; set; }
 
@@ -35,6 +41,7 @@ public sealed class TriangleBuffer
         VertexCount = 0;
         IndexCount = 0;
         _changed = true;
+        Version++;
     }
 
     /// <summary>Adds triangles over <paramref name="vertexCount"/> new vertices, which the caller fills in.</summary>
@@ -51,6 +58,7 @@ public sealed class TriangleBuffer
             added[i] = first + indices[i];
         VertexCount += vertexCount;
         IndexCount += indices.Length;
+        Version++;
         return Vertices.AsSpan(first, vertexCount);
     }
 

@@ -9,7 +9,7 @@ sealed class PatchedTriangles(Surface surface)
 
     readonly List<(int EndIndex, Bounds Turned)> _patches = [];
 
-    public TriangleBuffer Triangles { get; } = new();
+    public TriangleBuffer Triangles { get; } = new() { IsScenery = true };
 
     /// <summary>Sorts what has been painted. It holds for as long as the camera does not turn.</summary>
     public void Sort(in View view)

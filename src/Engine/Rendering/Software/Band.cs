@@ -19,7 +19,16 @@ sealed class Band
 
     public static int CountFor(int height) => (height + Rows - 1) / Rows;
 
+    /// <summary>Starts on the band's rows, cleared to the background.</summary>
     public void Begin(int top, int width, Color background)
+    {
+        Begin(top, width);
+        _colors.AsSpan().Fill(Vector128.Create(background.Bits).AsByte());
+        _depths.AsSpan().Fill(Vector4.One);
+    }
+
+    /// <summary>Starts on the band's rows as they were left: only the columns that are then restored may be drawn on.</summary>
+    public void Begin(int top, int width)
     {
         if (width != _width)
         {
@@ -27,8 +36,25 @@ sealed class Band
             _depths = new Vector4[Rows * width];
         }
         (_top, _width) = (top, width);
-        _colors.AsSpan().Fill(Vector128.Create(background.Bits).AsByte());
-        _depths.AsSpan().Fill(Vector4.One);
+    }
+
+    /// <summary>Copies the samples drawn so far into the kept picture.</summary>
+    public void Keep(KeptSamples kept)
+    {
+        var start = _top * _width;
+        _colors.AsSpan().CopyTo(kept.Colors.AsSpan(start, _colors.Length));
+        _depths.AsSpan().CopyTo(kept.Depths.AsSpan(start, _depths.Length));
+    }
+
+    /// <summary>Takes up the kept picture's samples in a range of columns.</summary>
+    public void Restore(KeptSamples kept, int from, int to)
+    {
+        for (var row = 0; row < Rows; row++)
+        {
+            var at = row * _width + from;
+            kept.Colors.AsSpan((_top + row) * _width + from, to - from).CopyTo(_colors.AsSpan(at));
+            kept.Depths.AsSpan((_top + row) * _width + from, to - from).CopyTo(_depths.AsSpan(at));
+        }
     }
 
     /// <summary>Covers the samples inside a triangle that nothing nearer hides.</summary>
@@ -76,16 +102,20 @@ sealed class Band
         }
     }
 
-    /// <summary>Averages the samples of each pixel.</summary>
+    /// <summary>Averages the samples of each pixel in a range of columns, into the band's rows of the picture.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void End(Span<Color> pixels)
+    public void End(Span<Color> pixels, int from, int to)
     {
-        var colors = _colors.AsSpan(0, pixels.Length);
-        for (var i = 0; i < pixels.Length; i++)
+        for (var at = from; at < pixels.Length; at += _width)
         {
-            var pairs = Vector128.WidenLower(colors[i]) + Vector128.WidenUpper(colors[i]);
-            var mean = pairs + Vector128.Shuffle(pairs.AsUInt64(), Vector128.Create(1UL, 0)).AsUInt16() + Vector128.Create<ushort>(2) >>> 2;
-            pixels[i] = Unsafe.BitCast<uint, Color>(Vector128.Narrow(mean, mean).AsUInt32().ToScalar());
+            var colors = _colors.AsSpan(at, to - from);
+            var row = pixels.Slice(at, to - from);
+            for (var i = 0; i < row.Length; i++)
+            {
+                var pairs = Vector128.WidenLower(colors[i]) + Vector128.WidenUpper(colors[i]);
+                var mean = pairs + Vector128.Shuffle(pairs.AsUInt64(), Vector128.Create(1UL, 0)).AsUInt16() + Vector128.Create<ushort>(2) >>> 2;
+                row[i] = Unsafe.BitCast<uint, Color>(Vector128.Narrow(mean, mean).AsUInt32().ToScalar());
+            }
         }
     }
 

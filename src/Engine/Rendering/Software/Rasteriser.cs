@@ -9,87 +9,228 @@ namespace Tollbrink.Engine.Rendering.Software;
 /// Draws a scene's batches on the processor, smoothed by four samples a pixel, for a computer without a graphics card.
 /// A driver that imitates one is ready for any shader and any perspective, and takes several times as long over the same picture.
 /// </summary>
+/// <remarks>
+/// While the view holds still, the merged scenery is not drawn again: its samples are kept, colour and depth, and only the squares
+/// of the screen that something moving covers now or covered in the last frame are made anew from them.
+/// </remarks>
 public sealed class Rasteriser
 {
     const int SliceCount = 8;
 
+    /// <summary>Above this many pixels the kept samples would cost more memory than the work that they save is worth.</summary>
+    const int MostKeptPixels = 2560 * 1600;
+
     readonly Crew<Band> _crew = new();
     readonly Action<Band, int> _prepare, _drawBand;
-    readonly List<PlacedBatch> _batches = [];
+    readonly List<PlacedBatch> _scenery = [], _moving = [];
+    readonly List<KeptBatch> _keptFor = [];
     readonly Ripples _ripples = new();
-    Slice[] _slices = [];
+    Slice[] _scenerySlices = [], _movingSlices = [];
     Texture _shadows = new([Color.White], width: 1, repeats: false), _water;
     Color[] _pixels = [];
-    Color _background;
-    int _width, _height, _triangles;
+    bool[] _changedBands = [];
+    KeptSamples? _kept;
+    Tiles _tiles = new(0, 0);
+    Color _background, _keptBackground;
+    int _width, _height, _sceneryTriangles, _movingTriangles;
+    bool _hasWater, _isRedrawn;
 
-    public Rasteriser() => (_prepare, _drawBand) = ((_, job) => Prepare(job), DrawBand);
+    public Rasteriser() => (_prepare, _drawBand) = (Prepare, DrawBand);
+
+    /// <summary>Whether the still scenery is kept from frame to frame. Without, every frame is drawn whole.</summary>
+    public bool KeepsScenery
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                _kept = null;
+        }
+    } = true;
+
+    /// <summary>The rows of the last picture that changed, in runs from the top.</summary>
+    public IEnumerable<(int Top, int Rows)> Changes
+    {
+        get
+        {
+            for (var band = 0; band < _changedBands.Length; band++)
+            {
+                if (!_changedBands[band])
+                    continue;
+
+                var first = band;
+                while (band + 1 < _changedBands.Length && _changedBands[band + 1])
+                    band++;
+                var top = first * Band.Rows;
+                yield return (top, Math.Min(_height, (band + 1) * Band.Rows) - top);
+            }
+        }
+    }
+
+    /// <summary>Has the next picture drawn whole, as after a change of the scenery.</summary>
+    public void Forget() => _keptFor.Clear();
 
     /// <summary>Gives the picture, premultiplied and top row first. It is overwritten by the next call.</summary>
     public Color[] Draw(SceneDrawList list, ShadowMap shadows, Color background, int width, int height)
     {
         if ((width, height) != (_width, _height))
             Resize(width, height);
-        Bake(shadows);
-        (_background, _triangles) = (background, 0);
-        _batches.Clear();
-        var hasWater = false;
+        var isShadowChanged = Bake(shadows);
+        _background = background;
+        _scenery.Clear();
+        _moving.Clear();
+        (_sceneryTriangles, _movingTriangles, _hasWater) = (0, 0, false);
 
         var toScreen = list.View.Projection * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, height / -2f, 1);
         foreach (ref readonly var batch in list.Batches)
         {
-            _batches.Add(new(batch, Matrix4x4.CreateTranslation(batch.Offset) * toScreen));
-            _triangles += batch.IndexCount / 3;
-            hasWater |= batch.Surface == Surface.Water;
+            PlacedBatch placed = new(batch, Matrix4x4.CreateTranslation(batch.Offset) * toScreen);
+            if (batch.Triangles.IsScenery)
+            {
+                _scenery.Add(placed);
+                _sceneryTriangles += batch.IndexCount / 3;
+            }
+            else
+            {
+                _moving.Add(placed);
+                _movingTriangles += batch.IndexCount / 3;
+            }
+
+            _hasWater |= batch.Surface == Surface.Water;
         }
 
-        _crew.Run(hasWater ? SliceCount + 1 : SliceCount, _prepare);
-        _crew.Run(Band.CountFor(height), _drawBand);
+        _isRedrawn = !IsKept() || isShadowChanged || !ShowsSameScenery();
+        if (_isRedrawn)
+            KeepScenery();
+
+        _crew.Run(2 * SliceCount + 1, _prepare);
+        _crew.Run(_changedBands.Length, _drawBand);
+        _tiles.Turn();
         return _pixels;
+    }
+
+    bool IsKept()
+    {
+        if (!KeepsScenery || (long)_width * _height > MostKeptPixels)
+        {
+            _kept = null;
+            return false;
+        }
+
+        var isKept = _kept is not null;
+        _kept ??= new(_width, _height);
+        return isKept;
     }
 
     void Resize(int width, int height)
     {
         (_width, _height, _pixels) = (width, height, new Color[width * height]);
-        _slices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
+        _scenerySlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
+        _movingSlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
+        _changedBands = new bool[Band.CountFor(height)];
+        _tiles = new(width, height);
+        _kept = null;
     }
 
-    void Bake(ShadowMap shadows)
+    /// <summary>Whether any tile of the shadows has changed.</summary>
+    bool Bake(ShadowMap shadows)
     {
         const int Tile = ShadowMap.TileTexels;
         var (width, height) = (shadows.Columns * Tile, shadows.Rows * Tile);
         if (_shadows.Width != width || _shadows.Texels.Length != width * height)
             _shadows = new(new Color[width * height], width, repeats: false);
 
+        var isChanged = false;
         while (shadows.TryBake(out var column, out var row, out var texels))
         {
             for (var y = 0; y < Tile; y++)
                 texels.AsSpan(y * Tile, Tile).CopyTo(_shadows.Texels.AsSpan((row * Tile + y) * width + column * Tile));
+            isChanged = true;
         }
+
+        return isChanged;
     }
 
-    /// <summary>A job for each slice, and one more for the water's tile.</summary>
-    void Prepare(int job)
+    /// <summary>Whether the scenery is drawn as in the kept picture, seen from the same place.</summary>
+    bool ShowsSameScenery()
     {
-        if (job == SliceCount)
-            _water = new(_ripples.Paint(), Ripples.Size, repeats: true);
-        else
-            _slices[job].Take(CollectionsMarshal.AsSpan(_batches), _triangles * job / SliceCount, _triangles * (job + 1) / SliceCount);
+        if (_keptFor.Count != _scenery.Count || _keptBackground != _background)
+            return false;
+
+        for (var i = 0; i < _scenery.Count; i++)
+        {
+            if (_keptFor[i] != new KeptBatch(_scenery[i]))
+                return false;
+        }
+
+        return true;
     }
+
+    void KeepScenery()
+    {
+        _keptFor.Clear();
+        foreach (var placed in _scenery)
+            _keptFor.Add(new(placed));
+        _keptBackground = _background;
+    }
+
+    /// <summary>A job for each slice of either kind, and one for the water's tile.</summary>
+    void Prepare(Band band, int job)
+    {
+        if (job == 2 * SliceCount)
+        {
+            if (_hasWater)
+                _water = new(_ripples.Paint(), Ripples.Size, repeats: true);
+        }
+        else if (job >= SliceCount)
+            Take(_movingSlices[job - SliceCount], _moving, _movingTriangles, job - SliceCount, _tiles);
+        else if (_isRedrawn)
+            Take(_scenerySlices[job], _scenery, _sceneryTriangles, job, null);
+    }
+
+    static void Take(Slice slice, List<PlacedBatch> batches, int triangles, int job, Tiles? marks) =>
+        slice.Take(CollectionsMarshal.AsSpan(batches), triangles * job / SliceCount, triangles * (job + 1) / SliceCount, marks);
 
     void DrawBand(Band band, int number)
     {
         var top = number * Band.Rows;
-        band.Begin(top, _width, _background);
-        foreach (var slice in _slices)
-            Fill(band, slice.In(number));
-        band.End(_pixels.AsSpan(top * _width, Math.Min(Band.Rows, _height - top) * _width));
+        var pixels = _pixels.AsSpan(top * _width, Math.Min(Band.Rows, _height - top) * _width);
+        _changedBands[number] = true;
+        if (_isRedrawn)
+        {
+            band.Begin(top, _width, _background);
+            foreach (var slice in _scenerySlices)
+                Fill(band, slice.In(number), _scenery);
+            if (_kept is not null)
+                band.Keep(_kept);
+            foreach (var slice in _movingSlices)
+                Fill(band, slice.In(number), _moving);
+            band.End(pixels, 0, _width);
+            return;
+        }
+
+        // Every triangle that is filled lies in the squares that it marked, and they are restored first.
+        var (kept, square) = (_kept!, 0);
+        if (!_tiles.TryFindChange(number, ref square, out var from, out var to))
+        {
+            _changedBands[number] = false;
+            return;
+        }
+
+        band.Begin(top, _width);
+        for (; from < to; _tiles.TryFindChange(number, ref square, out from, out to))
+            band.Restore(kept, from, to);
+        foreach (var slice in _movingSlices)
+            Fill(band, slice.In(number), _moving);
+        for (square = 0; _tiles.TryFindChange(number, ref square, out from, out to);)
+            band.End(pixels, from, to);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
-    void Fill(Band band, ReadOnlySpan<(int Batch, int FirstIndex)> triangles)
+    void Fill(Band band, ReadOnlySpan<(int Batch, int FirstIndex)> triangles, List<PlacedBatch> placedBatches)
     {
-        var batches = CollectionsMarshal.AsSpan(_batches);
+        var batches = CollectionsMarshal.AsSpan(placedBatches);
         foreach (var (number, firstIndex) in triangles)
         {
             ref readonly var placed = ref batches[number];
@@ -115,5 +256,14 @@ public sealed class Rasteriser
             band.Fill(triangle, new BlendedInk(colors));
         else
             band.Fill(triangle, new TexturedInk(colors, triangle.Places(a, b, c), surface == Surface.Water ? _water : _shadows));
+    }
+
+    /// <summary>What a batch of scenery drew into the kept samples.</summary>
+    readonly record struct KeptBatch(TriangleBuffer Triangles, int Version, int FirstIndex, int IndexCount, Matrix4x4 ToScreen)
+    {
+        public KeptBatch(in PlacedBatch placed)
+            : this(placed.Batch.Triangles, placed.Batch.Triangles.Version, placed.Batch.FirstIndex, placed.Batch.IndexCount,
+                placed.ToScreen)
+        { }
     }
 }

@@ -19,22 +19,25 @@ sealed class Slice
     /// <summary>In the order of drawing.</summary>
     public ReadOnlySpan<(int Batch, int FirstIndex)> In(int band) => CollectionsMarshal.AsSpan(_bands[band]);
 
-    /// <summary>Takes the triangles from <paramref name="first"/> up to <paramref name="end"/>, counted through all the batches.</summary>
-    public void Take(ReadOnlySpan<PlacedBatch> batches, int first, int end)
+    /// <summary>
+    /// Takes the triangles from <paramref name="first"/> up to <paramref name="end"/>, counted through all the batches, and marks
+    /// the squares of the screen that each may cover.
+    /// </summary>
+    public void Take(ReadOnlySpan<PlacedBatch> batches, int first, int end, Tiles? marks = null)
     {
         foreach (var band in _bands)
             band.Clear();
         for (var number = 0; number < batches.Length; number++)
         {
             var count = batches[number].Batch.IndexCount / 3;
-            Sort(batches[number], number, Math.Max(0, first), Math.Min(count, end));
+            Sort(batches[number], number, Math.Max(0, first), Math.Min(count, end), marks);
             first -= count;
             end -= count;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
-    void Sort(in PlacedBatch placed, int number, int first, int end)
+    void Sort(in PlacedBatch placed, int number, int first, int end, Tiles? marks)
     {
         var vertices = placed.Batch.Triangles.Vertices;
         var indices = placed.Batch.Triangles.Indices;
@@ -48,7 +51,10 @@ sealed class Slice
                 continue;
 
             for (var band = (int)min.Y / Band.Rows; band * Band.Rows < max.Y; band++)
+            {
                 _bands[band].Add((number, i));
+                marks?.Mark(band, (int)min.X, (int)max.X);
+            }
         }
     }
 }
