@@ -41,9 +41,13 @@ public sealed class CurrencyBarView : Component
     {
         _animatingCount--;
 
-        // On from the goal of an unfinished count, so that the number never steps back; and never past what is really held.
-        _goal = Math.Min(_goal + amount, _Held);
-        _countTween?.Kill();
+        // An unfinished count ends at its goal, and the next counts on from there; never past what is really held.
+        if (_countTween is not null)
+        {
+            _countTween.Kill();
+            _ShowCount(_goal);
+        }
+        _goal = Math.Max(_currentCount, Math.Min(_goal + amount, _Held));
         _icon.Owner.LocalScale = Vector3.One;
         _countTween = new Sequence()
             .Insert(0, Tween.Between(_currentCount, _goal, _COUNT_SECONDS, _ShowCount))

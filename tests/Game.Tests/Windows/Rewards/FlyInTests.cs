@@ -48,6 +48,28 @@ public sealed class FlyInTests : CommerceTest
         Assert.False(Game.IsShown("BlastRewardView"));
     }
 
+    [Fact]
+    public void A_landing_during_a_count_finishes_it_at_once_and_counts_on_from_its_end()
+    {
+        var bar = PlaceBar();
+        var flights = bar.Owner.Require<RewardTarget>();
+        var before = ShownGems;
+        Give(CurrencyType.Gem, 200);
+        flights.OnAnimationBegin!();
+        flights.OnAnimationBegin!();
+
+        flights.OnAnimationEnd!(100);
+        Game.Step(10);
+        Assert.InRange(ShownGems, before + 1, before + 99);
+        flights.OnAnimationEnd!(100);
+        Assert.Equal(before + 100, ShownGems);
+        Game.Step();
+        Assert.InRange(ShownGems, before + 100, before + 199);
+
+        Game.RunFor(0.6);
+        Assert.Equal(before + 200, ShownGems);
+    }
+
     [Theory]
     [InlineData(0.5, 0)] // the first group is sent off early
     [InlineData(1.7, 0)] // it is leaving already
