@@ -34,6 +34,9 @@ public sealed class ChestModel : ModelBase
         _ => 0,
     };
 
+    /// <summary>The keys that can pay for a chest. Part of a key opens nothing, so it is not shown as one.</summary>
+    public static int GetKeyCount(ChestCostConfig chest) => (int)Math.Floor(CurrencyModelQuery.GetNumber(chest.keyType));
+
     /// <summary>Today's openings for a chest with a daily limit, all of them for any other.</summary>
     public int GetChestOpenCount(int chestId) => _Row(chestId).count;
 

@@ -34,11 +34,11 @@ public sealed class ChestButtons : Component
             return;
         }
 
-        var keys = CurrencyModelQuery.Get(chest.keyType);
-        _keyObj.SetActive(keys.GetNumber() > 0);
-        _gemObj.SetActive(keys.GetNumber() <= 0);
-        _keyIcon.SetSprite(keys.designData.icon);
-        _costKeyText.text = StringUtil.Format("{0}/1", (int)keys.GetNumber());
+        var keys = ChestModel.GetKeyCount(chest);
+        _keyObj.SetActive(keys > 0);
+        _gemObj.SetActive(keys == 0);
+        _keyIcon.SetSprite(CurrencyModelQuery.Get(chest.keyType).designData.icon);
+        _costKeyText.text = StringUtil.Format("{0}/1", keys);
         _costGemText.text = StringUtil.Format("{0}", chest.costValue);
     }
 }

@@ -38,7 +38,7 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
         _costGemText.text = chestConfig.costValue.UnitString();
         _Wear(chestConfig.costType switch
         {
-            ChestCostType.GemOrKey => _KeyOrGemFace(CurrencyModelQuery.Get(chestConfig.keyType)),
+            ChestCostType.GemOrKey => _KeyOrGemFace(chestConfig),
             ChestCostType.Ad => _AdFace(),
             ChestCostType.Free => _freeObj,
             _ => _gemObj,
@@ -51,11 +51,12 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
             _Wear(_AdFace());
     }
 
-    Component _KeyOrGemFace(CurrencyData key)
+    Component _KeyOrGemFace(ChestCostConfig chest)
     {
-        _keyIcon.SetSprite(key.designData.icon);
-        _costKeyText.text = StringUtil.Format("{0}/{1}", key.GetNumber(), 1);
-        return key.GetNumber() > 0 ? _keyObj : _gemObj;
+        var keys = ChestModel.GetKeyCount(chest);
+        _keyIcon.SetSprite(CurrencyModelQuery.Get(chest.keyType).designData.icon);
+        _costKeyText.text = StringUtil.Format("{0}/{1}", keys, 1);
+        return keys > 0 ? _keyObj : _gemObj;
     }
 
     Component _AdFace()

@@ -25,6 +25,21 @@ public sealed class ChestConfirmTests : CommerceTest
     }
 
     [Fact]
+    public void Part_of_a_key_is_neither_offered_nor_taken_as_a_key()
+    {
+        Give(CurrencyType.PurpleKey, 0.9);
+        var gems = Gems;
+        ChestConfirmView.ShowView(RareChest);
+        Assert.False(Game.IsShown("ChestConfirmView/KeyBtn"));
+
+        Game.DoubleClick("ChestConfirmView/GemBtn");
+        Game.RunUntil(() => Game.IsShown("ChestRewardView/ConfirmBtn"), within: 8);
+
+        Assert.Equal((gems - 25, 0.9), (Gems, Held(CurrencyType.PurpleKey)));
+        Assert.Equal(["Open another", "25"], Game.TextsOf("ChestRewardView/BuyBtn"));
+    }
+
+    [Fact]
     public void The_video_chest_waits_for_midnight_when_used_up_and_opens_only_at_the_videos_end()
     {
         while (ChestModel.Instance.CanOpenChest(ChestDefine.AD_CHEST_ID))
