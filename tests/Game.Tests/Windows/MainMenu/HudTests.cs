@@ -149,14 +149,16 @@ public class HudTests
         Assert.True(game.IsShown("RevenueBoostBtn/Badge"));
     }
 
-    [Fact]
-    public void The_sail_notice_names_the_boats_that_earned_by_their_number()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(2)] // the boats past the list's end earned nothing
+    public void The_sail_notice_names_the_boats_that_earned_by_their_number(int boats)
     {
         using var game = TestGame.AtRank(3);
         var fish = FishModel.Instance.FishDatas[BoatModel.Instance.BoatDatas[1].GetCurFishId(ClockModel.Instance.Hour)];
 
         // The first earned nothing, and the third has no fish.
-        BoatGoSailEventArgs.Fire(this, [0, 250, 9, 0, 0]);
+        BoatGoSailEventArgs.Fire(this, [.. new double[] { 0, 250, 9, 0, 0 }.Take(boats)]);
         game.Step(2);
 
         Assert.Equal(["2", fish.DesignData.shortName.LocaleText(), "+250"], game.TextsOf("BoatSailNotify").Skip(1));

@@ -30,11 +30,11 @@ public sealed class BoatSailNotifyView : Component
         ui.Root.Add(new Animator { Graph = _Showing }).EventReached += _ => OnAnimationEnd();
     }
 
-    /// <summary>Takes a revenue for each boat, in the boats' order. Nothing shows when none of them earned.</summary>
+    /// <summary>Takes a revenue for each boat, in the boats' order; a boat past the list's end earned nothing. Nothing shows when none of them earned.</summary>
     public void Show(List<double> revenues, int hour)
     {
-        foreach (var (element, revenue) in _elements.Zip(revenues))
-            element.Init(revenue, hour);
+        foreach (var (i, element) in _elements.Index())
+            element.Init(i < revenues.Count ? revenues[i] : 0, hour);
         this.SetActive(Array.Exists(_elements, element => element.HasEarned));
     }
 
