@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tollbrink.Engine.Text;
 
-/// <summary>A text with its colour tags taken out. Anything that is not a well-formed tag stays as it is written.</summary>
+/// <summary>A text with its colour tags taken out. Anything that is not a well-formed tag stays as it is written, and "&lt;&lt;" is one "&lt;".</summary>
 sealed class TaggedText
 {
     const string Open = "<color=";
@@ -23,14 +23,14 @@ sealed class TaggedText
         _open.Clear();
         while (!text.IsEmpty)
         {
-            var used = parseTags && text[0] == '<' ? ReadTag(text) : 0;
-            if (used == 0)
+            var escaped = parseTags && text.StartsWith(Markup.EscapedOpen);
+            var used = escaped ? Markup.EscapedOpen.Length : parseTags && text[0] == '<' ? ReadTag(text) : 0;
+            if (used == 0 || escaped)
             {
                 _characters.Add(text[0]);
                 _colors.Add(_open.Count > 0 ? _open.Peek() : null);
-                used = 1;
             }
-            text = text[used..];
+            text = text[Math.Max(used, 1)..];
         }
     }
 

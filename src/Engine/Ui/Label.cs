@@ -20,7 +20,7 @@ public partial class Label() : Visual(hittable: false)
 
     public FontWeight Weight { get; set => SetAndShape(ref field, value); } = FontWeight.Bold;
 
-    /// <summary>Off for what a player has typed.</summary>
+    /// <summary>Off for what a player has typed. A typed piece of a text with tags goes in through <see cref="Markup.Literal"/>.</summary>
     public bool ParseTags { get; set => SetAndShape(ref field, value); } = true;
 
     public float FontSize { get; set => SetAndFit(ref field, value); } = 36;

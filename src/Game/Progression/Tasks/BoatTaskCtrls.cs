@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Text;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Windows.Schedule;
@@ -11,7 +12,10 @@ public abstract class BoatTaskCtrl(IMvTaskData taskData) : MeasuredTaskCtrl(task
     protected int BoatId => TaskData.taskParamInt1;
     protected BoatData Boat => BoatModel.Instance.GetData(BoatId) ?? throw new KeyNotFoundException($"Task {TaskData.id} names no boat.");
 
-    public override string GetDesc() => TaskData.desc.LocaleText(Boat.GetDisplayName(), Target);
+    /// <summary>As the player typed it: the task's text reads colour tags, and the name must not.</summary>
+    protected string BoatName => Markup.Literal(Boat.GetDisplayName());
+
+    public override string GetDesc() => TaskData.desc.LocaleText(BoatName, Target);
 
     public override bool CanSolve() => true;
 }
@@ -35,7 +39,7 @@ public sealed class UnlockBoatUnitTaskCtrl(IMvTaskData taskData) : BoatTaskCtrl(
 
     public override bool OnBoatUnitUnlock(int boatId, int unitId) => boatId == BoatId && unitId == UnitId && _Remeasure();
 
-    public override string GetDesc() => TaskData.desc.LocaleText(Boat.GetDisplayName(), Boat.GetUnitData(UnitId)?.name.LocaleText());
+    public override string GetDesc() => TaskData.desc.LocaleText(BoatName, Boat.GetUnitData(UnitId)?.name.LocaleText());
 
     public override void OnSolve() => BoatController.Instance.TryOpenBoatView(BoatId, UnitId);
 }

@@ -1,7 +1,9 @@
+using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Tasks;
+using Tollbrink.Game.Windows.Tasks;
 
 namespace Tollbrink.Game.Tests.Windows.Tasks;
 
@@ -34,6 +36,24 @@ public class MainTaskTests
 
         Assert.Equal(7, Held(CurrencyType.OrangeKey));
         Assert.False(game.IsShown($"Task{id}") || game.IsShown(Badge) || game.IsShown("MainTaskComplete"));
+    }
+
+    [Fact]
+    public void A_boats_typed_name_is_drawn_in_its_task_as_it_was_typed()
+    {
+        using var game = TestGame.AtRank(1);
+        var task = Tasks.CurTaskDatas.First(task => MainTaskController.Instance.GetTaskCtrl(task.id) is BoatTaskCtrl);
+        int Drawn(string name)
+        {
+            BoatModel.Instance.SetBoatName(task.taskParamInt1, name);
+            MainTaskView.ShowView();
+            var text = TestGame.Shown($"Task{task.id}").Single().GetAllInChildren<Engine.Ui.Label>().Single(label => label.Text.Contains("Big"));
+            MainTaskView.CloseView();
+            game.RunFor(1);
+            return text.CharacterCount;
+        }
+
+        Assert.Equal(Drawn("Big") + "<color=#FF0000>".Length, Drawn("<color=#FF0000>Big"));
     }
 
     [Theory]
