@@ -12,7 +12,7 @@ partial class RateUsView
             ui.Paragraph(RateUsText.Body),
             ui.Row([.. _stars.Select((star, i) => ui.Tappable($"Star{i + 1}", star))]).Gapped(12),
             ui.Row(
-                ui.GlyphButton("MailIcon", Glyphs.Mail, size: Theme.ButtonHeight),
+                ui.GlyphButton("MailIcon", Glyphs.Mail, size: Theme.ButtonHeight).ShownIf(GameSettings.Current.supportEmail != ""),
                 _confirm = ui.Button("ConfirmBtn", RateUsText.Send).Wide(460))
         ).WithClose("CloseButton");
     }

@@ -122,6 +122,21 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void The_rating_offers_mail_only_to_a_support_address()
+    {
+        RateUsView.ShowView();
+        Assert.False(_game.IsShown("RateUsView/MailIcon"));
+        _game.Click("CloseButton");
+
+        GameSettings.Current.supportEmail = "help@example.org";
+        RateUsView.ShowView();
+        _game.Click("MailIcon");
+
+        Assert.StartsWith("mailto:help@example.org", Assert.Single(_game.Host.OpenedUrls));
+        _game.RunUntil(() => !_game.IsShown("RateUsView"), within: 1);
+    }
+
+    [Fact]
     public void A_run_of_notices_shows_the_newest_few_and_then_clears_itself()
     {
         for (var i = 1; i <= 7; i++)
