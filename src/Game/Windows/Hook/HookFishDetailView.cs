@@ -28,12 +28,12 @@ public sealed partial class HookFishDetailView : UIWindow
 
     protected override void OnShow()
     {
-        _Refresh();
+        _Refresh(withIcon: true);
         _milestone.Done.Init(() =>
         {
             _milestone.SetActive(false);
             if (!RemoveDirty)
-                _Refresh();
+                _Refresh(withIcon: true);
         });
         Listen(HookFishUpgradeEventArgs.EventId, _OnUpgrade);
     }
@@ -58,16 +58,18 @@ public sealed partial class HookFishDetailView : UIWindow
         _revenueUpgradeAnim.Play();
         _joyUpgradeAnim.Play();
         _fishIcon.Bump();
-        _Refresh();
+        _Refresh(withIcon: false);
     }
 
-    void _Refresh()
+    /// <param name="withIcon">Off between milestones, where the look stays; at a milestone it changes only as its fanfare ends.</param>
+    void _Refresh(bool withIcon)
     {
         var fish = _Fish;
         var level = fish.SaveData.level;
         var weight = fish.SaveData.weight;
         var isGrown = fish.IsMaxLevel();
-        _fishIcon.SetSprite(fish.GetHorIcon());
+        if (withIcon)
+            _fishIcon.SetSprite(fish.GetHorIcon());
         _fishJoyIcon.SetSprite(fish.GetJoyIcon());
         _fishNameText.text = fish.DesignData.name.LocaleText();
         _fishDescText.text = fish.DesignData.desc.LocaleText();
