@@ -31,7 +31,7 @@ public sealed class FishDetailView : UIWindow
                     ui.Line(FishText.SpareCards),
                     ui.Spacer(),
                     ui.Icon(Icons.Fish),
-                    ui.Bar(_countProgress = ui.Fill(Theme.Ink), _countText = ui.Outlined()).Wide(340)),
+                    ui.Bar(_countProgress = ui.Fill(Theme.Sea), _countText = ui.Outlined()).Wide(340)),
                 _maxStarText = ui.Caption(FishText.AllStars)),
             _lockObj = ui.Well(ui.Row(ui.Icon(Icons.Lock), ui.Note(FishText.NotFound))),
             _starupBtn = ui.Button("StarupBtn", Tone.Confirm, ui.Icon(Icons.Star), ui.ButtonText(FishText.StarUp)).Wide(520).Centered(),
