@@ -30,7 +30,7 @@ public sealed class PointingHand : Component, ILateUpdatable
 
         Image Glove()
         {
-            var glove = ui.Icon(GuideSprites.Hand, _SIZE).PinnedAt(Anchor.Center);
+            var glove = ui.Icon(GuideSprites.Hand, _SIZE).PinnedAt(Anchor.Center).Named("Glove");
             glove.Rect.Pivot = new(0.17f, 0.92f);
             return glove;
         }

@@ -72,6 +72,20 @@ public class TutorialTests
         AssertOpeningWasPlayed(game);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_hand_on_the_first_new_rooms_build_button_leaves_its_build_time_in_sight(int width, int height)
+    {
+        using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = new(width, height) });
+        game.FollowGuides(until: () => TestGame.Guide is { GuideId: 6, StepIndex: 1 });
+        game.RunFor(1);
+
+        var glove = TestGame.Shown("GuideHand/Glove").Single().Rect.ScreenArea;
+        Assert.False(TestGame.Shown("RoomBuildingView/WorkBar").Single().Rect.ScreenArea.Intersect(glove) is { Width: > 0, Height: > 0 });
+        Assert.NotNull(game.GuidePrompt);
+    }
+
     [Fact]
     public void A_click_in_the_first_frame_of_the_map_opens_no_room()
     {
