@@ -18,7 +18,7 @@ public sealed class ChestRewardElementView : Component
 
     public ChestRewardElementView(Kit ui)
     {
-        _newCardBadgeObj = ui.Pill(Theme.Coral, ui.Title(ChestText.New).FontSized(44)).PinnedAt(Anchor.TopRight, 40, 24);
+        _newCardBadgeObj = ui.Pill(Theme.Coral, ui.Title(ChestText.New).FontSized(44)).PinnedAt(Anchor.TopRight, 40, 24).Named("NewBadge");
         _newCardBadgeObj.Owner.LocalEuler = new(0, 0, -10);
         _card = ui.Element("Card", ui => new FishCard(ui, 500)).Holding(_newCardBadgeObj);
         var copies = ui.Pill(Theme.Shade,

@@ -32,6 +32,9 @@ public sealed class ChestRewardView : StagedWindow
         _buttons = ChestButtons.Make(ui);
     }
 
+    // Over the chest, which has nothing more to show once it has burst: the card and its badge stay in sight.
+    public override float? NoticeDepth => 1450;
+
     ChestRewardViewData _Data => RequireUserData<ChestRewardViewData>();
 
     ChestDefine.ChestCostConfig _Chest => ChestDefine.CHEST_CONFIGS[_Data.chestId];

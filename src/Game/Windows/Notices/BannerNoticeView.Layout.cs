@@ -23,13 +23,19 @@ partial class BannerNoticeView
         new((BannerNoticeType.MainTaskComplete, UISound.TaskComplete));
 
     readonly UiRect root;
+    readonly UiRect _frame;
 
     // A room's window holds the unit just bought in the upper third: the cards go above it, or below where the HUD has two bars.
+    float _hudDepth;
+
     public BannerNoticeView(Kit ui)
     {
         root = ui.Area().PinnedAt(Anchor.Top).Passive();
-        ui.Area(root).Passive().With(new HudFrame(width => root.Offset = new(0, width >= _ROOMY_WIDTH ? -210 : -760)));
+        _frame = ui.Area(root).Passive().With(new HudFrame(width => _Place(_hudDepth = width >= _ROOMY_WIDTH ? 210 : 760)));
     }
+
+    /// <param name="depth">Of the newest card below the top, in the units of the frame, which is scaled on a wide screen.</param>
+    void _Place(float depth) => root.Offset = new(0, -depth);
 
     static MvText _Card(Kit ui, string icon, Color color, int textId)
     {

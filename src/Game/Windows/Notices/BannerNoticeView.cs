@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Tweens;
+using Tollbrink.Game.Windows.Staging;
 
 namespace Tollbrink.Game.Windows.Notices;
 
@@ -38,12 +39,22 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
         if (!timer.Tick())
             return;
 
+        if (_cards.Count > 0 || noticeQueues.Count > 0)
+            _PlaceOverStage();
+
         foreach (var card in _cards)
             card.duration -= UPDATE_INTERVAL;
         if (_cards is [{ duration: <= 0 }, ..])
             _CloseOldest();
         if (noticeQueues.TryDequeue(out var data))
             _ShowCard(data);
+    }
+
+    // A stage hides the HUD and takes the screen: it says where the cards cover nothing that it shows.
+    void _PlaceOverStage()
+    {
+        var stage = UIFramework.Instance.OpenWindows.FindLast(window => window is StagedWindow);
+        _Place(stage is StagedWindow { NoticeDepth: { } depth } ? depth / _frame.Owner.LocalScale.Y : _hudDepth);
     }
 
     void _ShowCard(BannerNoticeElementViewData data)

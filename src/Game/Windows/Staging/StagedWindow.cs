@@ -26,6 +26,9 @@ public abstract class StagedWindow : UIWindow
         ui.Root.Add(new UIAnimationListener { Target = ui.Root.Add(new Animator { Graph = _Cuts, IsUnscaled = true }) });
     }
 
+    /// <summary>How far below the top, in layout units, notices stand over this stage; none where they keep their place under the HUD.</summary>
+    public virtual float? NoticeDepth => null;
+
     /// <summary>Stands in for the HUD's, without its way into the shop.</summary>
     protected static CurrencyBarView GemBar(Kit ui) =>
         ui.Element("StageGemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem, leadsToShop: false))

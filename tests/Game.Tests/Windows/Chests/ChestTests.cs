@@ -1,6 +1,8 @@
 using Tollbrink.Game.Model.Chests;
 using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Game.Tests.Windows.Chests;
 
@@ -89,6 +91,24 @@ public sealed class ChestTests : IDisposable
         }
 
         Assert.Equal((cards + 2, gems), (Cards, Gems));
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void A_task_completed_by_the_card_is_told_clear_of_the_card_and_its_badge(int width, int height)
+    {
+        _game.Host.ScreenSize = new(width, height);
+        Hold(CurrencyType.Gem, 100);
+        ChestController.Instance.OpenChest(2003, isGemLackView: false, isRetry: false);
+        AwaitCard();
+
+        BannerNoticeView.ShowTaskComplete();
+        _game.RunFor(0.8);
+
+        var notice = TestGame.Shown("MainTaskComplete").Single().Rect.ScreenArea;
+        Assert.All(TestGame.Shown("Reward/Card").Concat(TestGame.Shown("Reward/NewBadge")), piece =>
+            Assert.False(piece.Rect.ScreenArea.Intersect(notice) is { Width: > 0, Height: > 0 }, $"The notice covers the card's {piece.Name}."));
     }
 
     static void Hold(CurrencyType type, int amount)
