@@ -16,6 +16,8 @@ static class LabelCheck
     /// <param name="only">The one label to look at, or null for all.</param>
     public static void Run(string place, Report report, Label? only = null) => List(place, report, [.. Faults(only)]);
 
+    public static bool IsFaulty(Label label) => Faults(label).Any();
+
     /// <summary>
     /// Looks at the screen for a while, as a player does: a window can show other texts as it stands, as a flag that rolls
     /// its texts in turn or a count-down that ticks. Each fault is told once.

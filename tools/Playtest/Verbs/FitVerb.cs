@@ -6,7 +6,10 @@ using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Playtest.Verbs;
 
-/// <summary>Stages every window's shot without drawing it, and checks that its texts fit in each language.</summary>
+/// <summary>
+/// Stages every window's shot without drawing it, and checks in each language that its texts fit: those that it shows as it
+/// stands, and those that it holds hidden for its other states.
+/// </summary>
 sealed class FitVerb : Verb
 {
     /// <summary>Long enough for the slowest of the texts that take turns in one place to come round.</summary>
@@ -55,6 +58,7 @@ sealed class FitVerb : Verb
                     LabelCheck.Watch(place, report, play, WatchSeconds);
                 else
                     LabelCheck.Run(place, report);
+                HiddenParts.Try(place, report);
             }
             catch (Exception failure)
             {
