@@ -51,6 +51,22 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void A_walk_started_over_begins_its_run_again()
+    {
+        var runs = new VkMultiDictionary<int, string>();
+        foreach (var (key, value) in new[] { (1, "a"), (1, "b"), (2, "x") })
+            runs.Add(key, value);
+
+        var walk = runs[1].GetEnumerator();
+        var firstTime = (walk.MoveNext(), walk.MoveNext(), walk.Current, walk.MoveNext());
+        walk.Reset();
+
+        Assert.Equal((true, true, "b", false), firstTime);
+        Assert.Null(walk.Current);
+        Assert.Equal((true, "a"), (walk.MoveNext(), walk.Current));
+    }
+
+    [Fact]
     public void A_range_without_both_ends_is_refused_and_invalid()
     {
         var list = new VkLinkedList<string>();

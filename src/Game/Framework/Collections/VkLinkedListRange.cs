@@ -48,19 +48,48 @@ public readonly struct VkLinkedListRange<T> : IEnumerable<T?>
     public bool Contains(T value) => Find(value) != null;
 
     /// <summary>Follows the live links, so it visits what is added to the run ahead of it meanwhile.</summary>
-    public IEnumerator<T?> GetEnumerator() => IsValid ? _Walk() : throw new InvalidOperationException(Invalid);
+    public Enumerator GetEnumerator() => IsValid ? new(this) : throw new InvalidOperationException(Invalid);
+
+    IEnumerator<T?> IEnumerable<T?>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    // The next node is taken before the value is handed out, so that removing that value, and so freeing
-    // its node for reuse elsewhere, neither ends the walk nor leads it into another run.
-    IEnumerator<T?> _Walk()
+    /// <summary>A walk over the run that allocates nothing and can be started over.</summary>
+    public struct Enumerator : IEnumerator<T?>
     {
-        for (var node = First; node != null && node != Terminal;)
+        readonly VkLinkedListRange<T> _range;
+        LinkedListNode<T?>? _current;
+
+        internal Enumerator(VkLinkedListRange<T> range)
         {
-            var next = node.Next;
-            yield return node.Value;
-            node = next;
+            _range = range;
+            _current = range.First;
+            Current = default;
+        }
+
+        public T? Current { readonly get; private set; }
+
+        readonly object? IEnumerator.Current => Current;
+
+        // The next node is taken along with the value, so that removing that value, and so freeing
+        // its node for reuse elsewhere, neither ends the walk nor leads it into another run.
+        public bool MoveNext()
+        {
+            if (_current is null || _current == _range.Terminal)
+                return false;
+            Current = _current.Value;
+            _current = _current.Next;
+            return true;
+        }
+
+        public void Reset()
+        {
+            _current = _range.First;
+            Current = default;
+        }
+
+        public readonly void Dispose()
+        {
         }
     }
 }
