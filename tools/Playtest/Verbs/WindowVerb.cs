@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Tollbrink.Playtest.RealWindow;
 using Tollbrink.Playtest.Shell;
 
@@ -19,11 +20,12 @@ sealed class WindowVerb : Verb
         var passed = 0;
         foreach (var (name, check) in new WindowChecks(desk, system, executable).All)
         {
+            var watch = Stopwatch.StartNew();
             try
             {
                 check();
                 passed++;
-                Console.WriteLine($"ok: {name}");
+                Console.WriteLine($"ok: {name} ({watch.Elapsed.TotalSeconds:0} s)");
             }
             catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
             {
