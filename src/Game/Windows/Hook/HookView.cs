@@ -17,6 +17,9 @@ public sealed partial class HookView : StagedWindow
 
     static int _Bait => (int)CurrencyModelQuery.GetNumber(CurrencyType.Bait);
 
+    // Over the water, under the catch and its weight and above the buttons.
+    public override float? NoticeDepth => 1450;
+
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookView>(UIPriority.Dialog);
 
     public static void CloseView() => UIFramework.Instance.CloseWindow<HookView>();
