@@ -9,7 +9,8 @@ namespace Tollbrink.Engine.Rendering;
 sealed class Crew<TTool> where TTool : new()
 {
     readonly Hand[] _hands;
-    readonly ManualResetEventSlim _finished = new();
+    // The caller is one of the hands, so it seldom waits for long; it does not spin while it does.
+    readonly ManualResetEventSlim _finished = new(initialState: false, spinCount: 0);
     Action<TTool, int> _job = static (_, _) => { };
     int _unclaimed, _unfinished;
     ExceptionDispatchInfo? _failure;

@@ -9,7 +9,10 @@ static class CrewThreads
     const int Most = 7;
 
     static readonly ConcurrentQueue<Action> Calls = [];
-    static readonly SemaphoreSlim Bell = new(0);
+
+    // A plain monitor: a waiting thread sleeps at once, where the slim primitives would spin first and burn a core for nothing.
+    static readonly object Bell = new();
+    static int _rings;
 
     static CrewThreads()
     {
@@ -23,14 +26,24 @@ static class CrewThreads
     public static void Queue(Action work)
     {
         Calls.Enqueue(work);
-        Bell.Release();
+        lock (Bell)
+        {
+            _rings++;
+            Monitor.Pulse(Bell);
+        }
     }
 
     static void Serve()
     {
         while (true)
         {
-            Bell.Wait();
+            lock (Bell)
+            {
+                while (_rings == 0)
+                    Monitor.Wait(Bell);
+                _rings--;
+            }
+
             RunNext();
         }
     }

@@ -20,10 +20,13 @@ public sealed class Rasteriser
     /// <summary>Above this many pixels the kept samples would cost more memory than the work that they save is worth.</summary>
     const int MostKeptPixels = 2560 * 1600;
 
-    readonly Crew<Band> _crew = new();
+    /// <summary>Rasterisers draw one after another, on the thread of the frame, so they share their threads and bands.</summary>
+    static readonly Crew<Band> Crew = new();
+
     readonly Action<Band, int> _prepare, _drawBand;
     readonly List<PlacedBatch> _scenery = [], _moving = [];
     readonly List<KeptBatch> _keptFor = [];
+    readonly List<int> _bandsToDraw = [];
     readonly Ripples _ripples = new();
     Slice[] _scenerySlices = [], _movingSlices = [];
     Texture _shadows = new([Color.White], width: 1, repeats: false), _water;
@@ -104,8 +107,19 @@ public sealed class Rasteriser
         if (_isRedrawn)
             KeepScenery();
 
-        _crew.Run(2 * SliceCount + 1, _prepare);
-        _crew.Run(_changedBands.Length, _drawBand);
+        Crew.Run(2 * SliceCount + 1, _prepare);
+
+        // Only bands with something new in them are handed out, so a still frame wakes few threads, or none.
+        _bandsToDraw.Clear();
+        for (var band = 0; band < _changedBands.Length; band++)
+        {
+            var square = 0;
+            _changedBands[band] = _isRedrawn || _tiles.TryFindChange(band, ref square, out _, out _);
+            if (_changedBands[band])
+                _bandsToDraw.Add(band);
+        }
+
+        Crew.Run(_bandsToDraw.Count, _drawBand);
         _tiles.Turn();
         return _pixels;
     }
@@ -192,11 +206,11 @@ public sealed class Rasteriser
     static void Take(Slice slice, List<PlacedBatch> batches, int triangles, int job, Tiles? marks) =>
         slice.Take(CollectionsMarshal.AsSpan(batches), triangles * job / SliceCount, triangles * (job + 1) / SliceCount, marks);
 
-    void DrawBand(Band band, int number)
+    void DrawBand(Band band, int job)
     {
+        var number = _bandsToDraw[job];
         var top = number * Band.Rows;
         var pixels = _pixels.AsSpan(top * _width, Math.Min(Band.Rows, _height - top) * _width);
-        _changedBands[number] = true;
         if (_isRedrawn)
         {
             band.Begin(top, _width, _background);
@@ -211,19 +225,13 @@ public sealed class Rasteriser
         }
 
         // Every triangle that is filled lies in the squares that it marked, and they are restored first.
-        var (kept, square) = (_kept!, 0);
-        if (!_tiles.TryFindChange(number, ref square, out var from, out var to))
-        {
-            _changedBands[number] = false;
-            return;
-        }
-
+        var kept = _kept!;
         band.Begin(top, _width);
-        for (; from < to; _tiles.TryFindChange(number, ref square, out from, out to))
+        for (var square = 0; _tiles.TryFindChange(number, ref square, out var from, out var to);)
             band.Restore(kept, from, to);
         foreach (var slice in _movingSlices)
             Fill(band, slice.In(number), _moving);
-        for (square = 0; _tiles.TryFindChange(number, ref square, out from, out to);)
+        for (var square = 0; _tiles.TryFindChange(number, ref square, out var from, out var to);)
             band.End(pixels, from, to);
     }
 
