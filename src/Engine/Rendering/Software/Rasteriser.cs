@@ -25,7 +25,7 @@ public sealed class Rasteriser
 
     readonly Action<Band, int> _prepare, _drawBand;
     readonly List<PlacedBatch> _scenery = [], _moving = [];
-    readonly List<KeptBatch> _keptFor = [];
+    readonly List<KeptBatch> _keptFor = [], _lastFor = [];
     readonly List<int> _bandsToDraw = [];
     readonly Ripples _ripples = new();
     Slice[] _scenerySlices = [], _movingSlices = [];
@@ -34,9 +34,9 @@ public sealed class Rasteriser
     bool[] _changedBands = [];
     KeptSamples? _kept;
     Tiles _tiles = new(0, 0);
-    Color _background, _keptBackground;
+    Color _background, _keptBackground, _lastBackground;
     int _width, _height, _sceneryTriangles, _movingTriangles;
-    bool _hasWater, _isRedrawn;
+    bool _hasWater, _isRedrawn, _keeps;
 
     public Rasteriser() => (_prepare, _drawBand) = (Prepare, DrawBand);
 
@@ -72,7 +72,11 @@ public sealed class Rasteriser
     }
 
     /// <summary>Has the next picture drawn whole, as after a change of the scenery.</summary>
-    public void Forget() => _keptFor.Clear();
+    public void Forget()
+    {
+        _keptFor.Clear();
+        _lastFor.Clear();
+    }
 
     /// <summary>Gives the picture, premultiplied and top row first. It is overwritten by the next call.</summary>
     public Color[] Draw(SceneDrawList list, ShadowMap shadows, Color background, int width, int height)
@@ -103,9 +107,15 @@ public sealed class Rasteriser
             _hasWater |= batch.Surface == Surface.Water;
         }
 
-        _isRedrawn = !IsKept() || isShadowChanged || !ShowsSameScenery();
-        if (_isRedrawn)
-            KeepScenery();
+        _isRedrawn = !IsKept() || isShadowChanged || !Shows(_keptFor, _keptBackground);
+
+        // While the view moves in every frame, keeping what it shows would be wasted: it is kept once it has held still for a frame.
+        _keeps = _isRedrawn && _kept is not null && Shows(_lastFor, _lastBackground);
+        if (_keeps)
+            _keptBackground = Record(_keptFor);
+        else if (_isRedrawn)
+            _keptFor.Clear();
+        _lastBackground = Record(_lastFor);
 
         Crew.Run(2 * SliceCount + 1, _prepare);
 
@@ -166,27 +176,27 @@ public sealed class Rasteriser
         return isChanged;
     }
 
-    /// <summary>Whether the scenery is drawn as in the kept picture, seen from the same place.</summary>
-    bool ShowsSameScenery()
+    /// <summary>Whether the scenery is drawn as it was once before, seen from the same place.</summary>
+    bool Shows(List<KeptBatch> before, Color background)
     {
-        if (_keptFor.Count != _scenery.Count || _keptBackground != _background)
+        if (before.Count != _scenery.Count || background != _background)
             return false;
 
         for (var i = 0; i < _scenery.Count; i++)
         {
-            if (_keptFor[i] != new KeptBatch(_scenery[i]))
+            if (before[i] != new KeptBatch(_scenery[i]))
                 return false;
         }
 
         return true;
     }
 
-    void KeepScenery()
+    Color Record(List<KeptBatch> shown)
     {
-        _keptFor.Clear();
+        shown.Clear();
         foreach (var placed in _scenery)
-            _keptFor.Add(new(placed));
-        _keptBackground = _background;
+            shown.Add(new(placed));
+        return _background;
     }
 
     /// <summary>A job for each slice of either kind, and one for the water's tile.</summary>
@@ -216,8 +226,8 @@ public sealed class Rasteriser
             band.Begin(top, _width, _background);
             foreach (var slice in _scenerySlices)
                 Fill(band, slice.In(number), _scenery);
-            if (_kept is not null)
-                band.Keep(_kept);
+            if (_keeps)
+                band.Keep(_kept!);
             foreach (var slice in _movingSlices)
                 Fill(band, slice.In(number), _moving);
             band.End(pixels, 0, _width);
