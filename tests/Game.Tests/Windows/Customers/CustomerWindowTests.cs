@@ -64,7 +64,7 @@ public class CustomerWindowTests
 
         game.Click("CustomerTab");
         game.Click("CustomerRating1");
-        Assert.Equal(["Wants", $"{wish}"], game.TextsOf("RatingBubble"));
+        Assert.Equal(["Wishes", $"{wish}"], game.TextsOf("RatingBubble"));
         Assert.True(game.IsShown("CustomerRating1/Dislike"));
         game.Click("UnitTab");
         game.Click("UnitCashUpgradeBtn");
