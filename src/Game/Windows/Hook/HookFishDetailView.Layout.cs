@@ -35,7 +35,7 @@ partial class HookFishDetailView
         UiRect Bonus(Image icon, MvText text, MvText gain, MvAnimation rise) => ui.Row(icon, text.Left().Growing()).Holding(
             ui.Overlay(gain.FontSized(52).Colored(Theme.Green).OutlinedIn(Color.White)).PinnedAt(Anchor.Right).With(rise));
 
-        _fishIcon = ui.Picture(null, 500, 400).With(new YoyoMoveUI { speed = 1, offset = 18 });
+        _fishIcon = ui.Picture(null, 500, 400).Named("FishIcon").With(new YoyoMoveUI { speed = 1, offset = 18 });
         _btnGlow = ui.Panel(Panels.Shadow, Theme.Gold).Filling(-56).Passive().With(new YoyoImageAlpha { end = 0.4f, duration = 0.5f });
         ui.Dialog(_fishNameText = ui.Title(),
             HookPieces.Tank(ui, _fishIcon, glow: 440).Tall(460)

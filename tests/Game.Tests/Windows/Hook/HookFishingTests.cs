@@ -61,6 +61,28 @@ public sealed class HookFishingTests
     }
 
     [Fact]
+    public void A_level_past_a_milestone_keeps_the_old_look_until_the_milestones_fanfare_ends()
+    {
+        using var game = AtTheJetty(rank: 3);
+        var fish = Hook.FishDatas.Values.First(fish => fish.SaveData.available);
+        fish.SaveData.level = 9;
+        fish.SaveData.weight = fish.DesignData.upgradeExp[9];
+        HookFishDetailView.ShowView(fish);
+        game.Step();
+        var picture = TestGame.Shown("HookFishDetailView/FishIcon").Single().Require<Engine.Ui.Image>();
+        var oldLook = picture.Sprite;
+
+        // Both levels are told in one dispatch: the milestone's, and one that keeps the look.
+        Hook.UpgradeFish(fish.DesignData.id);
+        Hook.UpgradeFish(fish.DesignData.id);
+        game.Step(2);
+        Assert.Equal((11, oldLook), (fish.SaveData.level, picture.Sprite));
+
+        game.RunUntil(() => !game.IsShown("HookFishDetailView/Fanfare"), within: 3);
+        Assert.NotSame(oldLook, picture.Sprite);
+    }
+
+    [Fact]
     public void A_fully_grown_fish_shows_its_last_bonuses()
     {
         using var game = AtTheJetty();
