@@ -14,6 +14,15 @@ public class LabelTests : UiTest
         Assert.Equal(characters, Put(new Label { Text = text, ParseTags = parseTags }).CharacterCount);
 
     [Theory]
+    [InlineData("<color=#FF0000>Big")]
+    [InlineData("<<")]
+    [InlineData("Big<")]
+    [InlineData("a</color>b")]
+    [InlineData("<</color>")]
+    public void A_typed_piece_among_tags_is_drawn_as_typed(string typed) =>
+        Assert.Equal(typed.Length, Put(new Label { Text = $"<color=#0DE512>{Markup.Literal(typed)}</color>" }).CharacterCount);
+
+    [Theory]
     [InlineData("en", "one |two |-5")]
     [InlineData("ja", "この|お客さんは、|クーポンを|受け取りましょう。")]
     [InlineData("zh-Hans", "看|“视|频”，|领|3倍|奖励。")]
