@@ -93,7 +93,6 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
 
         report.Figure("opening_p99_ms", frames.Percentile(99));
         report.Figure("opening_worst_ms", frames.Max());
-        report.Figure("opened_rss_mb", Environment.WorkingSet / Megabyte);
     }
 
     public void MeasureFloor()
@@ -117,6 +116,9 @@ sealed class FrameBench(TestGame game, Studio studio, Report report)
         report.Figure($"{kind}_frame_p99_ms", frames.Percentile(99));
         report.Figure($"{kind}_frame_cpu_ms", busy.TotalMilliseconds / frames.Count);
     }
+
+    /// <summary>Plays and draws so many frames.</summary>
+    public void Draw(int count) => Draw(count, []);
 
     void Draw(int count, List<double> frames, List<double>? drawingBytes = null)
     {

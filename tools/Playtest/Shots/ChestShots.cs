@@ -34,9 +34,15 @@ sealed class ChestShots : IShotList
     static Shot Opening(string name, int chestId, double seconds) => new(name, host =>
     {
         var game = TestGame.AtRank(1, host);
-        CurrencyModel.Instance.EarnCurrency(CurrencyType.Gem, 100);
-        ChestController.Instance.OpenChest(chestId, isGemLackView: false, isRetry: false);
+        Open(chestId);
         game.RunFor(seconds);
         return game;
-    });
+    })
+    { Play = _ => Open(chestId) };
+
+    static void Open(int chestId)
+    {
+        CurrencyModel.Instance.EarnCurrency(CurrencyType.Gem, 100);
+        ChestController.Instance.OpenChest(chestId, isGemLackView: false, isRetry: false);
+    }
 }

@@ -52,5 +52,6 @@ sealed class CommerceShots : IShotList
         open();
         game.RunFor(0.7);
         return game;
-    });
+    })
+    { Play = _ => open() };
 }

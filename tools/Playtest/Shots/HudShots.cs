@@ -56,5 +56,6 @@ sealed class HudShots : IShotList
         play(game);
         game.RunFor(1);
         return game;
-    });
+    })
+    { Play = play };
 }

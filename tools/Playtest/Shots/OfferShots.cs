@@ -66,5 +66,6 @@ sealed class OfferShots : IShotList
         play(game);
         game.RunFor(1.2);
         return game;
-    });
+    })
+    { Play = play };
 }

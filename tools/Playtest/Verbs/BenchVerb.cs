@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tollbrink.Desktop.Hosting;
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Playtest.Bench;
 using Tollbrink.Playtest.Pictures;
@@ -26,7 +27,21 @@ sealed class BenchVerb : Verb
     protected override void Run(ParseResult options, Report report)
     {
         using var studio = new Studio(Studio.UsualSize, options.GetValue(_card));
-        using var game = TestGame.AtRank(TestGame.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
+        using (var game = TopRank())
+            MeasureFrames(game, studio, options, report);
+
+        // A fresh resort, as a player's evening starts with one.
+        SpareMemory.GiveBack();
+        using var evening = TopRank();
+        evening.RunFor(WarmUpSeconds);
+        SpareMemory.GiveBack();
+        new Evening(evening, new FrameBench(evening, studio, report), report).Measure();
+    }
+
+    static TestGame TopRank() => TestGame.AtRank(TestGame.TopRank, new HeadlessHost { ScreenSize = Studio.UsualSize.ToVector() });
+
+    void MeasureFrames(TestGame game, Studio studio, ParseResult options, Report report)
+    {
         if (options.GetValue(_whole))
             game.Host.Send(InputEvent.Wheel(game.Host.ScreenSize / 2, -100));
 
