@@ -10,17 +10,19 @@ public static class EarlyCompiler
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    static readonly string[] Namespaces =
-        ["Tollbrink.Engine.Ui", "Morvelt", "Tollbrink.Game.Windows", "Tollbrink.Content.Pictures", "Tollbrink.Content.Fishes"];
+    // A window calls on the engine and the rules anywhere, but on the content only for its pictures.
+    static readonly string[] ContentOfWindows =
+        ["Tollbrink.Content.Pictures", "Tollbrink.Content.Fishes", "Tollbrink.Content.Chests", "Tollbrink.Content.Packs"];
 
     public static Task Begin() => Task.Factory.StartNew(Compile, TaskCreationOptions.LongRunning);
 
     static void Compile()
     {
+        var types = typeof(App).Assembly.GetTypes()
+            .Concat(typeof(GameEntry).Assembly.GetTypes())
+            .Concat(typeof(ShippedContent).Assembly.GetTypes().Where(type => ContentOfWindows.Any(type.IsIn)));
         var methods =
-            from assembly in new[] { typeof(App).Assembly, typeof(GameEntry).Assembly, typeof(ShippedContent).Assembly }
-            from type in assembly.GetTypes()
-            where Namespaces.Any(name => type.Namespace?.StartsWith(name, StringComparison.Ordinal) == true)
+            from type in types
             where !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where !method.IsAbstract && !method.ContainsGenericParameters && !IsRecordChore(method)
@@ -28,6 +30,8 @@ public static class EarlyCompiler
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
+
+    static bool IsIn(this Type type, string space) => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true;
 
     static bool IsRecordChore(MethodBase method) => method.Name is "ToString" or "PrintMembers" or "Equals" or "GetHashCode";
 }
