@@ -9,7 +9,7 @@ namespace Tollbrink.Playtest.Bench;
 /// </summary>
 sealed class Evening(TestGame game, FrameBench frames, Report report)
 {
-    const int Minutes = 60, SecondsBetweenVisits = 55, FramesOpen = 30, FramesClosing = 15;
+    const int Minutes = 60, SecondsBetweenVisits = 55, FramesOpen = 24, FramesClosing = 12;
     const double Megabyte = 1 << 20;
 
     static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
