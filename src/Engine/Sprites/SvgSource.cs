@@ -6,11 +6,11 @@ using Tollbrink.Engine.Ui;
 
 namespace Tollbrink.Engine.Sprites;
 
-/// <summary>An SVG text. Only its root element is read until it is first drawn.</summary>
+/// <summary>An SVG text. Only its root element is read until it is first drawn; after that only its drawing is kept.</summary>
 sealed class SvgSource
 {
-    readonly string _text;
-    SKSvg? _svg;
+    string? _text;
+    SKPicture? _picture;
 
     public SvgSource(string text)
     {
@@ -35,10 +35,20 @@ sealed class SvgSource
 
     public void Draw(SKCanvas canvas)
     {
-        _svg ??= SKSvg.CreateFromSvg(_text);
-        var picture = _svg.Picture ?? throw new InvalidDataException("The SVG sprite draws nothing.");
+        var picture = _picture ??= Record();
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    // The parsed document, and the text, take many times the memory of the drawing that they make, which is all that is drawn again.
+    SKPicture Record()
+    {
+        using var svg = SKSvg.CreateFromSvg(_text ?? "");
+        var drawn = svg.Picture ?? throw new InvalidDataException("The SVG sprite draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        _text = null;
+        return recorder.EndRecording();
     }
 
     static float[] Numbers(string? list) => Array.ConvertAll(
