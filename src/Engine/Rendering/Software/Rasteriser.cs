@@ -27,11 +27,11 @@ public sealed class Rasteriser
     readonly List<PlacedBatch> _scenery = [], _moving = [];
     readonly List<KeptBatch> _keptFor = [], _lastFor = [];
     readonly List<int> _bandsToDraw = [];
+    readonly List<(int Top, int Rows)> _changes = [];
     readonly Ripples _ripples = new();
     Slice[] _scenerySlices = [], _movingSlices = [];
     Texture _shadows = new([Color.White], width: 1, repeats: false), _water;
     Color[] _pixels = [];
-    bool[] _changedBands = [];
     KeptSamples? _kept;
     Tiles _tiles = new(0, 0);
     Color _background, _keptBackground, _lastBackground;
@@ -53,23 +53,7 @@ public sealed class Rasteriser
     } = true;
 
     /// <summary>The rows of the last picture that changed, in runs from the top.</summary>
-    public IEnumerable<(int Top, int Rows)> Changes
-    {
-        get
-        {
-            for (var band = 0; band < _changedBands.Length; band++)
-            {
-                if (!_changedBands[band])
-                    continue;
-
-                var first = band;
-                while (band + 1 < _changedBands.Length && _changedBands[band + 1])
-                    band++;
-                var top = first * Band.Rows;
-                yield return (top, Math.Min(_height, (band + 1) * Band.Rows) - top);
-            }
-        }
-    }
+    public ReadOnlySpan<(int Top, int Rows)> Changes => CollectionsMarshal.AsSpan(_changes);
 
     /// <summary>Has the next picture drawn whole, as after a change of the scenery.</summary>
     public void Forget()
@@ -121,16 +105,16 @@ public sealed class Rasteriser
 
         // Only bands with something new in them are handed out, so a still frame wakes few threads, or none.
         _bandsToDraw.Clear();
-        for (var band = 0; band < _changedBands.Length; band++)
+        for (var band = 0; band < Band.CountFor(_height); band++)
         {
             var square = 0;
-            _changedBands[band] = _isRedrawn || _tiles.TryFindChange(band, ref square, out _, out _);
-            if (_changedBands[band])
+            if (_isRedrawn || _tiles.TryFindChange(band, ref square, out _, out _))
                 _bandsToDraw.Add(band);
         }
 
         Crew.Run(_bandsToDraw.Count, _drawBand);
         _tiles.Turn();
+        ListChanges();
         return _pixels;
     }
 
@@ -147,12 +131,24 @@ public sealed class Rasteriser
         return isKept;
     }
 
+    void ListChanges()
+    {
+        _changes.Clear();
+        for (var i = 0; i < _bandsToDraw.Count; i++)
+        {
+            var first = _bandsToDraw[i];
+            while (i + 1 < _bandsToDraw.Count && _bandsToDraw[i + 1] == _bandsToDraw[i] + 1)
+                i++;
+            var top = first * Band.Rows;
+            _changes.Add((top, Math.Min(_height, (_bandsToDraw[i] + 1) * Band.Rows) - top));
+        }
+    }
+
     void Resize(int width, int height)
     {
         (_width, _height, _pixels) = (width, height, new Color[width * height]);
         _scenerySlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
         _movingSlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
-        _changedBands = new bool[Band.CountFor(height)];
         _tiles = new(width, height);
         _kept = null;
     }
