@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tollbrink.Device.Platform;
+using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Playtest.RealWindow;
 
@@ -15,6 +16,8 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
     {
         get
         {
+            // First: under Wine, typed keys have been seen to stop reaching a game started after many others closed by alt+F4.
+            yield return ("what is typed arrives in a text field", TypesIntoAField);
             yield return ("draws a frame and closes cleanly", () => EndsCleanly(Close));
             if (system.HasSignals)
                 yield return ("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate()));
@@ -90,7 +93,8 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
 
     static void ExpectCleanEnd(GameProcess game)
     {
-        Expect(game.WaitForExit() == 0, game);
+        var code = game.WaitForExit();
+        Expect(code == 0, game, $"it ended with {code}");
         Expect(!game.HasLoggedAFault, game);
     }
 
@@ -98,14 +102,14 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
     {
         var folder = system.UserFolder;
         var analytics = Path.Combine(folder, AnalyticsFile.FileName);
-        var agree = WhereToAgree();
+        var agree = Places.Agree;
         var game = Open([], ("LC_ALL", "en_US.UTF-8"));
         try
         {
             // Any click answers a line of dialogue, and the second guide begins only when the first guest has paid.
-            ClickUntilRecorded("\"game_privacy\"");
-            ClickUntilRecorded("\"finish\",\"guide_id\":1,");
-            ClickUntilRecorded("\"trigger\",\"guide_id\":2,");
+            ClickUntilRecorded(game, agree, folder, "\"game_privacy\"");
+            ClickUntilRecorded(game, agree, folder, "\"finish\",\"guide_id\":1,");
+            ClickUntilRecorded(game, agree, folder, "\"trigger\",\"guide_id\":2,");
             Close(game);
             ExpectCleanEnd(game);
             Expect(File.Exists(Path.Combine(folder, "model", "Map1.mvsd")), game);
@@ -120,26 +124,67 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
         using var again = Open([], ("LC_ALL", "en_US.UTF-8"));
         WaitForTheMap(folder, times: Count(before, MapLoaded) + 1);
         for (var click = 0; click < 5; click++)
-            Desk.Do($"mousemove --window {again.Window} {agree.X:0} {Narrow.Y - agree.Y:0} click 1 sleep 0.2");
+            Click(again, agree);
         Close(again);
         ExpectCleanEnd(again);
         var after = File.ReadAllText(analytics);
         Expect(Count(after, "\"game_privacy\"") == Count(before, "\"game_privacy\""), again);
         Expect(Count(after, "\"trigger\",\"guide_id\":1,") == Count(before, "\"trigger\",\"guide_id\":1,"), again);
-
-        void ClickUntilRecorded(string record) => Desk.WaitUntil(() =>
-        {
-            Desk.Do($"mousemove --window {game.Window} {agree.X:0} {Narrow.Y - agree.Y:0} click 1 sleep 0.2");
-            return File.Exists(analytics) && File.ReadAllText(analytics).Contains(record);
-        }, LongestGuide, record);
-
-        static Vector2 WhereToAgree()
-        {
-            using var twin = TestGame.Launch(new HeadlessHost { ScreenSize = Narrow });
-            twin.RunUntil(() => twin.IsShown("AgreeBtn"));
-            return twin.PointOf("AgreeBtn");
-        }
     }
+
+    /// <summary>Types a file name into the debug panel's field, by the keyboard, and has the saves exported under it.</summary>
+    void TypesIntoAField()
+    {
+        const string Typed = "Typed by keys 42.json";
+        var folder = desk.NewFolder();
+        var (agree, field, export) = Places;
+        using var game = Open(In(folder));
+        WaitForTheMap(folder, times: 1);
+        ClickUntilRecorded(game, agree, folder, "\"game_privacy\"");
+
+        // The panel ignores its key for a second of play after it is made, which a slow machine may take long to play; and keys
+        // that come before a click has been taken reach no field. Each try turns the panel over, so one of two finds it open.
+        Desk.WaitUntil(() =>
+        {
+            Desk.Do($"windowactivate --sync {game.Window} key F1 sleep 1");
+            Click(game, field);
+            Desk.Do($"sleep 0.5 key ctrl+a type --delay 30 \"{Typed}\"");
+            Click(game, export);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            return File.Exists(Path.Combine(folder, Typed));
+        }, TimeSpan.FromSeconds(90));
+        Close(game);
+        ExpectCleanEnd(game);
+    }
+
+    static (Vector2 Agree, Vector2 Field, Vector2 Export)? _places;
+
+    /// <summary>Where the consent's button and the debug panel's file name and export are, read off the same game without a window.</summary>
+    static (Vector2 Agree, Vector2 Field, Vector2 Export) Places => _places ??= ReadPlaces();
+
+    static (Vector2, Vector2, Vector2) ReadPlaces()
+    {
+        using var twin = TestGame.Launch(new HeadlessHost { ScreenSize = Narrow, IsDebug = true });
+        twin.RunUntil(() => twin.IsShown("AgreeBtn"));
+        var agree = twin.PointOf("AgreeBtn");
+        twin.Click("AgreeBtn");
+        twin.RunToScene(TestGame.MapSceneId);
+        twin.RunFor(1);
+        twin.Host.Press(Key.F1);
+        twin.RunUntil(() => twin.IsShown("DataPathInput"));
+        return (agree, twin.PointOf("DataPathInput"), twin.PointOf("ExportBtn"));
+    }
+
+    /// <summary>A click at a point measured from the bottom left corner, as the game measures it.</summary>
+    static void Click(GameProcess game, Vector2 point) =>
+        Desk.Do($"mousemove --window {game.Window} {point.X:0} {Narrow.Y - point.Y:0} click 1 sleep 0.2");
+
+    static void ClickUntilRecorded(GameProcess game, Vector2 point, string folder, string record) => Desk.WaitUntil(() =>
+    {
+        Click(game, point);
+        var analytics = Path.Combine(folder, AnalyticsFile.FileName);
+        return File.Exists(analytics) && File.ReadAllText(analytics).Contains(record);
+    }, LongestGuide, record);
 
     void KeepsSavesInAnOddlyNamedFolder()
     {
