@@ -4,9 +4,9 @@ set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-# The real window needs a virtual screen, a window manager, a mouse and software OpenGL; text needs the system's fonts.
+# The real window needs a virtual screen, a window manager and its remote, a mouse and software OpenGL; text needs the system's fonts.
 # The Windows build runs under Wine.
-packages=(openssl tzdata xvfb openbox xdotool libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libfontconfig1 fonts-noto-cjk fonts-noto-core
+packages=(openssl tzdata xvfb openbox xdotool wmctrl libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libfontconfig1 fonts-noto-cjk fonts-noto-core
   wine wine64)
 
 passed=0

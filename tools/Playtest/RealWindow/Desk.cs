@@ -36,6 +36,13 @@ sealed class Desk : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Asks the window manager to close a window, as its close button does.</summary>
+    public static void Close(string window)
+    {
+        using var tool = Start("wmctrl", $"-i -c {window}");
+        tool.WaitForExit();
+    }
+
     public static void WaitUntil(
         Func<bool> condition, TimeSpan? within = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -16,8 +16,6 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
     {
         get
         {
-            // First: under Wine, typed keys have been seen to stop reaching a game started after many others closed by alt+F4.
-            yield return ("what is typed arrives in a text field", TypesIntoAField);
             yield return ("draws a frame and closes cleanly", () => EndsCleanly(Close));
             if (system.HasSignals)
                 yield return ("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate()));
@@ -34,6 +32,7 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
             if (system.CanLackADisplay)
                 yield return ("says when there is no display", () => Refuses("no display", In(desk.NewFolder()), ("DISPLAY", null)));
             yield return ("refuses a second copy on one folder", RefusesSecondCopy);
+            yield return ("what is typed arrives in a text field", TypesIntoAField);
         }
     }
 
@@ -66,10 +65,14 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
         }
     }
 
-    /// <summary>Closes the window, as a player would: again if the window manager had not yet given it the keyboard.</summary>
+    /// <summary>Closes the window, as its close button would: again if the game was not yet listening.</summary>
+    /// <remarks>
+    /// The window manager's own alt+F4 asks the same, but the game sees only the alt go down, and under Wine an alt still held
+    /// may outlive the game and turn what the next one is typed into shortcuts.
+    /// </remarks>
     static void Close(GameProcess game) => Desk.WaitUntil(() =>
     {
-        Desk.Do($"windowactivate --sync {game.Window} key alt+F4");
+        Desk.Close(game.Window);
         return game.ExitsWithin(TimeSpan.FromSeconds(10));
     }, TimeSpan.FromSeconds(60));
 

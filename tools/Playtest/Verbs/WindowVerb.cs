@@ -5,7 +5,7 @@ using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Verbs;
 
-/// <summary>Tries the executable as a player's desktop would. It needs Linux with Xvfb, openbox and xdotool, and Wine for a Windows build.</summary>
+/// <summary>Tries the executable as a player's desktop would. It needs Linux with Xvfb, openbox, xdotool and wmctrl, and Wine for a Windows build.</summary>
 sealed class WindowVerb : Verb
 {
     readonly Option<FileInfo> _executable = CommonOptions.Executable();
