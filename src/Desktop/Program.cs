@@ -14,9 +14,14 @@ command.SetAction(Play);
 var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])
 {
+    ParentConsole.Borrow();
     Console.Error.WriteLine($"{error.Message} Run Tollbrink --help to see the options.");
     return 2;
 }
+
+// Asked for its help or its version, the game prints and stops.
+if (parsed.Action != command.Action)
+    ParentConsole.Borrow();
 
 return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
@@ -35,6 +40,7 @@ int Play(ParseResult options)
     }
     catch (StartupException failure)
     {
+        ParentConsole.Borrow();
         Console.Error.WriteLine(failure.Message);
         return 1;
     }
