@@ -5,6 +5,8 @@ using Tollbrink.Desktop.Audio;
 using Tollbrink.Desktop.Hosting;
 using Tollbrink.Desktop.Windowing;
 
+NativeHeap.ShareArenas();
+
 var dataDir = new Option<string>("--data-dir") { Description = "Where the saves are kept (default: your data folder)", HelpName = "DIR" };
 var size = new SizeOption("The window's size in pixels (default: most of the screen)");
 var debug = new Option<bool>("--debug") { Description = "Turn on the debug panel and the full log" };
