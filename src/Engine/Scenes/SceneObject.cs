@@ -3,9 +3,14 @@ namespace Tollbrink.Engine.Scenes;
 /// <summary>A named node of a scene's tree, which carries components.</summary>
 public sealed partial class SceneObject
 {
+    /// <summary>Counts the changes that may give objects another layer.</summary>
+    static long _layerChanges;
+
     readonly List<SceneObject> _children = [];
     Scene? _rootOf;
     int? _layer;
+    int _layerFound;
+    long _layerFoundAt = -1;
     bool _isDying;
 
     // The activity has changed, and the components have yet to hear of it.
@@ -25,10 +30,23 @@ public sealed partial class SceneObject
     public string? Tag { get; set; }
 
     /// <summary>One of <see cref="Layers"/>; the parent's until it is set.</summary>
+    /// <remarks>
+    /// Every camera asks it of every drawable in every frame, and the way up to the root is long and cold: it is walked again only
+    /// after a layer is set or an object leaves its parent, either of which may change the layer of a whole subtree.
+    /// </remarks>
     public int Layer
     {
-        get => _layer ?? Parent?.Layer ?? Layers.Default;
-        set => _layer = value;
+        get
+        {
+            if (_layerFoundAt != _layerChanges)
+                (_layerFound, _layerFoundAt) = (_layer ?? Parent?.Layer ?? Layers.Default, _layerChanges);
+            return _layerFound;
+        }
+        set
+        {
+            _layer = value;
+            _layerChanges++;
+        }
     }
 
     public SceneObject? Parent { get; private set; }
@@ -182,6 +200,7 @@ public sealed partial class SceneObject
 
     void Detach()
     {
+        _layerChanges++;
         Siblings.Remove(this);
         Parent?.NotifyChildrenChanged();
         Parent = null;
