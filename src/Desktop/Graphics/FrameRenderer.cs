@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Rendering.Drawing;
 using Tollbrink.Engine.Ui.Drawing;
 using Xna = Microsoft.Xna.Framework;
@@ -17,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer _scene;
     readonly List<SceneLayer> _layers = [];
     readonly UiRenderer _ui;
+    readonly List<UiDrawList> _uiLists = [];
     readonly bool _onProcessor;
 
     /// <param name="device">What the frames are drawn with.</param>
@@ -59,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
         _device.SetRenderTarget(target);
         var cameras = Painter.BeginFrame();
         UiPainter.BeginFrame(complete ? null : TimeForNewSprites);
+        PaintUi(cameras);
         if (cameras.IsEmpty)
             Clear(Blank);
         for (var i = 0; i < cameras.Length; i++)
@@ -66,11 +69,11 @@ public sealed class FrameRenderer : IDisposable
             var camera = cameras[i];
             var list = Painter.Paint(camera);
             DrawScene(LayerFor(i), list, camera.IsOverlay ? null : camera.Background with { A = byte.MaxValue }, target);
-            _ui.Draw(UiPainter.Paint(camera));
+            _ui.Draw(_uiLists[i]);
             _scene.Draw(list.OnTop, list.View);
         }
 
-        _ui.Draw(UiPainter.Paint(null));
+        _ui.Draw(_uiLists[cameras.Length]);
         ScenePainter.EndFrame();
     }
 
@@ -94,6 +97,18 @@ public sealed class FrameRenderer : IDisposable
         while (_layers.Count <= camera)
             _layers.Add(new ProcessorLayer(_device, keepsScenery: _layers.Count == 0 && KeepsScenery));
         return _layers[camera];
+    }
+
+    /// <summary>
+    /// Paints the UI of every camera, and of none, before anything is drawn. New pictures then reach their pages while no draw
+    /// of this frame reads them yet: software OpenGL would otherwise have to finish the frame so far first.
+    /// </summary>
+    void PaintUi(ReadOnlySpan<Camera> cameras)
+    {
+        while (_uiLists.Count <= cameras.Length)
+            _uiLists.Add(new());
+        for (var i = 0; i <= cameras.Length; i++)
+            _ui.TakePatches(UiPainter.Paint(i < cameras.Length ? cameras[i] : null, _uiLists[i]));
     }
 
     void DrawScene(SceneLayer layer, SceneDrawList list, Color? background, RenderTarget2D? target)

@@ -17,6 +17,13 @@ sealed class UiRenderer(GraphicsDevice device) : IDisposable
     readonly byte[] _patch = new byte[PatchBytes];
     UiVertex[] _vertices = [];
 
+    /// <summary>Hands the device the new pictures on the pages of a list, which drawing it would otherwise do.</summary>
+    public void TakePatches(UiDrawList list)
+    {
+        foreach (var batch in list.Batches)
+            TextureOf(batch.Page);
+    }
+
     public void Draw(UiDrawList list)
     {
         if (list.Batches.IsEmpty)

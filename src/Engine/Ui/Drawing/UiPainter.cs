@@ -21,34 +21,37 @@ public static class UiPainter
     }
 
     /// <summary>The UI of one camera, or with none the UI that lies over them all. The list holds until the next call.</summary>
-    public static UiDrawList Paint(Camera? camera)
+    public static UiDrawList Paint(Camera? camera) => Paint(camera, List);
+
+    /// <summary>The same, into a list of the caller's, which holds until it is painted into again.</summary>
+    public static UiDrawList Paint(Camera? camera, UiDrawList list)
     {
-        List.Clear();
+        list.Clear();
         CanvasOrder.DrawnBy(camera, Canvases);
         foreach (var (canvas, _, _, _) in Canvases)
-            Paint(canvas.Owner, Inherited.At(canvas.Owner, camera, painting: true));
+            Paint(list, canvas.Owner, Inherited.At(canvas.Owner, camera, painting: true));
         Canvases.Clear();
-        return List;
+        return list;
     }
 
-    static void Paint(SceneObject target, in Inherited state)
+    static void Paint(UiDrawList list, SceneObject target, in Inherited state)
     {
         if (state.Opacity < Invisible || state.Clip.IsEmpty)
             return;
 
         if (target.RectIfAny is { Visual: { Color.A: > 0 } visual } rect && Shows(rect.LaidArea, state))
-            Draw(visual, rect.LaidArea, state);
+            Draw(list, visual, rect.LaidArea, state);
 
         foreach (var child in target.ChildSpan)
         {
             if (child.ActiveSelf && child.RectIfAny?.OwnCanvas == null)
-                Paint(child, state.Enter(child));
+                Paint(list, child, state.Enter(child));
         }
     }
 
     static bool Shows(Region area, in Inherited state) =>
         !area.IsEmpty && state.Scale > Invisible && !area.Shrink(new(-Overhang)).Transform(state.ToScreen).Intersect(state.Clip).IsEmpty;
 
-    static void Draw(Visual visual, Region area, in Inherited state) =>
-        Log.Guard((visual, area, Plotter: new Plotter(List, state, visual)), static call => call.visual.Draw(call.Plotter, call.area));
+    static void Draw(UiDrawList list, Visual visual, Region area, in Inherited state) =>
+        Log.Guard((visual, area, Plotter: new Plotter(list, state, visual)), static call => call.visual.Draw(call.Plotter, call.area));
 }
