@@ -14,6 +14,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>A window that opens for the first time fills in over a few frames of its entrance, instead of holding one up.</summary>
     static readonly TimeSpan TimeForNewSprites = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// New sprites wait while a frame has taken this long so far. The one in which a window is made has spent its time already,
+    /// and leaves them to the frames after, but for the least that each frame takes on so that the window still fills in.
+    /// </summary>
+    static readonly TimeSpan FrameForNewSprites = TimeSpan.FromMilliseconds(8), LeastTimeForNewSprites = TimeSpan.FromMilliseconds(0.5);
+
     readonly GraphicsDevice _device;
     readonly SceneRenderer _scene;
     readonly List<SceneLayer> _layers = [];
@@ -60,7 +66,7 @@ public sealed class FrameRenderer : IDisposable
         Load = default;
         _device.SetRenderTarget(target);
         var cameras = Painter.BeginFrame();
-        UiPainter.BeginFrame(complete ? null : TimeForNewSprites);
+        UiPainter.BeginFrame(complete ? null : SpriteAllowance());
         PaintUi(cameras);
         if (cameras.IsEmpty)
             Clear(Blank);
@@ -97,6 +103,12 @@ public sealed class FrameRenderer : IDisposable
         while (_layers.Count <= camera)
             _layers.Add(new ProcessorLayer(_device, keepsScenery: _layers.Count == 0 && KeepsScenery));
         return _layers[camera];
+    }
+
+    static TimeSpan SpriteAllowance()
+    {
+        var left = FrameForNewSprites - Time.FrameSoFar;
+        return left > TimeForNewSprites ? TimeForNewSprites : left < LeastTimeForNewSprites ? LeastTimeForNewSprites : left;
     }
 
     /// <summary>

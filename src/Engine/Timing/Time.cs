@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tollbrink.Engine.Timing;
 
 /// <summary>The clocks of the running frame, in seconds.</summary>
@@ -12,6 +14,7 @@ public static class Time
 
     static double _unspent;
     static long _startTimestamp;
+    static long _frameTimestamp;
 
     public static int Frame { get; private set; }
 
@@ -34,6 +37,9 @@ public static class Time
 
     /// <summary>Real time since the start, pauses included.</summary>
     public static double SinceStart => Wall.GetElapsedTime(_startTimestamp).TotalSeconds;
+
+    /// <summary>Real time on the processor's own clock since this frame's step began, which no stepped clock holds back.</summary>
+    public static TimeSpan FrameSoFar => Stopwatch.GetElapsedTime(_frameTimestamp);
 
     /// <summary>The wall clock and the time zone.</summary>
     public static TimeProvider Wall => App.Host.Clock;
@@ -59,6 +65,7 @@ public static class Time
 
     internal static void BeginFrame(double seconds)
     {
+        _frameTimestamp = Stopwatch.GetTimestamp();
         var unscaled = Math.Clamp(seconds, 0, LongestFrame);
         var scaled = unscaled * Scale;
         Frame++;
