@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Tollbrink.Desktop.Windowing;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Rendering.Drawing;
 using Tollbrink.Engine.Ui.Drawing;
@@ -81,6 +82,7 @@ public sealed class FrameRenderer : IDisposable
 
         _ui.Draw(_uiLists[cameras.Length]);
         ScenePainter.EndFrame();
+        NativeHeap.TrimAfterBursts();
     }
 
     public void Dispose()
