@@ -15,10 +15,9 @@ public static unsafe class NativeHeap
     static long _freeWhenTrimmed;
 
     /// <summary>
-    /// Software OpenGL frees megabytes after every frame, and giving them back to the system to fault them in again once
-    /// took longer than the drawing did. It now draws only the interface and one picture, so big blocks get pages of their
-    /// own and go back when freed, and the heap keeps only a little of what it frees: after every window has been opened
-    /// the game holds 7-10 MB less, after an hour of play 23-31 MB less, and a frame takes no longer.
+    /// Blocks of a megabyte or more get pages of their own and go back to the system when freed, and the heap keeps no more
+    /// than 16 MB of what it frees. Software OpenGL takes and frees only a few big blocks a frame, for the interface and one
+    /// picture, so faulting their pages in again costs no time that a frame shows.
     /// </summary>
     public static void KeepFreedMemory()
     {

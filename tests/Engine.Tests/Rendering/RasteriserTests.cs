@@ -10,6 +10,9 @@ public sealed class RasteriserTests : IDisposable
     // Not a whole number of bands high.
     const int Width = 160, Height = 100;
 
+    // Not the default colour, which a rasteriser that has drawn nothing yet would take for the one it kept.
+    static readonly Color Sky = Color.Rgb(0x1B8FC4);
+
     readonly PaintedScene _scene = new();
     readonly Rasteriser _rasteriser = new();
 
@@ -58,8 +61,9 @@ public sealed class RasteriserTests : IDisposable
         Put(new(0, 0.5f, 0), side: 40, isStatic: true);
         var hut = Put(new(4, 3, 4), side: 5, isStatic: true);
         var walker = Put(new(-6, 1, 0), side: 3);
-        walker.Material = new Material { Tint = Color.Rgb(0x2060A0) };
+        walker.Material = new Material { Tint = Color.Rgb(0x2060A0), IsTransparent = true };
         var size = (Width, Height);
+        var far = new Vector3(500, 0, 500);
         Action[] changes =
         [
             () => { },
@@ -72,6 +76,8 @@ public sealed class RasteriserTests : IDisposable
             () => size = (1, 1),
             () => size = (Width + 7, Height),
             () => size = (Width, Height),
+            // Nothing still left in view: a record of no scenery is not a kept picture.
+            () => (_scene.Camera.Owner.Position, walker.Owner.Position) = (_scene.Camera.Owner.Position + far, walker.Owner.Position + far),
         ];
 
         foreach (var change in changes)
@@ -81,13 +87,13 @@ public sealed class RasteriserTests : IDisposable
             {
                 walker.Owner.Position += new Vector3(0.05f, 0, 0);
                 var list = _scene.Paint();
-                Assert.Equal(whole.Draw(list, _scene.Painter.Shadows, default, size.Item1, size.Item2), Draw(list, size));
+                Assert.Equal(whole.Draw(list, _scene.Painter.Shadows, Sky, size.Item1, size.Item2), Draw(list, size));
             }
         }
     }
 
     Color[] Draw(SceneDrawList list, (int Width, int Height) size) =>
-        _rasteriser.Draw(list, _scene.Painter.Shadows, background: default, size.Width, size.Height);
+        _rasteriser.Draw(list, _scene.Painter.Shadows, Sky, size.Width, size.Height);
 
     Color[] Draw() => _rasteriser.Draw(_scene.Paint(), _scene.Painter.Shadows, background: default, Width, Height);
 }

@@ -42,8 +42,8 @@ sealed class Band
     public void Keep(KeptSamples kept)
     {
         var start = _top * _width;
-        _colors.AsSpan().CopyTo(kept.Colors.AsSpan(start, _colors.Length));
-        _depths.AsSpan().CopyTo(kept.Depths.AsSpan(start, _depths.Length));
+        _colors.AsSpan().CopyTo(kept.Colors.Slice(start, _colors.Length));
+        _depths.AsSpan().CopyTo(kept.Depths.Slice(start, _depths.Length));
     }
 
     /// <summary>Takes up the kept picture's samples in a range of columns.</summary>
@@ -52,8 +52,8 @@ sealed class Band
         for (var row = 0; row < Rows; row++)
         {
             var at = row * _width + from;
-            kept.Colors.AsSpan((_top + row) * _width + from, to - from).CopyTo(_colors.AsSpan(at));
-            kept.Depths.AsSpan((_top + row) * _width + from, to - from).CopyTo(_depths.AsSpan(at));
+            kept.Colors.Slice((_top + row) * _width + from, to - from).CopyTo(_colors.AsSpan(at));
+            kept.Depths.Slice((_top + row) * _width + from, to - from).CopyTo(_depths.AsSpan(at));
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class Rasteriser
     Tiles _tiles = new(0, 0);
     Color _background, _keptBackground, _lastBackground;
     int _width, _height, _sceneryTriangles, _movingTriangles;
-    bool _hasWater, _isRedrawn, _keeps;
+    bool _hasWater, _isRedrawn, _keeps, _hasKept;
 
     public Rasteriser() => (_prepare, _drawBand) = (Prepare, DrawBand);
 
@@ -48,7 +48,7 @@ public sealed class Rasteriser
         {
             field = value;
             if (!value)
-                _kept = null;
+                DropKept();
         }
     } = true;
 
@@ -56,11 +56,7 @@ public sealed class Rasteriser
     public ReadOnlySpan<(int Top, int Rows)> Changes => CollectionsMarshal.AsSpan(_changes);
 
     /// <summary>Has the next picture drawn whole, as after a change of the scenery.</summary>
-    public void Forget()
-    {
-        _keptFor.Clear();
-        _lastFor.Clear();
-    }
+    public void Forget() => _hasKept = false;
 
     /// <summary>Gives the picture, premultiplied and top row first. It is overwritten by the next call.</summary>
     public Color[] Draw(SceneDrawList list, ShadowMap shadows, Color background, int width, int height)
@@ -91,14 +87,14 @@ public sealed class Rasteriser
             _hasWater |= batch.Surface == Surface.Water;
         }
 
-        _isRedrawn = !IsKept() || isShadowChanged || !Shows(_keptFor, _keptBackground);
+        _isRedrawn = !IsKept() || !_hasKept || isShadowChanged || !Shows(_keptFor, _keptBackground);
 
         // While the view moves in every frame, keeping what it shows would be wasted: it is kept once it has held still for a frame.
         _keeps = _isRedrawn && _kept is not null && Shows(_lastFor, _lastBackground);
+        if (_isRedrawn)
+            _hasKept = _keeps;
         if (_keeps)
             _keptBackground = Record(_keptFor);
-        else if (_isRedrawn)
-            _keptFor.Clear();
         _lastBackground = Record(_lastFor);
 
         Crew.Run(2 * SliceCount + 1, _prepare);
@@ -122,7 +118,7 @@ public sealed class Rasteriser
     {
         if (!KeepsScenery || (long)_width * _height > MostKeptPixels)
         {
-            _kept = null;
+            DropKept();
             return false;
         }
 
@@ -150,6 +146,12 @@ public sealed class Rasteriser
         _scenerySlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
         _movingSlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
         _tiles = new(width, height);
+        DropKept();
+    }
+
+    void DropKept()
+    {
+        _kept?.Dispose();
         _kept = null;
     }
 
