@@ -35,9 +35,15 @@ sealed class FontFace
     /// <summary>A white glyph, <paramref name="size"/> pixels to the em and fattened by <paramref name="outline"/> pixels.</summary>
     public AtlasEntry Raster(ushort glyph, float size, float outline, int phase)
     {
-        var key = new AtlasKey(this, glyph * Phases + phase, (int)MathF.Round(size / SizeStep), (int)MathF.Round(outline / SizeStep));
+        var key = Key(glyph, size, outline, phase);
         return Atlas.TryGet(key, out var entry) ? entry : Rasterise(key, glyph, key.B * SizeStep, key.C * SizeStep, (float)phase / Phases);
     }
+
+    /// <summary>Whether <see cref="Raster"/> would find the glyph rasterised already.</summary>
+    public bool IsRasterised(ushort glyph, float size, float outline, int phase) => Atlas.TryGet(Key(glyph, size, outline, phase), out _);
+
+    AtlasKey Key(ushort glyph, float size, float outline, int phase) =>
+        new(this, glyph * Phases + phase, (int)MathF.Round(size / SizeStep), (int)MathF.Round(outline / SizeStep));
 
     AtlasEntry Rasterise(AtlasKey key, ushort glyph, float size, float outline, float shift)
     {

@@ -28,10 +28,20 @@ public partial class Label
         return distance * FontSize;
     }
 
+    /// <summary>
+    /// Until a text has shown, it waits whole for a frame with time for its new glyphs, as a new sprite does: a window that opens
+    /// fills in over its entrance, and no text shows only some of its letters. Once shown, it never waits again.
+    /// </summary>
+    bool _hasBeenDrawn;
+
     internal override void Draw(in Plotter plotter, Region area)
     {
         var size = Fit(area.Size);
         var outline = OutlineWidth * plotter.Scale;
+        if (!_hasBeenDrawn && !Atlas.HasTimeLeft && !IsRasterised(plotter, area, size, outline))
+            return;
+
+        _hasBeenDrawn = true;
         if (ShadowOffset != Vector2.Zero)
             DrawGlyphs(plotter, area, size, outline, Vector2.Round(ShadowOffset * plotter.Scale), ShadowColor);
         if (outline > 0)
@@ -39,8 +49,16 @@ public partial class Label
         DrawGlyphs(plotter, area, size, outline: 0, Vector2.Zero, backing: null);
     }
 
-    /// <summary>One pass over the text: the letters themselves, or a backing of one colour behind them.</summary>
-    void DrawGlyphs(in Plotter plotter, Region area, float size, float outline, Vector2 shift, Color? backing)
+    /// <summary>Whether every glyph of the text, and of its outline if it has one, is rasterised already.</summary>
+    bool IsRasterised(in Plotter plotter, Region area, float size, float outline) =>
+        DrawGlyphs(plotter, area, size, outline: 0, Vector2.Zero, backing: null, probing: true)
+        && (outline <= 0 || DrawGlyphs(plotter, area, size, outline, Vector2.Zero, backing: null, probing: true));
+
+    /// <summary>
+    /// One pass over the text: the letters themselves, or a backing of one colour behind them. Probing draws nothing, and tells
+    /// whether every glyph of the pass is rasterised already.
+    /// </summary>
+    bool DrawGlyphs(in Plotter plotter, Region area, float size, float outline, Vector2 shift, Color? backing, bool probing = false)
     {
         var em = size * plotter.Scale;
         var fade = Tint.ToVector() * new Vector4(1, 1, 1, Alpha);
@@ -54,9 +72,14 @@ public partial class Label
             foreach (ref readonly var glyph in _shaped.Glyphs[line.Start..line.End])
             {
                 if (glyph.Character >= VisibleCharacters)
-                    return;
+                    return true;
 
-                if (!glyph.IsBlank)
+                if (probing)
+                {
+                    if (!glyph.IsBlank && !glyph.Face.IsRasterised(glyph.Id, em, outline, Place(pen.X + glyph.Offset.X * em).Phase))
+                        return false;
+                }
+                else if (!glyph.IsBlank)
                 {
                     var color = backing == null && glyph.Color is { } tag ? plotter.Blend(tag.ToVector() * fade, plotter.Greyed) : plain;
                     DrawGlyph(plotter, glyph, pen + glyph.Offset * em, em, outline, color);
@@ -65,14 +88,22 @@ public partial class Label
             }
             baseline -= _wrapped.LineStep * size;
         }
+        return true;
     }
 
     static void DrawGlyph(in Plotter plotter, in Glyph glyph, Vector2 at, float em, float outline, uint color)
     {
-        var phases = MathF.Round(at.X * FontFace.Phases);
-        var pixel = MathF.Floor(phases / FontFace.Phases);
-        var entry = glyph.Face.Raster(glyph.Id, em, outline, (int)(phases - pixel * FontFace.Phases));
+        var (pixel, phase) = Place(at.X);
+        var entry = glyph.Face.Raster(glyph.Id, em, outline, phase);
         var corner = new Vector2(pixel, MathF.Round(at.Y)) + entry.Origin;
         plotter.Quad(entry, new(corner, corner + entry.Size), new(Vector2.Zero, entry.Size), color);
+    }
+
+    /// <summary>The whole pixel that a glyph starts in, and which of its rasterised places within that pixel is nearest.</summary>
+    static (float Pixel, int Phase) Place(float x)
+    {
+        var phases = MathF.Round(x * FontFace.Phases);
+        var pixel = MathF.Floor(phases / FontFace.Phases);
+        return (pixel, (int)(phases - pixel * FontFace.Phases));
     }
 }

@@ -44,6 +44,26 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void A_new_text_shows_whole_or_waits_for_a_frame_with_time_for_its_glyphs()
+    {
+        var spendsTheFrame = Put(new Image { Sprite = Slow() }, 100, 100);
+        var label = Put(new Label { Text = "Harbour" }, 600, 100);
+        const int Letters = 7;
+
+        Assert.Equal(1, Quads(Paint(TimeSpan.FromTicks(1))));
+        Assert.Equal(1 + Letters, Quads(Paint(TimeSpan.FromTicks(1))));
+
+        // Once shown, a text draws its new glyphs in any frame; a new one whose glyphs are all there has nothing to wait for.
+        spendsTheFrame.Sprite = Slow();
+        label.Text = "Harbour quay";
+        Put(new Label { Text = "Harbour" }, 600, 100);
+        Assert.Equal(1 + 2 * Letters + 4, Quads(Paint(TimeSpan.FromTicks(1))));
+
+        static int Quads(UiDrawList list) => list.Vertices.Length / 4;
+        static Sprite Slow() => Sprite.Drawn(new(64), _ => Thread.Sleep(1));
+    }
+
+    [Fact]
     public void The_atlas_stays_within_its_budget_and_keeps_drawing()
     {
         var icon = Put(new Image(), 300, 300);
@@ -79,10 +99,10 @@ public class PaintingTests : UiTest
 
     Sprite Counted() => Sprite.Drawn(new(64), _ => _rasterised++);
 
-    UiDrawList Paint()
+    UiDrawList Paint(TimeSpan? allowance = null)
     {
         Host.Step();
-        UiPainter.BeginFrame();
+        UiPainter.BeginFrame(allowance);
         return UiPainter.Paint(null);
     }
 
