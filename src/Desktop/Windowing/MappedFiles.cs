@@ -41,22 +41,22 @@ public static partial class MappedFiles
         long resident = 0, own = 0;
         foreach (var line in smaps.Append(""))
         {
-            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            var isHeader = fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && fields[1].Length == 4;
+            // Only a mapping's first line starts with a digit: its address. Most lines are not split, as this runs during play.
+            var isHeader = line.Length > 0 && char.IsAsciiHexDigitLower(line[0]);
             if (isHeader || line.Length == 0)
             {
                 if (mapping is { IsCopy: true } last && own == 0 && resident > 0)
                     found.Add((last.Start, last.End, resident));
-                mapping = isHeader ? Parse(fields) : null;
+                mapping = isHeader ? Parse(line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries)) : null;
                 (resident, own) = (0, 0);
             }
-            else if (fields is ["Rss:", var inMemory, ..])
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal))
             {
-                resident = Kilobytes(inMemory);
+                resident = Kilobytes(line.AsSpan("Rss:".Length));
             }
-            else if (fields is ["Anonymous:", var written, ..])
+            else if (line.StartsWith("Anonymous:", StringComparison.Ordinal))
             {
-                own = Kilobytes(written);
+                own = Kilobytes(line.AsSpan("Anonymous:".Length));
             }
         }
 
@@ -76,7 +76,9 @@ public static partial class MappedFiles
             isFile && permissions[0] == 'r' && permissions[1] == '-' && (isShared || !isAssembly));
     }
 
-    static long Kilobytes(string count) => 1024 * long.Parse(count, CultureInfo.InvariantCulture);
+    /// <summary>A count such as "  1024 kB".</summary>
+    static long Kilobytes(ReadOnlySpan<char> count) =>
+        1024 * long.Parse(count.Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int madvise(nint address, nuint length, int advice);
