@@ -2,10 +2,7 @@ using Tollbrink.Desktop.Windowing;
 
 namespace Tollbrink.Desktop.Hosting;
 
-/// <summary>
-/// Loading leaves tens of megabytes of rubbish behind, and play makes so little more that nothing would ever collect it. It also
-/// leaves in memory pages of the files it read, libraries' code and assemblies' metadata, that play seldom needs again.
-/// </summary>
+/// <summary>Loading leaves tens of megabytes of rubbish behind, and play makes so little more that nothing would ever collect it.</summary>
 public static class SpareMemory
 {
     /// <summary>Hands it back to the system. This takes a few frames' time.</summary>
@@ -13,6 +10,5 @@ public static class SpareMemory
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
-        MappedFiles.LetGo();
     }
 }
