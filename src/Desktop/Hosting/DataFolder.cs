@@ -16,41 +16,41 @@ public sealed class DataFolder : IDisposable
         "Tollbrink");
 
     /// <param name="chosen">Null for the user's own data folder.</param>
+    /// <exception cref="StartupException">The folder, its saves' folder or one of its saves cannot be written, or another copy holds it.</exception>
     public static DataFolder Claim(string? chosen)
     {
-        var path = MakeWritable(chosen ?? Default);
+        var path = chosen ?? Default;
+
+        // The system turns bytes that are no text into U+FFFD, which names another folder than the one meant.
+        if (path.Contains('\uFFFD'))
+            throw new StartupException($"Tollbrink cannot use the folder '{path}': its name is not valid text. Choose another with --data-dir.");
+
         try
         {
-            return new(path, new FileStream(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            path = System.IO.Path.GetFullPath(path);
         }
-        catch (IOException failure)
+        catch (ArgumentException failure)
         {
+            throw new StartupException($"Tollbrink cannot use the folder '{path}': {failure.Message} Choose another with --data-dir.", failure);
+        }
+
+        WritableFolder.Make(path);
+        WritableFolder.MakeSaves(System.IO.Path.Combine(path, FrameworkDefine.MODEL_FOLDER));
+        var lockPath = System.IO.Path.Combine(path, "lock");
+        try
+        {
+            return new(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            var problem = StorageProblem.Of(failure, lockPath);
             throw new StartupException(
-                $"Tollbrink is already running on {path}. Close it first, or choose another folder with --data-dir.", failure);
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw Unwritable(path, failure);
+                problem.Trouble == StorageTrouble.InUse
+                    ? $"Tollbrink is already running on {path}. Close it first, or choose another folder with --data-dir."
+                    : problem.InEnglish,
+                failure);
         }
     }
 
     public void Dispose() => _lock.Dispose();
-
-    static string MakeWritable(string path)
-    {
-        try
-        {
-            var full = Directory.CreateDirectory(path).FullName;
-            using var probe = File.Create(System.IO.Path.Combine(full, $"probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose);
-            probe.WriteByte(0);
-            return full;
-        }
-        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure) || failure is ArgumentException)
-        {
-            throw Unwritable(path, failure);
-        }
-    }
-
-    static StartupException Unwritable(string path, Exception cause) =>
-        new($"Tollbrink cannot write to '{path}'. Make that folder writable, or choose another with --data-dir.", cause);
 }

@@ -25,8 +25,11 @@ public static class FrameworkDefine
     public static string ENCRYPT_KEY => GameSettings.Current.encryptKey;
     public static string ENCRYPT_IV => GameSettings.Current.encryptIv;
 
+    /// <summary>The name of the save files' folder in the data folder.</summary>
+    public const string MODEL_FOLDER = "model";
+
     /// <summary>The folder of the save files.</summary>
-    public static string MODEL_FILE_PATH => Path.Combine(App.Host.DataFolder, "model");
+    public static string MODEL_FILE_PATH => Path.Combine(App.Host.DataFolder, MODEL_FOLDER);
 
     internal static string GroupOrGlobal(string? group, string global = GLOBAL_GROUP) => string.IsNullOrEmpty(group) ? global : group;
 }

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Tollbrink.Engine.Storage;
+
+namespace Tollbrink.Desktop.Hosting;
+
+/// <summary>Makes sure, before play, that a folder and the files that the game will replace in it can be written.</summary>
+static partial class WritableFolder
+{
+    const int WriteAccess = 2, NotPermitted = 1, Denied = 13;
+
+    /// <summary>Creates the folder if need be, and writes a file in it.</summary>
+    /// <exception cref="StartupException">It cannot be written; this says why.</exception>
+    public static void Make(string folder)
+    {
+        var probe = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}");
+        Attempt(folder, probe, () =>
+        {
+            Directory.CreateDirectory(folder);
+            using var written = File.Create(probe, 0, FileOptions.DeleteOnClose);
+            written.WriteByte(0);
+        });
+    }
+
+    /// <summary>Makes the saves' folder, and checks the saves in it, their backups, and the drafts that replace them.</summary>
+    /// <exception cref="StartupException">One of them cannot be written; this says which and why.</exception>
+    public static void MakeSaves(string folder)
+    {
+        Make(folder);
+        foreach (var file in Directory.EnumerateFiles(folder).Where(file => IsSave(file) || IsDraft(file)))
+            Attempt(file, file, () => CheckWritable(file));
+
+        // A folder in a save's place is set aside as damage when the saves are read; nothing would move one in a draft's.
+        foreach (var draft in Directory.EnumerateDirectories(folder).Where(IsDraft))
+            throw new StartupException(new StorageProblem(StorageTrouble.IsAFolder, draft, "").InEnglish);
+    }
+
+    static bool IsSave(string path) =>
+        path.EndsWith(SaveFile.Extension, StringComparison.Ordinal) || path.EndsWith(AtomicFile.BackupOf(SaveFile.Extension), StringComparison.Ordinal);
+
+    static bool IsDraft(string path) => path.EndsWith(AtomicFile.DraftOf(SaveFile.Extension), StringComparison.Ordinal);
+
+    /// <param name="named">What the player is told of, unless the failure lies elsewhere on the path.</param>
+    static void Attempt(string named, string path, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            var problem = StorageProblem.Of(failure, path);
+            throw new StartupException((problem.Path == path ? problem with { Path = named } : problem).InEnglish, failure);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new StartupException($"Tollbrink cannot use the folder '{named}': {failure.Message} Choose another with --data-dir.", failure);
+        }
+    }
+
+    // Opening is no test on Unix: a pipe in a save's place would wait for a reader for ever. Such a thing is no save, and the
+    // reading of saves sets it aside.
+    static void CheckWritable(string file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            using (new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite)) { }
+        }
+        else if (access(file, WriteAccess) != 0)
+        {
+            var errno = Marshal.GetLastPInvokeError();
+            throw errno is NotPermitted or Denied
+                ? new UnauthorizedAccessException($"Access to the path '{file}' is denied.")
+                : new IOException(Marshal.GetPInvokeErrorMessage(errno), errno);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
+}

@@ -1,0 +1,92 @@
+using Tollbrink.Desktop.Hosting;
+
+namespace Tollbrink.Desktop.Tests.Hosting;
+
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class DataFolderTests : IDisposable
+{
+    readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("tollbrink-folder-");
+
+    public void Dispose()
+    {
+        foreach (var folder in _root.EnumerateDirectories("*", SearchOption.AllDirectories))
+            folder.UnixFileMode |= UnixFileMode.UserWrite;
+        _root.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("data", "data", "Tollbrink needs a folder where the file '{0}' is.")]
+    [InlineData("data/model", "data/model", "Tollbrink needs a folder where the file '{0}' is.")]
+    [InlineData("data/lock/", "data/lock", "Tollbrink needs a file where the folder '{0}' is.")]
+    [InlineData("data/model/Map1.mvsd.tmp/", "data/model/Map1.mvsd.tmp", "Tollbrink needs a file where the folder '{0}' is.")]
+    public void A_thing_of_the_wrong_kind_in_the_way_is_named(string made, string named, string told)
+    {
+        Make(made);
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(In("data")));
+
+        Assert.StartsWith(told.Replace("{0}", In(named), StringComparison.Ordinal), refusal.Message);
+        Assert.DoesNotContain("writable", refusal.Message);
+    }
+
+    [Fact]
+    public void A_name_too_long_for_the_system_is_said_to_be_so()
+    {
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(In(new string('n', 300))));
+
+        Assert.Contains("the name is too long", refusal.Message);
+    }
+
+    [Fact]
+    public void A_name_with_bytes_that_are_no_text_is_refused_before_anything_is_made()
+    {
+        var mangled = In("saves\uFFFD");
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(mangled));
+
+        Assert.Contains("its name is not valid text", refusal.Message);
+        Assert.Empty(_root.EnumerateFileSystemInfos());
+    }
+
+    [Fact]
+    public void Saves_that_cannot_be_written_are_refused_and_a_pipe_among_them_is_never_opened()
+    {
+        Make("data/model/Global.mvsd");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", In("data/model/Map1.mvsd")))
+            mkfifo.WaitForExit();
+        using (DataFolder.Claim(In("data"))) { }
+
+        // Permissions bind only those who are not the superuser.
+        if (Environment.UserName == "root")
+            return;
+        File.SetUnixFileMode(In("data/model/Global.mvsd"), UnixFileMode.UserRead);
+        Assert.StartsWith($"Tollbrink may not write to '{In("data/model/Global.mvsd")}'.",
+            Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
+        File.SetUnixFileMode(In("data/model"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Assert.StartsWith($"Tollbrink may not write to '{In("data/model")}'.",
+            Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
+    }
+
+    [Fact]
+    public void A_second_claim_on_a_held_folder_is_told_that_a_copy_runs()
+    {
+        using var first = DataFolder.Claim(In("data"));
+
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
+    }
+
+    string In(string relative) => Path.Combine(_root.FullName, relative);
+
+    // A trailing slash makes a folder; anything else, a file.
+    void Make(string relative)
+    {
+        if (relative.EndsWith('/'))
+        {
+            Directory.CreateDirectory(In(relative));
+            return;
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(In(relative))!);
+        File.WriteAllText(In(relative), "");
+    }
+}
