@@ -44,6 +44,7 @@ sealed class FitVerb : Verb
             {
                 // A window measures the same on every screen, but the HUD has least room on a narrow one.
                 using var game = shot.Stage(new HeadlessHost { ScreenSize = new(540, 960), Culture = LabelCheck.CultureOf(code) });
+                TestGame.HoldTicker();
                 report.Count("shots");
 
                 families ??= TextFamilies.Of(new ShippedTables(), code);

@@ -42,6 +42,7 @@ sealed class ShotsVerb : Verb
             {
                 var host = new HeadlessHost { ScreenSize = size.ToVector(), Culture = culture };
                 using var game = shot.Stage(host);
+                TestGame.HoldTicker();
                 if (WindowConfig.GameWindows.Any(type => type.Name == shot.Name) && !TestGame.Shown(shot.Name).Any())
                     report.Fault($"{shot.Name}: the window is not open in its shot.");
                 studio.Photograph(host, Path.Combine(options.GetRequiredValue(_out), shot.Name + ".png"));

@@ -175,6 +175,6 @@ public class HudTests
         game.Step(2);
 
         Assert.Equal(["Next trip", "07:00", "No fish are scheduled"], game.TextsOf("UpcomingBar"));
-        game.RunUntil(() => !game.IsShown("UpcomingBar"), within: 15);
+        game.RunUntil(() => !game.IsShown("UpcomingBar"), within: 20);
     }
 }

@@ -12,6 +12,9 @@ public sealed class MainMenuNotifyView : UIWindow
     const float _NEWS_WIDTH = 820;
     const float _DOCK_WIDTH = 930;
 
+    // Room kept between the ticker and the dock's first button, so that the two never touch.
+    const float _CLEARANCE = 40;
+
     readonly ResortValuation _valuation = new();
     readonly UiGroup _boatNews = new();
     readonly ValuationNotifyView valuationNotifyView;
@@ -32,7 +35,7 @@ public sealed class MainMenuNotifyView : UIWindow
         {
             var isWide = width >= _ROOMY_WIDTH;
             valuationNotifyView.Owner.Rect.Offset = isWide ? new(94, -16) : new(0, -236);
-            var clearOfDock = Math.Min(0, (width - _NEWS_WIDTH) / 2 - _DOCK_WIDTH);
+            var clearOfDock = Math.Min(0, (width - _NEWS_WIDTH) / 2 - _DOCK_WIDTH - _CLEARANCE);
             boatNews.Offset = isWide ? new(clearOfDock, 22) : new(0, 226);
         }));
     }

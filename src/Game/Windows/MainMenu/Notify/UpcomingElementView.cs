@@ -12,6 +12,9 @@ public sealed class UpcomingElementView : Component
         _content = ui.Row(_hourText = ui.Line().Colored(Theme.Gold), _noFish = ui.Line(MenuText.NoFish).FontSized(36).Colored(Color.White))
             .Gapped(36);
 
+    /// <summary>The pieces of the line that are read as one: the hour, the no-fish line, or a boat with its fish.</summary>
+    public IEnumerable<SceneObject> Items => _content.Owner.Children.Where(child => child.ActiveSelf);
+
     public void Init(int hour, List<int> boatIndexs, List<int> fishNames)
     {
         _hourText.text = StringUtil.Format("{0:D2}:00", hour);
