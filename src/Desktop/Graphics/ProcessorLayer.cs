@@ -30,9 +30,15 @@ sealed class ProcessorLayer(GraphicsDevice device, bool keepsScenery) : SceneLay
         return new(Device, width, height);
     }
 
+    public override void Dispose()
+    {
+        base.Dispose();
+        _rasteriser.Dispose();
+    }
+
     protected override void Paint(Texture2D sheet, SceneDrawList list, ShadowMap shadows, Color background)
     {
-        var pixels = _rasteriser.Draw(list, shadows, background, sheet.Width, sheet.Height);
+        var pixels = _rasteriser.Draw(list, shadows, background, sheet.Width, sheet.Height).Array!;
         foreach (var (top, rows) in _rasteriser.Changes)
             sheet.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, top, sheet.Width, rows), pixels, top * sheet.Width, rows * sheet.Width);
     }

@@ -30,7 +30,7 @@ abstract class SceneLayer(GraphicsDevice device) : IDisposable
         _copier.End();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         _copier.Dispose();
         _sheet?.Dispose();

@@ -20,6 +20,7 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
     };
 
     Texture2D? _shadows;
+    ShadowPlace _shadowPlace;
     Ripples? _ripples;
 
     /// <summary>Brings the buffers and textures up to date. Doing so between draws would make the device finish those first.</summary>
@@ -30,9 +31,10 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
         {
             _shadows?.Dispose();
             _shadows = new Texture2D(device, shadows.Columns * Tile, shadows.Rows * Tile);
+            _shadowPlace = default;
         }
 
-        while (shadows.TryBake(out var column, out var row, out var texels))
+        while (shadows.TryBake(ref _shadowPlace, out var column, out var row, out var texels))
             _shadows.SetData(0, new Xna.Rectangle(column * Tile, row * Tile, Tile, Tile), texels, 0, texels.Length);
         foreach (var batch in list.Batches)
         {

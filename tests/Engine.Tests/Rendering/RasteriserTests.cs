@@ -56,13 +56,16 @@ public sealed class RasteriserTests : IDisposable
     [Fact]
     public void The_picture_kept_from_the_last_frame_equals_one_drawn_whole_whatever_changes()
     {
-        // Above the ground, which takes shadows: only one of the two would be given each tile of them.
+        // On the ground, which takes shadows: each of the two rasterisers must be given every tile of them.
+        const int Unseen = 3;
         var whole = new Rasteriser { KeepsScenery = false };
-        Put(new(0, 0.5f, 0), side: 40, isStatic: true);
+        Put(Vector3.Zero, side: 40, isStatic: true);
         var hut = Put(new(4, 3, 4), side: 5, isStatic: true);
+        var roof = Put(Sunlight.ToSun * (6 / Sunlight.ToSun.Y), side: 6, isStatic: true);
+        (roof.Owner.Layer, _scene.Camera.LayerMask) = (Unseen, Layers.WorldMask & ~(1 << Unseen));
         var walker = Put(new(-6, 1, 0), side: 3);
         walker.Material = new Material { Tint = Color.Rgb(0x2060A0), IsTransparent = true };
-        var size = (Width, Height);
+        var (size, background) = ((Width, Height), Sky);
         var far = new Vector3(500, 0, 500);
         Action[] changes =
         [
@@ -73,6 +76,11 @@ public sealed class RasteriserTests : IDisposable
             () => _scene.Camera.Owner.Position += new Vector3(1.5f, 0, 0),
             () => hut.Material = new Material { Tint = Color.Black },
             () => hut.Owner.DestroyNow(),
+            // Out of sight, so that only the shadow on the ground changes.
+            () => roof.Owner.DestroyNow(),
+            () => background = Color.Rgb(0x305070),
+            () => _rasteriser.KeepsScenery = false,
+            () => _rasteriser.KeepsScenery = true,
             () => size = (1, 1),
             () => size = (Width + 7, Height),
             () => size = (Width, Height),
@@ -80,6 +88,8 @@ public sealed class RasteriserTests : IDisposable
             () => (_scene.Camera.Owner.Position, walker.Owner.Position) = (_scene.Camera.Owner.Position + far, walker.Owner.Position + far),
         ];
 
+        // As a host holds it, given only the rows that changed.
+        var screen = new Color[Width * Height];
         foreach (var change in changes)
         {
             change();
@@ -87,13 +97,37 @@ public sealed class RasteriserTests : IDisposable
             {
                 walker.Owner.Position += new Vector3(0.05f, 0, 0);
                 var list = _scene.Paint();
-                Assert.Equal(whole.Draw(list, _scene.Painter.Shadows, Sky, size.Item1, size.Item2), Draw(list, size));
+                Color[] expected = [.. whole.Draw(list, _scene.Painter.Shadows, background, size.Item1, size.Item2)];
+                var kept = _rasteriser.Draw(list, _scene.Painter.Shadows, background, size.Item1, size.Item2);
+                if (screen.Length != kept.Count)
+                    screen = new Color[kept.Count];
+                foreach (var (top, rows) in _rasteriser.Changes)
+                    kept.AsSpan(top * size.Item1, rows * size.Item1).CopyTo(screen.AsSpan(top * size.Item1));
+
+                Assert.Equal(expected, kept.ToArray());
+                Assert.Equal(expected, screen);
             }
         }
     }
 
-    Color[] Draw(SceneDrawList list, (int Width, int Height) size) =>
-        _rasteriser.Draw(list, _scene.Painter.Shadows, Sky, size.Width, size.Height);
+    [Fact]
+    public void What_moves_is_drawn_as_far_as_it_reaches_however_little_it_reaches_into_a_square()
+    {
+        var whole = new Rasteriser { KeepsScenery = false };
+        Put(Vector3.Zero, side: 60, isStatic: true);
+        var walker = Put(new(-8, 1, 8), side: 1.5f);
 
-    Color[] Draw() => _rasteriser.Draw(_scene.Paint(), _scene.Painter.Shadows, background: default, Width, Height);
+        // A quarter of a pixel a frame, across more than two squares of the screen.
+        for (var frame = 0; frame < 300; frame++, _scene.Host.Step())
+        {
+            walker.Owner.Position += new Vector3(0.1f, 0, -0.1f) / MathF.Sqrt(2) * 0.25f;
+            var list = _scene.Paint();
+            Assert.Equal([.. whole.Draw(list, _scene.Painter.Shadows, Sky, Width, Height)], Draw(list, (Width, Height)));
+        }
+    }
+
+    Color[] Draw(SceneDrawList list, (int Width, int Height) size) =>
+        [.. _rasteriser.Draw(list, _scene.Painter.Shadows, Sky, size.Width, size.Height)];
+
+    Color[] Draw() => [.. _rasteriser.Draw(_scene.Paint(), _scene.Painter.Shadows, background: default, Width, Height)];
 }

@@ -9,6 +9,7 @@ public sealed class SceneryTests : IDisposable
 {
     readonly PaintedScene _scene = new();
     readonly Dictionary<(int Column, int Row), Color[]> _tiles = [];
+    ShadowPlace _place;
 
     public void Dispose() => _scene.Dispose();
 
@@ -88,8 +89,10 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void A_roof_shades_the_ground_away_from_the_sun_until_it_is_taken_down()
+    public void A_roof_shades_the_ground_away_from_the_sun_until_it_is_taken_down_for_every_reader()
     {
+        // Another camera's, which reads the shadows after the first.
+        ShadowPlace other = default;
         var roofAt = new Vector3(0, 8, 0);
         var roof = Put(roofAt, side: 3, isStatic: true);
         Put(new(-50, 2, -50), isStatic: true);
@@ -97,11 +100,22 @@ public sealed class SceneryTests : IDisposable
 
         var (shaded, allTiles) = Bake();
         Assert.InRange(shaded.R, 160, 200);
+        Assert.Equal(allTiles, Taken(ref other));
 
         roof.Owner.DestroyNow();
         var (cleared, rebaked) = Bake();
         Assert.Equal(Color.White, cleared);
         Assert.InRange(rebaked, 1, allTiles / 4);
+        Assert.Equal(rebaked, Taken(ref other));
+        Assert.Equal(0, Taken(ref other));
+    }
+
+    int Taken(ref ShadowPlace place)
+    {
+        var taken = 0;
+        while (_scene.Painter.Shadows.TryBake(ref place, out _, out _, out _))
+            taken++;
+        return taken;
     }
 
     /// <summary>Bakes as a host would, and gives the light on the only piece of ground.</summary>
@@ -110,7 +124,7 @@ public sealed class SceneryTests : IDisposable
         const int Tile = ShadowMap.TileTexels;
         var (shadows, baked) = (_scene.Painter.Shadows, 0);
         var uv = _scene.Paint().Batches.ToArray().Single(batch => batch.Surface == Surface.Ground).Triangles.Vertices[0].Uv;
-        for (; shadows.TryBake(out var column, out var row, out var texels); baked++)
+        for (; shadows.TryBake(ref _place, out var column, out var row, out var texels); baked++)
             _tiles[(column, row)] = [.. texels];
 
         var x = (int)(uv.X * shadows.Columns * Tile);

@@ -10,7 +10,7 @@ public sealed class ShadowMap
 
     public const int TileTexels = ShadowTile.Size;
 
-    const int MostTiles = 2048 / TileTexels, TilesAtOnce = 16;
+    const int MostTiles = 2048 / TileTexels;
     const float SmallestTileUnits = TileTexels / 10f;
 
     /// <summary>Room around the shadows: the picture's rim stays white, and it is not laid out again for every new unit.</summary>
@@ -19,14 +19,17 @@ public sealed class ShadowMap
     readonly List<Fixture> _casters = [];
     readonly Crew<ShadowTile> _bakers = new();
     readonly Action<ShadowTile, int> _bake;
-    readonly (int Index, Color[] Texels)[] _oven =
-        [.. Enumerable.Range(0, TilesAtOnce).Select(_ => (0, new Color[TileTexels * TileTexels]))];
+    readonly List<int> _baking = [];
 
-    int _inOven;
     Vector2 _origin;
     float _tileUnits = SmallestTileUnits;
     bool[] _stale = [true];
     bool _outgrown;
+
+    /// <summary>Each tile's texels, in rows, as last baked, and the number of that baking: every baking has a higher one.</summary>
+    Color[][] _texels = [];
+    int[] _revisions = [];
+    int _revision;
 
     public ShadowMap() => _bake = Bake;
 
@@ -37,23 +40,34 @@ public sealed class ShadowMap
     /// <summary>Counts the times that the picture has moved or changed its size.</summary>
     internal int Layout { get; private set; }
 
-    /// <summary>Gives one tile that was out of date, baked anew. The texels, in rows, are overwritten by the next call.</summary>
-    public bool TryBake(out int column, out int row, out Color[] texels)
+    /// <summary>
+    /// Gives one tile that has been baked anew since this reader last had them all; out of date tiles are baked first. Each reader
+    /// keeps its own place, so every reader is given every change. The texels, in rows, stay the tile's until it is baked again.
+    /// </summary>
+    public bool TryBake(ref ShadowPlace place, out int column, out int row, out Color[] texels)
     {
-        if (_inOven == 0)
+        if (place.Map != this)
+            place = new() { Map = this };
+        if (place.Next == 0)
         {
-            while (_inOven < _oven.Length && Array.IndexOf(_stale, true) is >= 0 and var stale)
-            {
-                _oven[_inOven++].Index = stale;
-                _stale[stale] = false;
-            }
-            _bakers.Run(_inOven, _bake);
+            BakeStale();
+            place.Upto = _revision;
         }
 
-        var isAny = _inOven > 0;
-        (var index, texels) = _oven[isAny ? --_inOven : 0];
-        (row, column) = Math.DivRem(index, Columns);
-        return isAny;
+        while (place.Next < _revisions.Length)
+        {
+            var index = place.Next++;
+            if (_revisions[index] > place.Seen)
+            {
+                (row, column) = Math.DivRem(index, Columns);
+                texels = _texels[index];
+                return true;
+            }
+        }
+
+        (place.Seen, place.Next) = (place.Upto, 0);
+        (column, row, texels) = (0, 0, []);
+        return false;
     }
 
     internal Vector2 PlaceOf(Vector3 point) => (Sunlight.ShadowOf(point) - _origin) / (new Vector2(Columns, Rows) * _tileUnits);
@@ -98,9 +112,33 @@ public sealed class ShadowMap
         Layout++;
     }
 
-    void Bake(ShadowTile tile, int slot)
+    void BakeStale()
     {
-        var (row, column) = Math.DivRem(_oven[slot].Index, Columns);
+        if (_revisions.Length != _stale.Length)
+        {
+            _revisions = new int[_stale.Length];
+            var had = _texels.Length;
+            Array.Resize(ref _texels, _stale.Length);
+            for (var i = had; i < _texels.Length; i++)
+                _texels[i] = new Color[TileTexels * TileTexels];
+        }
+
+        _baking.Clear();
+        for (var index = Array.IndexOf(_stale, true); index >= 0; index = Array.IndexOf(_stale, true, index + 1))
+        {
+            _baking.Add(index);
+            _stale[index] = false;
+        }
+
+        _bakers.Run(_baking.Count, _bake);
+        foreach (var index in _baking)
+            _revisions[index] = ++_revision;
+    }
+
+    void Bake(ShadowTile tile, int job)
+    {
+        var index = _baking[job];
+        var (row, column) = Math.DivRem(index, Columns);
         var corner = _origin + new Vector2(column, row) * _tileUnits;
         tile.Begin(corner, _tileUnits);
         foreach (var caster in _casters)
@@ -110,7 +148,7 @@ public sealed class ShadowMap
                 tile.Cast(caster);
         }
 
-        tile.End(_oven[slot].Texels);
+        tile.End(_texels[index]);
     }
 
     int TilesOver(float units) => Math.Min(MostTiles, (int)MathF.Ceiling(units / _tileUnits));

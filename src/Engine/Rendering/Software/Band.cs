@@ -23,17 +23,18 @@ sealed class Band
     public void Begin(int top, int width, Color background)
     {
         Begin(top, width);
-        _colors.AsSpan().Fill(Vector128.Create(background.Bits).AsByte());
-        _depths.AsSpan().Fill(Vector4.One);
+        _colors.AsSpan(0, Rows * width).Fill(Vector128.Create(background.Bits).AsByte());
+        _depths.AsSpan(0, Rows * width).Fill(Vector4.One);
     }
 
     /// <summary>Starts on the band's rows as they were left: only the columns that are then restored may be drawn on.</summary>
+    /// <remarks>The samples only grow, so that a window being dragged larger does not make them anew in every frame.</remarks>
     public void Begin(int top, int width)
     {
-        if (width != _width)
+        if (Rows * width > _colors.Length)
         {
-            _colors = new Vector128<byte>[Rows * width];
-            _depths = new Vector4[Rows * width];
+            _colors = new Vector128<byte>[Room.For(Rows * width, _colors.Length)];
+            _depths = new Vector4[_colors.Length];
         }
         (_top, _width) = (top, width);
     }
@@ -41,9 +42,9 @@ sealed class Band
     /// <summary>Copies the samples drawn so far into the kept picture.</summary>
     public void Keep(KeptSamples kept)
     {
-        var start = _top * _width;
-        _colors.AsSpan().CopyTo(kept.Colors.Slice(start, _colors.Length));
-        _depths.AsSpan().CopyTo(kept.Depths.Slice(start, _depths.Length));
+        var (start, length) = (_top * _width, Rows * _width);
+        _colors.AsSpan(0, length).CopyTo(kept.Colors.Slice(start, length));
+        _depths.AsSpan(0, length).CopyTo(kept.Depths.Slice(start, length));
     }
 
     /// <summary>Takes up the kept picture's samples in a range of columns.</summary>

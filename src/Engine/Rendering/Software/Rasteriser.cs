@@ -10,60 +10,59 @@ namespace Tollbrink.Engine.Rendering.Software;
 /// A driver that imitates one is ready for any shader and any perspective, and takes several times as long over the same picture.
 /// </summary>
 /// <remarks>
-/// While the view holds still, the merged scenery is not drawn again: its samples are kept, colour and depth, and only the squares
-/// of the screen that something moving covers now or covered in the last frame are made anew from them.
+/// While the view holds still, the merged scenery is not drawn again: its samples are kept (<see cref="KeptPicture"/>), and only
+/// the squares of the screen that something moving covers now or covered in the last frame are made anew from them.
 /// </remarks>
-public sealed class Rasteriser
+public sealed class Rasteriser : IDisposable
 {
     const int SliceCount = 8;
-
-    /// <summary>Above this many pixels the kept samples would cost more memory than the work that they save is worth.</summary>
-    const int MostKeptPixels = 2560 * 1600;
 
     /// <summary>Rasterisers draw one after another, on the thread of the frame, so they share their threads and bands.</summary>
     static readonly Crew<Band> Crew = new();
 
     readonly Action<Band, int> _prepare, _drawBand;
     readonly List<PlacedBatch> _scenery = [], _moving = [];
-    readonly List<KeptBatch> _keptFor = [], _lastFor = [];
-    readonly List<int> _bandsToDraw = [];
-    readonly List<(int Top, int Rows)> _changes = [];
+    readonly ChangedBands _bands = new();
     readonly Ripples _ripples = new();
-    Slice[] _scenerySlices = [], _movingSlices = [];
-    Texture _shadows = new([Color.White], width: 1, repeats: false), _water;
+    readonly KeptPicture _kept = new();
+    readonly Tiles _tiles = new();
+    readonly Slice[] _scenerySlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice())];
+    readonly Slice[] _movingSlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice())];
+    readonly ShadowCopy _shadows = new();
+    Texture _water;
     Color[] _pixels = [];
-    KeptSamples? _kept;
-    Tiles _tiles = new(0, 0);
-    Color _background, _keptBackground, _lastBackground;
+    Color _background;
     int _width, _height, _sceneryTriangles, _movingTriangles;
-    bool _hasWater, _isRedrawn, _keeps, _hasKept;
+    bool _hasWater;
+    KeptUse _use;
 
     public Rasteriser() => (_prepare, _drawBand) = (Prepare, DrawBand);
 
     /// <summary>Whether the still scenery is kept from frame to frame. Without, every frame is drawn whole.</summary>
     public bool KeepsScenery
     {
-        get;
-        set
-        {
-            field = value;
-            if (!value)
-                DropKept();
-        }
-    } = true;
+        get => _kept.IsOn;
+        set => _kept.IsOn = value;
+    }
+
+    /// <summary>Whether the samples of the still scenery are held now.</summary>
+    public bool HasKeptSamples => _kept.HasSamples;
 
     /// <summary>The rows of the last picture that changed, in runs from the top.</summary>
-    public ReadOnlySpan<(int Top, int Rows)> Changes => CollectionsMarshal.AsSpan(_changes);
+    public ReadOnlySpan<(int Top, int Rows)> Changes => _bands.Runs;
 
     /// <summary>Has the next picture drawn whole, as after a change of the scenery.</summary>
-    public void Forget() => _hasKept = false;
+    public void Forget() => _kept.Forget();
 
-    /// <summary>Gives the picture, premultiplied and top row first. It is overwritten by the next call.</summary>
-    public Color[] Draw(SceneDrawList list, ShadowMap shadows, Color background, int width, int height)
+    /// <summary>
+    /// Gives the picture, premultiplied and top row first, at the front of an array that the next call overwrites. Only the
+    /// <see cref="Changes"/> differ from the picture before, where the size has not changed.
+    /// </summary>
+    public ArraySegment<Color> Draw(SceneDrawList list, ShadowMap shadows, Color background, int width, int height)
     {
         if ((width, height) != (_width, _height))
             Resize(width, height);
-        var isShadowChanged = Bake(shadows);
+        var isShadowChanged = _shadows.Update(shadows);
         _background = background;
         _scenery.Clear();
         _moving.Clear();
@@ -87,114 +86,35 @@ public sealed class Rasteriser
             _hasWater |= batch.Surface == Surface.Water;
         }
 
-        _isRedrawn = !IsKept() || !_hasKept || isShadowChanged || !Shows(_keptFor, _keptBackground);
-
-        // While the view moves in every frame, keeping what it shows would be wasted: it is kept once it has held still for a frame.
-        _keeps = _isRedrawn && _kept is not null && Shows(_lastFor, _lastBackground);
-        if (_isRedrawn)
-            _hasKept = _keeps;
-        if (_keeps)
-            _keptBackground = Record(_keptFor);
-        _lastBackground = Record(_lastFor);
-
+        _use = _kept.Plan(CollectionsMarshal.AsSpan(_scenery), background, width, height, isShadowChanged);
         Crew.Run(2 * SliceCount + 1, _prepare);
 
         // Only bands with something new in them are handed out, so a still frame wakes few threads, or none.
-        _bandsToDraw.Clear();
+        _bands.Clear();
         for (var band = 0; band < Band.CountFor(_height); band++)
         {
             var square = 0;
-            if (_isRedrawn || _tiles.TryFindChange(band, ref square, out _, out _))
-                _bandsToDraw.Add(band);
+            if (_use != KeptUse.Restore || _tiles.TryFindChange(band, ref square, out _, out _))
+                _bands.Add(band, _height);
         }
 
-        Crew.Run(_bandsToDraw.Count, _drawBand);
+        Crew.Run(_bands.Count, _drawBand);
         _tiles.Turn();
-        ListChanges();
-        return _pixels;
+        return new(_pixels, 0, width * height);
     }
 
-    bool IsKept()
-    {
-        if (!KeepsScenery || (long)_width * _height > MostKeptPixels)
-        {
-            DropKept();
-            return false;
-        }
+    /// <summary>Gives back the kept samples at once, instead of when the collector comes to them.</summary>
+    public void Dispose() => _kept.Dispose();
 
-        var isKept = _kept is not null;
-        _kept ??= new(_width, _height);
-        return isKept;
-    }
-
-    void ListChanges()
-    {
-        _changes.Clear();
-        for (var i = 0; i < _bandsToDraw.Count; i++)
-        {
-            var first = _bandsToDraw[i];
-            while (i + 1 < _bandsToDraw.Count && _bandsToDraw[i + 1] == _bandsToDraw[i] + 1)
-                i++;
-            var top = first * Band.Rows;
-            _changes.Add((top, Math.Min(_height, (_bandsToDraw[i] + 1) * Band.Rows) - top));
-        }
-    }
-
+    /// <remarks>Nothing is made anew for a smaller picture, and a larger one takes room to grow.</remarks>
     void Resize(int width, int height)
     {
-        (_width, _height, _pixels) = (width, height, new Color[width * height]);
-        _scenerySlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
-        _movingSlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice(width, height))];
-        _tiles = new(width, height);
-        DropKept();
-    }
-
-    void DropKept()
-    {
-        _kept?.Dispose();
-        _kept = null;
-    }
-
-    /// <summary>Whether any tile of the shadows has changed.</summary>
-    bool Bake(ShadowMap shadows)
-    {
-        const int Tile = ShadowMap.TileTexels;
-        var (width, height) = (shadows.Columns * Tile, shadows.Rows * Tile);
-        if (_shadows.Width != width || _shadows.Texels.Length != width * height)
-            _shadows = new(new Color[width * height], width, repeats: false);
-
-        var isChanged = false;
-        while (shadows.TryBake(out var column, out var row, out var texels))
-        {
-            for (var y = 0; y < Tile; y++)
-                texels.AsSpan(y * Tile, Tile).CopyTo(_shadows.Texels.AsSpan((row * Tile + y) * width + column * Tile));
-            isChanged = true;
-        }
-
-        return isChanged;
-    }
-
-    /// <summary>Whether the scenery is drawn as it was once before, seen from the same place.</summary>
-    bool Shows(List<KeptBatch> before, Color background)
-    {
-        if (before.Count != _scenery.Count || background != _background)
-            return false;
-
-        for (var i = 0; i < _scenery.Count; i++)
-        {
-            if (before[i] != new KeptBatch(_scenery[i]))
-                return false;
-        }
-
-        return true;
-    }
-
-    Color Record(List<KeptBatch> shown)
-    {
-        shown.Clear();
-        foreach (var placed in _scenery)
-            shown.Add(new(placed));
-        return _background;
+        (_width, _height) = (width, height);
+        if (width * height > _pixels.Length)
+            _pixels = new Color[Room.For(width * height, _pixels.Length)];
+        foreach (var slice in _scenerySlices.Concat(_movingSlices))
+            slice.Resize(width, height);
+        _tiles.Resize(width, height);
     }
 
     /// <summary>A job for each slice of either kind, and one for the water's tile.</summary>
@@ -207,7 +127,7 @@ public sealed class Rasteriser
         }
         else if (job >= SliceCount)
             Take(_movingSlices[job - SliceCount], _moving, _movingTriangles, job - SliceCount, _tiles);
-        else if (_isRedrawn)
+        else if (_use != KeptUse.Restore)
             Take(_scenerySlices[job], _scenery, _sceneryTriangles, job, null);
     }
 
@@ -216,16 +136,16 @@ public sealed class Rasteriser
 
     void DrawBand(Band band, int job)
     {
-        var number = _bandsToDraw[job];
+        var number = _bands[job];
         var top = number * Band.Rows;
         var pixels = _pixels.AsSpan(top * _width, Math.Min(Band.Rows, _height - top) * _width);
-        if (_isRedrawn)
+        if (_use != KeptUse.Restore)
         {
             band.Begin(top, _width, _background);
             foreach (var slice in _scenerySlices)
                 Fill(band, slice.In(number), _scenery);
-            if (_keeps)
-                band.Keep(_kept!);
+            if (_use == KeptUse.DrawAndKeep)
+                band.Keep(_kept.Samples);
             foreach (var slice in _movingSlices)
                 Fill(band, slice.In(number), _moving);
             band.End(pixels, 0, _width);
@@ -233,7 +153,7 @@ public sealed class Rasteriser
         }
 
         // Every triangle that is filled lies in the squares that it marked, and they are restored first.
-        var kept = _kept!;
+        var kept = _kept.Samples;
         band.Begin(top, _width);
         for (var square = 0; _tiles.TryFindChange(number, ref square, out var from, out var to);)
             band.Restore(kept, from, to);
@@ -271,15 +191,6 @@ public sealed class Rasteriser
         else if (surface == Surface.Transparent)
             band.Fill(triangle, new BlendedInk(colors));
         else
-            band.Fill(triangle, new TexturedInk(colors, triangle.Places(a, b, c), surface == Surface.Water ? _water : _shadows));
-    }
-
-    /// <summary>What a batch of scenery drew into the kept samples.</summary>
-    readonly record struct KeptBatch(TriangleBuffer Triangles, int Version, int FirstIndex, int IndexCount, Matrix4x4 ToScreen)
-    {
-        public KeptBatch(in PlacedBatch placed)
-            : this(placed.Batch.Triangles, placed.Batch.Triangles.Version, placed.Batch.FirstIndex, placed.Batch.IndexCount,
-                placed.ToScreen)
-        { }
+            band.Fill(triangle, new TexturedInk(colors, triangle.Places(a, b, c), surface == Surface.Water ? _water : _shadows.Texture));
     }
 }

@@ -5,15 +5,18 @@ using Tollbrink.Engine.Rendering.Drawing;
 namespace Tollbrink.Engine.Rendering.Software;
 
 /// <summary>A stretch of a frame's triangles, sorted by the bands of the screen that they touch.</summary>
+/// <remarks>Its lists outlive a change of the screen's size, so that a window being dragged larger does not make them anew.</remarks>
 sealed class Slice
 {
-    readonly Vector4 _screen;
-    readonly List<(int Batch, int FirstIndex)>[] _bands;
+    Vector4 _screen;
+    List<(int Batch, int FirstIndex)>[] _bands = [];
 
-    public Slice(int width, int height)
+    public void Resize(int width, int height)
     {
         _screen = new(width, height, 0, 0);
-        _bands = [.. Enumerable.Range(0, Band.CountFor(height)).Select(_ => new List<(int, int)>())];
+        var count = Band.CountFor(height);
+        if (count > _bands.Length)
+            _bands = [.. _bands, .. Enumerable.Range(0, count - _bands.Length).Select(_ => new List<(int, int)>())];
     }
 
     /// <summary>In the order of drawing.</summary>

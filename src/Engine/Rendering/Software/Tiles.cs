@@ -8,14 +8,18 @@ sealed class Tiles
 {
     public const int Columns = Band.Rows * 2;
 
-    readonly int _across, _width;
-    bool[] _now, _before;
+    int _across, _width;
+    bool[] _now = [], _before = [];
 
-    public Tiles(int width, int height)
+    /// <summary>Starts afresh on a screen of another size, with nothing marked.</summary>
+    public void Resize(int width, int height)
     {
         (_across, _width) = ((width + Columns - 1) / Columns, width);
-        _now = new bool[_across * Band.CountFor(height)];
-        _before = new bool[_now.Length];
+        var count = _across * Band.CountFor(height);
+        if (count > _now.Length)
+            (_now, _before) = (new bool[count], new bool[count]);
+        Array.Clear(_now);
+        Array.Clear(_before);
     }
 
     /// <summary>Marks the squares of a band from one column up to and including another. Threads may mark at once.</summary>
