@@ -75,9 +75,12 @@ public sealed class OfflineController : ControllerBase, IAppListener
     static void _PayOrOffer()
     {
         var duration = _Model.GetOfflineDuration();
-        var cash = duration * OfflineDefine.offlineCashFactor * RoomController.Instance.ExpectRevenue();
-        if (cash < 1)
+        var earned = duration * OfflineDefine.offlineCashFactor * RoomController.Instance.ExpectRevenue();
+        if (earned < 1)
             return;
+
+        // In whole cash, so that the window's figure and four times it are what its two buttons pay.
+        var cash = Math.Round(earned, MidpointRounding.AwayFromZero);
 
         if (!_Model.IsSessionTimeout())
         {

@@ -16,14 +16,15 @@ partial class OfflineView
         var claimText = ui.ButtonText();
         claimText.text = StrDefine.STR_OFFLINE_CLAIM.LocaleText(OfflineDefine.adCashFactor);
         var factor = ui.Outlined().FontSized(34);
-        factor.text = StringUtil.Format("x{0}%!", OfflineDefine.adCashFactor * 100);
-        var boosted = ui.Amount(_boostCashIcon = ui.Icon(Icons.Cash, 56), _boostCashText = ui.ButtonText());
+        // What the video adds, beside the button's "x4": a second "x4" would say nothing, "x400%" reads as more.
+        factor.text = StringUtil.Format("+{0}%!", (OfflineDefine.adCashFactor - 1) * 100);
+        var boosted = ui.Amount(_boostCashIcon = ui.Icon(Icons.Cash, 56), _boostCashText = ui.ButtonText()).Named("Boosted");
 
         var frame = ui.Dialog(OfflineText.Title,
             ui.Showcase(ui.Icon(CashPackDefine.PACKAGE_DICT[3].iconPath, 340), 330),
             ui.Column(
                 ui.Paragraph(OfflineText.Earned),
-                ui.Amount(normalCashIcon, _normalCashText = ui.Heading().FontSized(88).Colored(Theme.Gain))).Gapped(8),
+                ui.Amount(normalCashIcon, _normalCashText = ui.Heading().FontSized(88).Colored(Theme.Gain)).Named("Earned")).Gapped(8),
             ui.Well(
                 ui.Row(ui.Icon(Icons.Clock, 60), ui.Line(OfflineText.TimeAway).Left().Growing(), _maxTimeText = ui.Caption()).Gapped(12),
                 ui.Bar(_progressBar = ui.Fill(Theme.Sea), _timeText = ui.Outlined().FontSized(36))),

@@ -74,6 +74,28 @@ public class TimeAwayTests
     }
 
     [Theory]
+    [InlineData(183, false)]
+    [InlineData(183, true)]
+    [InlineData(2 * Hour, true)]
+    public void The_window_pays_the_figure_it_shows_and_four_times_it_by_video(int secondsAway, bool byVideo)
+    {
+        // Nobody walks the deserted resort, so the claim is all that the cash gains.
+        using var game = TestGame.Deserted(3);
+        Give(CurrencyType.AdCoupon, 2);
+        game.Reopen(secondsAway);
+        var (earned, boosted) = (game.TextsOf($"{Window}/Earned").Single(), game.TextsOf($"{Window}/Boosted").Single());
+        var before = Cash;
+
+        game.DoubleClick(byVideo ? "AdClaimBtn" : "ClaimBtn");
+        game.RunFor(1);
+
+        var paid = Cash - before;
+        var plain = byVideo ? paid / 4 : paid;
+        Assert.Equal(Math.Round(plain), plain);
+        Assert.Equal((plain.UnitString(), (4 * plain).UnitString()), (earned, boosted));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Time_spent_in_a_video_or_in_the_store_is_not_time_away(bool inStore)
