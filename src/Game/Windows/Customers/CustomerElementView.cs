@@ -26,7 +26,7 @@ public sealed class CustomerElementView : Component
                         _nameText = ui.Paragraph().FontSized(38).Tall(96),
                         _starObj = ui.Stars(CustomerDefine.MilestoneCount, 66),
                         _revenueObj = ui.Pill(Theme.Gain, ui.Icon(Icons.Cash, 54), _revenueText = ui.Line().Colored(Color.White))
-                            .Centered(),
+                            .Named("Bonus").Centered(),
                         _rankObj = ui.Column(_rankIcon = ui.Icon(null, 104).Centered(), _rankText = ui.Caption()).Gapped(0))
                         .Gapped(12).Growing()).Gapped(12))
                 .Padded(14, 14, 14, 24).Holding(_badge = ui.Badge().PinnedAt(Anchor.TopLeft, 4, -4)));

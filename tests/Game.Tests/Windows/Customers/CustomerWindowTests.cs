@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Rooms;
 using static Tollbrink.Game.Tests.World.Resort;
@@ -52,6 +53,33 @@ public class CustomerWindowTests
 
         Assert.Equal((gems + 2 * reward, 1.0), (Gems, Held(CurrencyType.AdCoupon)));
         Assert.Equal(Tripper.DesignData.revenueIncreaseRewards[0], Tripper.RevenueIncreaseRatio);
+    }
+
+    [Fact]
+    public void The_album_the_guest_and_its_claimed_star_all_say_what_the_guest_pays_now()
+    {
+        using var game = TestGame.Deserted(2);
+        var salt = CustomerModel.Instance.CustomerDatas[3];
+        salt.Satisfy(salt.DesignData.expMilestones[1]);
+        string Paying(string path) => game.TextsOf(path).First(text => text.StartsWith('+'));
+        game.Click("CustomerBtn");
+        var before = Paying("CustomerCard3/Bonus");
+
+        game.Click("CustomerCard3");
+        Assert.Equal(before, Paying("CustomerDetailView/Bonus"));
+        game.DoubleClick("Reward1ClaimBtn");
+        game.RunFor(0.5);
+        var now = Paying("CustomerDetailView/Bonus");
+        var stars = Enumerable.Range(1, 3).Select(star => Paying($"Reward{star}")).ToArray();
+        var percents = Array.ConvertAll(stars, star => int.Parse(star.Trim('+', '%'), CultureInfo.InvariantCulture));
+        game.PressEscape();
+
+        // Two stars lit and the second one's reward still to claim: the guest pays what the first brought, as its card says.
+        Assert.Equal($"+{salt.RevenueIncreaseRatio}%", now);
+        Assert.Equal(now, stars[0]);
+        Assert.NotEqual(now, before);
+        Assert.True(percents[0] < percents[1] && percents[1] < percents[2], string.Join(" ", stars));
+        Assert.Equal(now, Paying("CustomerCard3/Bonus"));
     }
 
     [Fact]
