@@ -78,10 +78,10 @@ public sealed class FishModel : ModelBase
         _UpdateUnScheduled();
     }
 
-    public void ResetFishDataUsed()
+    public void ResetFishDataUsed(IReadOnlyCollection<int> except)
     {
         foreach (var fish in _fishDatas.Values)
-            fish.SaveData.used = false;
+            fish.SaveData.used = except.Contains(fish.DesignData.id);
         FishResetUsedEventArgs.Fire(this);
     }
 

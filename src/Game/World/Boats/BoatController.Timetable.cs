@@ -8,10 +8,16 @@ namespace Tollbrink.Game.World.Boats;
 // The two-hour cycle. The 10:00 trip is drawn at 09:00, boards at 09:50, turns home at 11:20 and lands its passengers at 11:40.
 public sealed partial class BoatController
 {
-    /// <summary>The fish of the boat's next slot, unless it has gone out today already.</summary>
+    const int LastHour = 23;
+
+    /// <summary>The fish that boarded at 23:50, whose trip is the first of the coming day.</summary>
+    readonly List<int> _midnightFish = [];
+
+    /// <summary>The fish of the boat's next slot, unless it has gone out today already. The midnight trip is the new day's first.</summary>
     static FishData? NextFreshFish(BoatEntityCtrl boat) =>
         boat.BoatData.IsBuilt
-        && FishModel.Instance.GetData(boat.BoatData.GetNextFishId(ClockModel.Instance.Hour)) is { SaveData.used: false } fish
+        && FishModel.Instance.GetData(boat.BoatData.GetNextFishId(ClockModel.Instance.Hour)) is { } fish
+        && (!fish.SaveData.used || ClockModel.Instance.Hour == LastHour)
             ? fish
             : null;
 
@@ -52,6 +58,8 @@ public sealed partial class BoatController
                 BoatSailSeaEventArgs.Fire(this);
                 break;
             case (OddHour: false, 0):
+                if (ClockModel.Instance.Hour == 0)
+                    StartFishDay();
                 BoatGoSailEventArgs.Fire(this, _boatCtrls.ConvertAll(boat => boat.Sail()));
                 AudioFramework.Instance.PlaySound(_sailSound);
                 break;
@@ -74,7 +82,14 @@ public sealed partial class BoatController
             [.. candidates.Select(NextFreshFish).OfType<FishData>().Select(fish => fish.DesignData.shortName)]);
     }
 
-    static void Board(BoatEntityCtrl boat)
+    /// <summary>Lets every fish go out again, but those that boarded at 23:50: theirs is the new day's trip, sailing now.</summary>
+    void StartFishDay()
+    {
+        FishModel.Instance.ResetFishDataUsed(except: _midnightFish);
+        _midnightFish.Clear();
+    }
+
+    void Board(BoatEntityCtrl boat)
     {
         if (NextFreshFish(boat) is not { } fish)
         {
@@ -83,6 +98,8 @@ public sealed partial class BoatController
         }
 
         fish.SaveData.used = true;
+        if (ClockModel.Instance.Hour == LastHour)
+            _midnightFish.Add(fish.DesignData.id);
         boat.CustomerEntry(fish.DesignData.id);
     }
 }

@@ -111,6 +111,34 @@ public class ScheduleViewTests
     }
 
     [Fact]
+    public void The_midnight_trip_keeps_its_tick_through_its_day_as_the_other_trips_do()
+    {
+        using var game = TestGame.Deserted(1);
+        var fish = Spare;
+        game.Click("ScheduleBtn");
+        if (Stored[0] != 0)
+            game.Click("Slot0");
+        game.Click($"Candidate{fish}");
+        game.Click("Slot0");
+        game.DoubleClick("ConfirmBtn");
+        game.Click("CloseBtn");
+        Admit(Hall);
+        var skiff = BoatController.Instance.Boats[0];
+
+        game.Strike(23, 0);
+        game.Strike(23, 50);
+        game.RunUntil(() => skiff.FishingCustomerDatas.Count == 1);
+        var cash = Cash;
+        game.Strike(0, 0);
+        game.Strike(12, 0);
+        game.Click("ScheduleBtn");
+
+        Assert.True(Cash > cash, "The midnight trip did not sail.");
+        Assert.True(game.IsShown("Slot0/Used"));
+        Assert.False(game.IsShown($"Slot{TenOClock}/Used"));
+    }
+
+    [Fact]
     public void Midnight_clears_the_shade_from_the_whole_day()
     {
         using var game = TestGame.Deserted(1);
