@@ -15,6 +15,8 @@ sealed class FitVerb : Verb
     /// <summary>Long enough for the slowest of the texts that take turns in one place to come round.</summary>
     const double WatchSeconds = 5;
 
+    static readonly Vector2 Narrow = new(540, 960), Wide = new(1280, 800);
+
     readonly Option<string> _language = new("--language") { Description = "Codes, with commas (default: all)", HelpName = "CODES" };
 
     public FitVerb() : base("fit", "Check that every text fits its place, in every language") => AddOptions(_language);
@@ -42,24 +44,12 @@ sealed class FitVerb : Verb
             var place = $"{code} {shot.Name}";
             try
             {
-                // A window measures the same on every screen, but the HUD has least room on a narrow one.
-                using var game = shot.Stage(new HeadlessHost { ScreenSize = new(540, 960), Culture = LabelCheck.CultureOf(code) });
+                CheckNarrow(shot, code, place, report, ref families, tried);
+
+                // What lies over what depends on the screen, as windows and the HUD place themselves by its shape.
+                using var wide = shot.Stage(new HeadlessHost { ScreenSize = Wide, Culture = LabelCheck.CultureOf(code) });
                 TestGame.HoldTicker();
-                report.Count("shots");
-
-                families ??= TextFamilies.Of(new ShippedTables(), code);
-                foreach (var label in LabelAudit.Shown())
-                {
-                    var family = families.Find(texts => texts.Contains(label.Text));
-                    if (family != null && tried.Add((family, shot.Name, label.Rect.Area.Size)))
-                        TryEach(family, label, place, report);
-                }
-
-                if (game is TestGame play)
-                    LabelCheck.Watch(place, report, play, WatchSeconds);
-                else
-                    LabelCheck.Run(place, report);
-                HiddenParts.Try(place, report);
+                CoverCheck.Run($"{place} {Wide.X}x{Wide.Y}", report);
             }
             catch (Exception failure)
             {
@@ -67,6 +57,30 @@ sealed class FitVerb : Verb
                 App.Stop();
             }
         }
+    }
+
+    static void CheckNarrow(Shot shot, string code, string place, Report report, ref List<string[]>? families,
+        HashSet<(string[] Family, string Shot, Vector2 Size)> tried)
+    {
+        // A window measures the same on every screen, but the HUD has least room on a narrow one.
+        using var game = shot.Stage(new HeadlessHost { ScreenSize = Narrow, Culture = LabelCheck.CultureOf(code) });
+        TestGame.HoldTicker();
+        report.Count("shots");
+        CoverCheck.Run($"{place} {Narrow.X}x{Narrow.Y}", report);
+
+        families ??= TextFamilies.Of(new ShippedTables(), code);
+        foreach (var label in LabelAudit.Shown())
+        {
+            var family = families.Find(texts => texts.Contains(label.Text));
+            if (family != null && tried.Add((family, shot.Name, label.Rect.Area.Size)))
+                TryEach(family, label, place, report);
+        }
+
+        if (game is TestGame play)
+            LabelCheck.Watch(place, report, play, WatchSeconds);
+        else
+            LabelCheck.Run(place, report);
+        HiddenParts.Try(place, report);
     }
 
     static void TryEach(string[] texts, Label label, string place, Report report)

@@ -18,6 +18,13 @@ public sealed class ScenePainter
         SmoothMotion.Blend();
         _scenery.Update();
 
+        InOrder(_cameras);
+        return CollectionsMarshal.AsSpan(_cameras);
+    }
+
+    /// <summary>The cameras that a frame draws, in order: the top base camera, which fills the screen, and its live overlays.</summary>
+    public static void InOrder(List<Camera> cameras)
+    {
         // A base camera fills the screen, so only the last of them can be seen.
         Camera? top = null;
         for (var i = 0; i < Camera.Live.Count; i++)
@@ -26,18 +33,16 @@ public sealed class ScenePainter
                 top = camera;
         }
 
-        _cameras.Clear();
+        cameras.Clear();
         if (top is null)
-            return [];
+            return;
 
-        _cameras.Add(top);
+        cameras.Add(top);
         foreach (var overlay in top.Overlays)
         {
             if (overlay.IsLive)
-                _cameras.Add(overlay);
+                cameras.Add(overlay);
         }
-
-        return CollectionsMarshal.AsSpan(_cameras);
     }
 
     /// <summary>The list is reused by the next call.</summary>

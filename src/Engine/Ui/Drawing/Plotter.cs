@@ -12,6 +12,7 @@ readonly struct Plotter
     const float StretchLimit = 1.15f;
 
     readonly UiDrawList _list;
+    readonly Visual _visual;
     readonly Matrix3x2 _toScreen;
     readonly Vector2 _origin;
     readonly PixelRect _clip;
@@ -20,6 +21,7 @@ readonly struct Plotter
     public Plotter(UiDrawList list, in Inherited state, Visual visual)
     {
         _list = list;
+        _visual = visual;
         _opacity = state.Opacity;
         Greyed = visual.Greyed;
         Vector2 min = Round(state.Clip.Min), size = Round(state.Clip.Max) - min;
@@ -73,7 +75,7 @@ readonly struct Plotter
             return;
 
         Vector2 uvMin = entry.Uv(from.Min), uvMax = entry.Uv(from.Max);
-        _list.Add(entry.Page, _clip,
+        _list.Add(_visual, entry.Page, _clip,
             Vertex(to.Min, uvMin, color),
             Vertex(new(to.Min.X, to.Max.Y), new(uvMin.X, uvMax.Y), color),
             Vertex(to.Max, uvMax, color),

@@ -14,13 +14,17 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>When set, takes the visual that drew each quad, for an audit of what covers what; a frame leaves it unset.</summary>
+    internal List<Visual>? Drawers { get; set; }
+
     internal void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
+        Drawers?.Clear();
     }
 
-    internal void Add(AtlasPage page, PixelRect clip, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    internal void Add(Visual drawer, AtlasPage page, PixelRect clip, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
         if (_batches.Count > 0 && _batches[^1] is var last && last.Page == page && last.Clip == clip)
             _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
@@ -28,5 +32,6 @@ public sealed class UiDrawList
             _batches.Add(new(page, _vertices.Count / 4, 1, clip));
 
         _vertices.AddRange(a, b, c, d);
+        Drawers?.Add(drawer);
     }
 }

@@ -10,6 +10,9 @@ public sealed class GrowthFundTrackView : Component
 {
     public const float Width = 330;
 
+    /// <summary>The name of what washes over a claimed reward, under its tick.</summary>
+    public const string ClaimedVeil = "ClaimedVeil";
+
     readonly bool _free;
     readonly MvButton _claimBtn;
     readonly Image _gems;
@@ -30,7 +33,7 @@ public sealed class GrowthFundTrackView : Component
         var amount = ui.Column(_rewardText = ui.OfferText(color, 50), _claimTag).Gapped(0).Growing();
         _gems = ui.OfferCard(color, ui.Row(gems, amount).Gapped(6)).Sized(Width, 178).Holding(
             _actived = ui.Panel(Panels.Ring, Theme.Gold).Filling(-3),
-            _claimed = ui.Rounded(Theme.Cream.WithAlpha(0.62f), radius: 34).Filling()
+            _claimed = ui.Rounded(Theme.Cream.WithAlpha(0.62f), radius: 34).Filling().Named(ClaimedVeil)
                 .Holding(ui.Icon(Icons.Check, 80).PinnedAt(Anchor.TopRight, 8, 8)),
             _locked = ui.Icon(Icons.Lock, 68).PinnedAt(Anchor.TopRight, 12, 12));
         _claimBtn = ui.Tappable("ClaimBtn", _gems).Calling(_Claim);
