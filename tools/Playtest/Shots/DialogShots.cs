@@ -41,7 +41,11 @@ sealed class DialogShots : IShotList
             RateUsView.ShowView();
             game.Click("Star4");
         }),
-        Of<ToastMessageView>(_ => ToastMessageView.ShowView(StrDefine.StrHookRodUpgrade.LocaleText())),
+        Of<ToastMessageView>(game =>
+        {
+            ToastMessageView.ShowView(StrDefine.SUBS_ACTIVE.LocaleText());
+            ToastMessageView.ShowView(StrDefine.StrHookRodUpgrade.LocaleText());
+        }),
         Of<BannerNoticeView>(_ =>
         {
             BannerNoticeView.ShowNotice(Finished(Beach, level: 3));

@@ -1,4 +1,5 @@
 using Tollbrink.Game.Windows.MainMenu;
+using Tollbrink.Game.Windows.Staging;
 
 namespace Tollbrink.Game.Windows.Notices;
 
@@ -6,7 +7,12 @@ partial class BannerNoticeView
 {
     // On a narrow screen, this keeps clear of the buttons at the sides.
     const float _CARD_WIDTH = 660;
+    const float _CARD_HEIGHT = 74;
     const float _ROOMY_WIDTH = 2400;
+
+    // Where the stack begins: under the HUD's bar, or, where the HUD has two bars, under them and the resort value's count-up.
+    const float _ROOMY_DEPTH = 170;
+    const float _NARROW_DEPTH = 360;
 
     static readonly SerializableDictionary<BannerNoticeType, Template> templates = new(
         (BannerNoticeType.BuildComplete,
@@ -24,24 +30,50 @@ partial class BannerNoticeView
 
     readonly UiRect root;
     readonly UiRect _frame;
-
-    // A room's window holds the unit just bought in the upper third: the cards go above it, or below where the HUD has two bars.
     float _hudDepth;
 
     public BannerNoticeView(Kit ui)
     {
         root = ui.Area().PinnedAt(Anchor.Top).Passive();
-        _frame = ui.Area(root).Passive().With(new HudFrame(width => _Place(_hudDepth = width >= _ROOMY_WIDTH ? 210 : 760)));
+        _frame = ui.Area(root).Passive().With(new HudFrame(width => _hudDepth = width >= _ROOMY_WIDTH ? _ROOMY_DEPTH : _NARROW_DEPTH));
     }
-
-    /// <param name="depth">Of the newest card below the top, in the units of the frame, which is scaled on a wide screen.</param>
-    void _Place(float depth) => root.Offset = new(0, -depth);
 
     static MvText _Card(Kit ui, string icon, Color color, int textId)
     {
         var text = ui.Line(textId).FontSized(36).Wrapping().Colored(Color.White);
         ui.Root.Rect.AtMost(_CARD_WIDTH);
-        ui.Pill(color, ui.Icon(icon, 60), text).Padded(20, 0, 36, 0).Gapped(16).Tall(74);
+        ui.Pill(color, ui.Icon(icon, 60), text).Padded(20, 0, 36, 0).Gapped(16).Tall(_CARD_HEIGHT);
         return text;
+    }
+
+    /// <summary>Puts the stack's top where it covers nothing, and says whether the cards may show there.</summary>
+    bool _FindPlace()
+    {
+        // A stage hides the HUD and takes the screen: it says where the cards cover nothing that it shows.
+        var stage = UIFramework.Instance.OpenWindows.FindLast(window => window is StagedWindow);
+        if (stage is StagedWindow { NoticeDepth: { } depth })
+        {
+            root.Offset = new(0, -depth / _frame.Owner.LocalScale.Y);
+            return true;
+        }
+
+        root.Offset = new(0, -_hudDepth);
+        return !_CoversAWindow();
+    }
+
+    // A window's frame carries its title at the top; one that reaches up into the stack's room would lie under the cards.
+    bool _CoversAWindow()
+    {
+        var stackHeight = Math.Max(_MAX_CARDS * (_CARD_HEIGHT + _GAP), _cards.Sum(card => card.Rect.Height + _GAP));
+        foreach (var window in UIFramework.Instance.OpenWindows)
+        {
+            if (window == this || window.RemoveDirty || !window.WindowCanvas.Enabled || window.WindowCanvas.SortOrder > WindowCanvas.SortOrder)
+                continue;
+            if (window.Owner.Find(KitMotion.Stage + "/" + KitMotion.Frame) is { HasRect: true, IsActive: true } frame
+                && frame.Rect.AreaIn(root) is var area && area.Max.Y > -stackHeight && area.Min.Y < 0)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -1,5 +1,4 @@
 using Tollbrink.Engine.Tweens;
-using Tollbrink.Game.Windows.Staging;
 
 namespace Tollbrink.Game.Windows.Notices;
 
@@ -10,7 +9,7 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
     const int DEFAULT_DURATION = 3;
     const float UPDATE_INTERVAL = 0.3f;
     const int _MAX_CARDS = 3;
-    const float _STEP = 80;
+    const float _GAP = 12;
     const float _MOVE_SECONDS = 0.35f;
 
     readonly Queue<BannerNoticeElementViewData> noticeQueues = [];
@@ -36,11 +35,15 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
 
     public void Update()
     {
-        if (!timer.Tick())
+        if (!timer.Tick() || _cards.Count == 0 && noticeQueues.Count == 0)
             return;
 
-        if (_cards.Count > 0 || noticeQueues.Count > 0)
-            _PlaceOverStage();
+        // While a window's title stands where the cards go, they wait, and their time does not run.
+        var free = _FindPlace();
+        if (root.Owner.ActiveSelf != free)
+            root.Owner.SetActive(free);
+        if (!free)
+            return;
 
         foreach (var card in _cards)
             card.duration -= UPDATE_INTERVAL;
@@ -50,22 +53,10 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
             _ShowCard(data);
     }
 
-    // A stage hides the HUD and takes the screen: it says where the cards cover nothing that it shows.
-    void _PlaceOverStage()
-    {
-        var stage = UIFramework.Instance.OpenWindows.FindLast(window => window is StagedWindow);
-        _Place(stage is StagedWindow { NoticeDepth: { } depth } ? depth / _frame.Owner.LocalScale.Y : _hudDepth);
-    }
-
     void _ShowCard(BannerNoticeElementViewData data)
     {
         if (_cards.Count == _MAX_CARDS)
             _CloseOldest();
-        foreach (var older in _cards)
-        {
-            older.move?.Complete();
-            older.move = older.Rect.TweenOffset(older.Rect.Offset + new Vector2(0, _STEP), _MOVE_SECONDS);
-        }
 
         var card = templates[data.noticeType].Instantiate(root.Owner);
         UISound.Play(audios.GetValueOrDefault(data.noticeType));
@@ -73,6 +64,7 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
         card.LocalScale = new(1, 0, 1);
         card.ScaleTo(1, _MOVE_SECONDS);
         _cards.Add(new(card.Rect));
+        _Restack();
         ReferencePool.DesSpawn(data);
     }
 
@@ -82,11 +74,36 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
         _cards[0].move?.Complete();
         _cards.RemoveAt(0);
         card.ScaleTo(new Vector3(1, 0, 1), _MOVE_SECONDS).OnComplete(card.Destroy);
+        _Restack();
+    }
+
+    // The oldest card is at the top and the newest below it, each as tall as its text makes it, so none hides another.
+    void _Restack()
+    {
+        var depth = 0f;
+        foreach (var card in _cards)
+        {
+            var height = card.Rect.Height;
+            var y = -(depth + height / 2);
+            depth += height + _GAP;
+            if (card.y is null)
+            {
+                card.Rect.Offset = new(0, y);
+            }
+            else if (card.y != y)
+            {
+                card.move?.Complete();
+                card.move = card.Rect.TweenOffset(new(0, y), _MOVE_SECONDS);
+            }
+
+            card.y = y;
+        }
     }
 
     sealed class Card(UiRect rect)
     {
         public float duration = DEFAULT_DURATION;
+        public float? y;
         public Tween? move;
 
         public UiRect Rect => rect;

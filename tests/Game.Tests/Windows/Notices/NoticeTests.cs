@@ -1,0 +1,84 @@
+using System.Globalization;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.Rooms;
+using Tollbrink.Game.Windows.Notices;
+using Tollbrink.Game.Windows.Schedule;
+
+namespace Tollbrink.Game.Tests.Windows.Notices;
+
+public class NoticeTests
+{
+    const int Shop = 109;
+
+    [Theory]
+    [InlineData(1280, 800, "en-US")]
+    [InlineData(540, 960, "en-US")]
+    [InlineData(1280, 800, "ru-RU")]  // the room's card wraps onto two lines
+    [InlineData(540, 960, "ru-RU")]
+    public void Two_notices_at_once_are_both_readable_and_cover_no_figure_of_the_hud(int width, int height, string culture)
+    {
+        using var game = Building(width, height, culture);
+
+        game.RunUntil(() => Cards().Count == 2, within: 60);
+        game.RunFor(0.5);
+
+        var cards = Cards();
+        Assert.False(Overlap(cards[0], cards[1]));
+        Assert.All(cards, card => Assert.True(card.Min is { X: >= 0, Y: >= 0 } && card.Max.X <= width && card.Max.Y <= height));
+        var figures = HudTexts();
+        Assert.NotEmpty(figures);
+        Assert.All(cards, card => Assert.DoesNotContain(figures, figure => Overlap(figure.Area, card)));
+    }
+
+    [Fact]
+    public void Notices_wait_while_a_window_holds_the_top_of_the_screen_and_then_show_in_full()
+    {
+        using var game = Building(1280, 800, "en-US");
+        ScheduleView.ShowView(1);
+
+        game.RunUntil(() => RoomModel.Instance.RoomDatas[Shop].IsBuilt, within: 60);
+        game.RunFor(5);
+        Assert.Empty(Cards());
+
+        game.PressEscape();
+        game.RunUntil(() => Cards().Count >= 2, within: 2);
+        game.RunFor(2.5);
+        Assert.Contains("Tackle Shop is open!", game.TextsOf("BannerNoticeView"));
+        Assert.Contains("Task complete!", game.TextsOf("BannerNoticeView"));
+    }
+
+    [Fact]
+    public void A_second_toast_lifts_the_first_clear_of_itself()
+    {
+        using var game = TestGame.AtRank(3);
+        ToastMessageView.ShowView("The first line of two, long enough to wrap onto a second line at this width");
+        game.RunFor(0.5);
+        ToastMessageView.ShowView("The second");
+        game.RunFor(0.3);
+
+        var toasts = TestGame.Shown("ToastMessageView/Toast").Select(toast => toast.Rect.ScreenArea).ToList();
+        Assert.Equal(2, toasts.Count);
+        Assert.False(Overlap(toasts[0], toasts[1]), string.Join(" ", toasts));
+    }
+
+    static TestGame Building(int width, int height, string culture)
+    {
+        var game = TestGame.AtRank(3, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo(culture) });
+        RankModel.Instance.UpgradeRank();
+        TestGame.GiveCash(1e6);
+        game.ClickOnMap($"Trigger_{Shop}");
+        game.Click("BuildBtn");
+        return game;
+    }
+
+    static bool Overlap(Region one, Region other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+
+    static List<Region> Cards() =>
+        [.. TestGame.Shown("BannerNoticeView/Area").SelectMany(area => area.Children).Where(card => card.IsActive).Select(card => card.Rect.ScreenArea)];
+
+    static List<(string Text, Region Area)> HudTexts() =>
+        [.. new[] { "MainMenuView", "MainMenuNotifyView" }.SelectMany(TestGame.Shown).SelectMany(view => view.GetAllInChildren<Label>())
+            .Where(label => label is { IsLive: true, Text: not "" })
+            .Select(label => (label.Text, label.Owner.Rect.ScreenArea))];
+}
