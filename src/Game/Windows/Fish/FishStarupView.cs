@@ -26,8 +26,8 @@ public sealed class FishStarupView : UIWindow
                     ui.Amount(Icons.Cash, _newRevenueText = ui.Heading().FontSized(64).Colored(Theme.Gain)))).Wide(640).Centered(),
             ui.Buttons(ui.Button("ConfirmBtn", FishText.Great, Tone.Gold)));
 
-        // Darker than usual, or the fish's page would show through.
-        ui.Root.Find(KitMotion.Backdrop)?.Require<Image>().Alpha = 0.96f;
+        // Whole, or the fish's page below would show through, its figures readable beside the new ones.
+        ui.Root.Find(KitMotion.Backdrop)?.Require<Image>().Alpha = 1;
     }
 
     public static void ShowView(FishData fishData) =>

@@ -20,9 +20,10 @@ partial class RankUpgradeView
             _card = ui.Card(_previews = ui.Element("Previews", ui => new RankPreviewList(ui))).Colored(Theme.Cream),
             ui.Buttons(_confirmBtn = ui.Button("ConfirmBtn", RankText.Onward).Calling(CloseView).Hidden()).Tall(Theme.ButtonHeight));
 
-        // Beside the column, so that the paper fades with it when the window closes.
+        // Beside the column, so that the paper fades with it when the window closes, and behind it, so that none crosses a word.
         _confetti = ui.Element("Confetti", ui => new Confetti(ui)).Filling();
         _confetti.Owner.SetParent(column.Owner.Parent);
+        _confetti.Owner.SiblingIndex = column.Owner.SiblingIndex;
         _flash = ui.Rounded(Color.White.WithAlpha(0), radius: 1).Filling(-4).Passive();
     }
 }
