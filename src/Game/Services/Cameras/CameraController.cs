@@ -98,8 +98,12 @@ public sealed class CameraController : Component, IUpdatable
         if (_cameraInput?.InputPriority > inputPriority)
             return false;
 
+        // A move that yields to the player leaves a drag under way alone, so that it takes over in the next frame.
         DropScriptedMove();
-        PlayerInput.HandleInterruption();
+        if (inputPriority > CameraDefine.None)
+            PlayerInput.HandleInterruption();
+        else
+            PlayerInput.StopGliding();
         return true;
     }
 

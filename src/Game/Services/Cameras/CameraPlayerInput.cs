@@ -15,6 +15,9 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
     const float ZoomTolerance = 0.002f;
 
     Vector3? _clickPosition;
+
+    // A press on a sheet's backdrop holds its ground point until the sheet begins to close.
+    UIWindow? _heldBy;
     Vector3 _inertia;
     (float Size, Vector2 Pixel)? _zoomGoal;
     Vector2 _lastPointer;
@@ -39,8 +42,14 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
     /// <summary>A drag stops until the next press; a glide and a zoom stop where they are.</summary>
     public void HandleInterruption()
     {
-        HasMove = false;
         _clickPosition = null;
+        StopGliding();
+    }
+
+    /// <summary>A glide and a zoom stop where they are, while a drag under way goes on.</summary>
+    public void StopGliding()
+    {
+        HasMove = false;
         _inertia = Vector3.Zero;
         _zoomGoal = null;
     }
@@ -50,12 +59,21 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
         if (Input.PointerPressed)
         {
             _inertia = Vector3.Zero;
-            _clickPosition = PointerRouter.IsOverUi(Input.Pointer) ? null : camera.GroundAt(Input.Pointer);
+            (var onMap, _heldBy) = MapPointer.At(Input.Pointer);
+            _clickPosition = onMap ? camera.GroundAt(Input.Pointer) : null;
             return;
         }
 
         if (_clickPosition is not { } grabbed)
             return;
+
+        if (!MapPointer.Lets(_heldBy))
+        {
+            // Released over the sheet without a drag: that was a click on it, not on the map.
+            if (!Input.PointerHeld)
+                _clickPosition = null;
+            return;
+        }
 
         var behind = camera.GroundAt(Input.Pointer) - grabbed;
         if (Input.PointerHeld)
@@ -80,7 +98,7 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
 
     void Zoom()
     {
-        if (Input.Wheel != 0 && !PointerRouter.IsOverUi(Input.Pointer))
+        if (Input.Wheel != 0 && MapPointer.At(Input.Pointer) is (true, null))
         {
             var wanted = (_zoomGoal?.Size ?? camera.Size) * MathF.Pow(ZoomPerNotch, Input.Wheel);
             _zoomGoal = (Math.Clamp(wanted, minSize, maxSize), Input.Pointer);

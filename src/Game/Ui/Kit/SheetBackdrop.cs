@@ -2,8 +2,8 @@ using Tollbrink.Engine.Pointer;
 
 namespace Morvelt;
 
-/// <summary>The map around a sheet, where a click means "back".</summary>
-sealed class SheetBackdrop : Component, IClickHandler
+/// <summary>The map around a sheet, where a click means "back", and a drag means "back" and moves the map with the same press.</summary>
+sealed class SheetBackdrop : Component, IClickHandler, IDragHandler
 {
     // The second click of the double click that opened the sheet must not close it.
     const double _GRACE_SECONDS = 0.5;
@@ -15,6 +15,13 @@ sealed class SheetBackdrop : Component, IClickHandler
         if (Time.UnscaledNow - _shownAt > _GRACE_SECONDS)
             UIFramework.Instance.PressReturnKey();
     }
+
+    // The camera has held on to the ground under the press, and takes the drag over as soon as the sheet begins to close.
+    public void OnDragStart(PointerEvent e) => UIFramework.Instance.PressReturnKey();
+
+    public void OnDrag(PointerEvent e) { }
+
+    public void OnDragEnd(PointerEvent e) { }
 
     protected override void OnCreate() => _shownAt = Time.UnscaledNow;
 }
