@@ -85,12 +85,14 @@ public class HudTests
 
         rooms.SpeedupRoomUpgrade(108);
         game.RunUntil(() => game.IsShown("ValuationNotify"), within: 3);
-        var counting = game.TextsOf("ValuationNotify");
+        var (announced, gauge) = (game.TextsOf("ValuationNotify"), game.TextsOf("ValuationBar")[0]);
         game.RunFor(1);
 
         Assert.NotEqual(power, game.TextsOf("PowerBar")[0]);
         Assert.Equal($"{rooms.Property.powerAdd - rooms.Property.powerCost}", game.TextsOf("PowerBar")[0]);
-        Assert.NotEqual(counting, game.TextsOf("ValuationNotify"));
+
+        // The plaque and the gauge say the same from the plaque's first frame to its last.
+        Assert.Contains(gauge, announced);
         Assert.Contains(game.TextsOf("ValuationBar")[0], game.TextsOf("ValuationNotify"));
         game.RunUntil(() => !game.IsShown("ValuationNotify"), within: 1);
     }

@@ -2,7 +2,7 @@ using Tollbrink.Engine.Tweens;
 
 namespace Tollbrink.Game.Windows.MainMenu.Notify;
 
-/// <summary>A plaque on which the valuation counts up.</summary>
+/// <summary>A plaque that announces a rise of the valuation.</summary>
 public sealed class ValuationNotifyView : Component
 {
     readonly MvText _valuationText;
@@ -17,17 +17,16 @@ public sealed class ValuationNotifyView : Component
                 ui.Icon(Icons.Upgrade, 60))
             .Tall(100);
 
-    public void Show(double before, double after)
+    /// <summary>Shows the new figure at once: the HUD's gauge has it already, and a count between the two would disagree with it.</summary>
+    public void Show(double after)
     {
         _countTween?.Kill();
         this.SetActive(true);
-        _ShowValue(before);
+        _valuationText.text = ResortValuation.Format(after);
+        _valuationText.Bump(1.25f);
         _countTween = new Sequence()
-            .Append(Tween.Between(before, after, 0.5f, _ShowValue))
-            .AppendPause(1)
+            .AppendPause(1.5f)
             .BoundTo(Owner)
             .OnComplete(() => this.SetActive(false));
     }
-
-    void _ShowValue(double valuation) => _valuationText.text = ResortValuation.Format(valuation);
 }
