@@ -1,6 +1,7 @@
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Fish;
 using Tollbrink.Game.Windows.Hook;
 
@@ -39,7 +40,12 @@ sealed class FishingShots : IShotList
         Casting("Cast5Catch", 4),
         AtJetty(nameof(HookBuffView), game => game.Click("HookBuffBtn")),
         AtJetty(nameof(HookRodUpgradeView), game => OverTheWater(game, HookRodUpgradeView.ShowView)),
-        AtJetty(nameof(HookBaitLackView), game => OverTheWater(game, HookBaitLackView.ShowView)),
+        AtJetty(nameof(HookBaitLackView), game => OverTheWater(game, () =>
+        {
+            CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Bait, CurrencyModelQuery.GetNumber(CurrencyType.Bait), TrackResuseData.Create("shot"));
+            game.Step();
+            game.Click("CastBtn");
+        })),
         AtJetty(nameof(HookAdBaitView), game => OverTheWater(game, HookAdBaitView.ShowView)),
         AtJetty(nameof(HookFishDetailView), _ => NearMilestone()),
         AtJetty(nameof(HookFishDetailView) + "Milestone", game =>

@@ -36,14 +36,16 @@ partial class HookView
         var adBait = ui.ButtonText();
         adBait.text = StringUtil.Format("+{0}", HookDefine.AD_BAIT_COUNT);
         _hookAdBtn = ui.AdButton("HookAdBtn", HookPieces.AdPage, adBait).Holding(ui.Badge());
-        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), _hookAdCountText = ui.Line(), _hookAdBtn);
+        // The videos left today, marked as videos: under the bait it reads as bait otherwise.
+        var videosLeft = ui.Amount(ui.Icon(Icons.Video, 48), _hookAdCountText = ui.Line()).Named("VideosLeft");
+        _hookAdBaitObj = _Side(ui, _baitIconTrans = ui.Icon(Icons.Bait, 140), videosLeft, _hookAdBtn);
 
         var rodButton = ui.Button("RodUpgradeBtn", Tone.Plain, ui.ButtonText(HookText.BetterRod).FontSized(36));
         _rodUpgradeObj = _Side(ui, _rodIcon = ui.Icon(null, 170), _rodExpText = ui.Line(), rodButton.Holding(_rodUpgradeHint = ui.Badge()));
 
         var bait = ui.Icon(Icons.Bait, 76);
         bait.With(new RewardTarget { rewardType = RewardType.Currency, currencyType = CurrencyType.Bait, target = bait.Rect });
-        var cast = ui.Column(ui.ButtonText(HookText.Cast).FontSized(76), ui.Amount(bait, _hookCountText = ui.ButtonText().FontSized(48)));
+        var cast = ui.Column(ui.ButtonText(HookText.Cast).FontSized(76), ui.Amount(bait, _hookCountText = ui.ButtonText().FontSized(48)).Named("BaitHeld"));
         _hookFishingUIContent = ui.Row(
             ui.Overlay(_hookAdBaitObj).Wide(_SIDE_WIDTH),
             ui.Button("CastBtn", Tone.Confirm, cast.Gapped(0)).Sized(420, 230),
@@ -64,6 +66,6 @@ partial class HookView
             .Padded(40, 10), dimming: 0.75f);
     }
 
-    static UiRect _Side(Kit ui, Image picture, MvText count, Component button) =>
+    static UiRect _Side(Kit ui, Image picture, Component count, Component button) =>
         ui.Column(picture.Centered(), ui.Pill(Theme.Cream, count).Centered(), button).Gapped(10);
 }
