@@ -32,6 +32,22 @@ public sealed class ChestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2001)]
+    [InlineData(2002)]  // gives no one-star card
+    [InlineData(2003)]
+    public void A_chest_lists_the_odds_of_only_the_cards_it_can_give(int chestId)
+    {
+        var rates = ChestModel.Instance.GetChestConfig(chestId)!.qualityRates;
+        _game.Click("ShopBtn");
+        _game.Click($"ChestDetailBtn{chestId}");
+
+        Assert.Equal(
+            [.. ChestDefine.RatedTiers.Where((_, i) => rates[i] > 0)],
+            ChestDefine.RatedTiers.Where(tier => _game.IsShown($"ChestConfirmView/Odds{tier}")));
+        Assert.DoesNotContain("0.00%", _game.TextsOf("ChestConfirmView"));
+    }
+
+    [Theory]
     [InlineData(2001, CurrencyType.BlueKey, 15)]
     [InlineData(2002, CurrencyType.PurpleKey, 25)]
     [InlineData(2003, CurrencyType.OrangeKey, 40)]
