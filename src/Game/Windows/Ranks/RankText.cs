@@ -15,4 +15,5 @@ public static class RankText
     public const int TopRankBody = 2_011_510;
     public const int Risen = 2_011_511;
     public const int Onward = 2_011_512;
+    public const int TasksLeft = 2_011_513;
 }

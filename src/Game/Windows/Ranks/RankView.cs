@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Model.Tasks;
 
 namespace Tollbrink.Game.Windows.Ranks;
 
@@ -7,7 +8,7 @@ public sealed class RankView : UIWindow
 {
     readonly RankProgressView _progress;
     readonly UiRect _normalContent, _maxContent;
-    readonly MvText _comingText;
+    readonly MvText _comingText, _tasksLeftText;
     readonly RankPreviewList _previews;
 
     public RankView(Kit ui) =>
@@ -19,6 +20,7 @@ public sealed class RankView : UIWindow
                     _comingText = ui.Heading(),
                     _previews = ui.Element("Previews", ui => new RankPreviewList(ui))),
                 _maxContent = ui.Column(
+                    _tasksLeftText = ui.Note().Named("TasksLeft"),
                     ui.Showcase(ui.Icon(Icons.Trophy, 300), 380),
                     ui.Heading(RankText.TopRank).FontSized(56),
                     ui.Paragraph(RankText.TopRankBody)))
@@ -36,7 +38,13 @@ public sealed class RankView : UIWindow
         _normalContent.SetActive(next is not null);
         _maxContent.SetActive(next is null);
         if (next is null)
+        {
+            // The bar leads to the trophy here, and what is left of it is the rank's last tasks.
+            var tasks = MainTaskModel.Instance;
+            var left = tasks.CurRankTaskCount() - tasks.CurRankCompletedTaskCount();
+            _tasksLeftText.ShownIf(left > 0).text = RankText.TasksLeft.LocaleText(left);
             return;
+        }
 
         _comingText.text = RankText.Coming.LocaleText(next.rank);
         _previews.Show(next);

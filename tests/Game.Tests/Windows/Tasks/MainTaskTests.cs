@@ -99,6 +99,26 @@ public class MainTaskTests
     }
 
     [Fact]
+    public void At_the_top_rank_the_rank_tells_the_tasks_left_and_nothing_waits_once_they_are_done()
+    {
+        using var game = TestGame.AtRank(TestGame.TopRank);
+        var left = Tasks.CurRankTaskCount() - Tasks.CurRankCompletedTaskCount();
+        game.Click("RankBtn");
+        Assert.Contains($"Tasks left: {left}", game.TextsOf("RankView"));
+        game.PressEscape();
+
+        game.FinishRank();
+        Assert.Contains("Every task is done!", game.TextsOf("MainTaskView"));
+        Assert.False(game.IsShown(Badge));
+        game.PressEscape();
+        game.RunFor(1.5);
+        Assert.False(game.IsShown(Badge));
+        game.Click("RankBtn");
+
+        Assert.False(game.IsShown("RankView/TasksLeft"));
+    }
+
+    [Fact]
     public void A_double_click_raises_one_rank_whose_tasks_take_over()
     {
         using var game = TestGame.AtRank(1);
