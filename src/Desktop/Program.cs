@@ -7,6 +7,9 @@ using Tollbrink.Desktop.Windowing;
 
 NativeHeap.ShareArenas();
 
+// What the game returns when it quits with the latest progress unsaved.
+const int UnsavedExit = 3;
+
 var dataDir = new Option<string>("--data-dir") { Description = "Where the saves are kept (default: your data folder)", HelpName = "DIR" };
 var size = new SizeOption("The window's size in pixels (default: most of the screen)");
 var debug = new Option<bool>("--debug") { Description = "Turn on the debug panel and the full log" };
@@ -37,8 +40,14 @@ int Play(ParseResult options)
         EarlyCompiler.Begin();
         using var display = Display.Open(options.GetValue(size));
         var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
-        new GameLoop(host, display, quit).Run(Boot);
-        return 0;
+        var loop = new GameLoop(host, display, quit);
+        loop.Run(Boot);
+        if (loop.Unsaved is not { } unsaved)
+            return 0;
+
+        ParentConsole.Borrow();
+        Console.Error.WriteLine($"The latest progress was not saved. {unsaved.InEnglish}");
+        return UnsavedExit;
     }
     catch (StartupException failure)
     {

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Tollbrink.Desktop.Graphics;
 using Tollbrink.Desktop.Windowing;
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Storage;
+using Tollbrink.Game.Windows.Dialogs;
 
 namespace Tollbrink.Desktop.Hosting;
 
@@ -21,6 +23,9 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
 
     double Now => _watch.Elapsed.TotalSeconds;
 
+    /// <summary>Why the last save, the one on leaving, failed; null when the player's progress is all kept.</summary>
+    public StorageProblem? Unsaved { get; private set; }
+
     bool IsLoadingLate => GameEntry.IsSceneLoading && !App.QuitRequested && Now > _nextFrameAt;
 
     public void Run(Action boot)
@@ -34,7 +39,7 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         {
             boot();
             _watch.Start();
-            for (host.Events.Pump(); !(host.Events.CloseRequested || signals.Raised || App.QuitRequested); host.Events.Pump())
+            for (host.Events.Pump(); !IsEnding(); host.Events.Pump())
             {
                 host.Speakers?.Update(paused: host.Events.IsMinimised);
                 if (host.Events.IsMinimised)
@@ -46,9 +51,14 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         finally
         {
             // Even a lost graphics device must not cost the player's progress.
+            var saves = SaveDataTableFramework.InstanceOrNull;
             App.Quit();
+            Unsaved = saves?.Trouble;
         }
     }
+
+    // The system's request to stop is never refused; the player's close may be asked about first.
+    bool IsEnding() => signals.Raised || App.QuitRequested || (host.Events.TakeCloseRequest() && UnsavedLeaveDialog.MayClose());
 
     void Nap()
     {

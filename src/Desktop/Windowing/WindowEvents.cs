@@ -15,11 +15,19 @@ sealed class WindowEvents(Display display)
     bool _isHeld;
     bool _isInShortcut;
 
-    public bool CloseRequested { get; private set; }
+    bool _isCloseAsked;
 
     public bool IsMinimised { get; private set; }
 
     public bool TryTake(out InputEvent input) => _input.TryDequeue(out input);
+
+    /// <summary>Whether the player has asked to close the window since the last call.</summary>
+    public bool TakeCloseRequest()
+    {
+        var asked = _isCloseAsked;
+        _isCloseAsked = false;
+        return asked;
+    }
 
     public void Pump()
     {
@@ -29,7 +37,7 @@ sealed class WindowEvents(Display display)
                 _isInShortcut = next.Type == SdlEventType.KeyDown && ModifiersOf(next).HasFlag(KeyModifiers.Command);
 
             if (next.Type == SdlEventType.Quit)
-                CloseRequested = true;
+                _isCloseAsked = true;
             else if (next.Type == SdlEventType.Window)
                 Follow(next.Window);
             else if (Translate(next) is { } input)
@@ -42,7 +50,7 @@ sealed class WindowEvents(Display display)
         switch (change)
         {
             case SdlWindowEvent.Close:
-                CloseRequested = true;
+                _isCloseAsked = true;
                 break;
             case SdlWindowEvent.SizeChanged:
                 display.FollowWindow();

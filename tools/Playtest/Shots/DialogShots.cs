@@ -23,6 +23,16 @@ sealed class DialogShots : IShotList
             game.Click("Slot1");
             game.PressEscape();
         }),
+        Of<UnsavedLeaveDialog>(game =>
+        {
+            game.BlockTheSaves();
+            UnsavedLeaveDialog.MayClose();
+        }),
+        Of<SaveTroubleBar>(game =>
+        {
+            game.BlockTheSaves();
+            game.RunFor(61);
+        }),
         Of<OptionView>(_ => OptionView.ShowView()),
         Of<LanguageList>(_ => LanguageList.ShowView()),
         Of<DeleteProfileView>(_ => DeleteProfileView.ShowView()),

@@ -21,6 +21,9 @@ sealed class FitVerb : Verb
 
     public FitVerb() : base("fit", "Check that every text fits its place, in every language") => AddOptions(_language);
 
+    // Each shot's game fails on the errors in its log that its shot does not expect, such as those of a save made to fail.
+    protected override bool ReadsTheLogItself => true;
+
     protected override void Run(ParseResult options, Report report)
     {
         var codes = options.GetValue(_language)?.Split(',') ?? [.. ShippedTables.LanguageCodes];

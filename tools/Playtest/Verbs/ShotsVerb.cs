@@ -18,6 +18,9 @@ sealed class ShotsVerb : Verb
     public ShotsVerb() : base("shots", "Save one PNG for each window and each stage of the resort") =>
         AddOptions(_out, _size, _language, _only);
 
+    // Each shot's game fails on the errors in its log that its shot does not expect, such as those of a save made to fail.
+    protected override bool ReadsTheLogItself => true;
+
     protected override void Run(ParseResult options, Report report)
     {
         var patterns = (options.GetValue(_only) ?? "").Split(',');

@@ -1,3 +1,5 @@
+using Tollbrink.Engine.Storage;
+
 namespace Morvelt;
 
 /// <summary>Owns every save table in memory. Models change the tables in place; only this writes them, one file a group.</summary>
@@ -10,6 +12,9 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
     bool _isStopped;
     double _timer;
 
+    /// <summary>What stopped the last save, for as long as no save has succeeded since; null while progress is kept.</summary>
+    public StorageProblem? Trouble { get; private set; }
+
     /// <summary>The group's table, with its starting values if it was never saved. An empty group means the global one.</summary>
     public T GetData<T>(string? group = null) where T : SaveDataTableBase, new()
     {
@@ -19,13 +24,12 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
         return reader.GetData<T>();
     }
 
-    /// <summary>Writes every open group. One that fails is logged, and tried again at the next save.</summary>
+    /// <summary>Writes every open group. One that fails is logged, kept as the <see cref="Trouble"/>, and tried again at the next save.</summary>
     public void SaveData()
     {
         if (_disableWrite)
             return;
-        foreach (var reader in _dataReaders.Values)
-            _TrySave(reader);
+        _SaveAll(_dataReaders);
     }
 
     /// <summary>Holds saves back, as a forced guide does so that a quit replays it whole. A scene switch lifts the block.</summary>
@@ -61,11 +65,8 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
         _disableWrite = false;
 
         // A group that could not be written stays open: reading it again would undo the player's progress.
-        foreach (var (group, reader) in _dataReaders)
-        {
-            if (_TrySave(reader))
-                _dataReaders.Remove(group);
-        }
+        foreach (var group in _SaveAll(_dataReaders))
+            _dataReaders.Remove(group);
     }
 
     public void Update()
@@ -87,19 +88,36 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
 
     protected override void OnCreate() => SaveArchive.UndoBrokenImport();
 
-    bool _TrySave(LocalSaveDataReader reader)
+    /// <returns>The groups that were written.</returns>
+    List<string> _SaveAll(Dictionary<string, LocalSaveDataReader> readers)
+    {
+        var saved = new List<string>(readers.Count);
+        StorageProblem? trouble = null;
+        foreach (var (group, reader) in readers)
+        {
+            if (_TrySave(group, reader) is { } failure)
+                trouble ??= failure;
+            else
+                saved.Add(group);
+        }
+
+        Trouble = trouble;
+        return saved;
+    }
+
+    StorageProblem? _TrySave(string group, LocalSaveDataReader reader)
     {
         if (_isStopped)
-            return true;
+            return null;
         try
         {
             reader.SaveData();
-            return true;
+            return null;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            return false;
+            return StorageProblem.Of(e, new SaveFile(group).FullPath);
         }
     }
 }

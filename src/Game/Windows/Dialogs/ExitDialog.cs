@@ -20,6 +20,9 @@ public sealed class ExitDialog : UIWindow
         if (buttonName == "CancelBtn")
             Close();
         else if (buttonName == "ConfirmBtn")
-            App.RequestQuit();
+        {
+            Close();
+            UnsavedLeaveDialog.Leave();
+        }
     }
 }

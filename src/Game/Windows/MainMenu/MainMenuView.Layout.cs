@@ -6,6 +6,7 @@ using Tollbrink.Game.Windows.DailyRewards;
 using Tollbrink.Game.Windows.GemBank;
 using Tollbrink.Game.Windows.GrowthFunds;
 using Tollbrink.Game.Windows.NewbeePacks;
+using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Game.Windows.Shop;
 
 namespace Tollbrink.Game.Windows.MainMenu;
@@ -16,6 +17,10 @@ partial class MainMenuView
     const float _SIDES_TOP = -270;
     const float _ONE_BAR_WIDTH = 2000;
     const float _SLIDE_SECONDS = 0.25f;
+
+    // Under the currencies beside the banners' column where the top is one bar; below the valuation's plaque, between
+    // the offers and the videos, where it is two.
+    static readonly Vector2 _TroubleWide = new(208, -124), _TroubleTall = new(0, -352);
 
     // The top bar stays: a room's window is where cash and power are spent.
     static readonly (string Group, Vector3 Away)[] _Exits =
@@ -59,6 +64,7 @@ partial class MainMenuView
             ui.Element("ScheduleMenu", ui => new ScheduleButtonView(ui)),
             ui.Element("ShopMenu", ui => new ShopMenu(ui)));
 
+        var saveTrouble = ui.Element("SaveTrouble", ui => new SaveTroubleBar(ui)).PinnedAt(Anchor.Top).Passive();
         var frame = ui.Area(
             ui.Element("RankMenu", ui => new RankButtonView(ui)).PinnedAt(Anchor.TopLeft, 14, -_EDGE),
             currencies.Named("Currencies").PinnedAt(Anchor.TopLeft, 208, -_EDGE),
@@ -66,13 +72,15 @@ partial class MainMenuView
             _Group(ui, "Offers", offers.Gapped(36).PinnedAt(Anchor.TopLeft, _EDGE, _SIDES_TOP)),
             _Group(ui, "Videos", videos.Gapped(36).Aligning(Align.Center).PinnedAt(Anchor.TopRight, -_EDGE, _SIDES_TOP)),
             _Group(ui, "Tasks", ui.Element("MainTaskMenu", ui => new MainTaskButtonView(ui)).PinnedAt(Anchor.BottomLeft, _EDGE, _EDGE)),
-            _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)));
+            _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)),
+            saveTrouble);
         currencies.Owner.LocalScale = new(0.9f);
         frame.With(_animator).With(new HudFrame(width =>
         {
             var isWide = width >= _ONE_BAR_WIDTH;
             gauges.Offset = new(-_EDGE, isWide ? -_EDGE + 2 : -120);
             dock.Gapped(isWide ? 26 : 17);
+            saveTrouble.Owner.Rect.Pin(isWide ? Anchor.TopLeft : Anchor.Top, isWide ? _TroubleWide : _TroubleTall);
         }));
     }
 
