@@ -1,13 +1,17 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Tollbrink.Engine.Storage;
+using Tollbrink.Game.Windows.Dialogs;
+using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Playtest.Monkeys;
 using Tollbrink.Playtest.Shell;
 using static Tollbrink.Game.Model.Currencies.CurrencyModelQuery;
 
 namespace Tollbrink.Playtest.Verbs;
 
-/// <summary>Plays on a tiny disk in memory that fills up, or turns read-only. It needs Linux, with user namespaces allowed.</summary>
+/// <summary>
+/// Plays on a tiny disk in memory that fills up, or turns read-only, and back. It needs Linux, with user namespaces allowed.
+/// </summary>
 sealed class DiskVerb : Verb
 {
     const int DiskBytes = 1 << 20;
@@ -33,11 +37,11 @@ sealed class DiskVerb : Verb
 
         Mount("-t", "tmpfs", "-o", $"size={DiskBytes}", "tollbrink", disk);
         var ballast = Path.Combine(disk, "ballast");
-        PlayThrough("full", disk, report, breakDisk: () => Fill(ballast), mendDisk: () => File.Delete(ballast));
-        PlayThrough("read_only", disk, report, () => Mount("-o", "remount,ro", disk), () => Mount("-o", "remount,rw", disk));
+        PlayThrough("full", SaveTroubleText.DiskFull, disk, report, breakDisk: () => Fill(ballast), mendDisk: () => File.Delete(ballast));
+        PlayThrough("read_only", SaveTroubleText.ReadOnly, disk, report, () => Mount("-o", "remount,ro", disk), () => Mount("-o", "remount,rw", disk));
     }
 
-    static void PlayThrough(string trouble, string disk, Report report, Action breakDisk, Action mendDisk)
+    static void PlayThrough(string trouble, int told, string disk, Report report, Action breakDisk, Action mendDisk)
     {
         using var game = TestGame.AtRank(3, new HeadlessHost(Path.Combine(disk, trouble)));
         var (host, console) = (game.Host, Console.Error);
@@ -58,11 +62,15 @@ sealed class DiskVerb : Verb
             Console.SetError(console);
         }
         Expect(Saves().SequenceEqual(saved), "The old save was touched.");
+        Expect(game.TextsOf("SaveTroubleBar").SequenceEqual([told.LocaleText()]), "The map does not say why progress is not saved.");
+        Expect(!UnsavedLeaveDialog.MayClose() && game.IsShown("UnsavedLeaveDialog"), "Leaving unsaved asks nothing.");
+        Expect(UnsavedLeaveDialog.MayClose(), "A second close does not leave.");
         report.Figure($"{trouble}_logged", game.TakeFaults().Count);
         game.ExpectedErrors = [];
 
         mendDisk();
         game.RunFor(PastAnAutosave);
+        Expect(!game.IsShown("SaveTroubleBar") && SaveDataTableFramework.Instance.Trouble is null, "A good save leaves the notice up.");
         game.Reopen(killed: true);
         Expect(GetNumber(CurrencyType.FruitCoin) == 1, "What was earned meanwhile was not saved once the disk was mended.");
     }
