@@ -12,7 +12,8 @@ sealed class Desk : IDisposable
     /// <summary>A cleared screen has one colour; anything with smoothed edges has many.</summary>
     const int ColorsOfAPicture = 20;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    /// <summary>How long anything on the desk may take.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("tollbrink-desk-");
     readonly VirtualScreen _screen;
@@ -28,20 +29,11 @@ sealed class Desk : IDisposable
     public string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
     /// <summary>Runs xdotool and gives what it printed.</summary>
-    public static string Do(string commands)
-    {
-        using var tool = Start("xdotool", commands);
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
-    }
+    /// <remarks>What waits for a window, as <c>--sync</c> does, waits for ever for one that never comes.</remarks>
+    public static string Do(string commands) => Finish("xdotool", commands);
 
     /// <summary>Asks the window manager to close a window, as its close button does.</summary>
-    public static void Close(string window)
-    {
-        using var tool = Start("wmctrl", $"-i -c {window}");
-        tool.WaitForExit();
-    }
+    public static void Close(string window) => Finish("wmctrl", $"-i -c {window}");
 
     public static void WaitUntil(
         Func<bool> condition, TimeSpan? within = null, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -77,6 +69,19 @@ sealed class Desk : IDisposable
         _windowManager.Dispose();
         _screen.Dispose();
         _scratch.Delete(recursive: true);
+    }
+
+    static string Finish(string program, string arguments)
+    {
+        using var tool = Start(program, arguments);
+        var output = tool.StandardOutput.ReadToEndAsync();
+        if (!tool.WaitForExit(Patience))
+        {
+            tool.Kill();
+            throw new TimeoutException($"{program} {arguments} was still running after {Patience.TotalSeconds:0} s.");
+        }
+
+        return output.Result.Trim();
     }
 
     static Process Start(string program, string arguments) =>

@@ -50,16 +50,21 @@ sealed class GameProcess : IDisposable
     public int WaitForExit()
     {
         Desk.WaitUntil(() => _process.HasExited);
-        _process.WaitForExit();
+        FinishReading();
         return _process.ExitCode;
     }
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        _process.Kill(entireProcessTree: true);
+        if (!_process.WaitForExit(Desk.Patience))
+            throw new TimeoutException($"The game, killed, was still there after {Desk.Patience.TotalSeconds:0} s.");
+        FinishReading();
         _process.Dispose();
     }
+
+    /// <summary>Waits a while for its last lines, which a helper that it left behind may hold back for ever.</summary>
+    void FinishReading() => _process.WaitForExit(TimeSpan.FromSeconds(5));
 
     static void Keep(ConcurrentQueue<string> lines, string? line)
     {

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 
 namespace Tollbrink.Playtest.RealWindow;
 
@@ -76,7 +77,7 @@ abstract class GameSystem : IDisposable
         public Wine(string executable) : base(executable)
         {
             // Without these, a new prefix offers to download a managed runtime and a browser, and waits for an answer.
-            Run("wineboot", ["--init"], ("WINEDLLOVERRIDES", "mscoree,mshtml="));
+            Run("wineboot", ["--init"], TimeSpan.FromMinutes(3), ("WINEDLLOVERRIDES", "mscoree,mshtml="));
             UserFolder = Path.Combine(
                 Directory.GetDirectories(Path.Combine(_prefix.FullName, "drive_c", "users")).Single(user => Path.GetFileName(user) != "Public"),
                 "AppData", "Local", "Tollbrink");
@@ -93,12 +94,10 @@ abstract class GameSystem : IDisposable
 
         protected override string[] ProgramArguments => [Executable];
 
-        // Wine maps the runtime's code pages writable and executable at once only when asked; Windows needs no such help.
         // A crash ends the process instead of waiting in Wine's debugger. Wine reads the arguments in the locale's encoding.
         protected override (string, string?)[] Environment =>
         [
-            ("WINEPREFIX", _prefix.FullName), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe=d"),
-            ("DOTNET_EnableWriteXorExecute", "0"), ("LC_ALL", "C.UTF-8"),
+            ("WINEPREFIX", _prefix.FullName), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe=d"), ("LC_ALL", "C.UTF-8"),
         ];
 
         public override string NewPlace(string name) => Path.Combine(DriveC, name);
@@ -113,27 +112,39 @@ abstract class GameSystem : IDisposable
         public override void Dispose()
         {
             // It fails only where no process of the prefix is left to end.
-            Run("wineserver", ["--kill"], mayFail: true);
-            Run("wineserver", ["--wait"], mayFail: true);
+            Run("wineserver", ["--kill"], TimeSpan.FromSeconds(30), mayFail: true);
+            Run("wineserver", ["--wait"], TimeSpan.FromSeconds(30), mayFail: true);
             _prefix.Delete(recursive: true);
         }
 
         string DriveC => Path.Combine(_prefix.FullName, "drive_c");
 
-        void Run(string program, string[] arguments, params (string Name, string? Value)[] environment) =>
-            Run(program, arguments, mayFail: false, environment);
+        void Run(string program, string[] arguments, TimeSpan within, params (string Name, string? Value)[] environment) =>
+            Run(program, arguments, within, mayFail: false, environment);
 
-        void Run(string program, string[] arguments, bool mayFail, params (string Name, string? Value)[] environment)
+        /// <summary>Runs one of Wine's tools, and ends it if it takes longer than it may.</summary>
+        /// <remarks>
+        /// Only the exit is waited for, not the end of its output: the server that a tool starts lives on, and holds the pipes open.
+        /// </remarks>
+        void Run(string program, string[] arguments, TimeSpan within, bool mayFail, params (string Name, string? Value)[] environment)
         {
             var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var (name, value) in (IEnumerable<(string Name, string? Value)>)[.. Environment, .. environment])
                 start.Environment[name] = value;
             using var process = StartOrExplain(start);
-            var errors = process.StandardError.ReadToEndAsync();
-            process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
+            var errors = new StringBuilder();
+            process.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
+            process.OutputDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            if (!process.WaitForExit(within))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"{program} {string.Join(' ', arguments)} was still running after {within.TotalSeconds:0} s.");
+            }
+
             if (process.ExitCode != 0 && !mayFail)
-                throw new InvalidOperationException($"{program} failed: {errors.Result}");
+                throw new InvalidOperationException($"{program} failed: {errors}");
         }
 
         static Process StartOrExplain(ProcessStartInfo start)

@@ -4,35 +4,40 @@ using Tollbrink.Engine.Inputs;
 
 namespace Tollbrink.Playtest.RealWindow;
 
+/// <summary>A check of the real window, or why it cannot be made on this system.</summary>
+sealed record WindowCheck(string Name, Action? Run, string? WhyNot = null);
+
 /// <summary>What only the real executable in a real window can show.</summary>
-sealed class WindowChecks(Desk desk, GameSystem system, string executable)
+sealed partial class WindowChecks(Desk desk, GameSystem system, string executable)
 {
     const int Black = 0;
 
     static readonly Vector2 Narrow = new(500, 700);
     static readonly TimeSpan LongestGuide = TimeSpan.FromMinutes(2);
 
-    public IEnumerable<(string Name, Action Check)> All
+    public IEnumerable<WindowCheck> All
     {
         get
         {
-            yield return ("draws a frame and closes cleanly", () => EndsCleanly(Close));
-            if (system.HasSignals)
-                yield return ("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate()));
-            yield return ("a new player gets through consent and the first guide, and finds the save after a restart", PlaysTheOpening);
-            yield return ("ten quick clicks arrive as ten", CountsClicks);
-            yield return ("the picture and the pointer follow a resize", FollowsResize);
-            yield return ("rests while minimised, and comes back", RestsWhileMinimised);
-            yield return ("runs without a sound device", () => EndsCleanly(Close, ("ALSOFT_DRIVERS", "none")));
-            yield return ("keeps its saves in a folder named with spaces and other scripts", KeepsSavesInAnOddlyNamedFolder);
-            yield return ("refuses an unknown option", () => Refuses("--help", ["--fly"]));
-            yield return ("refuses a bad size", () => Refuses("1280x800", ["--size", "0x0"]));
-            yield return ("refuses a data folder that cannot be written",
+            yield return new("draws a frame and closes cleanly", () => EndsCleanly(Close));
+            yield return system.HasSignals
+                ? new("quits cleanly on SIGTERM", () => EndsCleanly(game => game.Terminate()))
+                : new("quits cleanly on SIGTERM", null, "Windows has no such signal: its programs are closed through their windows");
+            yield return new("a new player gets through consent and the first guide, and finds the save after a restart", PlaysTheOpening);
+            yield return new("ten quick clicks arrive as ten", CountsClicks);
+            yield return new("the picture and the pointer follow a resize", FollowsResize);
+            yield return new("rests while minimised, and comes back", RestsWhileMinimised);
+            yield return new("runs without a sound device", () => EndsCleanly(Close, ("ALSOFT_DRIVERS", "none")));
+            yield return new("keeps its saves in a folder named with spaces and other scripts", KeepsSavesInAnOddlyNamedFolder);
+            yield return new("refuses an unknown option", () => Refuses("--help", ["--fly"]));
+            yield return new("refuses a bad size", () => Refuses("1280x800", ["--size", "0x0"]));
+            yield return new("refuses a data folder that cannot be written",
                 () => Refuses("--data-dir", ["--data-dir", system.NameOf(Path.Combine(executable, "saves"))]));
-            if (system.CanLackADisplay)
-                yield return ("says when there is no display", () => Refuses("no display", In(desk.NewFolder()), ("DISPLAY", null)));
-            yield return ("refuses a second copy on one folder", RefusesSecondCopy);
-            yield return ("what is typed arrives in a text field", TypesIntoAField);
+            yield return system.CanLackADisplay
+                ? new("says when there is no display", () => Refuses("no display", In(desk.NewFolder()), ("DISPLAY", null)))
+                : new("says when there is no display", null, "Windows always has a desktop, and Wine cannot start a program without one");
+            yield return new("refuses a second copy on one folder", RefusesSecondCopy);
+            yield return new("what is typed arrives in a text field", TypesIntoAField);
         }
     }
 
@@ -100,94 +105,6 @@ sealed class WindowChecks(Desk desk, GameSystem system, string executable)
         Expect(code == 0, game, $"it ended with {code}");
         Expect(!game.HasLoggedAFault, game);
     }
-
-    void PlaysTheOpening()
-    {
-        var folder = system.UserFolder;
-        var analytics = Path.Combine(folder, AnalyticsFile.FileName);
-        var agree = Places.Agree;
-        var game = Open([], ("LC_ALL", "en_US.UTF-8"));
-        try
-        {
-            // Any click answers a line of dialogue, and the second guide begins only when the first guest has paid.
-            ClickUntilRecorded(game, agree, folder, "\"game_privacy\"");
-            ClickUntilRecorded(game, agree, folder, "\"finish\",\"guide_id\":1,");
-            ClickUntilRecorded(game, agree, folder, "\"trigger\",\"guide_id\":2,");
-            Close(game);
-            ExpectCleanEnd(game);
-            Expect(File.Exists(Path.Combine(folder, "model", "Map1.mvsd")), game);
-        }
-        finally
-        {
-            game.Dispose();
-        }
-
-        // Had the save been lost, the consent would be asked again, and the first click would answer it.
-        var before = File.ReadAllText(analytics);
-        using var again = Open([], ("LC_ALL", "en_US.UTF-8"));
-        WaitForTheMap(folder, times: Count(before, MapLoaded) + 1);
-        for (var click = 0; click < 5; click++)
-            Click(again, agree);
-        Close(again);
-        ExpectCleanEnd(again);
-        var after = File.ReadAllText(analytics);
-        Expect(Count(after, "\"game_privacy\"") == Count(before, "\"game_privacy\""), again);
-        Expect(Count(after, "\"trigger\",\"guide_id\":1,") == Count(before, "\"trigger\",\"guide_id\":1,"), again);
-    }
-
-    /// <summary>Types a file name into the debug panel's field, by the keyboard, and has the saves exported under it.</summary>
-    void TypesIntoAField()
-    {
-        const string Typed = "Typed by keys 42.json";
-        var folder = desk.NewFolder();
-        var (agree, field, export) = Places;
-        using var game = Open(In(folder));
-        WaitForTheMap(folder, times: 1);
-        ClickUntilRecorded(game, agree, folder, "\"game_privacy\"");
-
-        // The panel ignores its key for a second of play after it is made, which a slow machine may take long to play; and keys
-        // that come before a click has been taken reach no field. Each try turns the panel over, so one of two finds it open.
-        Desk.WaitUntil(() =>
-        {
-            Desk.Do($"windowactivate --sync {game.Window} key F1 sleep 1");
-            Click(game, field);
-            Desk.Do($"sleep 0.5 key ctrl+a type --delay 30 \"{Typed}\"");
-            Click(game, export);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            return File.Exists(Path.Combine(folder, Typed));
-        }, TimeSpan.FromSeconds(90));
-        Close(game);
-        ExpectCleanEnd(game);
-    }
-
-    static (Vector2 Agree, Vector2 Field, Vector2 Export)? _places;
-
-    /// <summary>Where the consent's button and the debug panel's file name and export are, read off the same game without a window.</summary>
-    static (Vector2 Agree, Vector2 Field, Vector2 Export) Places => _places ??= ReadPlaces();
-
-    static (Vector2, Vector2, Vector2) ReadPlaces()
-    {
-        using var twin = TestGame.Launch(new HeadlessHost { ScreenSize = Narrow, IsDebug = true });
-        twin.RunUntil(() => twin.IsShown("AgreeBtn"));
-        var agree = twin.PointOf("AgreeBtn");
-        twin.Click("AgreeBtn");
-        twin.RunToScene(TestGame.MapSceneId);
-        twin.RunFor(1);
-        twin.Host.Press(Key.F1);
-        twin.RunUntil(() => twin.IsShown("DataPathInput"));
-        return (agree, twin.PointOf("DataPathInput"), twin.PointOf("ExportBtn"));
-    }
-
-    /// <summary>A click at a point measured from the bottom left corner, as the game measures it.</summary>
-    static void Click(GameProcess game, Vector2 point) =>
-        Desk.Do($"mousemove --window {game.Window} {point.X:0} {Narrow.Y - point.Y:0} click 1 sleep 0.2");
-
-    static void ClickUntilRecorded(GameProcess game, Vector2 point, string folder, string record) => Desk.WaitUntil(() =>
-    {
-        Click(game, point);
-        var analytics = Path.Combine(folder, AnalyticsFile.FileName);
-        return File.Exists(analytics) && File.ReadAllText(analytics).Contains(record);
-    }, LongestGuide, record);
 
     void KeepsSavesInAnOddlyNamedFolder()
     {

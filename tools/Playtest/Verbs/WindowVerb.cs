@@ -18,8 +18,14 @@ sealed class WindowVerb : Verb
         using var desk = new Desk();
         using var system = GameSystem.For(executable);
         var passed = 0;
-        foreach (var (name, check) in new WindowChecks(desk, system, executable).All)
+        foreach (var (name, check, whyNot) in new WindowChecks(desk, system, executable).All)
         {
+            if (check is null)
+            {
+                Console.WriteLine($"skipped: {name}: {whyNot}");
+                continue;
+            }
+
             var watch = Stopwatch.StartNew();
             try
             {
