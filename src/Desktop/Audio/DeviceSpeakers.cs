@@ -15,9 +15,10 @@ sealed class DeviceSpeakers : ISpeakers
     readonly List<Voice> _voices = [];
     bool _paused;
 
-    /// <summary>Null when there is no device, and the game is to run in silence.</summary>
+    /// <summary>Null when there is no device, and the game is to run in silence, as it says.</summary>
     public static DeviceSpeakers? Open()
     {
+        QuietAlsa.Hush();
         try
         {
             SoundEffect.Initialize();
@@ -26,6 +27,7 @@ sealed class DeviceSpeakers : ISpeakers
         }
         catch (NoAudioHardwareException)
         {
+            Console.Error.WriteLine("Tollbrink found no sound device, and plays in silence.");
             return null;
         }
     }
