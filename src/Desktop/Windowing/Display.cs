@@ -10,10 +10,11 @@ public sealed class Display : IDisposable
     const float ShareOfScreen = 0.85f, Aspect = 1.6f;
 
     readonly Xna.Game _shell = new() { IsMouseVisible = true };
+    readonly ScreenSize _asked;
 
     Display(ScreenSize? wanted)
     {
-        var size = wanted ?? FitScreen(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode);
+        var size = _asked = wanted ?? FitScreen(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode);
         var manager = new Xna.GraphicsDeviceManager(_shell)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -31,7 +32,7 @@ public sealed class Display : IDisposable
         _shell.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(_shell.Window.Handle, ScreenSize.Smallest, ScreenSize.Smallest);
         Sdl.SetWindowSize(_shell.Window.Handle, size.Width, size.Height);
-        Sdl.SetWindowPosition(_shell.Window.Handle, Sdl.Centred, Sdl.Centred);
+        KeepOnScreen();
     }
 
     public GraphicsDevice Device { get; }
@@ -67,6 +68,13 @@ public sealed class Display : IDisposable
     public void Show()
     {
         Sdl.ShowWindow(_shell.Window.Handle);
+
+        // Only a shown window has a frame to measure.
+        KeepOnScreen();
+        Sdl.GetWindowSize(_shell.Window.Handle, out var width, out var height);
+        if (width < _asked.Width || height < _asked.Height)
+            Console.WriteLine($"The screen has room for a window of {width}x{height}, so Tollbrink opens at that size.");
+
         FollowWindow();
         Device.Present();
     }
@@ -81,6 +89,30 @@ public sealed class Display : IDisposable
     }
 
     public void Dispose() => _shell.Dispose();
+
+    /// <summary>Shrinks the window, frame and all, to the part of its screen that the desktop leaves free, and centres it there.</summary>
+    void KeepOnScreen()
+    {
+        var window = _shell.Window.Handle;
+        if (Sdl.GetDisplayUsableBounds(Math.Max(0, Sdl.GetWindowDisplayIndex(window)), out var free) != 0)
+        {
+            Sdl.SetWindowPosition(window, Sdl.Centred, Sdl.Centred);
+            return;
+        }
+
+        if (Sdl.GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right) != 0)
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        var roomAcross = Math.Max(ScreenSize.Smallest, free.Width - left - right);
+        var roomDown = Math.Max(ScreenSize.Smallest, free.Height - top - bottom);
+        Sdl.GetWindowSize(window, out var width, out var height);
+        if (width > roomAcross || height > roomDown)
+        {
+            (width, height) = (Math.Min(width, roomAcross), Math.Min(height, roomDown));
+            Sdl.SetWindowSize(window, width, height);
+        }
+
+        Sdl.SetWindowPosition(window, free.X + left + (roomAcross - width) / 2, free.Y + top + (roomDown - height) / 2);
+    }
 
     void ShowIcon()
     {
