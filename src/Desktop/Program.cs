@@ -42,6 +42,8 @@ int Play(ParseResult options)
         var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
         var loop = new GameLoop(host, display, quit);
         loop.Run(Boot);
+        if (App.Refusal is { } refusal)
+            throw refusal;
         if (loop.Unsaved is not { } unsaved)
             return 0;
 
@@ -49,7 +51,7 @@ int Play(ParseResult options)
         Console.Error.WriteLine($"The latest progress was not saved. {unsaved.InEnglish}");
         return UnsavedExit;
     }
-    catch (StartupException failure)
+    catch (Exception failure) when (failure is StartupException || failure == App.Refusal)
     {
         ParentConsole.Borrow();
         Console.Error.WriteLine(failure.Message);

@@ -30,8 +30,12 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message, CallerTrace()));
 
-    public static void Exception(Exception failure) =>
-        Write(new(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}", TraceOf(failure)));
+    public static void Exception(Exception failure)
+    {
+        // A refusal reaches the player through the host, and whoever it passed through on its way out need not report it.
+        if (failure != App.Refusal)
+            Write(new(LogLevel.Exception, $"{failure.GetType().Name}: {failure.Message}", TraceOf(failure)));
+    }
 
     /// <summary>Runs a callback whose failure must not end the frame.</summary>
     public static void Guard(Action? callback) => Guard(callback, static call => call?.Invoke());

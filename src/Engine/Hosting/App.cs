@@ -29,13 +29,16 @@ public static class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Why the game would not go on, set by <see cref="Refuse"/>; the host tells it as it tells its own refusals.</summary>
+    public static Exception? Refusal { get; private set; }
+
     public static void Start(IHost host)
     {
         if (IsRunning)
             throw new InvalidOperationException("The engine is already running.");
 
         _host = host;
-        (IsPaused, QuitRequested) = (false, false);
+        (IsPaused, QuitRequested, Refusal) = (false, false, null);
         Scheduler.Enter();
         Time.Reset();
         Rng.Seed(host.RandomSeed);
@@ -87,6 +90,14 @@ public static class App
     }
 
     public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run after this frame, for a reason that the player must set right before the game can go on.</summary>
+    /// <remarks>The first reason stands. It is not logged as a fault, which would only repeat it.</remarks>
+    public static void Refuse(Exception reason)
+    {
+        Refusal ??= reason;
+        RequestQuit();
+    }
 
     /// <summary>The orderly end: pause, quit, shut down.</summary>
     public static void Quit()

@@ -55,6 +55,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         _input.Clear();
         App.Start(this);
         boot?.Invoke();
+        if (App.Refusal is not null)
+            QuitIfAsked();
         return this;
     }
 
@@ -78,8 +80,7 @@ public sealed class HeadlessHost : IHost, IDisposable
                 continue;
 
             App.Step(secondsEach);
-            if (App.QuitRequested)
-                App.Quit();
+            QuitIfAsked();
         }
     }
 
@@ -127,6 +128,16 @@ public sealed class HeadlessHost : IHost, IDisposable
         Log.Written -= Record;
         if (_ownsDataFolder)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    // A refusal is thrown to whoever runs the game, as the desktop host ends with it.
+    static void QuitIfAsked()
+    {
+        if (!App.QuitRequested)
+            return;
+        App.Quit();
+        if (App.Refusal is { } refusal)
+            throw refusal;
     }
 
     bool IHost.TryTakeInput(out InputEvent input) => _input.TryDequeue(out input);

@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    // A few hundred bytes in use; far more is damage, never something to read.
+    const int MostBytes = 1024 * 1024;
+
     static readonly List<string> Unreadable = [];
     static Dictionary<string, string?> _values = [];
     static string _path = "";
@@ -51,7 +54,7 @@ public static class Preferences
     {
         _path = Path.Combine(folder, FileName);
         Unreadable.Clear();
-        _values = Read(_path) ?? Read(AtomicFile.BackupOf(_path)) ?? [];
+        _values = Read(_path) ?? Read(AtomicFile.BackupOf(AtomicFile.Resolve(_path))) ?? [];
         _changed = false;
     }
 
@@ -59,9 +62,9 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) : null;
+            return FileContent.Read(path, MostBytes) is { } content ? JsonSerializer.Deserialize<Dictionary<string, string?>>(content) : null;
         }
-        catch (Exception failure) when (failure is JsonException || AtomicFile.IsStorageFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || AtomicFile.IsStorageFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(path)} could not be read: {failure.Message}");
             Unreadable.Add(path);

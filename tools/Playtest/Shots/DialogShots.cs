@@ -17,6 +17,7 @@ sealed class DialogShots : IShotList
     [
         Of<ExitDialog>(game => game.PressEscape()),
         Of<MessageDialog>(_ => MessageDialog.ShowView(StrDefine.STR_DISCONNECT_STORE.LocaleText())),
+        new("MessageDialog-LostSaves", LostSaves),
         Of<ConfirmMessageView>(game =>
         {
             ScheduleView.ShowView(1);
@@ -63,6 +64,27 @@ sealed class DialogShots : IShotList
             BannerNoticeView.ShowNotice(new() { noticeType = BannerNoticeType.MainTaskComplete });
         }),
     ];
+
+    // What a start says when neither a save nor its backup could be read. Tables of no known name make that the one kind of
+    // damage that is logged as no error, which would fail the shots.
+    static TestGame LostSaves(HeadlessHost host)
+    {
+        var game = TestGame.AtRank(4, host);
+        game.Restart();
+        foreach (var group in new[] { FrameworkDefine.GLOBAL_GROUP, TestGame.MapSceneName }.Select(group => new SaveFile(group)))
+        {
+            File.WriteAllBytes(group.FullPath, SaveFile.Encode("{\"Unknown\":{}}"));
+            File.Copy(group.FullPath, group.BackupPath, overwrite: true);
+        }
+
+        // The agreement went with the player's save, and is asked for again.
+        game.Restart(killed: true);
+        game.RunUntil(() => game.IsShown("AgreeBtn"));
+        game.Click("AgreeBtn");
+        game.RunToScene(TestGame.MapSceneId);
+        game.RunFor(1.2);
+        return game;
+    }
 
     static BuildCompleteElementViewData Finished(int roomId, int level) =>
         new() { roomName = RoomModel.Instance.RoomDatas[roomId].DesignData.name.LocaleText(), level = level };

@@ -3,7 +3,10 @@ using Tollbrink.Engine.Storage;
 
 namespace Morvelt;
 
-/// <summary>The live tables of one group. What its file cannot supply comes from the backup, and only then starts fresh.</summary>
+/// <summary>
+/// The live tables of one group. What its file cannot supply comes from the backup, and only then starts fresh. A file that is there
+/// but cannot be read at all, for its permissions or its disk, is no damage: the run is refused, and nothing is set aside.
+/// </summary>
 sealed class LocalSaveDataReader
 {
     readonly SaveFile _file;
@@ -12,11 +15,12 @@ sealed class LocalSaveDataReader
     // An unreadable file is set aside before it is replaced, so that it neither gets lost nor pushes out the good backup.
     readonly List<string> _damagedPaths = [];
 
+    /// <exception cref="UnreadableSaveException">The file or its backup cannot be read; the run then ends, writing nothing.</exception>
     public LocalSaveDataReader(string group)
     {
         _file = new SaveFile(group);
-        if (!_Read(_file.FullPath))
-            _Read(_file.BackupPath);
+        if (!_Read(_file.FullPath) && !_Read(_file.BackupPath) && _damagedPaths.Count > 0)
+            LostSaves.Add();
     }
 
     public T GetData<T>() where T : SaveDataTableBase, new()
@@ -52,14 +56,32 @@ sealed class LocalSaveDataReader
     /// <summary>Adds the tables that are not known yet; true when the file exists and all of it could be read.</summary>
     bool _Read(string path)
     {
-        if (!File.Exists(path))
+        string? text = null;
+        _Attempt(path, () => text = _ReadText(path));
+        if (text is null)
             return false;
         _Attempt(path, () =>
         {
-            foreach (var (name, value) in Json.Read<OrderedDictionary<string, JsonElement>>(SaveFile.ReadJson(path)))
+            foreach (var (name, value) in Json.Read<OrderedDictionary<string, JsonElement>>(CryptUtil.Decrypt(text)))
                 _Attempt(path, () => _Map(path, name, value));
         });
         return !_damagedPaths.Contains(path);
+    }
+
+    static string? _ReadText(string path)
+    {
+        try
+        {
+            return SaveFile.ReadText(path);
+        }
+        catch (Exception e) when (AtomicFile.IsStorageFailure(e))
+        {
+            // Whatever this run wrote now would be read next time in place of what the player has.
+            SaveDataTableFramework.Instance.StopWriting();
+            var refusal = new UnreadableSaveException(path, e);
+            App.Refuse(refusal);
+            throw refusal;
+        }
     }
 
     void _Map(string path, string name, JsonElement value)
@@ -82,7 +104,7 @@ sealed class LocalSaveDataReader
         {
             read();
         }
-        catch (Exception e) when (TableFile.IsDamage(e) || AtomicFile.IsStorageFailure(e))
+        catch (Exception e) when (TableFile.IsDamage(e))
         {
             GameLog.Error("解析 {0} 数据时出错: {1}", _file.Group, e.Message);
             _damagedPaths.Add(path);

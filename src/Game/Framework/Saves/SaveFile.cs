@@ -8,6 +8,9 @@ public sealed class SaveFile
 {
     public const string Extension = ".mvsd";
 
+    /// <summary>A save's greatest size. The top rank's are about 13 KB; one far past this is damage, never something to read.</summary>
+    public const int MostBytes = 8 * 1024 * 1024;
+
     /// <exception cref="ArgumentException">The group is not a plain file name.</exception>
     public SaveFile(string group)
     {
@@ -19,12 +22,23 @@ public sealed class SaveFile
 
     public string Group { get; }
     public string FullPath { get; }
-    public string BackupPath => AtomicFile.BackupOf(FullPath);
+    /// <summary>Beside the file that the save's path leads to, where that is a link.</summary>
+    public string BackupPath => AtomicFile.BackupOf(AtomicFile.Resolve(FullPath));
 
     public static bool IsValidGroup(string group) => group.Length > 0 && group.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' ');
 
     /// <summary>The decrypted JSON of a file or of one of its copies.</summary>
-    public static string ReadJson(string path) => CryptUtil.Decrypt(File.ReadAllText(path));
+    public static string ReadJson(string path) => CryptUtil.Decrypt(ReadText(path) ?? throw new FileNotFoundException(null, path));
+
+    /// <summary>The text of a file or of one of its copies, with no byte-order mark; null where there is none.</summary>
+    /// <exception cref="InvalidDataException">It is no regular file, or it is over <see cref="MostBytes"/>.</exception>
+    public static string? ReadText(string path)
+    {
+        if (FileContent.Read(path, MostBytes) is not { } bytes)
+            return null;
+        var text = bytes.AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+    }
 
     public static byte[] Encode(string json) => [.. Encoding.UTF8.Preamble, .. Encoding.ASCII.GetBytes(CryptUtil.Encrypt(json))];
 

@@ -29,6 +29,7 @@ public static class TableFile
         return null;
     }
 
-    /// <summary>Whether a failure means that a text could not be decoded, decrypted or parsed.</summary>
-    internal static bool IsDamage(Exception failure) => failure is FormatException or CryptographicException or JsonException;
+    /// <summary>Whether a failure means that a text could not be decoded, decrypted or parsed, or that its file is none or far too large.</summary>
+    internal static bool IsDamage(Exception failure) =>
+        failure is FormatException or CryptographicException or JsonException or InvalidDataException;
 }

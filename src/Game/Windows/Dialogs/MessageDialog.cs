@@ -16,11 +16,12 @@ public sealed class MessageDialog : UIWindow
             _messageText = ui.Paragraph(),
             ui.Buttons(ui.Button("ConfirmBtn", DialogText.Okay)));
 
-    public static void ShowView(string message)
+    /// <param name="priority">The dialog layer, for a message that the guides which wait for the main view must wait for too.</param>
+    public static void ShowView(string message, UIPriority priority = UIPriority.Notice)
     {
         var data = ReferencePool.Spawn<MessageDialogViewData>();
         data.message = message;
-        UIFramework.Instance.ShowWindow<MessageDialog>(UIPriority.Notice, data);
+        UIFramework.Instance.ShowWindow<MessageDialog>(priority, data);
     }
 
     public static void CloseView() => UIFramework.Instance.CloseWindow<MessageDialog>();

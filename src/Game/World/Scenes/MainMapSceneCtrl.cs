@@ -10,6 +10,7 @@ using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Store;
 using Tollbrink.Game.Progression.Tasks;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Dialogs;
 using Tollbrink.Game.Windows.MainMenu;
 using Tollbrink.Game.Windows.MainMenu.Notify;
 using Tollbrink.Game.Windows.Notices;
@@ -75,6 +76,7 @@ public sealed class MainMapSceneCtrl : SceneCtrl
         MainMenuView.Show();
         MainMenuNotifyView.Show();
         BannerNoticeView.Show();
+        LostSavesNotice.ShowIfAny();
         return Task.CompletedTask;
     }
 }
