@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Windows.Boats;
 using Tollbrink.Game.Windows.Schedule;
@@ -44,6 +45,14 @@ sealed class BoatShots : IShotList
             game.Click($"Candidate{FishModel.Instance.UnScheduledFishDatas[0].DesignData.id}");
         }),
         Shot.AtRank("ScheduleView-Full", 10, _ => ScheduleView.ShowView(5)),
+
+        // The trips of 00:00 and 02:00 have sailed, and both are ticked.
+        Shot.AtRank("ScheduleView-Night", 6, game =>
+        {
+            ClockModel.Instance.SetClock(22 * 60 + 58);
+            game.RunUntil(() => ClockModel.Instance is { Hour: 2, Minute: 5 }, within: 200);
+            ScheduleView.ShowView(1);
+        }),
     ];
 
     static void Open(int boatId, int unitId = 0) => BoatController.Instance.TryOpenBoatView(boatId, unitId);

@@ -14,6 +14,7 @@ sealed class ShopShots : IShotList
         Shot.AtRank(nameof(ShopView), 4, game => game.Click("ShopBtn")),
         Section("Passes", "VipTab"),
         Section("Coupons", "CouponTab", "CouponDetailBtn"),
+        Section("Cash", "CashTab"),
         Section("Gems", "GemTab"),
         Shot.AtRank($"{nameof(ShopView)}_Gems-Bought", 4, game =>
         {
