@@ -21,8 +21,16 @@ public sealed class ShopButton(MvButton button, MvText price, Component loading,
         }
     } = "";
 
-    /// <summary>A disabled button looks the same and ignores clicks.</summary>
-    public bool Disable { get; set; }
+    /// <summary>A disabled button ignores clicks, and is greyed as any button is that cannot be pressed.</summary>
+    public bool Disable
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    }
 
     /// <summary>Replaces the button with a tick for good; <paramref name="anima"/> stamps it on.</summary>
     public void SetPurchased(bool anima)
@@ -44,9 +52,10 @@ public sealed class ShopButton(MvButton button, MvText price, Component loading,
             return;
 
         price.text = PurchaseController.Instance.GetPrice(ProductID);
-        button.Interactable = price.text != "";
-        price.SetActive(button.Interactable);
-        loading.SetActive(!button.Interactable);
+        var isPriced = price.text != "";
+        button.Interactable = isPriced && !Disable;
+        price.SetActive(isPriced);
+        loading.SetActive(!isPriced);
     }
 
     protected override void OnCreate()

@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Windows.Shop;
 
@@ -7,6 +8,7 @@ namespace Tollbrink.Game.Windows.NewbeePacks;
 public sealed class NewbeePackView : UIWindow
 {
     readonly UiRect _newbeePackContent;
+    readonly ScrollView _list;
     readonly Dictionary<int, NewbeePackElementView> _newbeePackElementViews = [];
 
     public NewbeePackView(Kit ui) =>
@@ -14,7 +16,7 @@ public sealed class NewbeePackView : UIWindow
             ui.OfferBanner(ShopArt.Lagoon, ui.OfferArt(ShopArt.Gifts, 270, hasRays: true),
                 ui.OfferText(ShopArt.Lagoon, 54, NewbeePackText.Headline).Left(),
                 ui.OfferNote(NewbeePackText.Blurb)),
-            ui.Scroll(_newbeePackContent = ui.Column().Gapped(0).Padded(20, 14, 20, 0)).AtMost(0, 1100))
+            _list = ui.Scroll(_newbeePackContent = ui.Column().Gapped(0).Padded(20, 14, 20, 0)).AtMost(0, 1100))
             .ClosingItself().Wide(Theme.PageWidth).Body.Padded(32, 32, 32, 20).Gapped(12);
 
     public static void ShowView(UIArgs? uiArgs = null) => UIFramework.Instance.ShowWindow<NewbeePackView>(UIPriority.Dialog, uiArgs);
@@ -31,6 +33,10 @@ public sealed class NewbeePackView : UIWindow
             var element = _newbeePackElementViews[pack.id] = NewbeePackElementView.Template.Create(_newbeePackContent.Owner);
             element.Init(_OnDisappeared, pack, last: pack == packs[^1]);
         }
+
+        // The list keeps the height that it opened with, so that the window does not shrink and move as packs go: the next pack
+        // comes up into the place of the one just taken, with its button under the pointer.
+        _list.Owner.Rect.MinSize = new(0, _list.Owner.Rect.Height);
 
         Listen(NewbeePackClaimEventArgs.EventId, (_, e) =>
         {

@@ -65,7 +65,7 @@ public sealed class MainTaskElementView : Component
         _claimBtn.Interactable = isDone;
     }
 
-    /// <summary>Shrinks the claimed task away, frees the slot and sends it to the end of the list.</summary>
+    /// <summary>Shrinks the claimed task away and frees the slot, which keeps its place in the list for the next task.</summary>
     public void HideAnimation(Action callback)
     {
         _claimBtn.SetActive(false);
@@ -73,7 +73,7 @@ public sealed class MainTaskElementView : Component
         _content.Owner.ScaleTo(0, _HIDE_SECONDS).Eased(Ease.InQuad).OnComplete(() =>
         {
             _task = null;
-            Owner.SiblingIndex = TaskDefine.MainTaskCount - 1;
+            Owner.Name = "Task";
             callback();
         });
     }

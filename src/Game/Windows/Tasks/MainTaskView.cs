@@ -21,13 +21,13 @@ public sealed partial class MainTaskView : UIWindow
     protected override void OnShow()
     {
         _UpdatePanels();
-        _FillSlots();
+        _FillSlots(keepPlaces: false);
         _UpdateProgress();
-        _UpdateMilestoneReward();
+        _UpdateMilestoneReward(keepPlace: false);
         Listen(MainTaskUpdateProgressEventArgs.EventId, _OnTaskEvent);
         Listen(MainTaskCompleteEventArgs.EventId, _OnTaskEvent);
         Listen(MainTaskClaimEventArgs.EventId, _OnTaskEvent);
-        Listen(MainTaskBonusUpdateEventArgs.EventId, (_, _) => _UpdateMilestoneReward());
+        Listen(MainTaskBonusUpdateEventArgs.EventId, (_, _) => _UpdateMilestoneReward(keepPlace: true));
         Listen(RankUpdateEventArgs.EventId, _OnRankUpdate);
     }
 
@@ -66,20 +66,21 @@ public sealed partial class MainTaskView : UIWindow
     {
         _UpdatePanels();
         await Wait.Seconds(_REFILL_DELAY, this);
-        _FillSlots();
+        _FillSlots(keepPlaces: true);
     }
 
     // A task that finds every slot taken, one of them by a claim that is still fading, comes in with that slot's refill.
-    void _FillSlots()
+    // While the window is open a claimed slot keeps its place, for the next task or empty, so that no row moves under the pointer.
+    void _FillSlots(bool keepPlaces)
     {
         foreach (var task in _Model.CurTaskDatas.Where(task => _SlotOf(task.id) is null))
         {
             if (_Controller.GetTaskCtrl(task.id) is { } ctrl)
-                _slots.Where(slot => slot.TaskId == 0).MinBy(slot => slot.Owner.SiblingIndex)?.Init(task, ctrl);
+                _slots.Where(slot => slot.TaskId == 0).MinBy(slot => (!slot.Owner.ActiveSelf, slot.Owner.SiblingIndex))?.Init(task, ctrl);
         }
 
         foreach (var slot in _slots)
-            slot.SetActive(slot.TaskId != 0);
+            slot.SetActive(slot.TaskId != 0 || (keepPlaces && slot.Owner.ActiveSelf));
     }
 
     void _UpdatePanels()
@@ -105,11 +106,15 @@ public sealed partial class MainTaskView : UIWindow
         _milestoneFill.Fill = (float)claimed / needed;
     }
 
-    void _UpdateMilestoneReward()
+    // Once the window is open the milestone keeps its place when it has nothing left to give, as the rows above it must not move.
+    void _UpdateMilestoneReward(bool keepPlace)
     {
         var reward = _Model.GetNextRankBonusReward();
-        _milestone.SetActive(reward.rewardType != RewardType.None);
-        if (reward.rewardType != RewardType.None)
+        var hasReward = reward.rewardType != RewardType.None;
+        _milestone.Owner.GetOrAdd<UiGroup>().Opacity = hasReward ? 1 : 0;
+        if (!keepPlace)
+            _milestone.SetActive(hasReward);
+        if (hasReward)
             _milestoneReward.Show(reward);
     }
 }

@@ -14,8 +14,13 @@ public sealed class NewbeePackTests
         var holdings = new Holdings();
         game.Unlock(FeatureType.NewbeePack);
 
-        game.Click("PackClaimBtn3");
-        game.Click("PackBuyBtn2");
+        // The locked packs' buttons, free and paid alike, are greyed and take no click.
+        game.RunUntil(() => game.IsShown("PackBuyBtn2"));
+        foreach (var locked in new[] { "PackClaimBtn3", "PackBuyBtn2" })
+        {
+            Assert.False(TestGame.Shown(locked).Single().GetInChildren<MvButton>(includeInactive: true)?.Interactable);
+            game.Host.Click(TestGame.CentreOf(TestGame.Shown(locked).Single()) ?? throw new InvalidOperationException(locked));
+        }
         game.RunFor(0.5);
         Assert.Equal(("", false), (holdings.Gained, game.IsShown("StoreBuyBtn")));
 
@@ -35,6 +40,31 @@ public sealed class NewbeePackTests
         Assert.Equal("Cash +5400, Gem +960, AdCoupon +17, BlueKey +2, PurpleKey +4, OrangeKey +7, Bait +10", holdings.Gained);
         Assert.DoesNotContain(["NewbeePackView", "NewbeePackBtn"], game.IsShown);
     }
+
+    [Fact]
+    public void Each_next_pack_comes_up_under_the_pointer_and_the_window_stays_put()
+    {
+        using var game = TestGame.Deserted(1);
+        game.Unlock(FeatureType.NewbeePack);
+        game.RunUntil(() => game.IsShown("NewbeePackView"));
+        game.RunFor(1);
+        var packs = NewbeePackModel.Instance.UnClaimedPacks.ToList();
+        var place = game.PointOf(ButtonOf(packs[0]));
+        var frame = TestGame.Shown("NewbeePackView/Stage/Frame").Single().Rect.ScreenArea;
+
+        foreach (var (pack, next) in packs.Zip(packs.Skip(1)))
+        {
+            game.Host.Click(place);
+            if (pack.productId != "")
+                game.Click("StoreBuyBtn");
+            game.RunFor(2);
+
+            Assert.Equal(frame, TestGame.Shown("NewbeePackView/Stage/Frame").Single().Rect.ScreenArea);
+            Assert.Equal(place, game.PointOf(ButtonOf(next)));
+        }
+    }
+
+    static string ButtonOf(NewbeePackDesignData pack) => pack.productId == "" ? $"PackClaimBtn{pack.id}" : $"PackBuyBtn{pack.id}";
 
     [Fact]
     public void A_welcome_pack_pays_once()

@@ -182,6 +182,32 @@ public class MainTaskTests
         Assert.False(game.IsShown("RankUpBtn") || game.IsShown(Badge));
     }
 
+    [Theory]
+    [InlineData(3, 1)] // the next task comes into the claimed row
+    [InlineData(10, 3)] // the rank's last tasks, with none to follow
+    public void A_claim_leaves_every_other_button_and_the_window_where_they_were(int rank, int done)
+    {
+        using var game = TestGame.AtRank(rank);
+        var claimed = TestGame.CompleteTasks(done);
+        claimed.ToList().ForEach(id => Reward(id, CurrencyType.Cash, 1));
+        game.Click("MainTaskBtn");
+        game.RunFor(1);
+        var first = game.PointOf($"TaskClaimBtn{claimed[0]}");
+        var window = TestGame.Shown("MainTaskView/Stage/Frame").Single().Rect.ScreenArea;
+        var others = Tasks.CurTaskDatas.Skip(1).ToDictionary(task => task.id, task => ButtonPlace(task.id));
+
+        game.Host.Click(first);
+        game.RunFor(1);
+
+        Assert.Equal(window, TestGame.Shown("MainTaskView/Stage/Frame").Single().Rect.ScreenArea);
+        Assert.All(others, other => Assert.Equal(other.Value, ButtonPlace(other.Key)));
+        if (Tasks.CurTaskDatas.Except(others.Keys.Select(id => Tasks.CurTaskDatas.Single(task => task.id == id))).SingleOrDefault() is { } next)
+            Assert.Equal(first, ButtonPlace(next.id));
+    }
+
+    static Vector2 ButtonPlace(int taskId) =>
+        TestGame.Shown($"Task{taskId}").Single().GetAllInChildren<MvButton>().Select(button => button.Owner.Rect.ScreenArea.Center).Single();
+
     static void Reward(int taskId, CurrencyType currency, double count) =>
         Tasks.CurTaskDatas.Single(task => task.id == taskId).DesignData.rewardInfo = MvRewardData.Of(currency, count);
 }
