@@ -114,24 +114,6 @@ public sealed class HookFishingTests
         Assert.Equal((2, 0, gems - price), (rod.SaveData.level, rod.SaveData.exp, Gems));
     }
 
-    [Fact]
-    public void The_cast_counts_the_bait_held_and_the_bucket_the_videos_left()
-    {
-        using var game = AtTheJetty();
-        (string Bait, string Videos) Shown() => (game.TextsOf("BaitHeld").Single(), game.TextsOf("VideosLeft").Single());
-        var videos = $"{HookDefine.AD_COUNT_PER_DAY}/{HookDefine.AD_COUNT_PER_DAY}";
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT}", videos), Shown());
-
-        game.Click("CastBtn");
-        game.RunUntil(() => game.IsShown("CastBtn"), within: 6);
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1}", videos), Shown());
-
-        game.Click("HookAdBtn");
-        game.RunUntil(() => Hook.GetRemainAdCount() == HookDefine.AD_COUNT_PER_DAY - 1);
-        game.RunFor(1);
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"), Shown());
-    }
-
     [Theory]
     [InlineData(1, 10, 20)]
     [InlineData(3, 50, 60)]
@@ -230,7 +212,7 @@ public sealed class HookFishingTests
         Assert.False(game.IsShown("Mask"));
     }
 
-    static TestGame AtTheJetty(int rank = 2)
+    internal static TestGame AtTheJetty(int rank = 2)
     {
         var game = TestGame.Deserted(rank);
         game.RunFor(1.1);
