@@ -23,12 +23,14 @@ static class HudKit
         .State("Pop", PopClip(), then: "Bob")
         .State("Bob", new Clip(1.4f, loops: true).Swing(Card, Channel.Offset, Vector3.Zero, new(0, 0.8f, 0)));
 
-    /// <summary>A canvas that faces the camera and stands on its object's position. A size of 0 fits the content.</summary>
+    /// <summary>
+    /// A canvas that faces the camera and stands on its object's position, kept whole on screen. A size of 0 fits the content.
+    /// </summary>
     public static SceneObject AddCard(this SceneObject root, Vector2 size, Vector2? pivot = null)
     {
         var card = root.AddChild(Card);
         card.LocalScale = new(Unit);
-        card.Add<WorldCanvas>();
+        card.Add(new WorldCanvas { StaysWhole = true });
         card.Rect.Size = size;
         card.Rect.Pivot = pivot ?? Anchor.Bottom;
         return card;

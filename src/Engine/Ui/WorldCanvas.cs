@@ -8,6 +8,11 @@ public sealed class WorldCanvas : RootCanvas
     // A bar over someone's head must not stop a drag of the map.
     public WorldCanvas() => TakesPointer = false;
 
+    /// <summary>
+    /// Moved in from an edge of the screen, by up to half its size, so that a sign or bubble whose point is on screen shows whole.
+    /// </summary>
+    public bool StaysWhole { get; set; }
+
     internal override Camera? Viewer
     {
         get
@@ -29,6 +34,20 @@ public sealed class WorldCanvas : RootCanvas
             return default;
 
         var scale = new Vector2(Owner.WorldMatrix.X.Length(), Owner.WorldMatrix.Y.Length()) * camera.PixelsPerUnit;
-        return Matrix3x2.CreateScale(scale) with { Translation = camera.WorldToScreen(Owner.Position) };
+        var point = camera.WorldToScreen(Owner.Position);
+        if (StaysWhole && Owner.RectIfAny is { } rect)
+        {
+            var area = rect.LaidArea;
+            point += new Vector2(
+                Inward(point.X + area.Min.X * scale.X, point.X + area.Max.X * scale.X, App.Host.ScreenSize.X),
+                Inward(point.Y + area.Min.Y * scale.Y, point.Y + area.Max.Y * scale.Y, App.Host.ScreenSize.Y));
+        }
+        return Matrix3x2.CreateScale(scale) with { Translation = point };
+    }
+
+    static float Inward(float from, float to, float screen)
+    {
+        var most = (to - from) / 2;
+        return from < 0 ? Math.Min(-from, most) : to > screen ? -Math.Min(to - screen, most) : 0;
     }
 }

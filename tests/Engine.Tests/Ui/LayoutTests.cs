@@ -53,6 +53,20 @@ public class LayoutTests : UiTest
         AssertArea(bar, 490, 1050, 100, 20);
     }
 
+    [Theory]
+    [InlineData(0, 9.55f, 440, 1880)]  // over the top edge: held inside, whole
+    [InlineData(5, 0, 880, 940)]       // over the right edge
+    [InlineData(0, 12, 440, 2120)]     // its point is off screen: it goes with it
+    public void A_sign_whose_point_is_on_screen_shows_whole(float right, float up, float left, float bottom)
+    {
+        var camera = new SceneObject("Camera") { LocalEuler = new(40, 225, 0) }.Add(new Camera { Size = 9.6f });
+        var at = camera.Owner.Right * right + camera.Owner.Up * up;
+        var hud = new SceneObject("Hud") { Position = at, LocalScale = new(0.02f) }.Add(new WorldCanvas { StaysWhole = true });
+        hud.Owner.Rect.Size = new(100, 20);
+
+        AssertArea(Put(new Image(), 100, 20, hud), left, bottom, 200, 40);
+    }
+
     [Fact]
     public void A_dialog_grows_around_its_wrapped_text_and_closes_up_over_hidden_children()
     {
