@@ -1,3 +1,4 @@
+using Tollbrink.Content.Map.Building;
 using Tollbrink.Content.Map.Layout;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Rooms;
@@ -12,6 +13,13 @@ public static class MapCamera
 
     /// <summary>Windows cover the lower half, so their subject is held this share of the way from the middle to the top.</summary>
     const float AboveWindow = .42f;
+
+    // An empty plot is held whole between its window and the HUD, its build pin below the bars and the resort value's count-up:
+    // from its front corner to the top of its pin it spans these shares of the screen's half-height, below and above the middle.
+    const float PlotBelow = .15f, PinBelowTop = .6f;
+
+    // The pin stands on the sign's point and bobs.
+    const float PinTop = RoomMods.HudHeight + 8.4f;
 
     public static readonly Quaternion Rotation = Angles.FromEuler(Pitch, Heading, 0);
 
@@ -40,7 +48,7 @@ public static class MapCamera
         foreach (var room in ResortPlan.Rooms)
         {
             if ((table as RoomDesignDataTable)?.GetData(room.Id) is { } row)
-                (row.cameraPos, row.cameraSize) = Shot(room.Site.Centre, (room.Site.Width + room.Site.Depth) * .56f);
+                (row.cameraPos, row.cameraSize) = PlotShot(room);
             foreach (var unit in room.Units)
             {
                 if ((table as RoomUnitDesignDataTable)?.GetData(unit.Id) is { } unitRow)
@@ -58,6 +66,15 @@ public static class MapCamera
     {
         var (min, max) = Modelling.Shapes.Group(unit.Pieces.Select(piece => piece.Draw(Look.Grand))).Extent();
         return Shot(origin + (min + max) / 2, MathF.Max(18, Vector3.Distance(min, max)));
+    }
+
+    static (Vector3, float) PlotShot(RoomPlan room)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pitch));
+        var above = PinTop * cos;
+        var below = (room.Site.Width + room.Site.Depth) / 2 * MathF.Sqrt(.5f) * sin;
+        var size = (above + below) / (PlotBelow + PinBelowTop);
+        return (Over(room.Site.Centre - Vector3.Transform(Vector3.UnitY, Rotation) * (PinBelowTop * size - above)), size);
     }
 
     static (Vector3, float) Shot(Vector3 subject, float size) =>

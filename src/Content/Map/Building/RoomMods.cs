@@ -7,7 +7,7 @@ namespace Tollbrink.Content.Map.Building;
 /// <summary>The mods of a room: its shell, and unless it is fixed, its plot, its trigger and the signs above it.</summary>
 static class RoomMods
 {
-    const float HudHeight = 7;
+    internal const float HudHeight = 7;
 
     public static IEnumerable<Mod> Of(RoomPlan room)
     {
