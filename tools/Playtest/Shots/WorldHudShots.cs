@@ -1,4 +1,5 @@
 using Tollbrink.Content.Map;
+using Tollbrink.Engine.Rendering;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Fish;
@@ -15,6 +16,7 @@ namespace Tollbrink.Playtest.Shots;
 sealed class WorldHudShots : IShotList
 {
     const int Beach = 104, Terrace = 105, Pond = 107;
+    const float Spacing = 4.5f;
 
     static readonly string[] Emojis =
     [
@@ -39,15 +41,22 @@ sealed class WorldHudShots : IShotList
         [
             .. Emojis.Select(emoji => (Action<CustomerEntityCtrl>)(customer => customer.DisplayEmoji(emoji))),
             customer => customer.DisplaySatisfy(0.33f, 0.66f),
-            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
+            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => customer.ChangeEquip(false),
             customer => customer.DisplayMessage("Ahoy!", 1),
         ];
         Look(game, plaza, 20);
+
+        // In rows that fit between the HUD's side buttons, whatever the window's shape.
+        var view = CameraController.Current.Owner;
+        var away = Vector3.Normalize(view.Forward with { Y = 0 });
+        var columns = Math.Min(shows.Count, (int)(2 * 20 * Camera.Aspect * 0.7f / Spacing));
+        var rows = (shows.Count + columns - 1) / columns;
         foreach (var (index, show) in shows.Index())
         {
-            var spot = plaza + CameraController.Current.Owner.Right * ((index - shows.Count / 2) * 5.5f);
+            var (row, column) = Math.DivRem(index, columns);
+            var spot = plaza + view.Right * ((column - (columns - 1) / 2f) * Spacing) + away * ((row - (rows - 1) / 2f) * 2 * Spacing);
             var spike = new SpikeAssetData { Position = spot, Rotation = Angles.FromHeading(45) };
             if (CustomerController.Instance.SpawnCustomer(spike) is { } customer)
                 show(customer);
