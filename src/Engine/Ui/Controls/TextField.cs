@@ -53,7 +53,8 @@ public sealed class TextField : UiComponent, IPressHandler, IDragHandler, IUpdat
 
     public void Update()
     {
-        if (Input.PointerPressed && _focusedAtFrame != Time.Frame)
+        // A press elsewhere takes the keys away; one on the field keeps them, even where a cover above it takes the press itself.
+        if (Input.PointerPressed && _focusedAtFrame != Time.Frame && !Owner.Rect.ScreenArea.Contains(Input.Pointer))
             Blur();
 
         foreach (var input in Input.KeyboardEvents)

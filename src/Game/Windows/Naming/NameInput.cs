@@ -32,9 +32,9 @@ public sealed class NameInput : Component
     {
         _Validate();
 
-        // A guide covers the pointer only: typing and Enter would run ahead of it.
-        if (!UIFramework.Instance.HasPriorityWindow(UIPriority.Guide))
-            _input.Focus();
+        // Under a guide too, the field that asks for typing takes it. Enter presses the confirm button only where a click could, so it
+        // cannot run ahead of the guide.
+        _input.Focus();
     }
 
     void _Suggest(string name)

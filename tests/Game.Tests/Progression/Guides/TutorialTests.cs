@@ -1,5 +1,6 @@
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GameClock;
@@ -71,6 +72,24 @@ public class TutorialTests
         Assert.InRange(Time.Now - start, 60, 180);
         Assert.True(fares > 0);
         AssertOpeningWasPlayed(game);
+    }
+
+    [Fact]
+    public void The_boats_name_can_be_typed_while_the_guide_asks_for_the_dice_and_Enter_does_not_run_ahead()
+    {
+        using var game = TestGame.Fresh();
+        game.FollowGuides(until: () => TestGame.Guide is { GuideId: 3, StepIndex: 3 });
+        game.RunFor(1);
+        var field = TestGame.Shown("NameInput").Single();
+
+        game.Host.Send(InputEvent.Typed("Mo"));
+        game.Host.Click(TestGame.CentreOf(field) ?? throw new InvalidOperationException("The field is off screen."));
+        game.Host.Send(InputEvent.Typed("ss"));
+        game.Host.Press(Key.Enter);
+        game.Step(2);
+
+        Assert.Equal("Moss", field.GetInChildren<TextField>()!.Text);
+        Assert.True(TestGame.Guide is { GuideId: 3, StepIndex: 3 } && game.IsShown("BoatBuildingView"));
     }
 
     [Theory]
