@@ -5,7 +5,7 @@ using Tollbrink.Desktop.Audio;
 using Tollbrink.Desktop.Hosting;
 using Tollbrink.Desktop.Windowing;
 
-NativeHeap.ShareArenas();
+NativeHeap.Tune();
 
 // What the game returns when it quits with the latest progress unsaved.
 const int UnsavedExit = 3;

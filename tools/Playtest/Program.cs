@@ -1,9 +1,9 @@
 using System.CommandLine;
-using Tollbrink.Desktop.Windowing;
+using Tollbrink.Desktop.Hosting;
 using Tollbrink.Playtest.Shell;
 
-// Measures the memory that the game has, so it shares its allocator the same way.
-NativeHeap.ShareArenas();
+// Measures the memory that the game has, so it tunes its allocator the same way.
+NativeHeap.Tune();
 
 var root = new RootCommand("The developers' harness: checks, screenshots, scripted play and benchmarks.");
 foreach (var verb in Discovery.All<Verb>())

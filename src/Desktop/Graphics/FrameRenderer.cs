@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Tollbrink.Desktop.Hosting;
 using Tollbrink.Desktop.Windowing;
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Rendering.Drawing;

@@ -42,8 +42,6 @@ public sealed class Display : IDisposable
     /// <summary>Makes the window, which stays hidden until it is shown. Without a size it takes most of the screen.</summary>
     public static Display Open(ScreenSize? size)
     {
-        NativeHeap.KeepFreedMemory();
-
         // The click that brings the window to the front counts in the game too, and an idle game lets the screen sleep.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");

@@ -1,8 +1,8 @@
 using System.Runtime.InteropServices;
 
-namespace Tollbrink.Desktop.Windowing;
+namespace Tollbrink.Desktop.Hosting;
 
-/// <summary>Tunes the C library's allocator, where it is glibc's.</summary>
+/// <summary>Tunes the C library's allocator, where it is glibc's, and has it give back what it holds free.</summary>
 public static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
@@ -14,30 +14,25 @@ public static unsafe class NativeHeap
     static int _frames, _isTrimming;
     static long _freeWhenTrimmed;
 
-    /// <summary>
-    /// Blocks of a megabyte or more get pages of their own and go back to the system when freed, and the heap keeps no more
-    /// than 16 MB of what it frees. Software OpenGL takes and frees only a few big blocks a frame, for the interface and one
-    /// picture, so faulting their pages in again costs no time that a frame shows.
-    /// </summary>
-    public static void KeepFreedMemory()
+    /// <summary>Sets the allocator up for play. Called first thing, before the program starts threads of its own.</summary>
+    public static void Tune()
     {
         if (Find("mallopt") is not { } address)
             return;
 
         var set = (delegate* unmanaged<int, int, int>)address;
+
+        // Each thread that allocates gets an arena of its own, up to eight a core, and each arena keeps what was freed in it. The
+        // runtime's own threads have made about seven before the program's first line: those stay, and the cap, which is lower,
+        // keeps any more from being made, so every later thread shares one of them. At the top rank that is 7 arenas instead of
+        // 65: 9 MB less heap, 3 MB less resident. Only a cap set in the environment before the process starts would make it two.
+        set(MostArenas, 2);
+
+        // Blocks of a megabyte or more get pages of their own and go back to the system when freed, and the heap keeps no more
+        // than 16 MB free at its top. Software OpenGL takes and frees only a few big blocks a frame, for the interface and one
+        // picture, so faulting their pages in again costs no time that a frame shows.
         set(TrimThreshold, 16 * Megabyte);
         set(MapThreshold, Megabyte);
-        set(MostArenas, 2);
-    }
-
-    /// <summary>
-    /// By default every thread gets an arena of its own, and each of them keeps what it has freed. This has to come before
-    /// the process starts its threads: an arena, once made, stays.
-    /// </summary>
-    public static void ShareArenas()
-    {
-        if (Find("mallopt") is { } address)
-            ((delegate* unmanaged<int, int, int>)address)(MostArenas, 2);
     }
 
     /// <summary>Gives back what is free just now.</summary>
@@ -46,6 +41,9 @@ public static unsafe class NativeHeap
         if (Find("malloc_trim") is { } address)
             ((delegate* unmanaged<nuint, int>)address)(0);
     }
+
+    /// <summary>The allocator's own account of its heap; null where it is not glibc's.</summary>
+    public static HeapCounts? Counts() => CountHeap is { } address ? ((delegate* unmanaged<HeapCounts>)address)() : null;
 
     /// <summary>
     /// The first opening of a window rasterises its pictures and makes its models, and what that frees is left in holes in the
@@ -61,7 +59,7 @@ public static unsafe class NativeHeap
         Volatile.Write(ref _isTrimming, 1);
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            var free = FreeBytes();
+            var free = (long)Counts()!.Value.FreeBytes;
             _freeWhenTrimmed = Math.Min(_freeWhenTrimmed, free);
             if (free - _freeWhenTrimmed > SlackBytes)
             {
@@ -73,23 +71,8 @@ public static unsafe class NativeHeap
         }, null);
     }
 
-    /// <summary>What the heap holds free, in its arenas and at their tops.</summary>
-    static long FreeBytes()
-    {
-        var counts = ((delegate* unmanaged<HeapCounts>)CountHeap!.Value)();
-        return (long)counts.Counts[HeapCounts.FreeBytes];
-    }
-
     static nint? Find(string function) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
             ? address
             : null;
-
-    /// <summary>The C library's account of its heap: ten counts of bytes and blocks, of which the ninth is the bytes that lie free.</summary>
-    struct HeapCounts
-    {
-        public const int FreeBytes = 8;
-
-        public fixed ulong Counts[10];
-    }
 }
