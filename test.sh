@@ -65,8 +65,9 @@ step() {
   echo "== $1"
   local began=$SECONDS kind=${KIND:-other steps} status passes failures=0
   # Run in a process group of its own and waited for, so that an interruption is heard at once and ends the whole group.
+  : >"$log"
   set -m
-  "${@:2}" </dev/null >"$log" 2>&1 &
+  "${@:2}" </dev/null >>"$log" 2>&1 &
   running=$!
   set +m
   tail --follow --pid="$running" --sleep-interval=0.2 "$log" &
