@@ -30,13 +30,13 @@ public sealed class FrameRenderer : IDisposable
     readonly bool _onProcessor;
 
     /// <param name="device">What the frames are drawn with.</param>
-    /// <param name="asGraphicsCard">Leaves the 3-D views to the device even where that is the slower way.</param>
-    public FrameRenderer(GraphicsDevice device, bool asGraphicsCard = false)
+    /// <param name="path">Who draws the 3-D views.</param>
+    public FrameRenderer(GraphicsDevice device, ScenePath path = ScenePath.Faster)
     {
         _device = device;
         _scene = new(device);
         _ui = new(device);
-        _onProcessor = !asGraphicsCard && ProcessorLayer.IsFasterOn(device);
+        _onProcessor = path == ScenePath.Processor || (path == ScenePath.Faster && ProcessorLayer.IsFasterOn(device));
         if (!_onProcessor)
             _layers.Add(new GraphicsCardLayer(device, _scene));
     }
@@ -44,19 +44,19 @@ public sealed class FrameRenderer : IDisposable
     public ScenePainter Painter { get; } = new();
 
     /// <summary>
-    /// Whether the rasteriser keeps the still scenery of the first camera between frames. Without, every frame is drawn whole,
-    /// which the kept picture must always equal.
+    /// Has the rasteriser draw the first camera's scene whole again beside the picture that it puts together from what it kept,
+    /// and hand both to this in every frame, for a check that they are equal. Drawing twice, it is for checks only.
     /// </summary>
-    public bool KeepsScenery
+    public KeptPictureCheck? CheckKept
     {
         get;
         set
         {
             field = value;
             if (_layers.FirstOrDefault() is ProcessorLayer first)
-                first.KeepsScenery = value;
+                first.Check = value;
         }
-    } = true;
+    }
 
     /// <summary>The 3-D triangles and draws of the last frame.</summary>
     public (int Triangles, int Draws) Load { get; private set; }
@@ -104,7 +104,7 @@ public sealed class FrameRenderer : IDisposable
             return _layers[0];
 
         while (_layers.Count <= camera)
-            _layers.Add(new ProcessorLayer(_device, keepsScenery: _layers.Count == 0 && KeepsScenery));
+            _layers.Add(new ProcessorLayer(_device, keepsScenery: _layers.Count == 0) { Check = _layers.Count == 0 ? CheckKept : null });
         return _layers[camera];
     }
 

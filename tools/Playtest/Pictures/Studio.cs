@@ -16,10 +16,10 @@ public sealed class Studio : IDisposable
 
     readonly VirtualScreen? _screen = VirtualScreen.StartIfNeeded();
     readonly Display _display;
-    readonly RenderTarget2D _film;
+    RenderTarget2D _film;
     readonly byte[] _onePixel = new byte[4];
 
-    public Studio(ScreenSize size, bool asGraphicsCard = false)
+    public Studio(ScreenSize size, ScenePath path = ScenePath.Faster)
     {
         try
         {
@@ -31,14 +31,20 @@ public sealed class Studio : IDisposable
             throw;
         }
 
-        _film = new(_display.Device, size.Width, size.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.None, 0,
-            RenderTargetUsage.PreserveContents);
-        Renderer = new FrameRenderer(_display.Device, asGraphicsCard);
+        _film = Film(size);
+        Renderer = new FrameRenderer(_display.Device, path);
     }
 
     public FrameRenderer Renderer { get; }
 
     public GraphicsDevice Device => _display.Device;
+
+    /// <summary>Draws the frames after at another size, as a window does while its edge is dragged. The host is told apart.</summary>
+    public void Resize(ScreenSize size)
+    {
+        _film.Dispose();
+        _film = Film(size);
+    }
 
     /// <summary>Draws the running game and waits for the picture. Gives the milliseconds that this took.</summary>
     public double Draw() => Time(Renderer, static (renderer, film) => renderer.Draw(film));
@@ -94,6 +100,9 @@ public sealed class Studio : IDisposable
         _display.Dispose();
         _screen?.Dispose();
     }
+
+    RenderTarget2D Film(ScreenSize size) => new(_display.Device, size.Width, size.Height, mipMap: false, SurfaceFormat.Color,
+        DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     void DrawComplete() => Time(Renderer, static (renderer, film) => renderer.Draw(film, complete: true));
 }

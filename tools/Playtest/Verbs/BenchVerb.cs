@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tollbrink.Desktop.Graphics;
 using Tollbrink.Desktop.Hosting;
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Playtest.Bench;
@@ -26,7 +27,7 @@ sealed class BenchVerb : Verb
 
     protected override void Run(ParseResult options, Report report)
     {
-        using var studio = new Studio(Studio.UsualSize, options.GetValue(_card));
+        using var studio = new Studio(Studio.UsualSize, options.GetValue(_card) ? ScenePath.GraphicsCard : ScenePath.Faster);
         using (var game = TopRank())
             MeasureFrames(game, studio, options, report);
 

@@ -15,6 +15,9 @@ namespace Tollbrink.Engine.Rendering.Software;
 /// </remarks>
 public sealed class Rasteriser : IDisposable
 {
+    /// <summary>The squares of the screen that a still frame makes anew, or leaves as they were.</summary>
+    public const int SquareWidth = Tiles.Columns, SquareHeight = Band.Rows;
+
     const int SliceCount = 8;
 
     /// <summary>Rasterisers draw one after another, on the thread of the frame, so they share their threads and bands.</summary>
