@@ -19,6 +19,7 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
         AlphaDestinationBlend = Blend.InverseSourceAlpha,
     };
 
+    readonly Color[] _tile = new Color[ShadowMap.TileTexels * ShadowMap.TileTexels];
     Texture2D? _shadows;
     ShadowPlace _shadowPlace;
     Ripples? _ripples;
@@ -27,15 +28,21 @@ sealed class SceneRenderer(GraphicsDevice device) : IDisposable
     public void Prepare(SceneDrawList list, ShadowMap shadows)
     {
         const int Tile = ShadowMap.TileTexels;
-        if (_shadows?.Width != shadows.Columns * Tile || _shadows.Height != shadows.Rows * Tile)
+        var (width, height) = (shadows.Columns * Tile, shadows.Rows * Tile);
+        if (_shadows?.Width != width || _shadows.Height != height)
         {
             _shadows?.Dispose();
-            _shadows = new Texture2D(device, shadows.Columns * Tile, shadows.Rows * Tile);
+            _shadows = new Texture2D(device, width, height);
             _shadowPlace = default;
         }
 
-        while (shadows.TryBake(ref _shadowPlace, out var column, out var row, out var texels))
-            _shadows.SetData(0, new Xna.Rectangle(column * Tile, row * Tile, Tile, Tile), texels, 0, texels.Length);
+        while (shadows.TryTake(ref _shadowPlace, out var column, out var row))
+        {
+            for (var y = 0; y < Tile; y++)
+                shadows.Picture.AsSpan((row * Tile + y) * width + column * Tile, Tile).CopyTo(_tile.AsSpan(y * Tile));
+            _shadows.SetData(0, new Xna.Rectangle(column * Tile, row * Tile, Tile, Tile), _tile, 0, _tile.Length);
+        }
+
         foreach (var batch in list.Batches)
         {
             Upload(batch.Triangles);

@@ -115,12 +115,17 @@ public sealed class RasteriserTests : IDisposable
     {
         var whole = new Rasteriser { KeepsScenery = false };
         Put(Vector3.Zero, side: 60, isStatic: true);
-        var walker = Put(new(-8, 1, 8), side: 1.5f);
+
+        // Turned square to the view, so that its right edge stands upright on the screen and covers whole columns of samples.
+        var walker = Put(new(6, 1, -6), side: 6);
+        walker.Owner.Rotation = Angles.FromEuler(0, 45, 0);
+        walker.Material = new Material { Tint = Color.Black };
+        var right = Vector3.Normalize(new(-1, 0, 1));
 
         // A quarter of a pixel a frame, across more than two squares of the screen.
         for (var frame = 0; frame < 300; frame++, _scene.Host.Step())
         {
-            walker.Owner.Position += new Vector3(0.1f, 0, -0.1f) / MathF.Sqrt(2) * 0.25f;
+            walker.Owner.Position += right / 8;
             var list = _scene.Paint();
             Assert.Equal([.. whole.Draw(list, _scene.Painter.Shadows, Sky, Width, Height)], Draw(list, (Width, Height)));
         }

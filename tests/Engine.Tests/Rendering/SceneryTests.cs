@@ -8,7 +8,6 @@ namespace Tollbrink.Engine.Tests.Rendering;
 public sealed class SceneryTests : IDisposable
 {
     readonly PaintedScene _scene = new();
-    readonly Dictionary<(int Column, int Row), Color[]> _tiles = [];
     ShadowPlace _place;
 
     public void Dispose() => _scene.Dispose();
@@ -113,7 +112,7 @@ public sealed class SceneryTests : IDisposable
     int Taken(ref ShadowPlace place)
     {
         var taken = 0;
-        while (_scene.Painter.Shadows.TryBake(ref place, out _, out _, out _))
+        while (_scene.Painter.Shadows.TryTake(ref place, out _, out _))
             taken++;
         return taken;
     }
@@ -121,14 +120,13 @@ public sealed class SceneryTests : IDisposable
     /// <summary>Bakes as a host would, and gives the light on the only piece of ground.</summary>
     (Color Light, int Tiles) Bake()
     {
-        const int Tile = ShadowMap.TileTexels;
         var (shadows, baked) = (_scene.Painter.Shadows, 0);
         var uv = _scene.Paint().Batches.ToArray().Single(batch => batch.Surface == Surface.Ground).Triangles.Vertices[0].Uv;
-        for (; shadows.TryBake(ref _place, out var column, out var row, out var texels); baked++)
-            _tiles[(column, row)] = [.. texels];
+        while (shadows.TryTake(ref _place, out _, out _))
+            baked++;
 
-        var x = (int)(uv.X * shadows.Columns * Tile);
-        var y = (int)(uv.Y * shadows.Rows * Tile);
-        return (_tiles[(x / Tile, y / Tile)][y % Tile * Tile + x % Tile], baked);
+        var width = shadows.Columns * ShadowMap.TileTexels;
+        var (x, y) = ((int)(uv.X * width), (int)(uv.Y * shadows.Rows * ShadowMap.TileTexels));
+        return (shadows.Picture[y * width + x], baked);
     }
 }

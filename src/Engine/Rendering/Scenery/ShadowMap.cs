@@ -2,7 +2,10 @@ using Tollbrink.Engine.Rendering.Drawing;
 
 namespace Tollbrink.Engine.Rendering.Scenery;
 
-/// <summary>The light on the ground, as a picture over the map. It is baked in tiles, and again only where scenery changes.</summary>
+/// <summary>
+/// The light on the ground, as a picture over the map. It is baked in tiles, and again only where scenery changes. Each reader
+/// keeps its own place in the changes, so that every camera is told of every one.
+/// </summary>
 public sealed class ShadowMap
 {
     /// <summary>Faces up to this height take shadows, and those above it cast them.</summary>
@@ -26,8 +29,7 @@ public sealed class ShadowMap
     bool[] _stale = [true];
     bool _outgrown;
 
-    /// <summary>Each tile's texels, in rows, as last baked, and the number of that baking: every baking has a higher one.</summary>
-    Color[][] _texels = [];
+    /// <summary>The number of each tile's last baking: every baking has a higher one.</summary>
     int[] _revisions = [];
     int _revision;
 
@@ -37,14 +39,14 @@ public sealed class ShadowMap
 
     public int Rows { get; private set; } = 1;
 
+    /// <summary>The texels of every tile, in rows of <see cref="Columns"/> tiles. A reader takes its changes before it looks.</summary>
+    public Color[] Picture { get; private set; } = [];
+
     /// <summary>Counts the times that the picture has moved or changed its size.</summary>
     internal int Layout { get; private set; }
 
-    /// <summary>
-    /// Gives one tile that has been baked anew since this reader last had them all; out of date tiles are baked first. Each reader
-    /// keeps its own place, so every reader is given every change. The texels, in rows, stay the tile's until it is baked again.
-    /// </summary>
-    public bool TryBake(ref ShadowPlace place, out int column, out int row, out Color[] texels)
+    /// <summary>Gives a tile that has been baked anew since this place last came to the end. Out of date tiles are baked first.</summary>
+    public bool TryTake(ref ShadowPlace place, out int column, out int row)
     {
         if (place.Map != this)
             place = new() { Map = this };
@@ -60,13 +62,11 @@ public sealed class ShadowMap
             if (_revisions[index] > place.Seen)
             {
                 (row, column) = Math.DivRem(index, Columns);
-                texels = _texels[index];
                 return true;
             }
         }
 
-        (place.Seen, place.Next) = (place.Upto, 0);
-        (column, row, texels) = (0, 0, []);
+        (place.Seen, place.Next, column, row) = (place.Upto, 0, 0, 0);
         return false;
     }
 
@@ -117,10 +117,7 @@ public sealed class ShadowMap
         if (_revisions.Length != _stale.Length)
         {
             _revisions = new int[_stale.Length];
-            var had = _texels.Length;
-            Array.Resize(ref _texels, _stale.Length);
-            for (var i = had; i < _texels.Length; i++)
-                _texels[i] = new Color[TileTexels * TileTexels];
+            Picture = new Color[_stale.Length * TileTexels * TileTexels];
         }
 
         _baking.Clear();
@@ -148,7 +145,8 @@ public sealed class ShadowMap
                 tile.Cast(caster);
         }
 
-        tile.End(_texels[index]);
+        var stride = Columns * TileTexels;
+        tile.End(Picture.AsSpan((row * TileTexels * Columns + column) * TileTexels), stride);
     }
 
     int TilesOver(float units) => Math.Min(MostTiles, (int)MathF.Ceiling(units / _tileUnits));

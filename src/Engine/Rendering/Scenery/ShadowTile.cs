@@ -52,21 +52,27 @@ sealed class ShadowTile
         }
     }
 
-    public void End(Color[] texels)
+    /// <summary>Writes the tile's texels from a corner of a picture whose rows are <paramref name="stride"/> texels apart.</summary>
+    public void End(Span<Color> corner, int stride)
     {
         if (_sun.IsBlank && _sky.IsBlank)
         {
-            Array.Fill(texels, Color.White);
+            for (var y = 0; y < Size; y++)
+                corner.Slice(y * stride, Size).Fill(Color.White);
             return;
         }
 
         var sun = _sun.Blurred(SunBlur, passes: 1);
         var sky = _sky.Blurred(SkyBlur, passes: 2);
-        for (var i = 0; i < texels.Length; i++)
+        for (var y = 0; y < Size; y++)
         {
-            var at = (i / Size + Margin) * (Size + 2 * Margin) + i % Size + Margin;
-            var light = Vector3.Lerp(Vector3.One, Sunlight.Sky, SunShade * sun[at]) * (1 - SkyShade * sky[at]);
-            texels[i] = Color.FromVector(new Vector4(light, 1));
+            var row = corner.Slice(y * stride, Size);
+            for (var x = 0; x < Size; x++)
+            {
+                var at = (y + Margin) * (Size + 2 * Margin) + x + Margin;
+                var light = Vector3.Lerp(Vector3.One, Sunlight.Sky, SunShade * sun[at]) * (1 - SkyShade * sky[at]);
+                row[x] = Color.FromVector(new Vector4(light, 1));
+            }
         }
     }
 

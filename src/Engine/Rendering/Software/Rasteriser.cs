@@ -31,7 +31,7 @@ public sealed class Rasteriser : IDisposable
     readonly Tiles _tiles = new();
     readonly Slice[] _scenerySlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice())];
     readonly Slice[] _movingSlices = [.. Enumerable.Range(0, SliceCount).Select(_ => new Slice())];
-    readonly ShadowCopy _shadows = new();
+    readonly ShadowReader _shadows = new();
     Texture _water;
     Color[] _pixels = [];
     Color _background;
