@@ -7,6 +7,7 @@ public sealed class ToastMessageItemView : Component
 {
     const float _RISE = 100;
     const float _RISE_SECONDS = 0.2f;
+    const float _GAP = 16;
 
     public static readonly Template<ToastMessageItemView> Template = Kit.Template("Toast", ui => new ToastMessageItemView(ui));
 
@@ -15,24 +16,28 @@ public sealed class ToastMessageItemView : Component
     Sequence? _sequence;
     Tween? _move;
 
-    // How far above its own place the toast rests, to leave room for newer ones below.
-    float _lift;
+    // How far below its usual place the toast rests, under the ones still running. Above them it could reach the HUD's buttons.
+    float _drop;
 
     ToastMessageItemView(Kit ui)
     {
-        // It stands on its lower edge, so that the toasts above it rise by just its height.
+        // It stands on its lower edge, so that the next one goes just its height lower.
         ui.Root.Rect.AtMost(Theme.DialogWidth).With(_canvasGroup).Pivot = Anchor.Bottom;
         ui.Pill(Theme.Ink, _toastText = ui.Paragraph().Colored(Color.White)).Padded(52, 26);
     }
 
     public bool Active { get; private set; }
 
-    public void Show(string message)
+    /// <summary>The lower edge of its resting place, about the view's middle.</summary>
+    public float Bottom => _RISE - _drop;
+
+    /// <param name="under">The lower edge of the lowest toast still running, if any.</param>
+    public void Show(string message, float? under)
     {
         Active = true;
         _toastText.text = message;
-        _lift = 0;
-        Owner.Rect.Offset = new(0, -_RISE);
+        _drop = under is { } edge ? _RISE - edge + Owner.Rect.Height + _GAP : 0;
+        Owner.Rect.Offset = new(0, Bottom - 2 * _RISE);
         _canvasGroup.Opacity = 0.4f;
         _sequence?.Kill();
         _sequence = new Sequence()
@@ -41,19 +46,7 @@ public sealed class ToastMessageItemView : Component
             .Append(_canvasGroup.TweenOpacity(0, _RISE_SECONDS).Eased(Ease.Linear))
             .OnComplete(() => Active = false)
             .BoundTo(Owner);
-        _Rise();
-    }
-
-    /// <summary>Makes room below for a newer toast.</summary>
-    public void Raise(float by)
-    {
-        _lift += by;
-        _Rise();
-    }
-
-    void _Rise()
-    {
         _move?.Kill();
-        _move = Owner.Rect.TweenOffset(new(0, _RISE + _lift), _RISE_SECONDS).Eased(Ease.Linear).BoundTo(Owner);
+        _move = Owner.Rect.TweenOffset(new(0, Bottom), _RISE_SECONDS).Eased(Ease.Linear).BoundTo(Owner);
     }
 }

@@ -10,7 +10,6 @@ public sealed class ToastMessageData : UIArgs
 public sealed class ToastMessageView : UIWindow
 {
     const int _MAX_TOASTS = 6;
-    const float _GAP = 16;
 
     readonly Queue<ToastMessageItemView> _items = [];
 
@@ -39,10 +38,7 @@ public sealed class ToastMessageView : UIWindow
     {
         var item = _items.Count < _MAX_TOASTS ? ToastMessageItemView.Template.Create(Owner) : _items.Dequeue();
         item.Owner.SiblingIndex = _MAX_TOASTS;
-        item.Show(message);
-        var room = item.Owner.Rect.Height + _GAP;
-        foreach (var older in _items.Where(older => older.Active))
-            older.Raise(room);
+        item.Show(message, _items.LastOrDefault(older => older.Active)?.Bottom);
         _items.Enqueue(item);
     }
 

@@ -49,7 +49,7 @@ public class NoticeTests
     }
 
     [Fact]
-    public void A_second_toast_lifts_the_first_clear_of_itself()
+    public void A_second_toast_stands_clear_below_the_first()
     {
         using var game = TestGame.AtRank(3);
         ToastMessageView.ShowView("The first line of two, long enough to wrap onto a second line at this width");
