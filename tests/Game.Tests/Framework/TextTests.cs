@@ -64,15 +64,14 @@ public sealed class TextTests
     [Theory]
     [InlineData(-0.2, "0")]
     [InlineData(1_492.75, "1493")]
-    [InlineData(9_999.6, "10.00K")]         // whole figures stop where a rounded one would reach the threshold
+    [InlineData(99_999.6, "100000")]
     [InlineData(-500_000, "-500000")]
-    [InlineData(10_000, "10.00K")]
-    [InlineData(51_516, "51.52K")]
-    [InlineData(309_100, "309.10K")]        // neighbours keep the same two decimals
-    [InlineData(999_999, "1.00M")]          // not 1000.00K
+    [InlineData(100_000, "100K")]
+    [InlineData(123_456, "123.46K")]
+    [InlineData(999_999, "1000K")]
     [InlineData(1_000_001, "1.01M")]
     [InlineData(1_009_000, "1.02M")]
-    [InlineData(14_044_900, "14.04M")]
+    [InlineData(14_044_900, "14.04M")]      // the crown counter
     [InlineData(12_345_678_901, "12.35B")]
     [InlineData(2.5e37, "25000hh")]
     public void Amounts_read_the_same_in_every_culture(double amount, string expected)

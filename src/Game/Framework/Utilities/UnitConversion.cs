@@ -5,9 +5,7 @@ namespace Morvelt;
 /// <summary>Short texts for amounts and for the game clock. Every amount on screen is written by <see cref="UnitString(double)"/>.</summary>
 public static class UnitConversion
 {
-    // Below this an amount is written whole, so that a figure and four times it read alike; above it, always with two decimals,
-    // so that amounts side by side are rounded alike.
-    const double SuffixThreshold = 10_000;
+    const double SuffixThreshold = 100_000;
     const int MinutesPerDay = 1440;
 
     static readonly string[] _suffixes = ["", "K", "M", "B", "T", "aa", "bb", "cc", "dd", "ee", "ff", "hh"];
@@ -18,8 +16,8 @@ public static class UnitConversion
 
     public static string UnitString(this double number)
     {
-        if (Math.Round(number, MidpointRounding.AwayFromZero) is var rounded and < SuffixThreshold)
-            return rounded == 0 ? "0" : rounded.ToString("0", CultureInfo.InvariantCulture);
+        if (number < SuffixThreshold)
+            return number.ToString("0", CultureInfo.InvariantCulture) is var whole and not "-0" ? whole : "0";
 
         var divisions = 0;
         for (; number >= 1000 && divisions < _suffixes.Length - 1; divisions++)
@@ -29,14 +27,7 @@ public static class UnitConversion
         if (number % 1 is > 0 and < 0.01)
             number += 0.01;
 
-        // 999.999K rounds to 1000.00K, which is 1.00M.
-        if (Math.Round(number, 2, MidpointRounding.AwayFromZero) >= 1000 && divisions < _suffixes.Length - 1)
-        {
-            number /= 1000;
-            divisions++;
-        }
-
-        var format = number < 1000 ? "0.00" : "0";
+        var format = number switch { < 1000 => "0.##", < 10_000 => "0.#", _ => "0" };
         return number.ToString(format, CultureInfo.InvariantCulture) + _suffixes[divisions];
     }
 
