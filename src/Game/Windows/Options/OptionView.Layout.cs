@@ -16,7 +16,12 @@ partial class OptionView
                 ui.Divider(),
                 Setting(Glyphs.Sound, OptionText.Sound, _soundBtn = ui.Switch("SoundBtn")),
                 ui.Divider(),
-                Setting(Glyphs.Globe, OptionText.Language, ui.Line(OptionText.LanguageName).Colored(Theme.Muted).Named("language_btn"))
+                // Nothing is chosen here: the row says which language the game speaks, and why, as plain text.
+                ui.Row(
+                    ui.Icon(Glyphs.Globe).Colored(Theme.Teal),
+                    ui.Column(
+                        ui.Row(ui.Heading(OptionText.Language), ui.Line(OptionText.LanguageName).Named("language_btn")).Gapped(24),
+                        ui.Note(OptionText.LanguageBody).Left()).Gapped(4).Aligning(Align.Start).Growing()).Padded(0, 18)
             ).Padded(36, 20),
             ui.Buttons(ui.Button("PrivacyBtn", Tone.Plain, ui.Icon(Glyphs.Shield, 56), ui.ButtonText(OptionText.Profile))),
             ui.Link("TermsOfServiceBtn", OptionText.Terms).ShownIf(GameSettings.Current.termsUrl != ""),
