@@ -8,11 +8,15 @@ static partial class WritableFolder
 {
     const int WriteAccess = 2, NotPermitted = 1, Denied = 13;
 
+    // As long as the longest name that the game writes in its folders, a damaged copy's: a path near the system's limit
+    // then fails here, and not at the first save.
+    const int ProbeNameLength = 28;
+
     /// <summary>Creates the folder if need be, and writes a file in it.</summary>
     /// <exception cref="StartupException">It cannot be written; this says why.</exception>
     public static void Make(string folder)
     {
-        var probe = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}");
+        var probe = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}".PadRight(ProbeNameLength, '_'));
         Attempt(folder, probe, () =>
         {
             Directory.CreateDirectory(folder);

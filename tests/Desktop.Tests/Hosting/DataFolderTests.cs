@@ -38,6 +38,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_path_too_near_the_systems_limit_for_the_names_that_the_game_writes_is_refused_before_play()
+    {
+        const int Limit = 4095;
+        var path = _root.FullName;
+        while (path.Length < Limit - 20)
+            path = Path.Combine(path, new string('d', Math.Min(200, Limit - 21 - path.Length)));
+        Directory.CreateDirectory(path);
+
+        Assert.Contains("the name is too long", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
+    }
+
+    [Fact]
     public void A_name_with_bytes_that_are_no_text_is_refused_before_anything_is_made()
     {
         var mangled = In("saves\uFFFD");
