@@ -5,11 +5,17 @@ namespace Tollbrink.Engine.Ui;
 /// <summary>A canvas at a point of the world, facing the camera. A layout unit is as long as the object's scale.</summary>
 public sealed class WorldCanvas : RootCanvas
 {
+    static WorldCanvas() => App.ShutDown += Overlays.Clear;
+
     // A bar over someone's head must not stop a drag of the map.
     public WorldCanvas() => TakesPointer = false;
 
+    /// <summary>The screen's own pieces drawn over the world, such as a HUD's bars and buttons.</summary>
+    public static List<UiRect> Overlays { get; } = [];
+
     /// <summary>
-    /// Moved in from an edge of the screen, by up to half its size, so that a sign or bubble whose point is on screen shows whole.
+    /// Moved in from an edge of the screen, by up to half its size, so that a sign or bubble whose point is on screen shows whole;
+    /// and hidden while one of the <see cref="Overlays"/> would cover a part of it.
     /// </summary>
     public bool StaysWhole { get; set; }
 
@@ -26,7 +32,7 @@ public sealed class WorldCanvas : RootCanvas
         }
     }
 
-    internal override bool IsDrawnBy(Camera? camera) => camera?.Sees(Owner) == true;
+    internal override bool IsDrawnBy(Camera? camera) => camera?.Sees(Owner) == true && !(StaysWhole && IsUnderAnOverlay(camera));
 
     internal override Matrix3x2 ToScreen(Camera? camera)
     {
@@ -43,6 +49,20 @@ public sealed class WorldCanvas : RootCanvas
                 Inward(point.Y + area.Min.Y * scale.Y, point.Y + area.Max.Y * scale.Y, App.Host.ScreenSize.Y));
         }
         return Matrix3x2.CreateScale(scale) with { Translation = point };
+    }
+
+    bool IsUnderAnOverlay(Camera camera)
+    {
+        if (Overlays.Count == 0 || Owner.RectIfAny is not { } rect)
+            return false;
+
+        var area = rect.LaidArea.Transform(ToScreen(camera));
+        foreach (var piece in Overlays)
+        {
+            if (piece.Owner.IsActive && piece.Canvas is { Enabled: true } && piece.ScreenArea.Intersect(area) is { Width: > 0, Height: > 0 })
+                return true;
+        }
+        return false;
     }
 
     static float Inward(float from, float to, float screen)

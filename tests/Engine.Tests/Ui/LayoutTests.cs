@@ -68,6 +68,22 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_sign_hides_under_a_bar_of_the_screen_rather_than_show_in_part()
+    {
+        var camera = new SceneObject("Camera") { LocalEuler = new(40, 225, 0) }.Add(new Camera { Size = 9.6f });
+        var sign = new SceneObject("Sign") { LocalScale = new(0.02f) }.Add(new WorldCanvas { StaysWhole = true });
+        sign.Owner.Rect.Size = new(100, 20);
+        var bar = Put(new Image(), 300, 40);
+        bar.Rect.Offset = new(0, 30);
+        WorldCanvas.Overlays.Add(bar.Owner.Rect);
+        Host.Step();
+        Assert.False(sign.IsDrawnBy(camera));
+
+        bar.Rect.Offset = new(0, 60);
+        Assert.True(sign.IsDrawnBy(camera));
+    }
+
+    [Fact]
     public void A_dialog_grows_around_its_wrapped_text_and_closes_up_over_hidden_children()
     {
         var dialog = Put(new StackLayout { Padding = new(20), Gap = 10, AlignX = Align.Stretch }, width: 440);

@@ -35,9 +35,11 @@ partial class MainMenuView
 
     readonly Animator _animator = new() { Graph = _Slide, IsUnscaled = true };
     readonly MvButton customerClaimExpBtn;
+    readonly UiRect[] _pieces;
 
     public MainMenuView(Kit ui)
     {
+        MvButton options;
         var currencies = ui.Row(
             ui.Element("CashBar", ui => new CurrencyBarView(ui, CurrencyType.Cash)).Wide(360),
             ui.Element("GemBar", ui => new CurrencyBarView(ui, CurrencyType.Gem)).Wide(296),
@@ -46,7 +48,7 @@ partial class MainMenuView
             ui.Element("ValuationBar", ui => new ValuationBarView(ui)).Wide(268).Centered(),
             ui.Element("PowerBar", ui => new PowerBarElementView(ui)).Wide(236).Centered(),
             ui.Element("Clock", ui => new ClockElementView(ui)).Wide(216).Centered(),
-            ui.GlyphButton("OptionBtn", Glyphs.Gear, Tone.Plain, 88)).Gapped(14);
+            options = ui.GlyphButton("OptionBtn", Glyphs.Gear, Tone.Plain, 88)).Gapped(14);
         var offers = ui.Column(
             ui.Element("NewbeePackMenu", ui => new NewbeePackMenuView(ui)),
             ui.Element("GrowthFundMenu", ui => new GrowthFundButton(ui)),
@@ -75,6 +77,9 @@ partial class MainMenuView
             _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)),
             saveTrouble);
         currencies.Owner.LocalScale = new(0.9f);
+        _pieces = [.. frame.Owner.GetAllInChildren<HudWidget>(includeInactive: true).Select(widget => widget.Owner.Rect),
+            .. frame.Owner.GetAllInChildren<CurrencyBarView>(includeInactive: true).Select(bar => bar.Owner.Rect),
+            customerClaimExpBtn.Owner.Rect, options.Owner.Rect];
         frame.With(_animator).With(new HudFrame(width =>
         {
             var isWide = width >= _ONE_BAR_WIDTH;

@@ -27,6 +27,7 @@ public sealed partial class MainMenuView : UIWindow
 
     protected override void OnShow()
     {
+        WorldCanvas.Overlays.AddRange(_pieces);
         _animator.SetBool(_SHOW, true);
         _UpdateClaimExpBtn();
         Listen(BoatDockEventArgs.EventId, (_, _) => _UpdateClaimExpBtn());
@@ -34,6 +35,9 @@ public sealed partial class MainMenuView : UIWindow
         Listen(RoomViewShowEventArgs.EventId, (_, _) => _animator.SetBool(_SHOW, false));
         Listen(RoomViewCloseEventArgs.EventId, (_, _) => _animator.SetBool(_SHOW, true));
     }
+
+    // A sign or bubble on the map hides under a bar or button rather than show in part, its figures cut.
+    protected override void OnClose() => WorldCanvas.Overlays.RemoveAll(_pieces.Contains);
 
     void _UpdateClaimExpBtn() => customerClaimExpBtn.SetActive(CustomerModel.Instance.HasUnClaimExpCustomer());
 }
