@@ -30,6 +30,9 @@ public static class AtomicFile
     {
         path = Resolve(path);
         var draft = DraftOf(path);
+
+        // A draft left over, or something else in its place, goes first: opening a pipe would wait, and a link would lead elsewhere.
+        File.Delete(draft);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);

@@ -9,10 +9,8 @@ public static class FileContent
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public static byte[]? Read(string path, int mostBytes)
     {
-        if (KindOf(path) is not { } known)
+        if (!IsFile(path))
             return null;
-        if (known != FileKind.Regular)
-            throw new InvalidDataException($"{path} is {(known == FileKind.Folder ? "a folder" : "a pipe, socket or device")}, not a file.");
 
         using var handle = OperatingSystem.IsWindows() ? File.OpenHandle(path) : UnixFiles.OpenForReading(path);
         using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
@@ -28,6 +26,16 @@ public static class FileContent
         var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
         return length < content.Length ? content[..length] : throw TooLarge(path, mostBytes);
     }
+
+    /// <summary>True for a regular file, through links; false where there is nothing.</summary>
+    /// <exception cref="InvalidDataException">There is something else: a folder, a pipe, a socket or a device.</exception>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static bool IsFile(string path) => KindOf(path) switch
+    {
+        null => false,
+        FileKind.Regular => true,
+        var other => throw new InvalidDataException($"{path} is {(other == FileKind.Folder ? "a folder" : "a pipe, socket or device")}, not a file."),
+    };
 
     /// <summary>What the path leads to, through links; null where there is nothing.</summary>
     internal static FileKind? KindOf(string path) => OperatingSystem.IsWindows()

@@ -50,17 +50,21 @@ public sealed class SaveReadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the save is a loop of links", false)]
-    [InlineData("the save's folder is a file", false)]
-    [InlineData("the backup of a damaged save is a loop of links", true)]
-    public void A_save_that_is_there_but_cannot_be_read_refuses_the_start_and_nothing_is_renamed(string trouble, bool isSaveDamaged)
+    [InlineData("a loop of links", "Global.mvsd", false)]
+    [InlineData("a loop of links", "Global.mvsd.bak", true)]
+    [InlineData("a loop of links", "Map1.mvsd", false)] // refused before the first write, not once the map's group is read
+    [InlineData("its folder is a file", "Global.mvsd", false)]
+    public void A_save_that_is_there_but_cannot_be_read_refuses_the_start_and_nothing_is_renamed(
+        string trouble, string fileName, bool isSaveDamaged)
     {
         SaveCoins(1);
         SaveCoins(2);
+        Saves.GetData<Purse>(TestGame.MapSceneName);
+        Saves.SaveData();
         if (isSaveDamaged)
             File.WriteAllText(GlobalFile, "damage");
-        var unreadable = trouble.StartsWith("the backup", StringComparison.Ordinal) ? GlobalFile + ".bak" : GlobalFile;
-        if (trouble.Contains("folder", StringComparison.Ordinal))
+        var unreadable = Path.Combine(Folder, fileName);
+        if (trouble == "its folder is a file")
         {
             Directory.Move(Folder, Folder + "-moved");
             File.WriteAllText(Folder, "");
@@ -84,6 +88,22 @@ public sealed class SaveReadingTests : IDisposable
         Assert.Contains($"'{unreadable}'", refusal.Message, StringComparison.Ordinal);
         Assert.Equal(before, Listing());
         _game.TakeFaults();
+    }
+
+    [Fact]
+    public void A_backup_that_is_no_file_is_set_aside_beside_a_sound_save_so_that_saving_goes_on()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(GlobalFile + ".bak");
+        Directory.CreateDirectory(GlobalFile + ".bak");
+
+        _game.Restart(killed: true);
+        SaveCoins(3);
+        _game.TakeFaults();
+
+        Assert.True(Directory.Exists(GlobalFile + ".bak.damaged1"));
+        Assert.Contains("\"coins\":2", SaveFile.ReadJson(GlobalFile + ".bak"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tollbrink.Engine.Storage;
@@ -35,6 +36,45 @@ sealed class Vandal(Random random)
             default:
                 return done;
         }
+    }
+
+    /// <summary>Puts in the place of a file, or of its backup, what is no file or far too large; or moves a file and links to it.</summary>
+    /// <returns>How, and the link that was made, if any.</returns>
+    public (string Done, string? Link) Displace()
+    {
+        var path = Files[OneOf(0, 0, 1, 1, 1, 1, 2)];
+        var kind = OneOf("pipe", "folder", "link to a device", "far too large", "moved away and linked");
+        if (kind != "moved away and linked" && random.Next(4) == 0 && File.Exists(AtomicFile.BackupOf(path)))
+            path = AtomicFile.BackupOf(path);
+        var done = $"{Path.GetFileName(path)}: {kind}";
+        if (kind == "moved away and linked")
+        {
+            var elsewhere = Path.Combine(App.Host.DataFolder, "elsewhere", Path.GetFileName(path));
+            Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+            File.Move(path, elsewhere);
+            File.CreateSymbolicLink(path, Path.GetRelativePath(Path.GetDirectoryName(path)!, elsewhere));
+            return (done, path);
+        }
+
+        File.Delete(path);
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var huge = File.Create(path))
+                    huge.SetLength(SaveFile.MostBytes + 1);
+                break;
+        }
+        return (done, null);
     }
 
     static bool IsNumber(JsonNode node) => node.GetValueKind() == JsonValueKind.Number;

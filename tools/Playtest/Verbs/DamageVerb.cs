@@ -2,16 +2,23 @@ using System.CommandLine;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Tollbrink.Engine.Storage;
+using Tollbrink.Game.Windows.Options;
 using Tollbrink.Playtest.Monkeys;
 using Tollbrink.Playtest.Saves;
 using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Verbs;
 
-/// <summary>Starts the game on damaged saves. It must reach the map, stand being played, and keep whatever it could not read.</summary>
+/// <summary>
+/// Starts the game on damaged saves, or on saves that something else stands in place of. It must reach the map, stand being played,
+/// keep whatever it could not read, and write on through a link.
+/// </summary>
 sealed class DamageVerb() : SeededVerb("damage", "Start the game on damaged saves", "saves", usualCount: 1000)
 {
     const int InputsBefore = 400, InputsAfter = 40;
+
+    /// <summary>One start in this many puts in a file's place what is no file.</summary>
+    const int DisplacedEvery = 8;
 
     /// <summary>Of a file that cannot be read, and of a guide that is played again in a resort that has outgrown it.</summary>
     static readonly string[] FairComplaints = ["数据时出错", "Guide error! not found"];
@@ -29,7 +36,7 @@ sealed class DamageVerb() : SeededVerb("damage", "Start the game on damaged save
             File.WriteAllBytes(file.FullName, content);
         }
 
-        var (damage, unreadable) = Strike(host.DataFolder, seed);
+        var (damage, unreadable, link) = Strike(host.DataFolder, seed);
         Monkey? monkey = null;
         try
         {
@@ -37,17 +44,26 @@ sealed class DamageVerb() : SeededVerb("damage", "Start the game on damaged save
             game.ExpectedErrors = FairComplaints;
             ReachTheMap(game);
             monkey = new Monkey(game, seed) { MayRestart = false, MayLackPower = true };
+            var isDeleted = false;
             while (monkey.Inputs < InputsAfter)
+            {
+                var restarts = monkey.Restarts;
+                var isAsked = UIFramework.Instance.GetWindow<DeleteProfileView>() is not null
+                    || UIFramework.Instance.GetWindow<DeleteProfileConfirmView>() is not null;
                 monkey.Move();
+                isDeleted |= isAsked && monkey.Restarts > restarts;
+            }
             if (!monkey.FindTheWayHome())
                 throw new InvalidOperationException($"Nothing leads back to the HUD: {Monkey.Obstacle}.");
 
             // Enough saves to push out every backup.
             host.PauseFor(0);
             monkey.QuitAndComeBack();
-            var kept = FilesIn(host.DataFolder).Values;
-            if (!unreadable.TrueForAll(content => kept.Any(file => file.SequenceEqual(content))))
-                throw new InvalidOperationException("The only copy of an unreadable file was overwritten.");
+
+            // Deleting the profile on purpose takes every copy, as it says.
+            report.Count("deleted", isDeleted ? 1 : 0);
+            if (!isDeleted)
+                CheckKept(host.DataFolder, unreadable, link);
             report.Count("played");
         }
         catch (Exception finding)
@@ -57,19 +73,21 @@ sealed class DamageVerb() : SeededVerb("damage", "Start the game on damaged save
         report.Count("unreadable", unreadable.Count > 0 ? 1 : 0);
     }
 
-    static (string Damage, List<byte[]> Unreadable) Strike(string folder, int seed)
+    /// <summary>What was done, each unreadable copy that is nobody's only copy by its name and likeness, and the link that was made.</summary>
+    static (string Damage, Dictionary<string, string> Unreadable, string? Link) Strike(string folder, int seed)
     {
         using var engine = new HeadlessHost(folder).Start();
-        var damage = new Vandal(new Random(seed)).Strike();
-        List<byte[]> unreadable = [];
+        var vandal = new Vandal(new Random(seed));
+        var (damage, link) = seed % DisplacedEvery == DisplacedEvery - 3 ? vandal.Displace() : (vandal.Strike(), null);
+        Dictionary<string, string> unreadable = [];
 
         // A damaged backup behind a sound file is nobody's only copy.
         foreach (var path in Vandal.Files)
         {
-            string[] copies = [path, AtomicFile.BackupOf(path)];
-            unreadable.AddRange(copies.TakeWhile(copy => File.Exists(copy) && !IsReadable(copy)).Select(File.ReadAllBytes));
+            foreach (var copy in new[] { path, AtomicFile.BackupOf(path) }.TakeWhile(copy => Path.Exists(copy) && !IsReadable(copy)))
+                unreadable.Add(Path.GetRelativePath(folder, copy), Likeness(copy));
         }
-        return (damage, unreadable);
+        return (damage, unreadable, link);
     }
 
     static bool IsReadable(string path)
@@ -77,15 +95,52 @@ sealed class DamageVerb() : SeededVerb("damage", "Start the game on damaged save
         try
         {
             if (!path.Contains(SaveFile.Extension))
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) is not null;
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(FileContent.Read(path, SaveFile.MostBytes) ?? []) is not null;
 
             foreach (var (name, table) in Json.Read<Dictionary<string, JsonElement>>(SaveFile.ReadJson(path)))
                 table.Deserialize(SaveTableRegistry.Resolve(name) ?? throw new JsonException(), Json.Options);
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or CryptographicException)
+        catch (Exception failure) when (failure is JsonException or FormatException or CryptographicException or InvalidDataException)
         {
             return false;
+        }
+    }
+
+    // An unreadable copy is kept where it was, or set aside under its name; a copy of the same bytes elsewhere, such as an
+    // empty file beside an empty save, is not it.
+    static void CheckKept(string folder, Dictionary<string, string> unreadable, string? link)
+    {
+        foreach (var (name, likeness) in unreadable)
+        {
+            var places = Directory.GetFileSystemEntries(Path.GetDirectoryName(Path.Combine(folder, name))!, Path.GetFileName(name) + "*")
+                .Where(place => place == Path.Combine(folder, name) || IsSetAside(place, name));
+            if (!places.Any(place => Likeness(place) == likeness))
+                throw new InvalidOperationException($"The only copy of an unreadable file, {name}, was overwritten.");
+        }
+
+        if (link is not null && (new FileInfo(link).LinkTarget is null || !IsReadable(link)))
+            throw new InvalidOperationException($"{Path.GetFileName(link)} is no longer a link to a readable file.");
+
+        static bool IsSetAside(string place, string name) => Path.GetFileName(place)[Path.GetFileName(name).Length..] is var suffix
+            && suffix.StartsWith(".damaged", StringComparison.Ordinal) && suffix.Length > ".damaged".Length
+            && suffix[".damaged".Length..].All(char.IsAsciiDigit);
+    }
+
+    /// <summary>The kind of a thing in a file's place, and a file's content, told apart without following a link.</summary>
+    static string Likeness(string path)
+    {
+        if (new FileInfo(path).LinkTarget is { } target)
+            return $"link to {target}";
+        if (Directory.Exists(path))
+            return "folder";
+        try
+        {
+            return Convert.ToHexString(SHA256.HashData(FileContent.Read(path, int.MaxValue - 1) ?? []));
+        }
+        catch (InvalidDataException)
+        {
+            return "pipe, socket or device";
         }
     }
 

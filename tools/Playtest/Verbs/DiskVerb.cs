@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Tollbrink.Engine.Storage;
+using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Windows.Dialogs;
 using Tollbrink.Game.Windows.Notices;
 using Tollbrink.Playtest.Monkeys;
@@ -20,7 +21,8 @@ sealed class DiskVerb : Verb
 
     readonly Option<string> _mountPoint = new("--mount-point") { Hidden = true };
 
-    public DiskVerb() : base("disk", "Fill the disk, and make it read-only, during play") => AddOptions(_mountPoint);
+    public DiskVerb() : base("disk", "Fill the disk, and make it read-only, during play; start on a save that may not be read") =>
+        AddOptions(_mountPoint);
 
     protected override bool ReadsTheLogItself => true;
 
@@ -28,9 +30,12 @@ sealed class DiskVerb : Verb
     {
         if (options.GetValue(_mountPoint) is not { } disk)
         {
-            // In a namespace of its own the mount needs no rights, nothing else sees it, and it goes with the process.
+            // In a namespace of its own the mount needs no rights, nothing else sees it, and it goes with the process. Without the
+            // rights that pass over a file's permissions, its root is held to them as a player is.
             var folder = Directory.CreateTempSubdirectory("tollbrink-disk-");
-            Workers.RunAll([[Name, _mountPoint.Name, folder.FullName]], report, "unshare", "--map-root-user", "--mount");
+            Workers.RunAll(
+                [[Name, _mountPoint.Name, folder.FullName]], report,
+                "unshare", "--map-root-user", "--mount", "setpriv", "--bounding-set=-dac_override,-dac_read_search");
             folder.Delete();
             return;
         }
@@ -39,7 +44,42 @@ sealed class DiskVerb : Verb
         var ballast = Path.Combine(disk, "ballast");
         PlayThrough("full", SaveTroubleText.DiskFull, disk, report, breakDisk: () => Fill(ballast), mendDisk: () => File.Delete(ballast));
         PlayThrough("read_only", SaveTroubleText.ReadOnly, disk, report, () => Mount("-o", "remount,ro", disk), () => Mount("-o", "remount,rw", disk));
+        StartUnreadable(Path.Combine(disk, "unreadable"), report);
     }
+
+    // Taken for damage, such a save would be set aside, and the resort would begin again.
+    static void StartUnreadable(string folder, Report report)
+    {
+        if (OperatingSystem.IsWindows())
+            throw new PlatformNotSupportedException("File modes are Unix's.");
+        using (var game = TestGame.AtRank(3, new HeadlessHost(folder)))
+            game.Restart();
+        var save = Path.Combine(folder, "model", TestGame.MapSceneName + SaveFile.Extension);
+        var before = Listing(folder);
+        File.SetUnixFileMode(save, UnixFileMode.UserWrite);
+
+        Exception? refusal = null;
+        try
+        {
+            using var game = TestGame.Launch(new HeadlessHost(folder));
+            game.RunToScene(TestGame.MapSceneId);
+        }
+        catch (Exception failure)
+        {
+            refusal = failure;
+        }
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Expect(refusal is UnreadableSaveException { Path: var named } && named == save, $"A save that may not be read was let by: {refusal}");
+        Expect(Listing(folder).SequenceEqual(before), "A save that may not be read, or another, was changed.");
+        report.Count("unreadable_refused");
+
+        using var again = TestGame.Launch(new HeadlessHost(folder));
+        again.RunToScene(TestGame.MapSceneId);
+        Expect(RankModel.Instance.GetCurRank() == 3, "The resort did not come back once its save could be read.");
+    }
+
+    static List<string> Listing(string folder) =>
+        [.. Directory.GetFiles(Path.Combine(folder, "model")).Order().Select(path => $"{path}: {File.ReadAllText(path)}")];
 
     static void PlayThrough(string trouble, int told, string disk, Report report, Action breakDisk, Action mendDisk)
     {

@@ -5,7 +5,7 @@ namespace Morvelt;
 
 /// <summary>
 /// The live tables of one group. What its file cannot supply comes from the backup, and only then starts fresh. A file that is there
-/// but cannot be read at all, for its permissions or its disk, is no damage: the run is refused, and nothing is set aside.
+/// but cannot be read at all, for its permissions or its disk, is no damage: the run is refused (<see cref="SaveReadCheck"/>).
 /// </summary>
 sealed class LocalSaveDataReader
 {
@@ -19,7 +19,13 @@ sealed class LocalSaveDataReader
     public LocalSaveDataReader(string group)
     {
         _file = new SaveFile(group);
-        if (!_Read(_file.FullPath) && !_Read(_file.BackupPath) && _damagedPaths.Count > 0)
+        SaveReadCheck.BeforeFirstRead();
+        var backup = _file.BackupPath;
+
+        // A backup that is no file is not read, but it would fail every write, which makes the save its backup.
+        if (_Read(_file.FullPath))
+            _Attempt(backup, () => SaveReadCheck.Refusing(backup, () => FileContent.IsFile(backup)));
+        else if (!_Read(backup) && _damagedPaths.Count > 0)
             LostSaves.Add();
     }
 
@@ -57,7 +63,7 @@ sealed class LocalSaveDataReader
     bool _Read(string path)
     {
         string? text = null;
-        _Attempt(path, () => text = _ReadText(path));
+        _Attempt(path, () => text = SaveReadCheck.Refusing(path, () => SaveFile.ReadText(path)));
         if (text is null)
             return false;
         _Attempt(path, () =>
@@ -66,22 +72,6 @@ sealed class LocalSaveDataReader
                 _Attempt(path, () => _Map(path, name, value));
         });
         return !_damagedPaths.Contains(path);
-    }
-
-    static string? _ReadText(string path)
-    {
-        try
-        {
-            return SaveFile.ReadText(path);
-        }
-        catch (Exception e) when (AtomicFile.IsStorageFailure(e))
-        {
-            // Whatever this run wrote now would be read next time in place of what the player has.
-            SaveDataTableFramework.Instance.StopWriting();
-            var refusal = new UnreadableSaveException(path, e);
-            App.Refuse(refusal);
-            throw refusal;
-        }
     }
 
     void _Map(string path, string name, JsonElement value)
