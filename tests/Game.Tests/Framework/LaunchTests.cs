@@ -1,5 +1,7 @@
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Rendering;
+using Tollbrink.Game.Model.Guides;
+using Tollbrink.Game.Windows.Dialogs;
 
 namespace Tollbrink.Game.Tests.Framework;
 
@@ -27,6 +29,20 @@ public sealed class LaunchTests
         game.Restart(after: 60);
         Assert.Empty(AssetCatalog.HeldAtShutdown);
         game.RunToScene(TestGame.MapSceneId);
+    }
+
+    [Fact]
+    public void A_close_while_the_map_loads_and_saves_fail_asks_as_well()
+    {
+        using var game = TestGame.Launch();
+        game.RunFor(3);
+        game.BlockTheSaves();
+        SaveDataTableFramework.Instance.GetData<GuideSaveDataTable>();
+
+        Assert.False(UnsavedLeaveDialog.MayClose());
+        game.RunFor(1);
+        Assert.True(game.IsShown("UnsavedLeaveDialog/LeaveBtn"));
+        Assert.True(UnsavedLeaveDialog.MayClose());
     }
 
     [Fact]
