@@ -93,7 +93,7 @@ public sealed partial class RoomUpgradeView : RoomWindow
         foreach (var stat in RoomDefine.RoomTypeStats.GetValueOrDefault(_roomData.DesignData.roomType) ?? [])
         {
             var tile = Kit.Template("RoomStat", ui => new RoomStatElementView(ui, _roomData, stat));
-            _roomStatElementViews.Add(tile.Create(_statContent.Owner).Growing());
+            _roomStatElementViews.Add(tile.Create(_statContent.Owner));
         }
 
         _UpdateStats();

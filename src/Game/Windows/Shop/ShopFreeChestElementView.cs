@@ -27,7 +27,9 @@ public sealed class ShopFreeChestElementView : ListeningElement, IUpdatable
             if (rewarded)
                 _Open(AD_CHEST_ID);
         };
-        _countDownObj = ui.Pill(Theme.Shade, ui.Icon(Icons.Clock), ui.OfferNote(ShopText.NextChest), _countDownText = ui.Outlined());
+        // The words and the time read as one line, together in the middle of the pill.
+        _countDownObj = ui.Pill(Theme.Shade, ui.Icon(Icons.Clock), ui.Line(ShopText.NextChest).FontSized(34).Colored(Color.White),
+            _countDownText = ui.Outlined()).Aligning(Align.Center);
 
         var detail = ui.InfoButton("FreeChestDetailBtn")
             .Calling(() => ChestConfirmView.ShowView(_Chests.CanOpenChest(FREE_CHEST_ID) ? FREE_CHEST_ID : AD_CHEST_ID));
