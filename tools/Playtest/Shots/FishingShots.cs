@@ -1,9 +1,11 @@
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Tracking;
 using Tollbrink.Game.Windows.Fish;
 using Tollbrink.Game.Windows.Hook;
+using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Playtest.Shots;
 
@@ -33,6 +35,12 @@ sealed class FishingShots : IShotList
         Shot.AtRank(nameof(FishExplanationView), 2, _ => FishExplanationView.ShowView()),
         AtJetty(nameof(HookView), game => game.Click("FishingTab")),
         AtJetty(nameof(HookView) + "Catches", _ => HookModel.Instance.FishDatas[2].SaveData.isNew = true),
+        AtJetty(nameof(HookView) + "Notices", game =>
+        {
+            game.Click("FishingTab");
+            BannerNoticeView.ShowNotice(new BuildCompleteElementViewData { roomName = RoomModel.Instance.RoomDatas[104].DesignData.name.LocaleText(), level = 4 });
+            BannerNoticeView.ShowTaskComplete();
+        }),
         Casting("Cast1Throw", 0.72),
         Casting("Cast2Nibble", 1.6),
         Casting("Cast3Fight", 2.25),

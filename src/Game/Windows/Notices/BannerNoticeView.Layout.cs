@@ -49,11 +49,13 @@ partial class BannerNoticeView
     /// <summary>Puts the stack's top where it covers nothing, and says whether the cards may show there.</summary>
     bool _FindPlace()
     {
-        // A stage hides the HUD and takes the screen: it says where the cards cover nothing that it shows.
+        // A stage hides the HUD and takes the screen: it says where the newest card covers nothing that it shows, and the
+        // older ones stand above it.
         var stage = UIFramework.Instance.OpenWindows.FindLast(window => window is StagedWindow);
         if (stage is StagedWindow { NoticeDepth: { } depth })
         {
-            root.Offset = new(0, -depth / _frame.Owner.LocalScale.Y);
+            var above = _cards is [.., var newest] ? -newest.y ?? 0 : 0;
+            root.Offset = new(0, above - depth / _frame.Owner.LocalScale.Y);
             return true;
         }
 

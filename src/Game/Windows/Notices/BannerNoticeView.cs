@@ -65,6 +65,7 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
         card.ScaleTo(1, _MOVE_SECONDS);
         _cards.Add(new(card.Rect));
         _Restack();
+        _FindPlace();
         ReferencePool.DesSpawn(data);
     }
 
