@@ -76,7 +76,9 @@ sealed class WorldHudShots : IShotList
         rooms.GetRoomCtrl(Terrace)?.GetRoomUnitCtrl(10504)?.OnSelect(true);
         game.RunFor(5);
         rooms.UpgradeRoomUnit(Beach, 10401);
-        game.RunFor(0.3);
+
+        // Past the resort value's half-second count-up, while it rests on the new figure.
+        game.RunFor(0.8);
         return game;
     }
 

@@ -85,14 +85,14 @@ public class HudTests
 
         rooms.SpeedupRoomUpgrade(108);
         game.RunUntil(() => game.IsShown("ValuationNotify"), within: 3);
-        var (announced, gauge) = (game.TextsOf("ValuationNotify"), game.TextsOf("ValuationBar")[0]);
+        var counting = game.TextsOf("ValuationNotify");
         game.RunFor(1);
 
         Assert.NotEqual(power, game.TextsOf("PowerBar")[0]);
         Assert.Equal($"{rooms.Property.powerAdd - rooms.Property.powerCost}", game.TextsOf("PowerBar")[0]);
 
-        // The plaque and the gauge say the same from the plaque's first frame to its last.
-        Assert.Contains(gauge, announced);
+        // The plaque counts up from the old value and comes to rest on the gauge's figure, written alike.
+        Assert.NotEqual(counting, game.TextsOf("ValuationNotify"));
         Assert.Contains(game.TextsOf("ValuationBar")[0], game.TextsOf("ValuationNotify"));
         game.RunUntil(() => !game.IsShown("ValuationNotify"), within: 1);
     }

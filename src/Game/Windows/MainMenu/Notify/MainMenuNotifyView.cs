@@ -54,7 +54,7 @@ public sealed class MainMenuNotifyView : UIWindow
         }
         else if (_valuation.Highest > _announced)
         {
-            valuationNotifyView.Show(_valuation.Highest);
+            valuationNotifyView.Show(_announced, _valuation.Highest);
             _announced = _valuation.Highest;
         }
     }

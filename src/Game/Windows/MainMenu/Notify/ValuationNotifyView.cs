@@ -2,7 +2,7 @@ using Tollbrink.Engine.Tweens;
 
 namespace Tollbrink.Game.Windows.MainMenu.Notify;
 
-/// <summary>A plaque that announces a rise of the valuation.</summary>
+/// <summary>A plaque on which the valuation counts up.</summary>
 public sealed class ValuationNotifyView : Component
 {
     readonly MvText _valuationText;
@@ -17,16 +17,17 @@ public sealed class ValuationNotifyView : Component
                 ui.Icon(Icons.Upgrade, 60))
             .Tall(100);
 
-    /// <summary>Shows the new figure at once: the HUD's gauge has it already, and a count between the two would disagree with it.</summary>
-    public void Show(double after)
+    public void Show(double before, double after)
     {
         _countTween?.Kill();
         this.SetActive(true);
-        _valuationText.text = ResortValuation.Format(after);
-        _valuationText.Bump(1.25f);
+        _ShowValue(before);
         _countTween = new Sequence()
-            .AppendPause(1.5f)
+            .Append(Tween.Between(before, after, 0.5f, _ShowValue))
+            .AppendPause(1)
             .BoundTo(Owner)
             .OnComplete(() => this.SetActive(false));
     }
+
+    void _ShowValue(double valuation) => _valuationText.text = ResortValuation.Format(valuation);
 }
