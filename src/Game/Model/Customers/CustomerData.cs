@@ -38,10 +38,6 @@ public sealed class CustomerData
 
     int MaxExp => DesignData.expMilestones.LastOrDefault();
 
-    /// <summary>Percent: the bonus once the rewards of the first milestones, up to that index, are claimed.</summary>
-    public int RatioWithRewardsUpTo(int index) =>
-        DesignData.revenueIncreaseRatio + DesignData.revenueIncreaseRewards.Take(index + 1).Sum();
-
     /// <summary>The least rating of that kind which pleases this kind of customer.</summary>
     public int GetNeed(RatingType ratingType) => ratingType switch
     {

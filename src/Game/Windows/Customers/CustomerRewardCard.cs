@@ -43,9 +43,9 @@ public sealed class CustomerRewardCard : Component
         var unclaimed = status is CustomerRewardStatus.InValid or CustomerRewardStatus.Valid;
         _milestoneText.text = design.expMilestones[_index].UnitString();
         _gemText.text = design.gemRewards[_index].UnitString();
-        // On the terms of the window's "Pays extra": what the guest pays once this star and those below it are claimed.
-        _revenueText.text = $"+{customer.RatioWithRewardsUpTo(_index)}%";
-        _revenueObj.SetActive(design.revenueIncreaseRewards[_index] > 0);
+        // What this reward adds to the guest's pay; once claimed, the window's "Pays extra" holds it.
+        _revenueText.text = $"+{design.revenueIncreaseRewards[_index]}%";
+        _revenueObj.SetActive(unclaimed && design.revenueIncreaseRewards[_index] > 0);
         _claimBtn.ShownIf(unclaimed).Interactable = status == CustomerRewardStatus.Valid;
         _adBtn.SetActive(status == CustomerRewardStatus.Claimed);
         _doneObj.SetActive(status == CustomerRewardStatus.ExtraClaimed);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Rooms;
 using static Tollbrink.Game.Tests.World.Resort;
@@ -56,12 +55,13 @@ public class CustomerWindowTests
     }
 
     [Fact]
-    public void The_album_the_guest_and_its_claimed_star_all_say_what_the_guest_pays_now()
+    public void The_album_and_the_guest_say_what_the_guest_pays_and_each_star_what_its_claim_adds()
     {
         using var game = TestGame.Deserted(2);
         var salt = CustomerModel.Instance.CustomerDatas[3];
         salt.Satisfy(salt.DesignData.expMilestones[1]);
-        string Paying(string path) => game.TextsOf(path).First(text => text.StartsWith('+'));
+        string[] Gains(string path) => [.. game.TextsOf(path).Where(text => text.StartsWith('+'))];
+        string Paying(string path) => Gains(path)[0];
         game.Click("CustomerBtn");
         var before = Paying("CustomerCard3/Bonus");
 
@@ -70,15 +70,14 @@ public class CustomerWindowTests
         game.DoubleClick("Reward1ClaimBtn");
         game.RunFor(0.5);
         var now = Paying("CustomerDetailView/Bonus");
-        var stars = Enumerable.Range(1, 3).Select(star => Paying($"Reward{star}")).ToArray();
-        var percents = Array.ConvertAll(stars, star => int.Parse(star.Trim('+', '%'), CultureInfo.InvariantCulture));
+        var stars = Enumerable.Range(1, 3).Select(star => Gains($"Reward{star}")).ToArray();
         game.PressEscape();
 
-        // Two stars lit and the second one's reward still to claim: the guest pays what the first brought, as its card says.
+        // Two stars lit and the second one's reward still to claim: the guest pays what the first brought, and the stars
+        // still to claim tell what each adds.
         Assert.Equal($"+{salt.RevenueIncreaseRatio}%", now);
-        Assert.Equal(now, stars[0]);
         Assert.NotEqual(now, before);
-        Assert.True(percents[0] < percents[1] && percents[1] < percents[2], string.Join(" ", stars));
+        Assert.Equal([[], [$"+{salt.DesignData.revenueIncreaseRewards[1]}%"], [$"+{salt.DesignData.revenueIncreaseRewards[2]}%"]], stars);
         Assert.Equal(now, Paying("CustomerCard3/Bonus"));
     }
 
