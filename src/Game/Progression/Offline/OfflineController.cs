@@ -79,12 +79,9 @@ public sealed class OfflineController : ControllerBase, IAppListener
         if (earned < 1)
             return;
 
-        // In whole cash, so that the window's figure and four times it are what its two buttons pay.
-        var cash = Math.Round(earned, MidpointRounding.AwayFromZero);
-
         if (!_Model.IsSessionTimeout())
         {
-            CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, cash);
+            CurrencyModel.Instance.EarnCurrency(CurrencyType.Cash, earned);
 
             // A claim can be waiting here only if the clock was set back; it must not hold the stamp.
             _Model.Claim();
@@ -93,6 +90,9 @@ public sealed class OfflineController : ControllerBase, IAppListener
 
         if (UIFramework.Instance.GetWindow<OfflineView>() is null)
             UIFramework.Instance.ClosePriorityWindow(UIPriority.Dialog);
+
+        // In whole cash, so that the window's figure and four times it are what its two buttons pay.
+        var cash = Math.Round(earned, MidpointRounding.AwayFromZero);
         OfflineView.ShowView(cash, (int)duration, (int)_Model.MaxIdleDuration);
     }
 

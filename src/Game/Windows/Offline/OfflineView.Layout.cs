@@ -16,8 +16,7 @@ partial class OfflineView
         var claimText = ui.ButtonText();
         claimText.text = StrDefine.STR_OFFLINE_CLAIM.LocaleText(OfflineDefine.adCashFactor);
         var factor = ui.Outlined().FontSized(34);
-        // What the video adds, beside the button's "x4": a second "x4" would say nothing, "x400%" reads as more.
-        factor.text = StringUtil.Format("+{0}%!", (OfflineDefine.adCashFactor - 1) * 100);
+        factor.text = StringUtil.Format("x{0}%!", OfflineDefine.adCashFactor * 100);
         var boosted = ui.Amount(_boostCashIcon = ui.Icon(Icons.Cash, 56), _boostCashText = ui.ButtonText()).Named("Boosted");
 
         var frame = ui.Dialog(OfflineText.Title,
