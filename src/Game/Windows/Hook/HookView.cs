@@ -10,7 +10,6 @@ public sealed partial class HookView : StagedWindow
 {
     const string _ENOUGH = "<color=#42E700>{0}</color>/{1}";
     const string _SHORT = "<color=#FF0000>{0}</color>/{1}";
-    const string _NONE = "<color=#FF0000>{0}</color>";
 
     HookFakePreview? _hookFakePreview;
 
@@ -138,8 +137,8 @@ public sealed partial class HookView : StagedWindow
         _hookAdCountText.text = HookPieces.AdsLeft;
     }
 
-    // The bait held, which a cast lowers by one; a "/1" beside it read as a second count.
-    void _RefreshBait() => _hookCountText.text = StringUtil.Format(_Bait > 0 ? "{0}" : _NONE, _Bait);
+    // The bait held over what a cast takes.
+    void _RefreshBait() => _hookCountText.text = StringUtil.Format(_Bait > 0 ? "{0}/{1}" : _SHORT, _Bait, 1);
 
     void _RefreshRod()
     {

@@ -10,15 +10,15 @@ public sealed class HookCountsTests
         using var game = HookFishingTests.AtTheJetty();
         (string Bait, string Videos) Shown() => (game.TextsOf("BaitHeld").Single(), game.TextsOf("VideosLeft").Single());
         var videos = $"{HookDefine.AD_COUNT_PER_DAY}/{HookDefine.AD_COUNT_PER_DAY}";
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT}", videos), Shown());
+        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT}/1", videos), Shown());
 
         game.Click("CastBtn");
         game.RunUntil(() => game.IsShown("CastBtn"), within: 6);
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1}", videos), Shown());
+        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1}/1", videos), Shown());
 
         game.Click("HookAdBtn");
         game.RunUntil(() => HookModel.Instance.GetRemainAdCount() == HookDefine.AD_COUNT_PER_DAY - 1);
         game.RunFor(1);
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"), Shown());
+        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}/1", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"), Shown());
     }
 }
