@@ -14,17 +14,16 @@ public sealed class ChestConfirmView : UIWindow
 {
     readonly Image _chestIcon;
     readonly MvText[] _rates;
-    readonly Component[] _odds;
     readonly ChestComfrimButtonState _confirmButtonState;
     int _chestId;
 
     public ChestConfirmView(Kit ui)
     {
         _rates = [.. ChestDefine.RatedTiers.Select(_ => ui.Heading().FontSized(44))];
-        _odds = [.. ChestDefine.RatedTiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.Icon[tier], 110), _rates[i]).Named($"Odds{tier}").Growing())];
+        Component[] odds = [.. ChestDefine.RatedTiers.Select((tier, i) => ui.Card(ui.Icon(FishDefine.Icon[tier], 110), _rates[i]).Named($"Odds{tier}"))];
         ui.Dialog(ChestText.Title,
             ui.Showcase(_chestIcon = ui.Icon(null, 380), 380),
-            ui.Well(ui.Line(ChestText.Odds), ui.Row(_odds)),
+            ui.Well(ui.Line(ChestText.Odds), ui.Grid(ChestDefine.RatedTiers.Length, odds)),
             ui.Buttons(_confirmButtonState = ui.Element("ConfirmButton", ui => new ChestComfrimButtonState(ui)))).ClosingItself();
     }
 
@@ -59,12 +58,8 @@ public sealed class ChestConfirmView : UIWindow
             return;
 
         _chestIcon.SetSprite(config.chestIcon);
-        // A kind of card that this chest never gives has no tile, rather than one of 0.00%.
-        foreach (var ((label, tile), rate) in _rates.Zip(_odds).Zip(config.qualityRates))
-        {
-            tile.SetActive(rate > 0);
+        foreach (var (label, rate) in _rates.Zip(config.qualityRates))
             label.text = StringUtil.Format("{0:0.00}%", rate / 100f);
-        }
     }
 
     void _Open() => ChestController.Instance.OpenChest(_chestId, isGemLackView: false, isRetry: false);

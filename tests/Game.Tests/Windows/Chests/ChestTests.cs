@@ -31,20 +31,13 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(cards + 1, Cards);
     }
 
-    [Theory]
-    [InlineData(2001)]
-    [InlineData(2002)]  // gives no one-star card
-    [InlineData(2003)]
-    public void A_chest_lists_the_odds_of_only_the_cards_it_can_give(int chestId)
+    [Fact]
+    public void A_chest_lists_the_odds_of_every_kind_of_card_and_of_one_it_never_gives_as_none()
     {
-        var rates = ChestModel.Instance.GetChestConfig(chestId)!.qualityRates;
         _game.Click("ShopBtn");
-        _game.Click($"ChestDetailBtn{chestId}");
+        _game.Click("ChestDetailBtn2002");
 
-        Assert.Equal(
-            [.. ChestDefine.RatedTiers.Where((_, i) => rates[i] > 0)],
-            ChestDefine.RatedTiers.Where(tier => _game.IsShown($"ChestConfirmView/Odds{tier}")));
-        Assert.DoesNotContain("0.00%", _game.TextsOf("ChestConfirmView"));
+        Assert.Equal(["0.00%", "75.00%", "25.00%"], ChestDefine.RatedTiers.Select(tier => _game.TextsOf($"ChestConfirmView/Odds{tier}").Single()));
     }
 
     [Theory]
