@@ -114,20 +114,7 @@ public class ScheduleViewTests
     public void The_midnight_trip_keeps_its_tick_through_its_day_as_the_other_trips_do()
     {
         using var game = TestGame.Deserted(1);
-        var fish = Spare;
-        game.Click("ScheduleBtn");
-        if (Stored[0] != 0)
-            game.Click("Slot0");
-        game.Click($"Candidate{fish}");
-        game.Click("Slot0");
-        game.DoubleClick("ConfirmBtn");
-        game.Click("CloseBtn");
-        Admit(Hall);
-        var skiff = BoatController.Instance.Boats[0];
-
-        game.Strike(23, 0);
-        game.Strike(23, 50);
-        game.RunUntil(() => skiff.FishingCustomerDatas.Count == 1);
+        BoardAtMidnight(game);
         var cash = Cash;
         game.Strike(0, 0);
         game.Strike(12, 0);
@@ -136,6 +123,23 @@ public class ScheduleViewTests
         Assert.True(Cash > cash, "The midnight trip did not sail.");
         Assert.True(game.IsShown("Slot0/Used"));
         Assert.False(game.IsShown($"Slot{TenOClock}/Used"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // the restart drops the trip that had boarded: it never sails, and midnight lets its fish go again
+    public void A_restart_keeps_the_midnight_tick_only_of_a_trip_that_sailed(bool sailed)
+    {
+        using var game = TestGame.Deserted(1);
+        var fish = BoardAtMidnight(game);
+        if (sailed)
+            game.Strike(0, 0);
+
+        game.Reopen();
+        if (!sailed)
+            game.Strike(0, 0);
+
+        Assert.Equal(sailed, FishModel.Instance.GetData(fish)!.SaveData.used);
     }
 
     [Fact]
@@ -150,5 +154,25 @@ public class ScheduleViewTests
 
         Assert.Single(TestGame.Shown("Slots/Past"));
         Assert.True(game.IsShown("Slot0/Now"));
+    }
+
+    /// <summary>Puts a spare fish on the skiff's midnight trip and boards a guest at 23:50; returns the fish.</summary>
+    static int BoardAtMidnight(TestGame game)
+    {
+        var fish = Spare;
+        game.Click("ScheduleBtn");
+        if (Stored[0] != 0)
+            game.Click("Slot0");
+        game.Click($"Candidate{fish}");
+        game.Click("Slot0");
+        game.DoubleClick("ConfirmBtn");
+        game.Click("CloseBtn");
+        Admit(Hall);
+        var skiff = BoatController.Instance.Boats[0];
+
+        game.Strike(23, 0);
+        game.Strike(23, 50);
+        game.RunUntil(() => skiff.FishingCustomerDatas.Count == 1);
+        return fish;
     }
 }
