@@ -16,7 +16,11 @@ public sealed class RasteriserTests : IDisposable
     readonly PaintedScene _scene = new();
     readonly Rasteriser _rasteriser = new();
 
-    public void Dispose() => _scene.Dispose();
+    public void Dispose()
+    {
+        _rasteriser.Dispose();
+        _scene.Dispose();
+    }
 
     [Theory]
     [InlineData(false, 255)]
@@ -129,6 +133,18 @@ public sealed class RasteriserTests : IDisposable
             var list = _scene.Paint();
             Assert.Equal([.. whole.Draw(list, _scene.Painter.Shadows, Sky, Width, Height)], Draw(list, (Width, Height)));
         }
+    }
+
+    [Fact]
+    public void A_rasteriser_gives_back_its_kept_samples_as_soon_as_it_is_disposed()
+    {
+        Put(Vector3.Zero, side: 20, isStatic: true);
+        for (var frame = 0; frame < 3; frame++)
+            Draw();
+        Assert.True(_rasteriser.HasKeptSamples);
+
+        _rasteriser.Dispose();
+        Assert.False(_rasteriser.HasKeptSamples);
     }
 
     Color[] Draw(SceneDrawList list, (int Width, int Height) size) =>

@@ -48,6 +48,9 @@ sealed class KeptComparison(Report report)
         report.Figure("pictures", _pictures);
         report.Figure("mean_difference", _channels == 0 ? 0 : (double)_difference / _channels);
         report.Figure("unlike_percent", _channels == 0 ? 0 : 100.0 * _unlike / _channels);
+
+        // The two above are rounded, and one wrong square in a minute would not show in them.
+        report.Figure("unlike_channels", _unlike);
         if (_pictures == 0)
             report.Fault("No picture was compared with one drawn whole.");
     }

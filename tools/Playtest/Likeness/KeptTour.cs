@@ -1,4 +1,5 @@
 using Tollbrink.Content.Map;
+using Tollbrink.Desktop.Graphics;
 using Tollbrink.Desktop.Windowing;
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Game.Model.Ranks;
@@ -23,7 +24,7 @@ static class KeptTour
 
     public static void Play(KeptComparison comparison)
     {
-        using var studio = new Studio(Studio.UsualSize, Desktop.Graphics.ScenePath.Processor);
+        using var studio = new Studio(Studio.UsualSize, ScenePath.Processor);
         studio.Renderer.CheckKept = comparison.Compare;
         using var game = TestGame.AtRank(Rank);
         var host = game.Host;
