@@ -81,6 +81,9 @@ public partial class Label() : Visual(hittable: false)
         }
     }
 
+    /// <summary>Where the lines stand on the screen, in pixels.</summary>
+    public Region ScreenTextArea => TextArea.Transform(Drawing.Inherited.At(Owner).ToScreen);
+
     public float PreferredHeight(float width)
     {
         // A line that shrinks keeps its height, so that the rows of a list stay level.

@@ -1,6 +1,7 @@
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Windows.Debugging;
 using Tollbrink.Game.Windows.GrowthFunds;
+using Tollbrink.Game.Windows.Guides;
 using Tollbrink.Game.Windows.Loading;
 
 namespace Tollbrink.Playtest.Shots;
@@ -10,19 +11,27 @@ static class MeantCoverings
 {
     const string Backdrop = "Backdrop";
 
-    static readonly (string Reason, Func<SceneObject, bool> Covers)[] Rules =
+    static readonly (string Reason, Func<Covering, bool> Holds)[] Rules =
     [
         ("A window, or a card of the device, dims what it opens over: the player reads the top one, and the one below comes "
-            + "back as it closes.", above => Within(above, part => part.Name == Backdrop)),
+            + "back as it closes.", covering => Within(covering.Above.Owner, part => part.Name == Backdrop)),
         ("A loading screen hides the map and its HUD whole until the game or the next map is ready.",
-            above => above.GetInParents<LaunchLoadingView>() != null || above.GetInParents<ChangeMapLoadingView>() != null),
+            covering => covering.Above.Owner.GetInParents<LaunchLoadingView>() != null
+                || covering.Above.Owner.GetInParents<ChangeMapLoadingView>() != null),
+        ("The guide dims all but the opening round what it points at, and its hand may rest on the dimmed part, never on "
+            + "the opening.", IsOnTheGuidesDimming),
         ("A claimed reward is washed over and ticked: it reads as done, and its amount is no longer on offer.",
-            above => above.Name == GrowthFundTrackView.ClaimedVeil),
+            covering => covering.Above.Owner.Name == GrowthFundTrackView.ClaimedVeil),
         ("The developers' panel, which only debug mode makes, slides over the game that it tests.",
-            above => above.GetInParents<GMView>() != null),
+            covering => covering.Above.Owner.GetInParents<GMView>() != null),
     ];
 
-    public static bool Excuse(Covering covering) => Rules.Any(rule => rule.Covers(covering.Above.Owner));
+    public static bool Excuse(Covering covering) => Rules.Any(rule => rule.Holds(covering));
+
+    static bool IsOnTheGuidesDimming(Covering covering) =>
+        covering.Above.Owner.GetInParents<PointingHand>() != null
+        && covering.Above.Owner.GetInParents<GuideView>()?.Owner.Find(nameof(GuideMark)) is { ActiveSelf: true } mark
+        && mark.Rect.ScreenArea.Intersect(covering.Text.ScreenTextArea).IsEmpty;
 
     static bool Within(SceneObject part, Func<SceneObject, bool> test) =>
         test(part) || (part.Parent is { } above && Within(above, test));

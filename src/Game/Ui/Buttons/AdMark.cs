@@ -7,9 +7,17 @@ public sealed class AdMark : Component
     readonly MvText _coupons;
     (double Coupons, bool IsNoAd) _shown;
 
-    public AdMark(Kit ui, float size)
+    /// <param name="countBeside">
+    /// Puts the count of coupons on the left of the mark rather than under it: on a picture's corner, below would lie over the
+    /// picture's own figures.
+    /// </param>
+    public AdMark(Kit ui, float size, bool countBeside)
     {
-        _coupons = ui.Outlined().FontSized(34).PinnedAt(Anchor.BottomRight, 0, -12);
+        _coupons = ui.Outlined().FontSized(34);
+        if (countBeside)
+            _coupons.PinnedAt(Anchor.Right, -size + 2, 0);
+        else
+            _coupons.PinnedAt(Anchor.BottomRight, 0, -12);
         _icon = ui.Icon(Icons.Video, size).Holding(_coupons);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Kit
         var button = Button(name, Tone.Video, row, loading).Unbound();
 
         // Added after the face has given its own outline to the labels.
-        var mark = _AdMark(76);
+        var mark = _AdMark(76, countBeside: false);
         mark.Owner.SetParent(row.Owner);
         mark.Owner.SiblingIndex = 0;
         return button.Owner.Add(new AdButton(button, page, mark, loading, row));
@@ -24,9 +24,10 @@ public sealed partial class Kit
     /// <summary>Makes an ad button of any piece, with the mark on its corner.</summary>
     public AdButton AdTappable(string name, string page, Component face)
     {
-        var mark = _AdMark(68);
+        var mark = _AdMark(68, countBeside: true);
         var loading = Spinner(52).Hidden();
-        var corner = Overlay(mark, loading).PinnedAt(Anchor.TopRight, 14, 14);
+        // Within the corner: a mark that stood out over the edge would run off a button at the screen's edge.
+        var corner = Overlay(mark, loading).PinnedAt(Anchor.TopRight, -8, -8);
         var button = Tappable(name, face.Holding(corner)).Unbound();
         return button.Owner.Add(new AdButton(button, page, mark, loading, mark));
     }
@@ -56,5 +57,5 @@ public sealed partial class Kit
         return Amount(icon, number).Owner.Add(new RewardAmount(icon, number));
     }
 
-    AdMark _AdMark(float size) => Element("AdMark", ui => new AdMark(ui, size));
+    AdMark _AdMark(float size, bool countBeside) => Element("AdMark", ui => new AdMark(ui, size, countBeside));
 }

@@ -13,7 +13,8 @@ public sealed class AdGemButtonView : Component
 
     public AdGemButtonView(Kit ui)
     {
-        var gemCount = ui.Outlined().FontSized(46).PinnedAt(Anchor.BottomRight, 22, -4);
+        // On the gem's left: its right is the corner of the video or coupon mark.
+        var gemCount = ui.Outlined().FontSized(46).PinnedAt(Anchor.BottomLeft, -22, -4);
         gemCount.text = StringUtil.Format("+{0}", AdGemDefine.AD_GEMS_COUNT);
         var face = ui.HudFace(_gemIcon = ui.Icon(Icons.Gem, 104).Holding(gemCount), _claimCountText = ui.Outlined().FontSized(34));
         _button = ui.AdTappable("AdGemBtn", AdGemOffer.Page, face);

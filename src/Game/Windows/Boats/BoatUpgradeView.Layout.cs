@@ -14,6 +14,7 @@ partial class BoatUpgradeView
     readonly BoatNamePanel _nameViewObj;
     readonly MvButton _unitInfoMask;
     readonly BubbleTip _infoBubble;
+    readonly WindowFrame _sheet;
     readonly BoatUnitElementInfoView _infoBubbleContent;
 
     public BoatUpgradeView(Kit ui)
@@ -21,7 +22,7 @@ partial class BoatUpgradeView
         Image Status(int textId, Color color) => ui.Pill(color, ui.Line(textId).FontSized(30).Colored(Color.White)).Padded(18, 0);
         Image Notice(Image icon, MvText text) => ui.Well(icon.Centered(), text).Padded(14, 6).Gapped(4);
 
-        ui.Sheet(
+        _sheet = ui.Sheet(
             ui.Column(
                 _boatNameText = ui.Title().FontSized(52).Verbatim(),
                 ui.Row(

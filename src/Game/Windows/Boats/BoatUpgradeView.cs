@@ -135,8 +135,16 @@ public sealed partial class BoatUpgradeView : BoatWindow
             return;
 
         _infoBubbleContent.Show(unit);
-        _infoBubble.Show(_unitElementViews[unitId].InfoBubblePos, _infoBubbleContent.Owner.Rect);
+        _infoBubble.Show(_AboveSheet(_unitElementViews[unitId].InfoBubblePos), _infoBubbleContent.Owner.Rect);
         _unitInfoMask.SetActive(true);
+    }
+
+    // The tip stands on the sheet's top edge, straight above the fitting, so that it hides none of the boat's name, level and
+    // figures, which the player compares before buying.
+    Vector3 _AboveSheet(Vector3 fitting)
+    {
+        var sheet = _sheet.Owner;
+        return fitting with { Y = sheet.ToWorld(new(0, sheet.Rect.Area.Max.Y, 0)).Y };
     }
 
     void _HideUnitInfo()

@@ -7,7 +7,8 @@ namespace Tollbrink.Game.Windows.Customers;
 public sealed class CustomerRatingBubbleView : Component, IUpdatable
 {
     static readonly Color _greenColor = Color.Rgb(0x9BF08F), _redColor = Color.Rgb(0xFF9C8C);
-    static readonly Vector2 _offset = new(0, 150);
+    // Over the guest's own picture: above the card it would hide the row above, or the room's figures over the first row.
+    static readonly Vector2 _offset = new(0, 30);
 
     readonly Image _icon;
     readonly MvText _number;

@@ -18,6 +18,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         _mark = ui.Element("GuideMark", ui => new GuideMark(ui));
         Dialogue = ui.Element("GuideDialogue", ui => new GuideDialogue(ui));
         _hand = ui.Element("GuideHand", ui => new PointingHand(ui));
+        _hand.CanTapAt = guideEventDispatcher.Reaches;
         catcher.OnClick = Dialogue.OnClick;
     }
 

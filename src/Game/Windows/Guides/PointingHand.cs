@@ -11,8 +11,26 @@ public sealed class PointingHand : Component, ILateUpdatable
     const float _SIZE = 190;
     const float _TAP_SECONDS = 0.45f;
 
+    /// <summary>How far the tapping glove draws back from its tip, in layout units.</summary>
+    const float _TAP_REACH = 34;
+
+    /// <summary>Frames between two looks at what the hand would hide: windows slide in under it as it shows.</summary>
+    const int _LOOK_EVERY = 6;
+
+    /// <summary>How far into its target the fingertip stays from a corner, as a share of the target's size.</summary>
+    const float _CORNER_INSET = 0.2f;
+
+    /// <summary>A target no larger than this many hands is a button, which a tap anywhere answers; a panel is tapped at its spot.</summary>
+    const float _BUTTON_HANDS = 3.2f;
+
+    // The sides that the hand can come from, as scales about its tip.
+    static readonly Vector3[] _sides = [new(1, 1, 1), new(-1, 1, 1), new(1, -1, 1), new(-1, -1, 1)];
+
     readonly TargetPin _pin = new();
     readonly UiRect[] _handType;
+    SceneObject? _target;
+    Vector2 _offset;
+    int _framesToLook;
 
     public PointingHand(Kit ui)
     {
@@ -36,25 +54,93 @@ public sealed class PointingHand : Component, ILateUpdatable
         }
     }
 
+    /// <summary>Whether a tap at a pixel does what the hand asks for; a corner of the target is tried only where it does.</summary>
+    public Func<Vector2, bool>? CanTapAt { get; set; }
+
     /// <summary>In pixels.</summary>
     public Vector2 Tip => Owner.Rect.ScreenArea.Center;
 
     /// <param name="rotation">Degrees about the upright axis: 180 mirrors the hand.</param>
     public void PointAt(SceneObject target, Vector2 offset, float rotation, int handType, bool glides = true)
     {
+        (_target, _offset, _framesToLook) = (target, offset, 0);
         _pin.MoveTo(target, offset, glides);
         Owner.LocalEuler = new(0, rotation, 0);
         foreach (var (index, variant) in _handType.Index())
             variant.SetActive(index == handType);
     }
 
-    // Near the foot or the right edge of the screen the hand comes from the other side, or it would hang out of sight.
+    /// <summary>
+    /// The hand points at its spot, or from a corner of its target, from the side where it hides the least text: above all
+    /// the target's own label and price. Off the screen it would hang out of sight.
+    /// </summary>
     public void LateUpdate()
     {
-        if (Owner.Parent?.Rect.Area is not { } screen)
+        if (--_framesToLook > 0 || Owner.Parent is not { } parent || _target is not { IsDestroyed: false } target)
             return;
 
-        var tip = Owner.Rect.Offset;
-        Owner.LocalScale = new(screen.Max.X - tip.X < _SIZE ? -1 : 1, tip.Y - screen.Min.Y < _SIZE ? -1 : 1, 1);
+        _framesToLook = _LOOK_EVERY;
+        var (screen, tip) = (parent.Rect.ScreenArea, Tip);
+        var pixelsPerUnit = screen.Width / Math.Max(parent.Rect.Area.Width, 1);
+        var isOnScreen = target.Layer == FrameworkDefine.UI_LAYER && target.HasRect;
+        var aim = isOnScreen ? target.Rect.ScreenArea : new Region(tip, tip);
+        var spot = aim.Center + _offset * pixelsPerUnit;
+        var texts = LabelAudit.Shown().Select(label => label.ScreenTextArea).ToList();
+
+        var gloves = _sides.Select(side => (Side: side, Glove: _GloveFrom(side, tip, pixelsPerUnit))).ToList();
+        if (gloves.Any(hand => hand.Glove is null))
+            return;
+
+        // The guide's own spot stands, from the first side that keeps the hand on the screen, unless it hides some text.
+        var best = (Side: Owner.LocalScale, Tip: spot, Hidden: float.MaxValue);
+        foreach (var (side, glove) in gloves)
+        {
+            var area = new Region(glove!.Value.Min + spot, glove.Value.Max + spot);
+            if (area.Intersect(screen) == area)
+            {
+                best = (side, spot, texts.Any(text => !text.Intersect(area).IsEmpty) ? float.MaxValue : 0);
+                break;
+            }
+        }
+
+        var isButton = isOnScreen && Math.Max(aim.Size.X, aim.Size.Y) <= _BUTTON_HANDS * _SIZE * pixelsPerUnit;
+        foreach (var (side, glove) in best.Hidden > 0 ? gloves : [])
+        {
+            var corner = aim.Center + new Vector2(MathF.Sign(glove!.Value.Center.X), MathF.Sign(glove.Value.Center.Y)) * aim.Size * (0.5f - _CORNER_INSET);
+            foreach (var point in isButton && CanTapAt?.Invoke(corner) != false ? [spot, corner] : (Vector2[])[spot])
+            {
+                var hidden = _Hidden(new(glove.Value.Min + point, glove.Value.Max + point), aim, screen, texts);
+                if (hidden < best.Hidden - 1)
+                    best = (side, point, hidden);
+            }
+        }
+
+        Owner.LocalScale = best.Side;
+        _pin.Shift((best.Tip - aim.Center) / pixelsPerUnit);
     }
+
+    /// <summary>Where the glove reaches from a side, tapping included, about its tip.</summary>
+    Region? _GloveFrom(Vector3 side, Vector2 tip, float pixelsPerUnit)
+    {
+        Owner.LocalScale = side;
+        if (_handType.FirstOrDefault(variant => variant.Owner.ActiveSelf)?.Owner.Find("Glove") is not { } glove)
+            return null;
+
+        var area = glove.Rect.ScreenArea.Shrink(new(-_TAP_REACH * pixelsPerUnit));
+        return new(area.Min - tip, area.Max - tip);
+    }
+
+    /// <summary>
+    /// The text that the glove would cover, in square pixels: the target's own many times over, and any of the glove off the
+    /// screen more still.
+    /// </summary>
+    static float _Hidden(Region glove, Region aim, Region screen, List<Region> texts)
+    {
+        var hidden = (_AreaOf(glove) - _AreaOf(glove.Intersect(screen))) * 1000;
+        foreach (var text in texts)
+            hidden += _AreaOf(glove.Intersect(text)) * (aim.Intersect(text).IsEmpty ? 1 : 50);
+        return hidden;
+    }
+
+    static float _AreaOf(Region region) => region.IsEmpty ? 0 : region.Width * region.Height;
 }

@@ -24,6 +24,15 @@ public sealed class TargetPin : Component, ILateUpdatable
         _Place();
     }
 
+    /// <summary>Glides to another point of the same target, if it has changed.</summary>
+    public void Shift(Vector2 offset)
+    {
+        if (offset == _offset)
+            return;
+
+        (_offset, _from, _progress) = (offset, Owner.Rect.Offset, 0);
+    }
+
     public void LateUpdate()
     {
         _progress = Math.Min(_progress + Time.Delta / GlideSeconds, 1);

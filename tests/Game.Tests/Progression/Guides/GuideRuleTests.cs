@@ -167,7 +167,8 @@ public sealed class GuideRuleTests : IDisposable
 
         Assert.False(_game.IsShown("MainTaskView") || _game.IsShown("ExitDialog"));
         Assert.Equal(200, AreaOf("GuideMark").Width, tolerance: 1);
-        Assert.All(["GuideMark", "GuideHand"], name => Assert.True(Vector2.Distance(AreaOf(name).Center, AreaOf("OptionBtn").Center) < 1));
+        Assert.True(Vector2.Distance(AreaOf("GuideMark").Center, AreaOf("OptionBtn").Center) < 1);
+        Assert.True(AreaOf("OptionBtn").Contains(AreaOf("GuideHand").Center));
         _game.FollowGuides();
         Assert.True(_game.IsShown("OptionView"));
     }
