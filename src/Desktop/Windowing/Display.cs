@@ -32,7 +32,7 @@ public sealed class Display : IDisposable
         _shell.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(_shell.Window.Handle, ScreenSize.Smallest, ScreenSize.Smallest);
         Sdl.SetWindowSize(_shell.Window.Handle, size.Width, size.Height);
-        KeepOnScreen();
+        KeepOnScreen(centre: true);
     }
 
     public GraphicsDevice Device { get; }
@@ -67,8 +67,8 @@ public sealed class Display : IDisposable
     {
         Sdl.ShowWindow(_shell.Window.Handle);
 
-        // Only a shown window has a frame to measure.
-        KeepOnScreen();
+        // Only a shown window has a frame to measure. One that fits with it stays put: a move now would come after the desktop's own.
+        KeepOnScreen(centre: false);
         Sdl.GetWindowSize(_shell.Window.Handle, out var width, out var height);
         if (width < _asked.Width || height < _asked.Height)
             Console.WriteLine($"The screen has room for a window of {width}x{height}, so Tollbrink opens at that size.");
@@ -88,8 +88,11 @@ public sealed class Display : IDisposable
 
     public void Dispose() => _shell.Dispose();
 
-    /// <summary>Shrinks the window, frame and all, to the part of its screen that the desktop leaves free, and centres it there.</summary>
-    void KeepOnScreen()
+    /// <summary>
+    /// Shrinks the window, frame and all, to the part of its screen that the desktop leaves free, and centres it there. Unless told
+    /// to centre, a window that lies in that part already is left alone.
+    /// </summary>
+    void KeepOnScreen(bool centre)
     {
         var window = _shell.Window.Handle;
         if (Sdl.GetDisplayUsableBounds(Math.Max(0, Sdl.GetWindowDisplayIndex(window)), out var free) != 0)
@@ -103,6 +106,12 @@ public sealed class Display : IDisposable
         var roomAcross = Math.Max(ScreenSize.Smallest, free.Width - left - right);
         var roomDown = Math.Max(ScreenSize.Smallest, free.Height - top - bottom);
         Sdl.GetWindowSize(window, out var width, out var height);
+        Sdl.GetWindowPosition(window, out var x, out var y);
+        var isInside = x - left >= free.X && y - top >= free.Y
+                       && x + width + right <= free.X + free.Width && y + height + bottom <= free.Y + free.Height;
+        if (isInside && !centre)
+            return;
+
         if (width > roomAcross || height > roomDown)
         {
             (width, height) = (Math.Min(width, roomAcross), Math.Min(height, roomDown));
