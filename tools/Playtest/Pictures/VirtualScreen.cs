@@ -50,7 +50,9 @@ sealed partial class VirtualScreen : IDisposable
     public void Dispose()
     {
         AskToEnd(_server);
-        _server.WaitForExit();
+        if (!_server.WaitForExit(TimeSpan.FromSeconds(10)))
+            _server.Kill();
+        _server.WaitForExit(TimeSpan.FromSeconds(10));
         _server.Dispose();
     }
 
