@@ -17,7 +17,7 @@ public sealed class GachaTests
 
         game.DoubleClick("GachaSingleView/BoxBtn");
         game.RunFor(2.6);
-        Assert.Equal(["Cod", "Blueprint", "x5"], game.TextsOf("Result"));
+        Assert.Equal(["Cod", "Fish card", "x5"], game.TextsOf("Result"));
 
         game.Click("ConfirmBtn");
         game.RunFor(0.5);
@@ -37,7 +37,7 @@ public sealed class GachaTests
         Assert.Contains("Cod", game.TextsOf("Result"));
 
         game.RunUntil(() => game.IsShown("ConfirmBtn"), within: 7);
-        Assert.Equal(["Blueprints", "Cod"], game.TextsOf("Blueprints"));
-        Assert.Equal(["Drawings", "Sardine", "Anchovy"], game.TextsOf("Drawings"));
+        Assert.Equal(["Fish cards", "Cod"], game.TextsOf("Blueprints"));
+        Assert.Equal(["Spare cards", "Sardine", "Anchovy"], game.TextsOf("Drawings"));
     }
 }
