@@ -45,7 +45,7 @@ public sealed class FishStarupView : UIWindow
         _card.Show(fish);
         _card.Bump(1.35f);
         _light.SetSprite(FishDefine.LightImage[fish.DesignData.tier]);
-        _oldRevenueText.text = fish.GetRevenue(fish.SaveData.star - 1).UnitString();
-        _newRevenueText.text = fish.GetRevenue().UnitString();
+        _oldRevenueText.text = StringUtil.Format("{0}", fish.GetRevenue(fish.SaveData.star - 1));
+        _newRevenueText.text = StringUtil.Format("{0}", fish.GetRevenue());
     }
 }
