@@ -92,8 +92,8 @@ step() {
 why_no_wine() {
   if [[ $(uname -m) != x86_64 ]]; then
     echo "Wine runs the Windows build only on x86-64"
-  elif ! command -v wine >/dev/null || ! command -v wineboot >/dev/null || ! command -v wineserver >/dev/null; then
-    echo "Wine is not installed"
+  elif ! timeout 60 wine --version >/dev/null 2>&1 || ! command -v wineboot >/dev/null || ! command -v wineserver >/dev/null; then
+    echo "Wine is not installed, or does not run"
   fi
 }
 
@@ -122,11 +122,12 @@ if step build dotnet build -c Release; then
   step publish ./publish.sh linux-x64 &&
     KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window" playtest window --executable artifacts/publish/linux-x64/Tollbrink
   if step "publish for Windows" ./publish.sh win-x64; then
-    if [[ -z $(why_no_wine) ]]; then
+    no_wine=$(why_no_wine)
+    if [[ -z $no_wine ]]; then
       KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window on Windows, under Wine" \
         playtest window --executable artifacts/publish/win-x64/Tollbrink.exe
     else
-      echo "== real window on Windows, under Wine SKIPPED: $(why_no_wine)"
+      echo "== real window on Windows, under Wine SKIPPED: $no_wine"
     fi
   fi
 fi
