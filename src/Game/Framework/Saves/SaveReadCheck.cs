@@ -20,7 +20,8 @@ static class SaveReadCheck
         _isDone = true;
 
         var folder = FrameworkDefine.MODEL_FILE_PATH;
-        var files = Refusing(folder, () => Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : []);
+        // In order of their names, so that a save is named before its backup.
+        var files = Refusing<string[]>(folder, () => Directory.Exists(folder) ? [.. Directory.GetFileSystemEntries(folder).Order()] : []);
         foreach (var path in files.Where(path => path.EndsWith(SaveFile.Extension, StringComparison.Ordinal)
             || path.EndsWith(AtomicFile.BackupOf(SaveFile.Extension), StringComparison.Ordinal)))
         {
