@@ -65,6 +65,8 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
         card.ScaleTo(1, _MOVE_SECONDS);
         _cards.Add(new(card.Rect));
         _Restack();
+
+        // Over a stage the stack moves with its newest card, which takes the stage's place at once.
         _FindPlace();
         ReferencePool.DesSpawn(data);
     }
