@@ -92,7 +92,9 @@ public sealed class FishDetailView : UIWindow
         _countObj.SetActive(!fish.IsMaxStar());
         _starupBtn.SetActive(isOwned && !fish.IsMaxStar());
         _starupBtn.Interactable = fish.CanStarup();
+        // The bar, not the figure, turns green when a star can be had: a coloured figure on the bar's blue was hard to read.
         _countProgress.Fill = Math.Min(1, (float)copies / Math.Max(1, cost));
-        _countText.text = StringUtil.Format("<color={2}>{0}</color>/{1}", copies, cost, fish.CanStarup() ? "#0DE512" : "#FF0000");
+        _countProgress.Color = fish.CanStarup() ? Theme.Green : Theme.Sea;
+        _countText.text = StringUtil.Format("{0}/{1}", copies, cost);
     }
 }
