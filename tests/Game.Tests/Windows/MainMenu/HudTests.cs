@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Buffs;
 using Tollbrink.Game.Model.Features;
@@ -82,17 +83,20 @@ public class HudTests
         rooms.UpgradeRoom(108);
         game.Step(2);
         var power = game.TextsOf("PowerBar")[0];
+        static double Figure(List<string> texts) => double.Parse(texts[^1], CultureInfo.InvariantCulture);
+        var before = Figure(game.TextsOf("ValuationBar"));
 
         rooms.SpeedupRoomUpgrade(108);
         game.RunUntil(() => game.IsShown("ValuationNotify"), within: 3);
-        var counting = game.TextsOf("ValuationNotify");
+        game.RunFor(0.2);
+        var counting = Figure(game.TextsOf("ValuationNotify"));
         game.RunFor(1);
 
         Assert.NotEqual(power, game.TextsOf("PowerBar")[0]);
         Assert.Equal($"{rooms.Property.powerAdd - rooms.Property.powerCost}", game.TextsOf("PowerBar")[0]);
 
         // The plaque counts up from the old value and comes to rest on the gauge's figure, written alike.
-        Assert.NotEqual(counting, game.TextsOf("ValuationNotify"));
+        Assert.InRange(counting, before, Figure(game.TextsOf("ValuationBar")) - 1);
         Assert.Contains(game.TextsOf("ValuationBar")[0], game.TextsOf("ValuationNotify"));
         game.RunUntil(() => !game.IsShown("ValuationNotify"), within: 1);
     }
