@@ -1,11 +1,20 @@
 using Tollbrink.Engine.Rendering;
+using Tollbrink.Engine.Timing;
 
 namespace Tollbrink.Engine.Ui;
 
 /// <summary>A canvas at a point of the world, facing the camera. A layout unit is as long as the object's scale.</summary>
 public sealed class WorldCanvas : RootCanvas
 {
-    static WorldCanvas() => App.ShutDown += Overlays.Clear;
+    // Where the overlays are on screen, measured once a frame for all the cards.
+    static readonly List<Region> Overlaid = [];
+    static int _overlaidFrame = -1;
+
+    static WorldCanvas() => App.ShutDown += () =>
+    {
+        Overlays.Clear();
+        _overlaidFrame = -1;
+    };
 
     // A bar over someone's head must not stop a drag of the map.
     public WorldCanvas() => TakesPointer = false;
@@ -56,13 +65,15 @@ public sealed class WorldCanvas : RootCanvas
         if (Overlays.Count == 0 || Owner.RectIfAny is not { } rect)
             return false;
 
-        var area = rect.LaidArea.Transform(ToScreen(camera));
-        foreach (var piece in Overlays)
+        if (_overlaidFrame != Time.Frame)
         {
-            if (piece.Owner.IsActive && piece.Canvas is { Enabled: true } && piece.ScreenArea.Intersect(area) is { Width: > 0, Height: > 0 })
-                return true;
+            _overlaidFrame = Time.Frame;
+            Overlaid.Clear();
+            Overlaid.AddRange(Overlays.Where(piece => piece.Owner.IsActive && piece.Canvas is { Enabled: true }).Select(piece => piece.ScreenArea));
         }
-        return false;
+
+        var area = rect.LaidArea.Transform(ToScreen(camera));
+        return Overlaid.Exists(piece => piece.Intersect(area) is { Width: > 0, Height: > 0 });
     }
 
     static float Inward(float from, float to, float screen)

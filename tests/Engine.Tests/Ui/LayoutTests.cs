@@ -80,6 +80,7 @@ public class LayoutTests : UiTest
         Assert.False(sign.IsDrawnBy(camera));
 
         bar.Rect.Offset = new(0, 60);
+        Host.Step();
         Assert.True(sign.IsDrawnBy(camera));
     }
 
