@@ -37,6 +37,7 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
                 ? new("says when there is no display", () => Refuses("no display", In(desk.NewFolder()), ("DISPLAY", null)))
                 : new("says when there is no display", null, "Windows always has a desktop, and Wine cannot start a program without one");
             yield return new("refuses a second copy on one folder", RefusesSecondCopy);
+            yield return new("asks before leaving while saves fail, and then exits with the status of lost progress", AsksBeforeLeavingUnsaved);
             yield return new("what is typed arrives in a text field", TypesIntoAField);
         }
     }
