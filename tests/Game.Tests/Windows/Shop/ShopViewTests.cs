@@ -126,7 +126,7 @@ public sealed class ShopViewTests
             game.RunFor(0.1);
             game.Host.Send(InputEvent.PointerUp(click));
             game.RunFor(0.5);
-            return game.IsShown("ShopView/Tooltip");
+            return game.IsShown("CouponBubble");
         }
     }
 }
