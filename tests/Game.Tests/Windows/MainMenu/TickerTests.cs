@@ -52,6 +52,26 @@ public class TickerTests
     }
 
     [Theory]
+    [InlineData("de", 540, 960)]
+    [InlineData("fr", 540, 960)]
+    [InlineData("ru", 1000, 640)]
+    [InlineData("th", 540, 960)]
+    public void A_trip_without_fish_stops_with_its_hour_and_its_line_whole(string language, int width, int height)
+    {
+        using var game = TestGame.AtRank(2, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo(language) });
+        game.RunUntil(() => game.IsShown("UpcomingBar"), within: 2);
+        BoatUpcomingEventArgs.Fire(this, 18, [], []);
+        game.Step();
+        TestGame.HoldTicker();
+        game.Step();
+
+        var line = TestGame.Shown("UpcomingBar").Single().GetInChildren<UpcomingElementView>()!;
+        var track = line.Owner.Parent!.Rect.Area;
+        Assert.All(line.Items, item => Assert.True(item.Get<UiGroup>() is not { Opacity: < 0.99f }
+            && item.Rect.AreaIn(line.Owner.Parent.Rect) is var area && area.Min.X >= track.Min.X && area.Max.X <= track.Max.X));
+    }
+
+    [Theory]
     [InlineData(1280, 800)]
     [InlineData(1000, 640)]
     [InlineData(800, 500)]

@@ -15,6 +15,11 @@ public sealed class MainMenuNotifyView : UIWindow
     // Room kept between the ticker and the dock's first button, so that the two never touch.
     const float _CLEARANCE = 40;
 
+    // The ticker takes what room there is, up to this, so that a trip's hour and its first names stop in it together.
+    const float _WIDEST_NEWS = 1120;
+    const float _TASKS_WIDTH = 240;
+    const float _TALL_MARGIN = 40;
+
     readonly ResortValuation _valuation = new();
     readonly UiGroup _boatNews = new();
     readonly ValuationNotifyView valuationNotifyView;
@@ -35,7 +40,11 @@ public sealed class MainMenuNotifyView : UIWindow
         {
             var isWide = width >= _ROOMY_WIDTH;
             valuationNotifyView.Owner.Rect.Offset = isWide ? new(94, -16) : new(0, -236);
-            var clearOfDock = Math.Min(0, (width - _NEWS_WIDTH) / 2 - _DOCK_WIDTH - _CLEARANCE);
+            var news = isWide
+                ? Math.Clamp(width - _DOCK_WIDTH - _CLEARANCE - _TASKS_WIDTH, _NEWS_WIDTH, _WIDEST_NEWS)
+                : Math.Min(width - 2 * _TALL_MARGIN, _WIDEST_NEWS);
+            boatNews.Size = boatNews.Size with { X = news };
+            var clearOfDock = Math.Min(0, (width - news) / 2 - _DOCK_WIDTH - _CLEARANCE);
             boatNews.Offset = isWide ? new(clearOfDock, 22) : new(0, 226);
         }));
     }
