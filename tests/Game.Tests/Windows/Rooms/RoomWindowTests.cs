@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Tracking;
@@ -222,6 +223,26 @@ public class RoomWindowTests
             game.PressEscape();
             game.RunFor(0.3);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void An_empty_plot_is_framed_with_its_build_pin_clear_of_the_hud(int width, int height)
+    {
+        const int Shop = 109;
+        using var game = TestGame.AtRank(3, new HeadlessHost { ScreenSize = new(width, height) });
+        RankModel.Instance.UpgradeRank();
+        game.ClickOnMap($"Trigger_{Shop}");
+        game.RunFor(1);
+
+        var pin = TestGame.Shown($"Trigger_{Shop}/RoomBuildHud/Card").Single().Rect.ScreenArea;
+        var hud = new[] { "MainMenuView", "MainMenuNotifyView" }.SelectMany(TestGame.Shown)
+            .SelectMany(view => view.GetAllInChildren<Label>()).Where(label => label is { IsLive: true, Text: not "" })
+            .Select(label => label.Owner.Rect.ScreenArea);
+        Assert.True(pin.Min is { X: >= 0, Y: >= 0 } && pin.Max.X <= width && pin.Max.Y <= height, $"{pin}");
+        Assert.DoesNotContain(hud, figure => figure.Intersect(pin) is { Width: > 0, Height: > 0 });
+        Assert.True(pin.Min.Y > TestGame.Shown("RoomBuildingView/Frame").Single().Rect.ScreenArea.Max.Y);
     }
 
     static RoomData Data(int roomId) => RoomModel.Instance.RoomDatas[roomId];
