@@ -29,7 +29,7 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
     {
         if (_disableWrite)
             return;
-        _SaveAll(_dataReaders);
+        _SaveAll();
     }
 
     /// <summary>Holds saves back, as a forced guide does so that a quit replays it whole. A scene switch lifts the block.</summary>
@@ -65,7 +65,7 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
         _disableWrite = false;
 
         // A group that could not be written stays open: reading it again would undo the player's progress.
-        foreach (var group in _SaveAll(_dataReaders))
+        foreach (var group in _SaveAll())
             _dataReaders.Remove(group);
     }
 
@@ -89,11 +89,11 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
     protected override void OnCreate() => SaveArchive.UndoBrokenImport();
 
     /// <returns>The groups that were written.</returns>
-    List<string> _SaveAll(Dictionary<string, LocalSaveDataReader> readers)
+    List<string> _SaveAll()
     {
-        var saved = new List<string>(readers.Count);
+        var saved = new List<string>(_dataReaders.Count);
         StorageProblem? trouble = null;
-        foreach (var (group, reader) in readers)
+        foreach (var (group, reader) in _dataReaders)
         {
             if (_TrySave(group, reader) is { } failure)
                 trouble ??= failure;
