@@ -24,7 +24,7 @@ public sealed class WorldCanvas : RootCanvas
 
     /// <summary>
     /// Moved in from an edge of the screen, by up to half its size, so that a sign or bubble whose point is on screen shows whole;
-    /// and hidden while one of the <see cref="Overlays"/> would cover a part of it.
+    /// and hidden while it would show only in part, past the edge or under one of the <see cref="Overlays"/>.
     /// </summary>
     public bool StaysWhole { get; set; }
 
@@ -41,7 +41,7 @@ public sealed class WorldCanvas : RootCanvas
         }
     }
 
-    internal override bool IsDrawnBy(Camera? camera) => camera?.Sees(Owner) == true && !(StaysWhole && IsUnderAnOverlay(camera));
+    internal override bool IsDrawnBy(Camera? camera) => camera?.Sees(Owner) == true && !(StaysWhole && IsCut(camera));
 
     internal override Matrix3x2 ToScreen(Camera? camera)
     {
@@ -60,10 +60,16 @@ public sealed class WorldCanvas : RootCanvas
         return Matrix3x2.CreateScale(scale) with { Translation = point };
     }
 
-    bool IsUnderAnOverlay(Camera camera)
+    bool IsCut(Camera camera)
     {
-        if (Overlays.Count == 0 || Owner.RectIfAny is not { } rect)
+        if (Owner.RectIfAny is not { } rect)
             return false;
+
+        var area = rect.LaidArea.Transform(ToScreen(camera));
+        // A pixel's slack, for a card held against the edge.
+        var margin = Vector2.Min(area.Min, App.Host.ScreenSize - area.Max);
+        if (Math.Min(margin.X, margin.Y) < -1)
+            return true;
 
         if (_overlaidFrame != Time.Frame)
         {
@@ -72,7 +78,6 @@ public sealed class WorldCanvas : RootCanvas
             Overlaid.AddRange(Overlays.Where(piece => piece.Owner.IsActive && piece.Canvas is { Enabled: true }).Select(piece => piece.ScreenArea));
         }
 
-        var area = rect.LaidArea.Transform(ToScreen(camera));
         return Overlaid.Exists(piece => piece.Intersect(area) is { Width: > 0, Height: > 0 });
     }
 

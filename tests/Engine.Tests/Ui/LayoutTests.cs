@@ -68,7 +68,7 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_sign_hides_under_a_bar_of_the_screen_rather_than_show_in_part()
+    public void A_sign_hides_under_a_bar_of_the_screen_or_past_its_edge_rather_than_show_in_part()
     {
         var camera = new SceneObject("Camera") { LocalEuler = new(40, 225, 0) }.Add(new Camera { Size = 9.6f });
         var sign = new SceneObject("Sign") { LocalScale = new(0.02f) }.Add(new WorldCanvas { StaysWhole = true });
@@ -82,6 +82,9 @@ public class LayoutTests : UiTest
         bar.Rect.Offset = new(0, 60);
         Host.Step();
         Assert.True(sign.IsDrawnBy(camera));
+
+        sign.Owner.Position = camera.Owner.Right * 5.5f;
+        Assert.False(sign.IsDrawnBy(camera));
     }
 
     [Fact]
