@@ -30,8 +30,21 @@ static partial class WritableFolder
     public static void MakeSaves(string folder)
     {
         Make(folder);
-        foreach (var file in Directory.EnumerateFiles(folder).Where(file => IsSave(file) || IsDraft(file)))
-            Attempt(file, file, () => CheckWritable(file));
+
+        // In order of their names, so that a save is named before its backup.
+        foreach (var file in Directory.EnumerateFiles(folder).Where(file => IsSave(file) || IsDraft(file)).Order(StringComparer.Ordinal))
+        {
+            var target = folder;
+            Attempt(file, file, () =>
+            {
+                CheckWritable(file);
+                target = System.IO.Path.GetDirectoryName(AtomicFile.Resolve(file)) ?? folder;
+            });
+
+            // A save that is a link is replaced beside the file that it leads to, so that folder is written as well.
+            if (target != System.IO.Path.GetFullPath(folder))
+                Make(target);
+        }
 
         // A folder in a save's place is set aside as damage when the saves are read; nothing would move one in a draft's.
         foreach (var draft in Directory.EnumerateDirectories(folder).Where(IsDraft))

@@ -50,6 +50,24 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_links_into_a_folder_that_cannot_be_written_is_refused_before_play()
+    {
+        // A folder this near the system's limit binds the superuser too: no name the game writes fits in it.
+        const int Limit = 4095;
+        var path = _root.FullName;
+        while (path.Length < Limit - 20)
+            path = Path.Combine(path, new string('d', Math.Min(200, Limit - 21 - path.Length)));
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "Map1.mvsd"), "");
+        Directory.CreateDirectory(In("data/model"));
+        File.CreateSymbolicLink(In("data/model/Map1.mvsd"), Path.Combine(path, "Map1.mvsd"));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(In("data")));
+
+        Assert.StartsWith($"Tollbrink cannot write to '{path}': the name is too long.", refusal.Message);
+    }
+
+    [Fact]
     public void A_name_with_bytes_that_are_no_text_is_refused_before_anything_is_made()
     {
         var mangled = In("saves\uFFFD");
@@ -71,6 +89,8 @@ public sealed class DataFolderTests : IDisposable
         // Permissions bind only those who are not the superuser.
         if (Environment.UserName == "root")
             return;
+        Make("data/model/Global.mvsd.bak");
+        File.SetUnixFileMode(In("data/model/Global.mvsd.bak"), UnixFileMode.UserRead);
         File.SetUnixFileMode(In("data/model/Global.mvsd"), UnixFileMode.UserRead);
         Assert.StartsWith($"Tollbrink may not write to '{In("data/model/Global.mvsd")}'.",
             Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
