@@ -66,6 +66,7 @@ public sealed class GemLackView : LackView
             PackIcon.SetSprite(pack.packageIcon);
             _shopButton.ProductID = pack.productId;
             _extraElementView.SetExtraText(StrDefine.STR_FIRST_PURCHASE_BONUS.LocaleText(pack.firstPurchaseBonus));
+            _extraElementView.SetAnimationPoints(ExtraElementView.RollPoint, -ExtraElementView.RollPoint, 0);
             _extraElementView.SetEnable(GemPackModel.Instance.HasFirstBonus(pack.packageId));
         }
 

@@ -15,6 +15,7 @@ public abstract class StorePackElementView : ListeningElement
         _extraElementView = ui.Element("Extra", ui => new ExtraElementView(ui)).PinnedAt(Anchor.Bottom);
         _extraElementView.Owner.LocalScale = new(0.88f);
         _extraElementView.SetExtraText(StrDefine.STR_FIRST_PURCHASE_BONUS.LocaleText(offer.Pack.firstPurchaseBonus));
+        _extraElementView.SetAnimationPoints(ExtraElementView.RollPoint, -ExtraElementView.RollPoint, 0);
 
         var buy = ui.ShopButton($"{offer.Name}Btn{offer.Pack.packageId}", offer.Pack.productId).Tall(OfferPieces.ButtonHeight);
         var art = ui.Overlay(ui.OfferArt(offer.Picture, 250), _extraElementView).Padded(0, 0, 0, 44);

@@ -4,4 +4,5 @@ static class StoreText
 {
     public const int Waiting = 2_101_100;
     public const int Purchased = 2_101_101;
+    public const int Bonus = 2_101_102;
 }
