@@ -8,6 +8,6 @@ partial class TestGame
     public static void HoldTicker()
     {
         foreach (var bar in Shown("UpcomingBar"))
-            bar.Require<UpcomingBarView>().HoldAtFirstStop();
+            bar.Require<UpcomingBarView>().HoldAtRest();
     }
 }

@@ -9,9 +9,8 @@ public class TickerTests
 {
     [Theory]
     [InlineData("en", 1280, 800)]
-    [InlineData("de", 1000, 640)]
     [InlineData("ja", 540, 960)]
-    public void Each_name_of_the_next_trip_is_read_whole_at_a_stop_and_nothing_is_cut_while_the_line_stands(string language, int width, int height)
+    public void The_line_runs_once_at_a_steady_pace_from_beyond_the_right_end_to_beyond_the_left(string language, int width, int height)
     {
         using var game = TestGame.AtRank(5, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo(language) });
         game.RunUntil(() => game.IsShown("UpcomingBar"), within: 2);
@@ -22,33 +21,52 @@ public class TickerTests
         var bar = TestGame.Shown("UpcomingBar").Single();
         var line = bar.GetInChildren<UpcomingElementView>()!;
         var track = line.Owner.Parent!.Rect;
-        HashSet<string> readWhole = [];
-        var stops = 0;
+        Assert.True(line.Owner.Rect.AreaIn(track).Min.X > track.Area.Max.X, "the line starts inside the track");
+        var expected = bar.Require<UpcomingBarView>().Seconds;
+        List<float> steps = [];
+        var last = line.Owner.Rect.Offset.X;
+        var lastRight = float.NaN;
         var frames = 0;
-        var last = float.NaN;
         while (bar.IsActive && !line.Owner.IsDestroyed)
         {
-            var offset = line.Owner.Rect.Offset.X;
-            if (offset == last)
-            {
-                stops++;
-                var clip = track.Area;
-                foreach (var item in line.Items.Where(item => item.Get<UiGroup>() is not { Opacity: < 0.01f }))
-                {
-                    var area = item.Rect.AreaIn(track);
-                    Assert.True(area.Min.X >= clip.Min.X && area.Max.X <= clip.Max.X, $"{string.Join(' ', TextsIn(item))} is cut at {offset}");
-                    if (item.Get<UiGroup>() is not { Opacity: < 0.99f })
-                        readWhole.UnionWith(TextsIn(item));
-                }
-            }
-
-            last = offset;
-            frames++;
             game.Step();
+            frames++;
+            if (line.Owner.IsDestroyed)
+                break;
+            var offset = line.Owner.Rect.Offset.X;
+            if (offset != last)
+                steps.Add(last - offset);
+            last = offset;
+            lastRight = line.Owner.Rect.AreaIn(track).Max.X;
         }
 
-        Assert.True(stops > 0, $"{frames} frames, {bar.IsActive} {line.Owner.IsDestroyed} {last}");
-        Assert.Superset(new HashSet<string>([.. names.Select(name => name.LocaleText()), "18:00", "1", "5"]), readWhole);
+        Assert.True(lastRight < track.Area.Min.X, $"the line ends at {lastRight}, still in the track");
+        Assert.InRange(frames * HeadlessHost.FrameSeconds, expected - 0.1, expected + 0.1);
+        Assert.All(steps, step => Assert.InRange(step, steps[1] - 0.01f, steps[1] + 0.01f));
+        Assert.True(steps.Count >= (expected - 0.2) / HeadlessHost.FrameSeconds, $"the line stood still on {frames - steps.Count} frames");
+    }
+
+    [Theory]
+    [InlineData("en", 1280, 800)]
+    [InlineData("de", 1000, 640)]
+    [InlineData("ja", 540, 960)]
+    public void A_held_line_shows_its_hour_and_what_fits_whole_and_hides_the_rest(string language, int width, int height)
+    {
+        using var game = TestGame.AtRank(5, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo(language) });
+        game.RunUntil(() => game.IsShown("UpcomingBar"), within: 2);
+        var names = FishModel.Instance.FishDatas.Values.Take(8).Select(fish => fish.DesignData.shortName).ToList();
+        BoatUpcomingEventArgs.Fire(this, 18, [1, 2, 3, 4, 5, 6, 7, 8], names);
+        game.Step();
+        TestGame.HoldTicker();
+        game.Step(30);
+
+        var line = TestGame.Shown("UpcomingBar").Single().GetInChildren<UpcomingElementView>()!;
+        var track = line.Owner.Parent!.Rect;
+        var shown = line.Items.Where(item => item.Get<UiGroup>() is not { Opacity: < 0.99f }).ToList();
+        Assert.Contains("18:00", shown.SelectMany(TextsIn));
+        Assert.True(shown.Count > 1 && shown.Count < line.Items.Count(), $"{shown.Count} of {line.Items.Count()} shown");
+        Assert.All(shown, item => Assert.True(item.Rect.AreaIn(track) is var area && area.Min.X >= track.Area.Min.X
+            && area.Max.X <= track.Area.Max.X, $"{string.Join(' ', TextsIn(item))} is cut"));
     }
 
     [Theory]

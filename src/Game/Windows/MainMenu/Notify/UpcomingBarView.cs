@@ -1,15 +1,21 @@
 namespace Tollbrink.Game.Windows.MainMenu.Notify;
 
-/// <summary>A ticker along which the boats and fish of the next trip run once, stopping wherever a stretch of them can be read whole.</summary>
+/// <summary>A ticker along which the boats and fish of the next trip run once, from beyond its right end to beyond its left.</summary>
 public sealed class UpcomingBarView : Component, IUpdatable
 {
-    // Shorter than the roll's lead, so that what a stop leaves out has gone when the line stands.
-    const float _FADE_SECONDS = 0.25f;
+    const double _WAIT = 0.1;
+    const float _OVERRUN = 50;
+
+    // The line starts clear of the track, so that no stroke of its first letter shows at the right end before it runs.
+    const float _START_GAP = 24;
+
+    // Where a held line stands: its hour this far in from the track's left end.
+    const float _REST_INSET = 16;
 
     readonly UiRect _track;
     UpcomingElementView? _element;
-    TickerRoll? _roll;
     double _seconds;
+    float _distance;
     bool _held;
 
     public UpcomingBarView(Kit ui) =>
@@ -20,6 +26,9 @@ public sealed class UpcomingBarView : Component, IUpdatable
             .Gapped(4)
             .Tall(76);
 
+    /// <summary>How long a run lasts, its short wait included.</summary>
+    public double Seconds => _WAIT + _distance / GameDefine.UpcomingSpeed;
+
     public void Show(int hour, List<int> boatIndexs, List<int> fishNames)
     {
         this.SetActive(true);
@@ -27,59 +36,55 @@ public sealed class UpcomingBarView : Component, IUpdatable
         _element = UpcomingElementView.Template.Create(_track.Owner);
         _element.Init(hour, boatIndexs, fishNames);
 
-        var line = _element.Owner.Rect.Pin(Anchor.Left);
-        _roll = new TickerRoll(_track.Width, [.. _element.Items.Select(item => (item.Rect.AreaIn(line).Min.X, item.Rect.AreaIn(line).Max.X))]);
-        _Place(fade: false);
+        var run = _element.Owner.Rect.Pin(Anchor.Right);
+        run.Pivot = Anchor.Left;
+        _distance = _track.Width + run.Width;
+        _Place();
     }
 
-    /// <summary>Brings the line to its first stop and keeps it there until the next trip, for a picture of the HUD at rest.</summary>
-    public void HoldAtFirstStop()
+    /// <summary>
+    /// Holds the line with its hour at the track's left end until the next trip, for a picture of the HUD at rest. What does not fit
+    /// whole is left out of the picture rather than shown cut.
+    /// </summary>
+    public void HoldAtRest()
     {
-        if (_roll is null)
+        if (_element is null)
             return;
 
-        _seconds = _roll.FirstStop;
         _held = true;
-        _Place(fade: false);
+        _element.Owner.Rect.Offset = new(_REST_INSET - _track.Width, 0);
+        var room = _track.Area.Max.X - _REST_INSET;
+        foreach (var item in _element.Items)
+            item.GetOrAdd<UiGroup>().Opacity = item.Rect.AreaIn(_track).Max.X <= room ? 1 : 0;
     }
 
     public void Update()
     {
-        if (_roll is null)
+        if (_element is null || _held)
             return;
 
-        if (!_held)
-            _seconds += Time.Delta;
-        if (_seconds >= _roll.Seconds)
+        _seconds += Time.Delta;
+        if (_seconds >= Seconds)
         {
             _Reset();
             this.SetActive(false);
             return;
         }
 
-        _Place(fade: true);
+        _Place();
     }
 
-    void _Place(bool fade)
+    // A steady run over the track's width and the line's own and a little more, so that its last name has gone when it ends.
+    void _Place()
     {
-        if (_element is null || _roll is null)
-            return;
-
-        _element.Owner.Rect.Offset = new(_roll.OffsetAt(_seconds), 0);
-        var step = fade ? Time.Delta / _FADE_SECONDS : 1;
-        foreach (var (item, index) in _element.Items.Select((item, index) => (item, index)))
-        {
-            var group = item.GetOrAdd<UiGroup>();
-            var target = _roll.Shows(index, _seconds) ? 1 : 0;
-            group.Opacity += Math.Clamp(target - group.Opacity, -step, step);
-        }
+        var travelled = (float)Math.Clamp((_seconds - _WAIT) * GameDefine.UpcomingSpeed / _distance, 0, 1);
+        _element!.Owner.Rect.Offset = new(_START_GAP - travelled * (_distance + _OVERRUN), 0);
     }
 
     void _Reset()
     {
         _element?.Hidden().Owner.Destroy();
         _element = null;
-        _roll = null;
         _seconds = 0;
         _held = false;
     }
