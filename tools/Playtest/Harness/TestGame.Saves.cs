@@ -10,5 +10,10 @@ public sealed partial class TestGame
         File.WriteAllText(FrameworkDefine.MODEL_FILE_PATH, "");
     }
 
-    public static void MendTheSaves() => File.Delete(FrameworkDefine.MODEL_FILE_PATH);
+    /// <summary>Takes away what <see cref="BlockTheSaves"/> put in the folder's place, if it is there.</summary>
+    public static void MendTheSaves()
+    {
+        if (File.Exists(FrameworkDefine.MODEL_FILE_PATH))
+            File.Delete(FrameworkDefine.MODEL_FILE_PATH);
+    }
 }
