@@ -110,6 +110,24 @@ public sealed class CameraControllerTests : IDisposable
         Assert.Equal(arrives, _camera.Owner.Position == Elsewhere);
     }
 
+    [Theory]
+    [InlineData(CameraDefine.None)]
+    [InlineData(CameraDefine.GUIDE_PRIORITY)]
+    public void Any_shot_ends_a_drag_under_way_until_the_next_press(int priority)
+    {
+        _host.Send(InputEvent.PointerDown(Middle), InputEvent.PointerMove(Aside));
+        _host.RunFor(0.5);
+        _controller.SwitchSize(priority, 20, 0.1f);
+        _host.RunFor(0.5);
+        var ended = _camera.Owner.Position;
+
+        _host.Send(InputEvent.PointerMove(Middle));
+        _host.RunFor(1);
+        _host.Send(InputEvent.PointerUp(Middle));
+
+        AssertNear(ended, _camera.Owner.Position);
+    }
+
     [Fact]
     public void A_follow_centres_its_target_and_gives_the_camera_back_when_the_target_goes()
     {

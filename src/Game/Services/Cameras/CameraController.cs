@@ -40,6 +40,12 @@ public sealed class CameraController : Component, IUpdatable
 
     CameraPlayerInput PlayerInput => field ??= new(Camera, MinDistance, MaxDistance);
 
+    /// <summary>
+    /// Lets a press that began on a window, and whose drag closed it, move the map from the ground under where it began. Any move
+    /// that the closing started yields to it as to any drag.
+    /// </summary>
+    public void TakeOverPress(Vector2 pressPixel) => PlayerInput.Grab(pressPixel);
+
     public void SwitchShots(int inputPriority, Vector3 position, float size, float duration) =>
         Play(inputPriority, new CameraAnimationData().AppendMoveAndZoom(position, size, duration));
 
@@ -98,12 +104,8 @@ public sealed class CameraController : Component, IUpdatable
         if (_cameraInput?.InputPriority > inputPriority)
             return false;
 
-        // A move that yields to the player leaves a drag under way alone, so that it takes over in the next frame.
         DropScriptedMove();
-        if (inputPriority > CameraDefine.None)
-            PlayerInput.HandleInterruption();
-        else
-            PlayerInput.StopGliding();
+        PlayerInput.HandleInterruption();
         return true;
     }
 

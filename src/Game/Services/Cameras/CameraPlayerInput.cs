@@ -15,9 +15,6 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
     const float ZoomTolerance = 0.002f;
 
     Vector3? _clickPosition;
-
-    // A press on a sheet's backdrop holds its ground point until the sheet begins to close.
-    UIWindow? _heldBy;
     Vector3 _inertia;
     (float Size, Vector2 Pixel)? _zoomGoal;
     Vector2 _lastPointer;
@@ -43,15 +40,16 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
     public void HandleInterruption()
     {
         _clickPosition = null;
-        StopGliding();
-    }
-
-    /// <summary>A glide and a zoom stop where they are, while a drag under way goes on.</summary>
-    public void StopGliding()
-    {
         HasMove = false;
         _inertia = Vector3.Zero;
         _zoomGoal = null;
+    }
+
+    /// <summary>The press held now drags the map from the ground under this pixel.</summary>
+    public void Grab(Vector2 pixel)
+    {
+        _inertia = Vector3.Zero;
+        _clickPosition = camera.GroundAt(pixel);
     }
 
     void Drag()
@@ -59,21 +57,12 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
         if (Input.PointerPressed)
         {
             _inertia = Vector3.Zero;
-            (var onMap, _heldBy) = MapPointer.At(Input.Pointer);
-            _clickPosition = onMap ? camera.GroundAt(Input.Pointer) : null;
+            _clickPosition = MapPointer.IsOnMap(Input.Pointer) ? camera.GroundAt(Input.Pointer) : null;
             return;
         }
 
         if (_clickPosition is not { } grabbed)
             return;
-
-        if (!MapPointer.Lets(_heldBy))
-        {
-            // Released over the sheet without a drag: that was a click on it, not on the map.
-            if (!Input.PointerHeld)
-                _clickPosition = null;
-            return;
-        }
 
         var behind = camera.GroundAt(Input.Pointer) - grabbed;
         if (Input.PointerHeld)
@@ -98,7 +87,7 @@ sealed class CameraPlayerInput(Camera camera, float minSize, float maxSize)
 
     void Zoom()
     {
-        if (Input.Wheel != 0 && MapPointer.At(Input.Pointer) is (true, null))
+        if (Input.Wheel != 0 && MapPointer.IsOnMap(Input.Pointer))
         {
             var wanted = (_zoomGoal?.Size ?? camera.Size) * MathF.Pow(ZoomPerNotch, Input.Wheel);
             _zoomGoal = (Math.Clamp(wanted, minSize, maxSize), Input.Pointer);

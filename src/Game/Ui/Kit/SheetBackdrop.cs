@@ -16,8 +16,12 @@ sealed class SheetBackdrop : Component, IClickHandler, IDragHandler
             UIFramework.Instance.PressReturnKey();
     }
 
-    // The camera has held on to the ground under the press, and takes the drag over as soon as the sheet begins to close.
-    public void OnDragStart(PointerEvent e) => UIFramework.Instance.PressReturnKey();
+    // The sheet goes first, and its camera move with it; then the map takes the press over from where it began.
+    public void OnDragStart(PointerEvent e)
+    {
+        UIFramework.Instance.PressReturnKey();
+        CameraController.Current.TakeOverPress(e.PressPosition);
+    }
 
     public void OnDrag(PointerEvent e) { }
 
