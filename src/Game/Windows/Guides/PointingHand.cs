@@ -11,8 +11,8 @@ public sealed class PointingHand : Component, ILateUpdatable
     const float _SIZE = 190;
     const float _TAP_SECONDS = 0.45f;
 
-    /// <summary>How far the tapping glove draws back from its tip, in layout units.</summary>
-    const float _TAP_REACH = 34;
+    /// <summary>Where the tapping glove draws back to from its tip, in layout units.</summary>
+    static readonly Vector2 _drawnBack = new(26, -34);
 
     /// <summary>Frames between two looks at what the hand would hide: windows slide in under it as it shows.</summary>
     const int _LOOK_EVERY = 6;
@@ -36,12 +36,13 @@ public sealed class PointingHand : Component, ILateUpdatable
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Sized(2, 2).Passive().With(_pin).Hidden();
         var tapping = Glove();
-        var ripple = ui.Icon(GuideSprites.Ripple, 150).PinnedAt(Anchor.Center);
+        // Small enough that, while it is still solid, it stays clear of the label low on a HUD button.
+        var ripple = ui.Icon(GuideSprites.Ripple, 130).PinnedAt(Anchor.Center);
         _handType = [ui.Area(Glove()), ui.Area(ripple, tapping)];
 
         new Sequence()
             .Append(tapping.Rect.TweenOffset(Vector2.Zero, _TAP_SECONDS).Eased(Ease.InQuad))
-            .Append(tapping.Rect.TweenOffset(new(26, -34), _TAP_SECONDS))
+            .Append(tapping.Rect.TweenOffset(_drawnBack, _TAP_SECONDS))
             .Join(Tween.Between(0f, 1f, _TAP_SECONDS, t => (ripple.Owner.LocalScale, ripple.Alpha) = (new(0.3f + t), 1 - t * t)))
             .Repeat()
             .BoundTo(ui.Root);
@@ -92,31 +93,35 @@ public sealed class PointingHand : Component, ILateUpdatable
             return;
 
         // The guide's own spot stands, from the first side that keeps the hand on the screen, unless it hides some text.
-        var best = (Side: Owner.LocalScale, Tip: spot, Hidden: float.MaxValue);
+        var best = (Side: Owner.LocalScale, Offset: _offset, Hidden: float.MaxValue);
         foreach (var (side, glove) in gloves)
         {
             var area = new Region(glove!.Value.Min + spot, glove.Value.Max + spot);
             if (area.Intersect(screen) == area)
             {
-                best = (side, spot, texts.Any(text => !text.Intersect(area).IsEmpty) ? float.MaxValue : 0);
+                best = (side, _offset, texts.Any(text => !text.Intersect(area).IsEmpty) ? float.MaxValue : 0);
                 break;
             }
         }
 
-        var isButton = isOnScreen && Math.Max(aim.Size.X, aim.Size.Y) <= _BUTTON_HANDS * _SIZE * pixelsPerUnit;
+        // A corner is kept in the target's own units, which hold through a resize.
+        var size = isOnScreen ? target.Rect.AreaIn(parent.Rect).Size : Vector2.Zero;
+        var isButton = isOnScreen && Math.Max(size.X, size.Y) <= _BUTTON_HANDS * _SIZE;
         foreach (var (side, glove) in best.Hidden > 0 ? gloves : [])
         {
-            var corner = aim.Center + new Vector2(MathF.Sign(glove!.Value.Center.X), MathF.Sign(glove.Value.Center.Y)) * aim.Size * (0.5f - _CORNER_INSET);
-            foreach (var point in isButton && CanTapAt?.Invoke(corner) != false ? [spot, corner] : (Vector2[])[spot])
+            var corner = new Vector2(MathF.Sign(glove!.Value.Center.X), MathF.Sign(glove.Value.Center.Y)) * size * (0.5f - _CORNER_INSET);
+            var tapsAtCorner = isButton && CanTapAt?.Invoke(aim.Center + corner * pixelsPerUnit) != false;
+            foreach (var offset in tapsAtCorner ? [_offset, corner] : (Vector2[])[_offset])
             {
+                var point = aim.Center + offset * pixelsPerUnit;
                 var hidden = _Hidden(new(glove.Value.Min + point, glove.Value.Max + point), aim, screen, texts);
                 if (hidden < best.Hidden - 1)
-                    best = (side, point, hidden);
+                    best = (side, offset, hidden);
             }
         }
 
         Owner.LocalScale = best.Side;
-        _pin.Shift((best.Tip - aim.Center) / pixelsPerUnit);
+        _pin.Shift(best.Offset);
     }
 
     /// <summary>Where the glove reaches from a side, tapping included, about its tip.</summary>
@@ -126,8 +131,13 @@ public sealed class PointingHand : Component, ILateUpdatable
         if (_handType.FirstOrDefault(variant => variant.Owner.ActiveSelf)?.Owner.Find("Glove") is not { } glove)
             return null;
 
-        var area = glove.Rect.ScreenArea.Shrink(new(-_TAP_REACH * pixelsPerUnit));
-        return new(area.Min - tip, area.Max - tip);
+        // From the tap to the glove drawn back, wherever it is in between now.
+        var holder = glove.Parent!;
+        var (across, up) = (holder.ToWorld(Vector3.UnitX) - holder.ToWorld(Vector3.Zero), holder.ToWorld(Vector3.UnitY) - holder.ToWorld(Vector3.Zero));
+        var mirror = new Vector2(MathF.Sign(across.X), MathF.Sign(up.Y)) * pixelsPerUnit;
+        var area = glove.Rect.ScreenArea;
+        var (tap, back) = (-glove.Rect.Offset * mirror, (_drawnBack - glove.Rect.Offset) * mirror);
+        return new(Vector2.Min(area.Min + tap, area.Min + back) - tip, Vector2.Max(area.Max + tap, area.Max + back) - tip);
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ public sealed class TargetPin : Component, ILateUpdatable
     SceneObject? _target;
     Vector2 _offset;
     Vector2 _from;
+    Vector2? _fromOffset;
     float _progress;
 
     /// <summary>A hidden piece appears on the target; one that shows may glide over to it.</summary>
@@ -19,6 +20,7 @@ public sealed class TargetPin : Component, ILateUpdatable
         _target = target;
         _offset = offset;
         _from = Owner.Rect.Offset;
+        _fromOffset = null;
         _progress = glides && Owner.ActiveSelf ? 0 : 1;
         Owner.SetActive(true);
         _Place();
@@ -30,7 +32,9 @@ public sealed class TargetPin : Component, ILateUpdatable
         if (offset == _offset)
             return;
 
-        (_offset, _from, _progress) = (offset, Owner.Rect.Offset, 0);
+        // Between two points of the target, which hold wherever the target moves meanwhile, as through a resize.
+        var from = _progress >= 1 ? _offset : Owner.Rect.Offset - (_PointOf(Vector2.Zero) ?? Vector2.Zero);
+        (_offset, _fromOffset, _progress) = (offset, from, 0);
     }
 
     public void LateUpdate()
@@ -41,11 +45,18 @@ public sealed class TargetPin : Component, ILateUpdatable
 
     void _Place()
     {
+        if (_fromOffset is { } from && _PointOf(Vector2.Lerp(from, _offset, _progress)) is { } between)
+            Owner.Rect.Offset = between;
+        else if (_PointOf(_offset) is { } point)
+            Owner.Rect.Offset = Vector2.Lerp(_from, point, _progress);
+    }
+
+    Vector2? _PointOf(Vector2 offset)
+    {
         if (_target is not { IsDestroyed: false } || Owner.Parent is not { } parent)
-            return;
+            return null;
 
         var isOnScreen = _target.Layer == FrameworkDefine.UI_LAYER && _target.HasRect;
-        var point = isOnScreen ? _target.Rect.AreaIn(parent.Rect).Center + _offset : Vector2.Zero;
-        Owner.Rect.Offset = Vector2.Lerp(_from, point, _progress);
+        return isOnScreen ? _target.Rect.AreaIn(parent.Rect).Center + offset : Vector2.Zero;
     }
 }

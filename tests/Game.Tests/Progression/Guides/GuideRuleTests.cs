@@ -168,7 +168,7 @@ public sealed class GuideRuleTests : IDisposable
         Assert.False(_game.IsShown("MainTaskView") || _game.IsShown("ExitDialog"));
         Assert.Equal(200, AreaOf("GuideMark").Width, tolerance: 1);
         Assert.True(Vector2.Distance(AreaOf("GuideMark").Center, AreaOf("OptionBtn").Center) < 1);
-        Assert.True(AreaOf("OptionBtn").Contains(AreaOf("GuideHand").Center));
+        Assert.True(AreaOf("OptionBtn").Contains(AreaOf("GuideHand").Center), $"{AreaOf("OptionBtn")} {AreaOf("GuideHand")}");
         _game.FollowGuides();
         Assert.True(_game.IsShown("OptionView"));
     }
