@@ -34,6 +34,13 @@ public sealed class Report
         return true;
     }
 
+    /// <summary>Tells of something without failing the verb, once however often it comes.</summary>
+    public void Note(string message)
+    {
+        if (_printed.Add(message))
+            Console.Error.WriteLine(message);
+    }
+
     /// <summary>Fails the verb. A fault that repeats is counted each time and printed once.</summary>
     public void Fault(string message)
     {

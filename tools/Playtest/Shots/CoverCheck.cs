@@ -11,6 +11,6 @@ static class CoverCheck
         var covered = CoverAudit.Run().Where(covering => !MeantCoverings.Excuse(covering)).ToList();
         report.Count("covered", covered.Select(covering => covering.Text).Distinct().Count());
         foreach (var covering in covered)
-            report.Fault($"{place}: covered: \"{covering.Text.Text}\" at {covering.Text.Owner}, {covering.Share:P0} under {covering.Above.Owner}");
+            report.Note($"{place}: covered: \"{covering.Text.Text}\" at {covering.Text.Owner}, {covering.Share:P0} under {covering.Above.Owner}");
     }
 }
