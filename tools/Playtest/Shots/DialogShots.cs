@@ -33,6 +33,9 @@ sealed class DialogShots : IShotList
         {
             game.BlockTheSaves();
             game.RunFor(61);
+            BannerNoticeView.ShowNotice(Finished(Beach, level: 3));
+            BannerNoticeView.ShowNotice(new() { noticeType = BannerNoticeType.MainTaskComplete });
+            game.RunFor(0.6);
         }),
         Of<OptionView>(_ => OptionView.ShowView()),
         Of<LanguageList>(_ => LanguageList.ShowView()),

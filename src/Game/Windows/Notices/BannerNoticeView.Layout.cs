@@ -59,8 +59,21 @@ partial class BannerNoticeView
             return true;
         }
 
-        root.Offset = new(0, -_hudDepth);
+        root.Offset = new(0, -_hudDepth - _BelowTheSaveBar());
         return !_CoversAWindow();
+    }
+
+    // On a narrow screen the bar that says saves fail stands where the stack begins; the cards then start below it.
+    float _BelowTheSaveBar()
+    {
+        if (UIFramework.Instance.GetWindow<MainMenuView>()?.Owner.GetInChildren<SaveTroubleBar>()?.Shown is not { } bar)
+            return 0;
+
+        // The bar's place about the stack's top as it stands without this room, however far the stack has been moved.
+        var moved = -_hudDepth - root.Offset.Y;
+        var area = bar.AreaIn(root);
+        var (bottom, top) = (area.Min.Y - moved, area.Max.Y - moved);
+        return bottom < 0 && top > -_MAX_CARDS * (_CARD_HEIGHT + _GAP) ? _GAP - bottom : 0;
     }
 
     // A window's frame carries its title at the top; one that reaches up into the stack's room would lie under the cards.

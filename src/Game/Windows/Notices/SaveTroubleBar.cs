@@ -18,6 +18,9 @@ public sealed class SaveTroubleBar : Component, IUpdatable
         _bar = ui.Pill(Theme.ColorOf(Tone.Danger), ui.Icon(Icons.Warning, 52), _text).Padded(14, 6, 24, 6).Gapped(12).Named("SaveTroubleBar").Hidden();
     }
 
+    /// <summary>The bar, while it shows.</summary>
+    public UiRect? Shown => _bar.Owner.IsActive ? _bar.Owner.Rect : null;
+
     public void Update()
     {
         var trouble = SaveDataTableFramework.Instance.Trouble;

@@ -12,13 +12,15 @@ public class NoticeTests
     const int Shop = 109;
 
     [Theory]
-    [InlineData(1280, 800, "en-US")]
-    [InlineData(540, 960, "en-US")]
-    [InlineData(1280, 800, "ru-RU")]  // the room's card wraps onto two lines
-    [InlineData(540, 960, "ru-RU")]
-    public void Two_notices_at_once_are_both_readable_and_cover_no_figure_of_the_hud(int width, int height, string culture)
+    [InlineData(1280, 800, "en-US", false)]
+    [InlineData(540, 960, "en-US", false)]
+    [InlineData(1280, 800, "ru-RU", false)]  // the room's card wraps onto two lines
+    [InlineData(540, 960, "ru-RU", false)]
+    [InlineData(1280, 800, "en-US", true)]
+    [InlineData(540, 960, "ru-RU", true)]  // the bar that says saves fail stands where the cards begin
+    public void Two_notices_at_once_are_both_readable_and_cover_no_figure_of_the_hud(int width, int height, string culture, bool savesFail)
     {
-        using var game = Building(width, height, culture);
+        using var game = Building(width, height, culture, savesFail);
 
         game.RunUntil(() => Cards().Count == 2, within: 60);
         game.RunFor(0.5);
@@ -28,6 +30,7 @@ public class NoticeTests
         Assert.All(cards, card => Assert.True(card.Min is { X: >= 0, Y: >= 0 } && card.Max.X <= width && card.Max.Y <= height));
         var figures = HudTexts();
         Assert.NotEmpty(figures);
+        Assert.Equal(savesFail, game.IsShown("SaveTroubleBar"));
         Assert.All(cards, card => Assert.DoesNotContain(figures, figure => Overlap(figure.Area, card)));
     }
 
@@ -62,9 +65,14 @@ public class NoticeTests
         Assert.False(Overlap(toasts[0], toasts[1]), string.Join(" ", toasts));
     }
 
-    static TestGame Building(int width, int height, string culture)
+    static TestGame Building(int width, int height, string culture, bool savesFail = false)
     {
         var game = TestGame.AtRank(3, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo(culture) });
+        if (savesFail)
+        {
+            game.BlockTheSaves();
+            game.RunFor(61);
+        }
         RankModel.Instance.UpgradeRank();
         TestGame.GiveCash(1e6);
         game.ClickOnMap($"Trigger_{Shop}");
