@@ -29,7 +29,7 @@ partial class RoomUpgradeView
                 ui.Row(
                     _roomLevelText = ui.Line().FontSized(34).Colored(Theme.Gold),
                     ui.Bar(_roomUnitProgress = ui.Fill(Theme.Gold)).Wide(380)).Gapped(14)).Gapped(-2),
-            _statContent = ui.Row().Gapped(28).Aligning(Align.Center, Align.End).Named("RoomStats"),
+            _statContent = ui.Row().Gapped(8).Aligning(Align.Stretch, Align.End).Named("RoomStats"),
             ui.Overlay(unitPage, _customerList).Tall(_PAGE_HEIGHT),
             _tabMenu = ui.Tabs(
                 ui.Tab("UnitTab", RoomText.UnitsTab, unitPage, Icons.Hammer),
