@@ -7,8 +7,9 @@ using Tollbrink.Playtest.Tables;
 namespace Tollbrink.Playtest.Verbs;
 
 /// <summary>
-/// Stages every window's shot without drawing it, and checks in each language that its texts fit: those that it shows as it
-/// stands, and those that it holds hidden for its other states.
+/// Stages every window's shot, and checks in each language that its texts fit: those that it shows as it stands, and those
+/// that it holds hidden for its other states. Then it paints the shot on a narrow and a wide screen, and finds the texts that
+/// something drawn over them hides.
 /// </summary>
 sealed class FitVerb : Verb
 {
@@ -19,7 +20,7 @@ sealed class FitVerb : Verb
 
     readonly Option<string> _language = new("--language") { Description = "Codes, with commas (default: all)", HelpName = "CODES" };
 
-    public FitVerb() : base("fit", "Check that every text fits its place, in every language") => AddOptions(_language);
+    public FitVerb() : base("fit", "Check that every text fits its place and that nothing covers it, in every language") => AddOptions(_language);
 
     // Each shot's game fails on the errors in its log that its shot does not expect, such as those of a save made to fail.
     protected override bool ReadsTheLogItself => true;
