@@ -147,6 +147,23 @@ public sealed class RasteriserTests : IDisposable
         Assert.False(_rasteriser.HasKeptSamples);
     }
 
+    [Fact]
+    public void A_window_dragged_larger_a_pixel_a_frame_makes_the_picture_anew_only_now_and_then()
+    {
+        const int Frames = 100;
+        Put(Vector3.Zero, side: 20, isStatic: true);
+        var list = _scene.Paint();
+        Draw(list, (Width, Height));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 1; frame <= Frames; frame++)
+            _rasteriser.Draw(list, _scene.Painter.Shadows, Sky, Width + frame, Height + frame);
+
+        // Made anew in every frame, the buffers would take about a hundred times the last picture.
+        var picture = (Width + Frames) * (Height + Frames) * 4;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * picture);
+    }
+
     Color[] Draw(SceneDrawList list, (int Width, int Height) size) =>
         [.. _rasteriser.Draw(list, _scene.Painter.Shadows, Sky, size.Width, size.Height)];
 
