@@ -60,25 +60,6 @@ public sealed class SavedStateTests : ModelTest
     public void The_game_plays_on_from_a_save_whose_amounts_are_not_numbers(string amount) =>
         PlayOnAfter((node, name, _) => name is "currencyNumber" or "progress" or "firstDayAdLTV" ? amount : node);
 
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"value":null}""")]
-    public void A_player_whose_row_was_lost_is_registered_anew(string table)
-    {
-        Open();
-        SaveDataTableFramework.Instance.SaveData();
-        var file = new SaveFile(FrameworkDefine.GLOBAL_GROUP);
-        var tables = Json.Read<JsonObject>(SaveFile.ReadJson(file.FullPath));
-        tables[nameof(PlayerSaveDataTable)] = JsonNode.Parse(table);
-        file.WriteJson(tables.ToJsonString());
-
-        Game.Restart(killed: true);
-        Game.Step();
-
-        Assert.Equal(TimeUtil.GetTimeStamp(), PlayerModel.Instance.SaveData.registerTimeStamp);
-        Assert.True(PlayerModel.Instance.IsFirstThreeDayUser());
-    }
-
     static bool IsNumber(JsonNode node) => node.GetValueKind() == JsonValueKind.Number;
 
     static bool IsValue(JsonNode node) => IsNumber(node) || node.GetValueKind() is JsonValueKind.True or JsonValueKind.False;

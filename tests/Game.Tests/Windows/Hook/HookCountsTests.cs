@@ -1,4 +1,8 @@
 using Tollbrink.Game.Model.Hook;
+using Tollbrink.Game.Progression.Ads;
+using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Windows.Hook;
+using Tollbrink.Game.World.Scenes;
 
 namespace Tollbrink.Game.Tests.Windows.Hook;
 
@@ -20,5 +24,24 @@ public sealed class HookCountsTests
         game.RunUntil(() => HookModel.Instance.GetRemainAdCount() == HookDefine.AD_COUNT_PER_DAY - 1);
         game.RunFor(1);
         Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}/1", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"), Shown());
+    }
+
+    [Fact]
+    public void No_bait_is_spent_while_nothing_can_bite()
+    {
+        using var game = TestGame.With(MapModels.AddTo, scene =>
+        {
+            scene.AddController<AdController>();
+            scene.AddController<RewardController>();
+        });
+        Give(CurrencyType.Bait, 2);
+        var bait = Held(CurrencyType.Bait);
+        HookView.ShowView();
+
+        game.Click("FishingTab");
+        game.Click("CastBtn");
+
+        Assert.Equal(bait, Held(CurrencyType.Bait));
+        Assert.False(game.IsShown("Mask"));
     }
 }

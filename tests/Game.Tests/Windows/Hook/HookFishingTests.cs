@@ -193,25 +193,6 @@ public sealed class HookFishingTests
         Assert.True(GameEntry.CurScene.WorldCamera?.Enabled);
     }
 
-    [Fact]
-    public void No_bait_is_spent_while_nothing_can_bite()
-    {
-        using var game = TestGame.With(MapModels.AddTo, scene =>
-        {
-            scene.AddController<AdController>();
-            scene.AddController<RewardController>();
-        });
-        Give(CurrencyType.Bait, 2);
-        var bait = Bait;
-        HookView.ShowView();
-
-        game.Click("FishingTab");
-        game.Click("CastBtn");
-
-        Assert.Equal(bait, Bait);
-        Assert.False(game.IsShown("Mask"));
-    }
-
     internal static TestGame AtTheJetty(int rank = 2)
     {
         var game = TestGame.Deserted(rank);
