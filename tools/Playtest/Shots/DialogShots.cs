@@ -66,6 +66,14 @@ sealed class DialogShots : IShotList
             BannerNoticeView.ShowNotice(Finished(Pond, level: 1));
             BannerNoticeView.ShowNotice(new() { noticeType = BannerNoticeType.MainTaskComplete });
         }),
+
+        // Cards that come while a window's title stands where they go wait until it closes, and hide none of it.
+        Shot.AtRank("BannerNoticeView-OverWindow", 4, _ =>
+        {
+            ScheduleView.ShowView(1);
+            BannerNoticeView.ShowNotice(Finished(Beach, level: 3));
+            BannerNoticeView.ShowTaskComplete();
+        }),
     ];
 
     // What a start says when neither a save nor its backup could be read. Tables of no known name make that the one kind of
