@@ -3,7 +3,7 @@ using Tollbrink.Playtest.Shell;
 
 namespace Tollbrink.Playtest.Shots;
 
-/// <summary>Reports the texts on the screen that something drawn over them hides in part, but for the coverings meant so.</summary>
+/// <summary>Fails on the texts on the screen that something drawn over them hides in part, but for the coverings meant so.</summary>
 static class CoverCheck
 {
     public static void Run(string place, Report report)
@@ -11,6 +11,6 @@ static class CoverCheck
         var covered = CoverAudit.Run().Where(covering => !MeantCoverings.Excuse(covering)).ToList();
         report.Count("covered", covered.Select(covering => covering.Text).Distinct().Count());
         foreach (var covering in covered)
-            report.Note($"{place}: covered: \"{covering.Text.Text}\" at {covering.Text.Owner}, {covering.Share:P0} under {covering.Above.Owner}");
+            report.Fault($"{place}: covered: \"{covering.Text.Text}\" at {covering.Text.Owner}, {covering.Share:P0} under {covering.Above.Owner}");
     }
 }

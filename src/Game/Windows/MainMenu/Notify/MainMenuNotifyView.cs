@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Windows.Boats;
+using Tollbrink.Game.Windows.Effects;
 using Tollbrink.Game.Windows.Rooms;
 
 namespace Tollbrink.Game.Windows.MainMenu.Notify;
@@ -56,7 +57,10 @@ public sealed class MainMenuNotifyView : UIWindow
     public override void OnUpdate()
     {
         var dialog = UIFramework.Instance.GetTopWindow(UIPriority.Dialog);
-        _boatNews.Opacity = dialog is null ? 1 : 0;
+
+        // A hint's hand on a button of the dock or the bar would lie over the ticker, so it steps aside until the next press.
+        var isHinting = UIFramework.Instance.GetWindow<ClickEffectView>() is not null;
+        _boatNews.Opacity = dialog is null && !isHinting ? 1 : 0;
         if (dialog is not (null or RoomWindow or BoatWindow))
         {
             valuationNotifyView.SetActive(false);
