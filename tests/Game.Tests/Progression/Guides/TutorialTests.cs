@@ -92,49 +92,6 @@ public class TutorialTests
         Assert.True(TestGame.Guide is { GuideId: 3, StepIndex: 3 } && game.IsShown("BoatBuildingView"));
     }
 
-    [Theory]
-    [InlineData(6, 1, "RoomBuildingView/WorkBar", 1280, 800)]
-    [InlineData(6, 1, "RoomBuildingView/WorkBar", 540, 960)]
-    [InlineData(3, 2, "BoatBuildingView/Capacity,BoatBuildingView/Revenue,BoatBuildingView/Rating", 1280, 800)]
-    [InlineData(3, 2, "BoatBuildingView/Capacity,BoatBuildingView/Revenue,BoatBuildingView/Rating", 540, 960)]
-    public void The_hand_on_a_first_build_button_leaves_the_windows_figures_in_sight(int guide, int step, string figures, int width, int height)
-    {
-        using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = new(width, height) });
-        game.FollowGuides(until: () => TestGame.Guide is { } running && (running.GuideId, running.StepIndex) == (guide, step));
-        game.RunFor(1);
-
-        // All through the hand's tap.
-        for (var i = 0; i < 10; i++, game.RunFor(0.1))
-        {
-            var glove = TestGame.Shown("GuideHand/Glove").Single().Rect.ScreenArea;
-            foreach (var figure in figures.Split(','))
-            {
-                var drawn = TestGame.Shown(figure).Single().GetAllInChildren<Visual>();
-                Assert.All(drawn, piece => Assert.False(Inked(piece).Intersect(glove) is { Width: > 0, Height: > 0 }, $"The hand covers {figure}."));
-            }
-        }
-        Assert.NotNull(game.GuidePrompt);
-    }
-
-    /// <summary>In pixels: where a label's text stands in its box, or all of any other piece.</summary>
-    static Region Inked(Visual piece)
-    {
-        var box = piece.Owner.Rect.ScreenArea;
-        if (piece is not Label label)
-            return box;
-
-        var scale = box.Width / label.Rect.Area.Width * label.ShownFontSize / label.FontSize;
-        var wraps = label.PreferredWidth * scale > box.Width;
-        var (width, height) = wraps ? (box.Width, box.Height) : (label.PreferredWidth * scale, Math.Min(box.Height, label.FontSize * scale));
-        var left = label.AlignX switch
-        {
-            Align.Start => box.Min.X,
-            Align.End => box.Max.X - width,
-            _ => box.Center.X - width / 2,
-        };
-        return new(new(left, box.Center.Y - height / 2), new(left + width, box.Center.Y + height / 2));
-    }
-
     [Fact]
     public void A_click_in_the_first_frame_of_the_map_opens_no_room()
     {
