@@ -75,10 +75,20 @@ public sealed class WorldCanvas : RootCanvas
         {
             _overlaidFrame = Time.Frame;
             Overlaid.Clear();
-            Overlaid.AddRange(Overlays.Where(piece => piece.Owner.IsActive && piece.Canvas is { Enabled: true }).Select(piece => piece.ScreenArea));
+            foreach (var piece in Overlays)
+            {
+                if (piece.Owner.IsActive && piece.Canvas is { Enabled: true })
+                    Overlaid.Add(piece.ScreenArea);
+            }
         }
 
-        return Overlaid.Exists(piece => piece.Intersect(area) is { Width: > 0, Height: > 0 });
+        // Plain loops: this runs for every card in every frame, and allocates nothing.
+        foreach (var piece in Overlaid)
+        {
+            if (piece.Intersect(area) is { Width: > 0, Height: > 0 })
+                return true;
+        }
+        return false;
     }
 
     static float Inward(float from, float to, float screen)
