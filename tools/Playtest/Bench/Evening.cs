@@ -1,3 +1,4 @@
+using Tollbrink.Game.Windows.Dialogs;
 using Tollbrink.Playtest.Shell;
 using Tollbrink.Playtest.Shots;
 
@@ -20,6 +21,9 @@ sealed class Evening(TestGame game, FrameBench frames, Report report)
         var visits = Discovery.All<IShotList>()
             .SelectMany(list => list.Shots)
             .Where(shot => shot.Play is not null && WindowConfig.GameWindows.Any(type => type.Name == shot.Name))
+
+            // It is shown only over saves that fail, which its way in makes them do: faults of the bench's own making.
+            .Where(shot => shot.Name != nameof(UnsavedLeaveDialog))
             .ToList();
         report.Figure("windows_opened", visits.Count(Visit));
         report.Figure("opened_rss_mb", ResidentMegabytes);
