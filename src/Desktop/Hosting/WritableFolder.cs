@@ -32,7 +32,7 @@ static partial class WritableFolder
         Make(folder);
 
         // In order of their names, so that a save is named before its backup.
-        foreach (var file in Directory.EnumerateFiles(folder).Where(file => IsSave(file) || IsDraft(file)).Order(StringComparer.Ordinal))
+        foreach (var file in Directory.EnumerateFiles(folder).Where(file => SaveFile.IsFileOrBackup(file) || IsDraft(file)).Order(StringComparer.Ordinal))
         {
             var target = folder;
             Attempt(file, file, () =>
@@ -50,9 +50,6 @@ static partial class WritableFolder
         foreach (var draft in Directory.EnumerateDirectories(folder).Where(IsDraft))
             throw new StartupException(new StorageProblem(StorageTrouble.IsAFolder, draft, "").InEnglish);
     }
-
-    static bool IsSave(string path) =>
-        path.EndsWith(SaveFile.Extension, StringComparison.Ordinal) || path.EndsWith(AtomicFile.BackupOf(SaveFile.Extension), StringComparison.Ordinal);
 
     static bool IsDraft(string path) => path.EndsWith(AtomicFile.DraftOf(SaveFile.Extension), StringComparison.Ordinal);
 

@@ -27,6 +27,10 @@ public sealed class SaveFile
 
     public static bool IsValidGroup(string group) => group.Length > 0 && group.All(c => char.IsLetterOrDigit(c) || c is '_' or '-' or ' ');
 
+    /// <summary>Whether a path names a group's file or its backup, as against its draft or a damaged copy.</summary>
+    public static bool IsFileOrBackup(string path) =>
+        path.EndsWith(Extension, StringComparison.Ordinal) || path.EndsWith(AtomicFile.BackupOf(Extension), StringComparison.Ordinal);
+
     /// <summary>The decrypted JSON of a file or of one of its copies.</summary>
     public static string ReadJson(string path) => CryptUtil.Decrypt(ReadText(path) ?? throw new FileNotFoundException(null, path));
 

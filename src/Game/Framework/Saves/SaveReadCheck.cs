@@ -22,8 +22,7 @@ static class SaveReadCheck
         var folder = FrameworkDefine.MODEL_FILE_PATH;
         // In order of their names, so that a save is named before its backup.
         var files = Refusing<string[]>(folder, () => Directory.Exists(folder) ? [.. Directory.GetFileSystemEntries(folder).Order()] : []);
-        foreach (var path in files.Where(path => path.EndsWith(SaveFile.Extension, StringComparison.Ordinal)
-            || path.EndsWith(AtomicFile.BackupOf(SaveFile.Extension), StringComparison.Ordinal)))
+        foreach (var path in files.Where(SaveFile.IsFileOrBackup))
         {
             try
             {
