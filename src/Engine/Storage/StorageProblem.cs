@@ -17,6 +17,12 @@ public enum StorageTrouble
 
     /// <summary>Another process holds the file.</summary>
     InUse,
+
+    /// <summary>Another copy of the game holds the lock of the folder that the saves are written to.</summary>
+    OtherCopy,
+
+    /// <summary>The game's own code failed, not the disk.</summary>
+    Fault,
 }
 
 /// <summary>A file that could not be written, the thing on disk to blame, and the system's own words for it.</summary>

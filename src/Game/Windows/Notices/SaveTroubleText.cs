@@ -12,6 +12,8 @@ public static class SaveTroubleText
     public const int InTheWay = 2_000_804;
     public const int Other = 2_000_805;
     public const int InUse = 2_000_806;
+    public const int OtherCopy = 2_000_807;
+    public const int Fault = 2_000_808;
     public const int LeaveTitle = 2_000_810;
     public const int LeaveBody = 2_000_811;
     public const int TryAgain = 2_000_812;
@@ -25,6 +27,8 @@ public static class SaveTroubleText
         StorageTrouble.NameTooLong => NameTooLong,
         StorageTrouble.NotAFolder or StorageTrouble.IsAFolder => InTheWay,
         StorageTrouble.InUse => InUse,
+        StorageTrouble.OtherCopy => OtherCopy,
+        StorageTrouble.Fault => Fault,
         _ => Other,
     };
 }
