@@ -79,16 +79,23 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Saves_that_cannot_be_written_are_refused_and_a_pipe_among_them_is_never_opened()
+    public async Task A_pipe_among_the_saves_is_never_opened()
     {
         Make("data/model/Global.mvsd");
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", In("data/model/Map1.mvsd")))
             mkfifo.WaitForExit();
-        using (DataFolder.Claim(In("data"))) { }
 
-        // Permissions bind only those who are not the superuser.
-        if (Environment.UserName == "root")
-            return;
+        // Opened to be written, it would wait for a reader for ever.
+        using (await Task.Run(() => DataFolder.Claim(In("data"))).WaitAsync(TimeSpan.FromMinutes(1))) { }
+    }
+
+    // ./test.sh runs the tests of this trait again as an ordinary user.
+    [SkippableFact]
+    [Trait("User", "Ordinary")]
+    public void Saves_that_may_not_be_written_are_refused()
+    {
+        Skip.If(Environment.IsPrivilegedProcess, "Permissions bind only those who are not the superuser.");
+        Make("data/model/Global.mvsd");
         Make("data/model/Global.mvsd.bak");
         File.SetUnixFileMode(In("data/model/Global.mvsd.bak"), UnixFileMode.UserRead);
         File.SetUnixFileMode(In("data/model/Global.mvsd"), UnixFileMode.UserRead);

@@ -7,12 +7,10 @@ public sealed class NativeHeapTests
 {
     const int Blocks = 100, BlockBytes = 20 << 10, Megabyte = 1 << 20;
 
-    [Fact]
+    [SkippableFact]
     public void What_is_freed_is_counted_free_and_no_longer_used()
     {
-        // Only glibc gives the account.
-        if (NativeHeap.Counts() is null)
-            return;
+        Skip.If(NativeHeap.Counts() is null, "Only glibc gives the allocator's account.");
 
         var blocks = new nint[Blocks];
         for (var i = 0; i < Blocks; i++)

@@ -16,12 +16,11 @@ public class StorageProblemTests
         { new IOException("Input/output error", 5), StorageTrouble.Other },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Failures))]
     public void A_failure_is_told_by_its_cause(Exception failure, StorageTrouble trouble)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        Skip.IfNot(OperatingSystem.IsLinux(), "The error numbers are Linux's.");
 
         var problem = StorageProblem.Of(failure, "/nowhere/Map1.mvsd");
 
