@@ -4,6 +4,7 @@ using Tollbrink.Desktop;
 using Tollbrink.Desktop.Audio;
 using Tollbrink.Desktop.Hosting;
 using Tollbrink.Desktop.Windowing;
+using Tollbrink.Engine.Storage;
 
 NativeHeap.Tune();
 
@@ -32,6 +33,10 @@ return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler
 
 int Play(ParseResult options)
 {
+    // A write past a file-size limit then fails as any other, rather than ending the game in the middle of a save.
+    if (!OperatingSystem.IsWindows())
+        UnixFiles.IgnoreFileSizeLimit();
+
     try
     {
         using var quit = new QuitSignals();
@@ -39,7 +44,7 @@ int Play(ParseResult options)
         HeadStart.PrepareTitle();
         EarlyCompiler.Begin();
         using var display = Display.Open(options.GetValue(size));
-        var host = new DesktopHost(display, folder.Path, DeviceSpeakers.Open(), options.GetValue(debug));
+        var host = new DesktopHost(display, folder, DeviceSpeakers.Open(), options.GetValue(debug));
         var loop = new GameLoop(host, display, quit);
         loop.Run(Boot);
         if (App.Refusal is { } refusal)
@@ -48,7 +53,7 @@ int Play(ParseResult options)
             return 0;
 
         ParentConsole.Borrow();
-        Console.Error.WriteLine($"The latest progress was not saved. {unsaved.InEnglish}");
+        Console.Error.WriteLine($"The latest progress was not saved. {Sentences.Of(unsaved)}");
         return UnsavedExit;
     }
     catch (Exception failure) when (failure is StartupException || failure == App.Refusal)

@@ -5,7 +5,10 @@ namespace Tollbrink.Desktop.Hosting;
 /// <summary>The player's folder, locked for as long as the game runs. The system frees the lock however the process ends.</summary>
 public sealed class DataFolder : IDisposable
 {
-    readonly FileStream _lock;
+    const string LockName = "lock";
+
+    FileStream _lock;
+    StorageProblem? _lastProblem;
 
     DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
 
@@ -15,6 +18,8 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tollbrink");
 
+    string LockPath => System.IO.Path.Combine(Path, LockName);
+
     /// <param name="chosen">Null for the user's own data folder.</param>
     /// <exception cref="StartupException">The folder, its saves' folder or one of its saves cannot be written, or another copy holds it.</exception>
     public static DataFolder Claim(string? chosen)
@@ -23,7 +28,7 @@ public sealed class DataFolder : IDisposable
 
         // The system turns bytes that are no text into U+FFFD, which names another folder than the one meant.
         if (path.Contains('\uFFFD'))
-            throw new StartupException($"Tollbrink cannot use the folder '{path}': its name is not valid text. Choose another with --data-dir.");
+            throw new StartupException(Sentences.CannotUse(path, "its name is not valid text"));
 
         try
         {
@@ -31,26 +36,69 @@ public sealed class DataFolder : IDisposable
         }
         catch (ArgumentException failure)
         {
-            throw new StartupException($"Tollbrink cannot use the folder '{path}': {failure.Message} Choose another with --data-dir.", failure);
+            throw new StartupException(Sentences.CannotUse(path, failure.Message), failure);
         }
 
+        var saves = System.IO.Path.Combine(path, FrameworkDefine.MODEL_FOLDER);
+        WritableFolder.CheckLength(path);
         WritableFolder.Make(path);
-        WritableFolder.MakeSaves(System.IO.Path.Combine(path, FrameworkDefine.MODEL_FOLDER));
-        var lockPath = System.IO.Path.Combine(path, "lock");
+        WritableFolder.MakeSaves(saves);
         try
         {
-            return new(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(path, Lock(path));
         }
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {
-            var problem = StorageProblem.Of(failure, lockPath);
-            throw new StartupException(
-                problem.Trouble == StorageTrouble.InUse
-                    ? $"Tollbrink is already running on {path}. Close it first, or choose another folder with --data-dir."
-                    : problem.InEnglish,
-                failure);
+            throw new StartupException(Sentences.Of(ProblemOf(failure, path)), failure);
+        }
+    }
+
+    /// <summary>
+    /// Makes sure, before anything is written, that the lock held is still the lock of the folder at <see cref="Path"/>. Where that
+    /// folder was moved away, deleted or replaced during play, the lock is taken again, unless another copy of the game holds it.
+    /// </summary>
+    /// <returns>Why nothing may be written there now, <see cref="StorageTrouble.OtherCopy"/> among others; null while it may.</returns>
+    public StorageProblem? Hold()
+    {
+        // On Windows a folder cannot be moved or deleted while a file in it is open.
+        if (OperatingSystem.IsWindows())
+            return null;
+
+        try
+        {
+            if (UnixFiles.IsSameFile(_lock.SafeFileHandle, LockPath))
+                return Told(null);
+
+            Directory.CreateDirectory(Path);
+            var taken = Lock(Path);
+            _lock.Dispose();
+            _lock = taken;
+            Log.Warning($"The data folder {Path} was moved or deleted during play. The game locks it again, and goes on saving there.");
+            return Told(null);
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            return Told(ProblemOf(failure, Path));
         }
     }
 
     public void Dispose() => _lock.Dispose();
+
+    static FileStream Lock(string folder) =>
+        new(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+    static StorageProblem ProblemOf(Exception failure, string folder)
+    {
+        var problem = StorageProblem.Of(failure, System.IO.Path.Combine(folder, LockName));
+        return problem.Trouble == StorageTrouble.InUse ? problem with { Trouble = StorageTrouble.OtherCopy, Path = folder } : problem;
+    }
+
+    // Once for each change: the saves are held back at every save that meets the problem.
+    StorageProblem? Told(StorageProblem? problem)
+    {
+        if (problem is not null && problem != _lastProblem)
+            Log.Warning($"Nothing is saved in {Path} for now. {Sentences.Of(problem)}");
+        _lastProblem = problem;
+        return problem;
+    }
 }

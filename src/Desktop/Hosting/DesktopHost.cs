@@ -5,11 +5,12 @@ using Tollbrink.Desktop.Audio;
 using Tollbrink.Desktop.Windowing;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Desktop.Hosting;
 
 /// <summary>The player's computer, as the engine sees it.</summary>
-sealed class DesktopHost(Display display, string dataFolder, DeviceSpeakers? speakers, bool isDebug) : IHost
+sealed class DesktopHost(Display display, DataFolder folder, DeviceSpeakers? speakers, bool isDebug) : IHost
 {
     public FrameClock Clock { get; } = new(TimeProvider.System);
 
@@ -23,7 +24,7 @@ sealed class DesktopHost(Display display, string dataFolder, DeviceSpeakers? spe
 
     public int RandomSeed { get; } = Random.Shared.Next();
 
-    public string DataFolder => dataFolder;
+    public string DataFolder => folder.Path;
 
     public string ContentFolder => AssetCatalog.DefaultFolder;
 
@@ -38,6 +39,8 @@ sealed class DesktopHost(Display display, string dataFolder, DeviceSpeakers? spe
         get => Sdl.ClipboardText;
         set => Sdl.ClipboardText = value;
     }
+
+    public StorageProblem? HoldDataFolder() => folder.Hold();
 
     public bool TryTakeInput(out InputEvent input) => Events.TryTake(out input);
 

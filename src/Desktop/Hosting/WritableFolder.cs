@@ -1,22 +1,30 @@
-using System.Runtime.InteropServices;
+using System.Text;
 using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Desktop.Hosting;
 
 /// <summary>Makes sure, before play, that a folder and the files that the game will replace in it can be written.</summary>
-static partial class WritableFolder
+static class WritableFolder
 {
-    const int WriteAccess = 2, NotPermitted = 1, Denied = 13;
-
     // As long as the longest name that the game writes in its folders, a damaged copy's: a path near the system's limit
     // then fails here, and not at the first save.
     const int ProbeNameLength = 28;
+
+    /// <summary>Refuses, before anything is made, a data folder too deep for the longest path that the game writes in it.</summary>
+    /// <exception cref="StartupException">The system would refuse such a path.</exception>
+    public static void CheckLength(string folder)
+    {
+        // Windows takes long paths where the system allows them, and says so itself where it does not.
+        var longest = System.IO.Path.Combine(folder, FrameworkDefine.MODEL_FOLDER, ProbeName);
+        if (!OperatingSystem.IsWindows() && Encoding.UTF8.GetByteCount(longest) > UnixFiles.LongestPath)
+            throw new StartupException(Sentences.Of(new StorageProblem(StorageTrouble.NameTooLong, folder, "")));
+    }
 
     /// <summary>Creates the folder if need be, and writes a file in it.</summary>
     /// <exception cref="StartupException">It cannot be written; this says why.</exception>
     public static void Make(string folder)
     {
-        var probe = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}".PadRight(ProbeNameLength, '_'));
+        var probe = System.IO.Path.Combine(folder, ProbeName);
         Attempt(folder, probe, () =>
         {
             Directory.CreateDirectory(folder);
@@ -48,8 +56,10 @@ static partial class WritableFolder
 
         // A folder in a save's place is set aside as damage when the saves are read; nothing would move one in a draft's.
         foreach (var draft in Directory.EnumerateDirectories(folder).Where(IsDraft))
-            throw new StartupException(new StorageProblem(StorageTrouble.IsAFolder, draft, "").InEnglish);
+            throw new StartupException(Sentences.Of(new StorageProblem(StorageTrouble.IsAFolder, draft, "")));
     }
+
+    static string ProbeName => $"probe-{Environment.ProcessId}".PadRight(ProbeNameLength, '_');
 
     static bool IsDraft(string path) => path.EndsWith(AtomicFile.DraftOf(SaveFile.Extension), StringComparison.Ordinal);
 
@@ -63,11 +73,11 @@ static partial class WritableFolder
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {
             var problem = StorageProblem.Of(failure, path);
-            throw new StartupException((problem.Path == path ? problem with { Path = named } : problem).InEnglish, failure);
+            throw new StartupException(Sentences.Of(problem.Path == path ? problem with { Path = named } : problem), failure);
         }
         catch (ArgumentException failure)
         {
-            throw new StartupException($"Tollbrink cannot use the folder '{named}': {failure.Message} Choose another with --data-dir.", failure);
+            throw new StartupException(Sentences.CannotUse(named, failure.Message), failure);
         }
     }
 
@@ -79,15 +89,9 @@ static partial class WritableFolder
         {
             using (new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite)) { }
         }
-        else if (access(file, WriteAccess) != 0)
+        else
         {
-            var errno = Marshal.GetLastPInvokeError();
-            throw errno is NotPermitted or Denied
-                ? new UnauthorizedAccessException($"Access to the path '{file}' is denied.")
-                : new IOException(Marshal.GetPInvokeErrorMessage(errno), errno);
+            UnixFiles.CheckWritable(file);
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int access(string path, int mode);
 }

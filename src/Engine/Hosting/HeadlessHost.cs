@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Engine.Hosting;
 
@@ -28,6 +29,12 @@ public sealed class HeadlessHost : IHost, IDisposable
     public int RandomSeed { get; init; } = 1;
 
     public string DataFolder { get; }
+
+    /// <summary>
+    /// What <see cref="IHost.HoldDataFolder"/> answers. Nothing locks this folder; a test sets a problem to stand for another copy
+    /// of the game that took it over.
+    /// </summary>
+    public StorageProblem? DataFolderProblem { get; set; }
 
     public string ContentFolder { get; init; } = AssetCatalog.DefaultFolder;
 
@@ -139,6 +146,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         if (App.Refusal is { } refusal)
             throw refusal;
     }
+
+    StorageProblem? IHost.HoldDataFolder() => DataFolderProblem;
 
     bool IHost.TryTakeInput(out InputEvent input) => _input.TryDequeue(out input);
 

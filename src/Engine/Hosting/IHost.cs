@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tollbrink.Engine.Audio;
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Engine.Hosting;
 
@@ -13,6 +14,13 @@ public interface IHost
 
     /// <summary>The player's own folder: saves, preferences, logs.</summary>
     string DataFolder { get; }
+
+    /// <summary>
+    /// Asked before anything is written to <see cref="DataFolder"/>, so that no two copies of the game write there at once. A host
+    /// that locks the folder makes sure here that it still holds the lock of the folder at that path.
+    /// </summary>
+    /// <returns>Why nothing may be written there now; null while it may.</returns>
+    StorageProblem? HoldDataFolder();
 
     /// <summary>The packed content, in which a file's relative path is its address.</summary>
     string ContentFolder { get; }

@@ -33,10 +33,19 @@ public static class AtomicFile
 
         // A draft left over, or something else in its place, goes first: opening a pipe would wait, and a link would lead elsewhere.
         File.Delete(draft);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        // Unbuffered, so that a write that fails has failed once and for all, and closing the file does not try it again.
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            try
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            catch (ArgumentOutOfRangeException failure) when (!OperatingSystem.IsWindows())
+            {
+                // How .NET reports a file that the system will not let grow so far, past a size limit or the file system's largest.
+                throw new IOException(failure.Message, UnixFiles.TooLarge);
+            }
         }
 
         if (File.Exists(path))

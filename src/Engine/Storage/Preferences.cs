@@ -34,7 +34,8 @@ public static class Preferences
     /// <summary>Writes any change to disk. A failure is logged, and the next call tries again.</summary>
     public static void Save()
     {
-        if (!_changed)
+        // As for the saves: another copy of the game may have taken the folder over.
+        if (!_changed || App.Host.HoldDataFolder() is not null)
             return;
 
         try

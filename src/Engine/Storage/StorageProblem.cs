@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tollbrink.Engine.Storage;
 
 /// <summary>Why a file could not be written, in the terms a player can act on.</summary>
@@ -26,12 +28,12 @@ public enum StorageTrouble
 }
 
 /// <summary>A file that could not be written, the thing on disk to blame, and the system's own words for it.</summary>
+/// <param name="Detail">Those words, without the path that .NET adds to them and without a full stop.</param>
 public sealed record StorageProblem(StorageTrouble Trouble, string Path, string Detail)
 {
-    // The system's error numbers, which .NET carries in an IOException's HResult: errno on Unix, a Win32 code on Windows.
-    const int NoSpace = 28, ReadOnlyDisk = 30;
-    const int LinuxQuota = 122, MacQuota = 69, LinuxWouldBlock = 11, MacWouldBlock = 35;
-    const int WinWriteProtect = 19, WinSharing = 32, WinLock = 33, WinHandleDiskFull = 39, WinDiskFull = 112;
+    // The system's error numbers, which .NET carries in an IOException's HResult: errno on Unix (named in UnixFiles), a Win32
+    // code on Windows.
+    const int WinWriteProtect = 19, WinSharing = 32, WinLock = 33, WinHandleDiskFull = 39, WinDiskFull = 112, WinFileTooLarge = 223;
     const int Win32Facility = unchecked((int)0x80070000);
 
     /// <summary>What stopped <paramref name="path"/>, a file to be written, from being written.</summary>
@@ -43,29 +45,17 @@ public sealed record StorageProblem(StorageTrouble Trouble, string Path, string 
             IOException when SystemCode(failure) is { } code => TroubleOf(code),
             _ => StorageTrouble.Other,
         };
+        var words = WordsOf(failure);
         if (trouble is not StorageTrouble.Other)
-            return new(trouble, path, failure.Message);
+            return new(trouble, path, words);
 
         // The system blames permission or a missing folder for a path whose kinds are wrong: look at what is there.
         if (Directory.Exists(path))
-            return new(StorageTrouble.IsAFolder, path, failure.Message);
+            return new(StorageTrouble.IsAFolder, path, words);
         if (FileInTheWay(path) is { } file)
-            return new(StorageTrouble.NotAFolder, file, failure.Message);
-        return new(failure is UnauthorizedAccessException ? StorageTrouble.NoPermission : StorageTrouble.Other, path, failure.Message);
+            return new(StorageTrouble.NotAFolder, file, words);
+        return new(failure is UnauthorizedAccessException ? StorageTrouble.NoPermission : StorageTrouble.Other, path, words);
     }
-
-    /// <summary>One sentence, for the refusals at start, which are in English like the options.</summary>
-    public string InEnglish => Trouble switch
-    {
-        StorageTrouble.NoPermission => $"Tollbrink may not write to '{Path}'. Make it writable for you, or choose another folder with --data-dir.",
-        StorageTrouble.ReadOnly => $"Tollbrink cannot write to '{Path}': the disk is read-only. Choose another folder with --data-dir.",
-        StorageTrouble.DiskFull => $"Tollbrink cannot write to '{Path}': the disk is full. Free some space, or choose another folder with --data-dir.",
-        StorageTrouble.NameTooLong => $"Tollbrink cannot write to '{Path}': the name is too long. Choose a shorter folder with --data-dir.",
-        StorageTrouble.NotAFolder => $"Tollbrink needs a folder where the file '{Path}' is. Move that file away, or choose another folder with --data-dir.",
-        StorageTrouble.IsAFolder => $"Tollbrink needs a file where the folder '{Path}' is. Move that folder away, or choose another folder with --data-dir.",
-        StorageTrouble.InUse => $"Tollbrink cannot write to '{Path}': another program holds it. Close that program, or choose another folder with --data-dir.",
-        _ => $"Tollbrink cannot write to '{Path}': {Detail} Choose another folder with --data-dir.",
-    };
 
     static int? SystemCode(Exception failure) => failure.HResult switch
     {
@@ -74,22 +64,30 @@ public sealed record StorageProblem(StorageTrouble Trouble, string Path, string 
         _ => null,
     };
 
+    // On Unix .NET puts the path after the system's words, as " : 'path'".
+    static string WordsOf(Exception failure)
+    {
+        var words = failure is IOException && failure.HResult > 0 && !OperatingSystem.IsWindows()
+            ? Marshal.GetPInvokeErrorMessage(failure.HResult)
+            : failure.Message;
+        return words.TrimEnd().TrimEnd('.');
+    }
+
+    // A file too large for the disk or for the process's limit is told as a full disk: there is no room for it there.
     static StorageTrouble TroubleOf(int code) => OperatingSystem.IsWindows()
         ? code switch
         {
-            WinDiskFull or WinHandleDiskFull => StorageTrouble.DiskFull,
+            WinDiskFull or WinHandleDiskFull or WinFileTooLarge => StorageTrouble.DiskFull,
             WinWriteProtect => StorageTrouble.ReadOnly,
             WinSharing or WinLock => StorageTrouble.InUse,
             _ => StorageTrouble.Other,
         }
         : code switch
         {
-            NoSpace => StorageTrouble.DiskFull,
-            LinuxQuota when OperatingSystem.IsLinux() => StorageTrouble.DiskFull,
-            MacQuota when OperatingSystem.IsMacOS() => StorageTrouble.DiskFull,
-            ReadOnlyDisk => StorageTrouble.ReadOnly,
-            LinuxWouldBlock when OperatingSystem.IsLinux() => StorageTrouble.InUse,
-            MacWouldBlock when OperatingSystem.IsMacOS() => StorageTrouble.InUse,
+            UnixFiles.NoSpace or UnixFiles.TooLarge => StorageTrouble.DiskFull,
+            UnixFiles.ReadOnlyDisk => StorageTrouble.ReadOnly,
+            _ when code == UnixFiles.Quota => StorageTrouble.DiskFull,
+            _ when code == UnixFiles.WouldBlock => StorageTrouble.InUse,
             _ => StorageTrouble.Other,
         };
 

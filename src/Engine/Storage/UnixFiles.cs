@@ -3,25 +3,43 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tollbrink.Engine.Storage;
 
-/// <summary>What the C library of Linux and macOS tells about files and .NET does not: their kind, an open that never waits, a folder's sync.</summary>
-static unsafe partial class UnixFiles
+/// <summary>
+/// What the C library of Linux and macOS tells about files and .NET does not: their kind and identity, an open that never waits,
+/// a folder's sync, a test of write access. The system's error numbers are named here, and only here.
+/// </summary>
+public static unsafe partial class UnixFiles
 {
+    // The error numbers that the game tells apart. Linux and macOS share the first ones; the last differ.
+    internal const int NotPermitted = 1, NoSuchFile = 2, Denied = 13, Invalid = 22, TooLarge = 27, NoSpace = 28, ReadOnlyDisk = 30;
+    internal static int Quota => OperatingSystem.IsMacOS() ? 69 : 122;
+    internal static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
+
     const string Library = "libc";
-    const int AtWorkingFolder = -100;
-    const uint StatxType = 0x1;
+    const int AtWorkingFolder = -100, AtEmptyPath = 0x1000;
+    const uint StatxType = 0x1, StatxInode = 0x100;
     const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
-    const int NoSuchFile = 2, Denied = 13, NotPermitted = 1, Invalid = 22;
+    const int WriteAccess = 2;
+    const int FileSizeSignal = 25;
+    const nint IgnoreSignal = 1;
 
     // Both differ between the systems, and not between processors.
     static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
     static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
+    /// <summary>The longest path, in bytes, that the system takes.</summary>
+    public static int LongestPath => OperatingSystem.IsMacOS() ? 1023 : 4095;
+
+    /// <summary>
+    /// Makes a write past the process's file-size limit fail as any other write, with <see cref="TooLarge"/>: by default the
+    /// system ends the process, and a half-written draft is all that is left.
+    /// </summary>
+    public static void IgnoreFileSizeLimit() => _ = Signal(FileSizeSignal, IgnoreSignal);
+
     /// <summary>The kind of what the path leads to, through links; null where there is nothing.</summary>
-    public static FileKind? KindOf(string path)
+    internal static FileKind? KindOf(string path)
     {
         var buffer = stackalloc byte[256];
-        var result = OperatingSystem.IsMacOS() ? MacStat(path, buffer) : Statx(AtWorkingFolder, path, 0, StatxType, buffer);
-        if (result != 0)
+        if (Stat(path, buffer) != 0)
             return Marshal.GetLastPInvokeError() == NoSuchFile ? null : throw Failure(path);
 
         // The mode is the 16 bits at offset 28 of statx's record, and at offset 4 of macOS's 64-bit stat.
@@ -34,15 +52,29 @@ static unsafe partial class UnixFiles
         };
     }
 
+    /// <summary>Whether the path leads, through links, to the very file that is open: the same device and the same inode.</summary>
+    /// <returns>False also where there is nothing at the path.</returns>
+    public static bool IsSameFile(SafeFileHandle open, string path)
+    {
+        var held = stackalloc byte[256];
+        var named = stackalloc byte[256];
+        var descriptor = (int)open.DangerousGetHandle();
+        if ((OperatingSystem.IsMacOS() ? MacFileStat(descriptor, held) : Statx(descriptor, "", AtEmptyPath, StatxInode, held)) != 0)
+            throw Failure(path);
+        if (Stat(path, named) != 0)
+            return Marshal.GetLastPInvokeError() == NoSuchFile ? false : throw Failure(path);
+        return IdentityOf(held) == IdentityOf(named);
+    }
+
     /// <summary>Opens for reading without waiting, as a pipe would make a plain open wait for a writer.</summary>
-    public static SafeFileHandle OpenForReading(string path)
+    internal static SafeFileHandle OpenForReading(string path)
     {
         var descriptor = Open(path, NonBlocking | CloseOnExec);
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
     }
 
     /// <summary>Makes a rename in the folder outlast a power cut. A file system that cannot sync a folder says so, and is let be.</summary>
-    public static void SyncFolder(string folder)
+    internal static void SyncFolder(string folder)
     {
         var descriptor = Open(folder, CloseOnExec);
         if (descriptor < 0)
@@ -54,20 +86,39 @@ static unsafe partial class UnixFiles
             throw failure;
     }
 
+    /// <summary>Whether this process may write the file, asked without opening it: a pipe would wait for a reader for ever.</summary>
+    /// <exception cref="UnauthorizedAccessException">It may not.</exception>
+    /// <exception cref="IOException">The system cannot tell.</exception>
+    public static void CheckWritable(string path)
+    {
+        if (Access(path, WriteAccess) != 0)
+            throw Failure(path);
+    }
+
+    /// <summary>The failure that the last call reported, as .NET would report it.</summary>
     static Exception Failure(string path)
     {
         var error = Marshal.GetLastPInvokeError();
         var message = Marshal.GetPInvokeErrorMessage(error);
         return error switch
         {
-            Denied or NotPermitted => new UnauthorizedAccessException(message),
+            Denied or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
             NoSuchFile => new FileNotFoundException(message, path),
             _ => new IOException(message, error),
         };
     }
 
-    static int MacStat(string path, byte* buffer) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStatX64(path, buffer) : MacStatArm(path, buffer);
+    // The device and the inode: at offsets 136 (major), 140 (minor) and 32 of statx's record, 0 and 8 of macOS's stat.
+    static (ulong Device, ulong Inode) IdentityOf(byte* record) => OperatingSystem.IsMacOS()
+        ? (*(uint*)record, *(ulong*)(record + 8))
+        : (((ulong)*(uint*)(record + 136) << 32) | *(uint*)(record + 140), *(ulong*)(record + 32));
+
+    static int Stat(string path, byte* buffer) => OperatingSystem.IsMacOS()
+        ? RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStatX64(path, buffer) : MacStatArm(path, buffer)
+        : Statx(AtWorkingFolder, path, 0, StatxType | StatxInode, buffer);
+
+    static int MacFileStat(int descriptor, byte* buffer) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacFileStatX64(descriptor, buffer) : MacFileStatArm(descriptor, buffer);
 
     [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Statx(int folder, string path, int flags, uint mask, byte* buffer);
@@ -78,6 +129,12 @@ static unsafe partial class UnixFiles
     [LibraryImport(Library, EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int MacStatX64(string path, byte* buffer);
 
+    [LibraryImport(Library, EntryPoint = "fstat", SetLastError = true)]
+    private static partial int MacFileStatArm(int descriptor, byte* buffer);
+
+    [LibraryImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static partial int MacFileStatX64(int descriptor, byte* buffer);
+
     [LibraryImport(Library, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
 
@@ -86,6 +143,12 @@ static unsafe partial class UnixFiles
 
     [LibraryImport(Library, EntryPoint = "close", SetLastError = true)]
     private static partial int Close(int descriptor);
+
+    [LibraryImport(Library, EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Access(string path, int mode);
+
+    [LibraryImport(Library, EntryPoint = "signal")]
+    private static partial nint Signal(int signal, nint handler);
 }
 
 /// <summary>What a path leads to, as far as reading it goes.</summary>

@@ -1,4 +1,5 @@
 using Tollbrink.Desktop.Hosting;
+using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Desktop.Tests.Hosting;
 
@@ -37,26 +38,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("the name is too long", refusal.Message);
     }
 
-    [Fact]
-    public void A_path_too_near_the_systems_limit_for_the_names_that_the_game_writes_is_refused_before_play()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_path_too_near_the_systems_limit_for_the_names_that_the_game_writes_is_refused_before_play(bool isMade)
     {
-        const int Limit = 4095;
-        var path = _root.FullName;
-        while (path.Length < Limit - 20)
-            path = Path.Combine(path, new string('d', Math.Min(200, Limit - 21 - path.Length)));
-        Directory.CreateDirectory(path);
+        var path = NearTheLimit();
+        if (isMade)
+            Directory.CreateDirectory(path);
+        var before = _root.EnumerateDirectories("*", SearchOption.AllDirectories).Count();
 
         Assert.Contains("the name is too long", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message);
+        Assert.Equal(before, _root.EnumerateDirectories("*", SearchOption.AllDirectories).Count());
     }
 
     [Fact]
     public void A_save_that_links_into_a_folder_that_cannot_be_written_is_refused_before_play()
     {
         // A folder this near the system's limit binds the superuser too: no name the game writes fits in it.
-        const int Limit = 4095;
-        var path = _root.FullName;
-        while (path.Length < Limit - 20)
-            path = Path.Combine(path, new string('d', Math.Min(200, Limit - 21 - path.Length)));
+        var path = NearTheLimit();
         Directory.CreateDirectory(path);
         File.WriteAllText(Path.Combine(path, "Map1.mvsd"), "");
         Directory.CreateDirectory(In("data/model"));
@@ -114,7 +114,59 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
     }
 
+    [Fact]
+    public void A_save_that_the_system_cannot_resolve_is_named_once_in_a_whole_sentence()
+    {
+        Directory.CreateDirectory(In("data/model"));
+        File.CreateSymbolicLink(In("data/model/Global.mvsd"), In("data/model/Global.mvsd"));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(In("data")));
+
+        Assert.Equal(
+            $"Tollbrink cannot write to '{In("data/model/Global.mvsd")}': too many levels of symbolic links. Choose another folder with --data-dir.",
+            refusal.Message);
+    }
+
+    // The other copy of the game is a second claim in this process: the system's file locks are held by the open file, not the process.
+    [Theory]
+    [InlineData("moved", null)]
+    [InlineData("deleted", null)]
+    [InlineData("replaced", StorageTrouble.OtherCopy)]
+    public void The_lock_follows_the_folder_that_the_saves_go_to(string change, StorageTrouble? trouble)
+    {
+        using var held = DataFolder.Claim(In("data"));
+        Assert.Null(held.Hold());
+
+        if (change == "deleted")
+            Directory.Delete(In("data"), recursive: true);
+        else
+            Directory.Move(In("data"), In("data.old"));
+        using var other = change == "replaced" ? DataFolder.Claim(In("data")) : null;
+
+        Assert.Equal(trouble, held.Hold()?.Trouble);
+        if (other is null)
+        {
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
+            return;
+        }
+
+        Assert.Equal(In("data"), held.Hold()?.Path);
+        other.Dispose();
+        Assert.Null(held.Hold());
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
+    }
+
     string In(string relative) => Path.Combine(_root.FullName, relative);
+
+    // Twenty bytes short of the system's limit, in folders of up to 200 bytes: none of the names that the game writes fits in it.
+    string NearTheLimit()
+    {
+        const int Limit = 4095;
+        var path = _root.FullName;
+        while (path.Length < Limit - 20)
+            path = Path.Combine(path, new string('d', Math.Min(200, Limit - 21 - path.Length)));
+        return path;
+    }
 
     // A trailing slash makes a folder; anything else, a file.
     void Make(string relative)

@@ -13,6 +13,7 @@ public class StorageProblemTests
         { new IOException("Resource temporarily unavailable", 11), StorageTrouble.InUse },
         { new UnauthorizedAccessException("Access denied"), StorageTrouble.NoPermission },
         { new PathTooLongException("Too long"), StorageTrouble.NameTooLong },
+        { new IOException("File too large : '/nowhere/Map1.mvsd'", 27), StorageTrouble.DiskFull },
         { new IOException("Input/output error", 5), StorageTrouble.Other },
     };
 
@@ -25,6 +26,8 @@ public class StorageProblemTests
         var problem = StorageProblem.Of(failure, "/nowhere/Map1.mvsd");
 
         Assert.Equal((trouble, "/nowhere/Map1.mvsd"), (problem.Trouble, problem.Path));
-        Assert.Contains("/nowhere/Map1.mvsd", problem.InEnglish);
+        Assert.DoesNotContain("/nowhere", problem.Detail);
+        Assert.False(problem.Detail.EndsWith('.'), problem.Detail);
+
     }
 }

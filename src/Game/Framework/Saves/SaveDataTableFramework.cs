@@ -91,6 +91,13 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
     /// <returns>The groups that were written.</returns>
     List<string> _SaveAll()
     {
+        // Another copy of the game that took the folder over since the start must not have its saves written over.
+        if (!_isStopped && App.Host.HoldDataFolder() is { } taken)
+        {
+            Trouble = taken;
+            return [];
+        }
+
         var saved = new List<string>(_dataReaders.Count);
         StorageProblem? trouble = null;
         foreach (var (group, reader) in _dataReaders)
