@@ -46,22 +46,45 @@ int Play(ParseResult options)
         using var display = Display.Open(options.GetValue(size));
         var host = new DesktopHost(display, folder, DeviceSpeakers.Open(), options.GetValue(debug));
         var loop = new GameLoop(host, display, quit);
+        DisplayLoss.Watch(() =>
+        {
+            loop.EndNow();
+            Environment.Exit(Left(loop));
+        });
         loop.Run(Boot);
         if (App.Refusal is { } refusal)
             throw refusal;
-        if (loop.Unsaved is not { } unsaved)
-            return 0;
-
-        ParentConsole.Borrow();
-        Console.Error.WriteLine($"The latest progress was not saved. {Sentences.Of(unsaved)}");
-        return UnsavedExit;
+        return Left(loop);
     }
     catch (Exception failure) when (failure is StartupException || failure == App.Refusal)
     {
         ParentConsole.Borrow();
         Console.Error.WriteLine(failure.Message);
+
+        // Started from a desktop, the player has no terminal to read. Without a display there is nowhere else to say it.
+        if (failure is not StartupException { HasDisplay: false })
+            Sdl.ShowMessage("Tollbrink", Sentences.Wrapped(failure.Message));
         return 1;
     }
+}
+
+// The exit status, with a line on what was not kept, or on a display that went away.
+static int Left(GameLoop loop)
+{
+    var lost = DisplayLoss.Reason is { } reason ? $"The display went away ({reason}). " : "";
+    var (status, line) = loop switch
+    {
+        { IsTorn: true } => (UnsavedExit, $"{lost}It went in the middle of a frame, so the latest progress was not saved."),
+        { Unsaved: { } unsaved } => (UnsavedExit, $"{lost}The latest progress was not saved. {Sentences.Of(unsaved)}"),
+        _ => (0, lost.Length > 0 ? $"{lost}The game was saved." : null),
+    };
+    if (line is not null)
+    {
+        ParentConsole.Borrow();
+        Console.Error.WriteLine(line);
+    }
+
+    return status;
 }
 
 static void Boot()

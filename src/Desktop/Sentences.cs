@@ -1,8 +1,9 @@
+using System.Text;
 using Tollbrink.Engine.Storage;
 
 namespace Tollbrink.Desktop;
 
-/// <summary>What the executable tells the player of its folder, in English like its options, and naming the option that helps.</summary>
+/// <summary>What the executable tells the player, in English like its options: of its folder, naming the option that helps.</summary>
 static class Sentences
 {
     /// <summary>Why a file of the data folder cannot be written, and what to do about it.</summary>
@@ -23,6 +24,30 @@ static class Sentences
     /// <summary>Why a folder that was asked for cannot be used at all.</summary>
     public static string CannotUse(string folder, string reason) =>
         $"Tollbrink cannot use the folder '{folder}': {Lowered(reason.TrimEnd('.'))}. Choose another with --data-dir.";
+
+    /// <summary>The text in lines of about <paramref name="width"/> characters, for a message box that does not wrap by itself.</summary>
+    /// <remarks>A word longer than a line, as a path may be, keeps a line of its own.</remarks>
+    public static string Wrapped(string text, int width = 48)
+    {
+        var lines = new StringBuilder();
+        var start = 0;
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (lines.Length > start && lines.Length - start + 1 + word.Length > width)
+            {
+                lines.Append('\n');
+                start = lines.Length;
+            }
+            else if (lines.Length > start)
+            {
+                lines.Append(' ');
+            }
+
+            lines.Append(word);
+        }
+
+        return lines.ToString();
+    }
 
     // The system's words begin a sentence of their own, and here they follow a colon. An abbreviation keeps its capitals.
     static string Lowered(string words) =>

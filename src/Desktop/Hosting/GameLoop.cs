@@ -20,11 +20,15 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
     readonly Stopwatch _watch = new();
     double _lastFrameAt, _nextFrameAt;
     int _framesLoading;
+    bool _isInGame;
 
     double Now => _watch.Elapsed.TotalSeconds;
 
     /// <summary>Why the last save, the one on leaving, failed; null when the player's progress is all kept.</summary>
     public StorageProblem? Unsaved { get; private set; }
+
+    /// <summary>Whether the run ended in the middle of the game's own work, whose state is then not whole, and nothing was saved.</summary>
+    public bool IsTorn { get; private set; }
 
     bool IsLoadingLate => GameEntry.IsSceneLoading && !App.QuitRequested && Now > _nextFrameAt;
 
@@ -37,7 +41,7 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         display.Show();
         try
         {
-            boot();
+            InGame(static start => start(), boot);
             _watch.Start();
             for (host.Events.Pump(); !IsEnding(); host.Events.Pump())
             {
@@ -51,14 +55,42 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
         finally
         {
             // Even a lost graphics device must not cost the player's progress.
-            var saves = SaveDataTableFramework.InstanceOrNull;
-            App.Quit();
-            Unsaved = saves?.Trouble;
+            End();
         }
     }
 
-    // The system's request to stop is never refused; the player's close may be asked about first.
-    bool IsEnding() => signals.Raised || App.QuitRequested || (host.Events.TakeCloseRequest() && UnsavedLeaveDialog.MayClose());
+    /// <summary>
+    /// Saves and ends the run from wherever it stands, for a display that is gone for good. Between frames the game's state is
+    /// whole; inside the game's own work it is not, and nothing is saved rather than half a frame.
+    /// </summary>
+    public void EndNow()
+    {
+        if (_isInGame && App.IsRunning)
+            IsTorn = true;
+        else
+            End();
+    }
+
+    void End()
+    {
+        if (!App.IsRunning)
+            return;
+        var saves = SaveDataTableFramework.InstanceOrNull;
+        App.Quit();
+        Unsaved = saves?.Trouble;
+    }
+
+    // The system's request to stop is never refused, nor is the display's loss; the player's close may be asked about first.
+    bool IsEnding() => signals.Raised || App.QuitRequested || DisplayLoss.Reason is not null
+                       || (host.Events.TakeCloseRequest() && UnsavedLeaveDialog.MayClose());
+
+    // Without a closure, as it runs in every frame. A throw ends the run, after which nothing is in the game's hands.
+    void InGame<T>(Action<T> work, T argument)
+    {
+        _isInGame = true;
+        work(argument);
+        _isInGame = false;
+    }
 
     void Nap()
     {
@@ -94,7 +126,7 @@ sealed class GameLoop(DesktopHost host, Display display, QuitSignals signals)
     {
         var now = Now;
         host.Clock.BeginFrame();
-        App.Step(now - _lastFrameAt);
+        InGame(App.Step, now - _lastFrameAt);
         _lastFrameAt = now;
         _nextFrameAt += 1.0 / App.TargetFrameRate;
         if (host.IsDebug && Input.PointerReleased)

@@ -51,7 +51,7 @@ public sealed class Display : IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (!Sdl.TryStartVideo())
-            throw new StartupException("Tollbrink found no display. Start it from a desktop, or set DISPLAY to one.");
+            throw new StartupException("Tollbrink found no display. Start it from a desktop, or set DISPLAY to one.") { HasDisplay = false };
 
         try
         {
@@ -86,7 +86,12 @@ public sealed class Display : IDisposable
         Device.Viewport = new Viewport(Device.PresentationParameters.Bounds);
     }
 
-    public void Dispose() => _shell.Dispose();
+    public void Dispose()
+    {
+        // A window on a display that has gone has nothing left to free, and the attempt would only meet the display's errors.
+        if (DisplayLoss.Reason is null)
+            _shell.Dispose();
+    }
 
     /// <summary>
     /// Shrinks the window, frame and all, to the part of its screen that the desktop leaves free, and centres it there. Unless told

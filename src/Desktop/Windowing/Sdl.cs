@@ -10,6 +10,7 @@ static partial class Sdl
     const string Library = "SDL2";
     const uint Video = 0x20;
     const uint RgbaBytes = 0x16762004;
+    const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0);
@@ -33,9 +34,18 @@ static partial class Sdl
     static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
+    /// <summary>The name of the video driver in use, such as "x11"; null before the video starts.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
+
     /// <summary>Starts video. Without a display SDL falls back on drivers that show nothing, and those do not count.</summary>
-    public static bool TryStartVideo() =>
-        SDL_InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    public static bool TryStartVideo() => SDL_InitSubSystem(Video) == 0 && VideoDriver is not ("offscreen" or "dummy" or "evdev");
+
+    /// <summary>Shows a message in a box of its own with a single OK button, and returns when it is closed.</summary>
+    /// <returns>False where no box could be shown, as on a Linux without a display.</returns>
+    public static bool ShowMessage(string title, string message) =>
+        (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null
+                                    || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null)
+        && SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0;
 
     /// <summary>Takes a square of straight-alpha RGBA pixels.</summary>
     public static void SetWindowIcon(nint window, nint pixels, int size)
@@ -93,6 +103,9 @@ static partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();
