@@ -49,7 +49,9 @@ int Play(ParseResult options)
         DisplayLoss.Watch(() =>
         {
             loop.EndNow();
-            Environment.Exit(Left(loop));
+
+            // A refusal's message box may be what found the display gone; the refusal was printed before it showed.
+            Environment.Exit(App.Refusal is null ? Left(loop) : 1);
         });
         loop.Run(Boot);
         if (App.Refusal is { } refusal)

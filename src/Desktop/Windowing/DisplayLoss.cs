@@ -50,7 +50,17 @@ static unsafe partial class DisplayLoss
     static int OnConnectionLost(nint display)
     {
         Reason ??= "the connection to the X server was lost";
-        _connectionLost?.Invoke();
+
+        // Nothing may be thrown through Xlib's frames.
+        try
+        {
+            _connectionLost?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
+
         return 0;
     }
 

@@ -44,7 +44,7 @@ public static class AtomicFile
             catch (ArgumentOutOfRangeException failure) when (!OperatingSystem.IsWindows())
             {
                 // How .NET reports a file that the system will not let grow so far, past a size limit or the file system's largest.
-                throw new IOException(failure.Message, UnixFiles.TooLarge);
+                throw UnixFiles.TooLargeFailure(draft, failure);
             }
         }
 

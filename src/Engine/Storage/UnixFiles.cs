@@ -95,6 +95,10 @@ public static unsafe partial class UnixFiles
             throw Failure(path);
     }
 
+    /// <summary>A write that the system refused with <see cref="TooLarge"/>, which .NET reports as an argument out of range.</summary>
+    internal static IOException TooLargeFailure(string path, Exception reported) =>
+        new($"{Marshal.GetPInvokeErrorMessage(TooLarge)} : '{path}'", reported) { HResult = TooLarge };
+
     /// <summary>The failure that the last call reported, as .NET would report it.</summary>
     static Exception Failure(string path)
     {
