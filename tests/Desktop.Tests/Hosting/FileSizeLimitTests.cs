@@ -12,12 +12,13 @@ public sealed class FileSizeLimitTests : IDisposable
 
     public void Dispose() => _root.Delete(recursive: true);
 
-    // The limit binds this whole process for the moment of the write, and the other tests here write a few bytes a file.
-    [Theory]
+    // The limit binds this whole process for the moment of the write, while no other test runs.
+    [SkippableTheory]
     [InlineData(1024)]         // within the size that a buffered stream would keep until it is closed
     [InlineData(256 * 1024)]
     public void A_save_past_the_file_size_limit_fails_as_a_full_disk_and_the_game_lives_on(int limit)
     {
+        Skip.If(OperatingSystem.IsWindows(), "Windows has no limit of a process's file size.");
         UnixFiles.IgnoreFileSizeLimit();
         var path = Path.Combine(_root.FullName, "Map1.mvsd");
         File.WriteAllText(path, "old");
