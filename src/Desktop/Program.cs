@@ -51,12 +51,12 @@ int Play(ParseResult options)
             loop.EndNow();
 
             // A refusal's message box may be what found the display gone; the refusal was printed before it showed.
-            Environment.Exit(App.Refusal is null ? Left(loop) : 1);
+            Environment.Exit(App.Refusal is null ? StatusOf(loop) : 1);
         });
         loop.Run(Boot);
         if (App.Refusal is { } refusal)
             throw refusal;
-        return Left(loop);
+        return StatusOf(loop);
     }
     catch (Exception failure) when (failure is StartupException || failure == App.Refusal)
     {
@@ -71,7 +71,7 @@ int Play(ParseResult options)
 }
 
 // The exit status, with a line on what was not kept, or on a display that went away.
-static int Left(GameLoop loop)
+static int StatusOf(GameLoop loop)
 {
     var lost = DisplayLoss.Reason is { } reason ? $"The display went away ({reason}). " : "";
     var (status, line) = loop switch
