@@ -33,6 +33,7 @@ public static class AtomicFile
 
         // A draft left over, or something else in its place, goes first: opening a pipe would wait, and a link would lead elsewhere.
         File.Delete(draft);
+
         // Unbuffered, so that a write that fails has failed once and for all, and closing the file does not try it again.
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
