@@ -16,8 +16,8 @@ public interface IHost
     string DataFolder { get; }
 
     /// <summary>
-    /// Asked before anything is written to <see cref="DataFolder"/>, so that no two copies of the game write there at once. A host
-    /// that locks the folder makes sure here that it still holds the lock of the folder at that path.
+    /// Asked before the saves or the preferences are written to <see cref="DataFolder"/>, so that no two copies of the game write
+    /// them at once. A host that locks the folder makes sure here that it still holds the lock of the folder at that path.
     /// </summary>
     /// <returns>Why nothing may be written there now; null while it may.</returns>
     StorageProblem? HoldDataFolder();
