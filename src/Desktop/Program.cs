@@ -54,10 +54,15 @@ int Play(ParseResult options)
     catch (Exception failure) when (failure is StartupException || failure == App.Refusal)
     {
         ParentConsole.Borrow();
-        Console.Error.WriteLine(failure.Message);
+        Console.Error.WriteLine(failure is UnreadableSaveException unreadable ? Advised(unreadable) : failure.Message);
         return 1;
     }
 }
+
+// The game says what kept it from its save; what the player can do about it is in the words of the command line.
+static string Advised(UnreadableSaveException unreadable) => unreadable.Message + (unreadable.IsForbidden
+    ? " Make it readable for you, or choose another folder with --data-dir."
+    : " Try again once the disk is sound, or choose another folder with --data-dir.");
 
 static void Boot()
 {
