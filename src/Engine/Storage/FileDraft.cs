@@ -29,10 +29,17 @@ public sealed class FileDraft
 
         // A draft left over, or something else in its place, goes first: opening a pipe would wait, and a link would lead elsewhere.
         System.IO.File.Delete(draft._path);
-        using (var stream = new FileStream(draft._path, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var stream = new FileStream(draft._path, FileMode.Create, FileAccess.Write);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // A torn draft would only take up the room that the next try needs.
+            draft.Discard();
+            throw;
         }
         return draft;
     }
