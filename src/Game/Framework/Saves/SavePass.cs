@@ -10,8 +10,9 @@ namespace Morvelt;
 /// Each draft is sealed, and the folders synced, before the first file is replaced. A crash between two of the renames that replace
 /// the files leaves some groups at the new moment and the others at the old one, each of these with its sealed draft beside it: a
 /// claimed reward could be saved without its cash. The next start finds the sealed drafts and puts them in place before it reads
-/// any group (<see cref="SaveFile.FinishBrokenPass"/>), so that every group is at the new moment. A crash before the last draft is
-/// sealed leaves every file as it was, and the start deletes the drafts.
+/// any group (<see cref="SaveFile.FinishBrokenPass"/>), so that every group is at the new moment; as it does where a crash came among
+/// the seals, one seal being enough to say that every draft is whole. A crash before the first seal leaves every file as it was,
+/// and the start deletes the drafts.
 /// </remarks>
 sealed class SavePass(IEnumerable<LocalSaveDataReader> readers)
 {
