@@ -61,11 +61,12 @@ int Play(ParseResult options)
     catch (Exception failure) when (failure is StartupException || failure == App.Refusal)
     {
         ParentConsole.Borrow();
-        Console.Error.WriteLine(failure.Message);
+        var message = failure is UnreadableSaveException unreadable ? Sentences.Advised(unreadable) : failure.Message;
+        Console.Error.WriteLine(message);
 
         // Started from a desktop, the player has no terminal to read. Without a display there is nowhere else to say it.
         if (failure is not StartupException { HasDisplay: false })
-            Sdl.ShowMessage("Tollbrink", Sentences.Wrapped(failure.Message));
+            Sdl.ShowMessage("Tollbrink", Sentences.Wrapped(message));
         return 1;
     }
 }

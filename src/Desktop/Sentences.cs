@@ -21,6 +21,11 @@ static class Sentences
         _ => $"Tollbrink cannot write to '{problem.Path}': {Lowered(problem.Detail)}. Choose another folder with --data-dir.",
     };
 
+    /// <summary>Why a save cannot be read, and what the player can do about it.</summary>
+    public static string Advised(UnreadableSaveException unreadable) => unreadable.Message + (unreadable.IsForbidden
+        ? " Make it readable for you, or choose another folder with --data-dir."
+        : " Try again once the disk is sound, or choose another folder with --data-dir.");
+
     /// <summary>Why a folder that was asked for cannot be used at all.</summary>
     public static string CannotUse(string folder, string reason) =>
         $"Tollbrink cannot use the folder '{folder}': {Lowered(reason.TrimEnd('.'))}. Choose another with --data-dir.";

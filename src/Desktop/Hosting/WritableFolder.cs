@@ -39,8 +39,7 @@ static class WritableFolder
     {
         Make(folder);
 
-        // In order of their names, so that a save is named before its backup.
-        foreach (var file in Directory.EnumerateFiles(folder).Where(file => SaveFile.IsFileOrBackup(file) || IsDraft(file)).Order(StringComparer.Ordinal))
+        foreach (var file in SaveFile.InNameOrder(Directory.EnumerateFiles(folder).Where(file => SaveFile.IsFileOrBackup(file) || IsDraft(file))))
         {
             var target = folder;
             Attempt(file, file, () =>

@@ -14,7 +14,7 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string St
 {
     public bool IsFault => Level >= LogLevel.Error;
 
-    public override string ToString() => IsFault ? $"{Level}: {Message}\n{StackTrace}" : $"{Level}: {Message}";
+    public override string ToString() => IsFault && StackTrace.Length > 0 ? $"{Level}: {Message}\n{StackTrace}" : $"{Level}: {Message}";
 }
 
 /// <summary>The engine's log. Hosts and the game listen to it; it writes nothing by itself.</summary>
@@ -29,6 +29,9 @@ public static class Log
     public static void Warning(string message) => Write(new(LogLevel.Warning, message, CallerTrace()));
 
     public static void Error(string message) => Write(new(LogLevel.Error, message, CallerTrace()));
+
+    /// <summary>An error in one line, for a fault whose trace was written when it first came.</summary>
+    public static void ErrorLine(string message) => Write(new(LogLevel.Error, message, ""));
 
     public static void Exception(Exception failure)
     {

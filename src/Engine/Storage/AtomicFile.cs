@@ -28,46 +28,21 @@ public static class AtomicFile
     /// <summary>Replaces the file, keeping what it held as its backup.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        path = Resolve(path);
-        var draft = DraftOf(path);
-
-        // A draft left over, or something else in its place, goes first: opening a pipe would wait, and a link would lead elsewhere.
-        File.Delete(draft);
-
-        // Unbuffered, so that a write that fails has failed once and for all, and closing the file does not try it again.
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
-        {
-            try
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
-            catch (ArgumentOutOfRangeException failure) when (!OperatingSystem.IsWindows())
-            {
-                // How .NET reports a file that the system will not let grow so far, past a size limit or the file system's largest.
-                throw UnixFiles.TooLargeFailure(draft, failure);
-            }
-        }
-
-        if (File.Exists(path))
-            File.Replace(draft, path, BackupOf(path));
-        else
-            File.Move(draft, path);
-
-        // Windows has no handle to a folder to sync, and writes its renames through.
-        if (!OperatingSystem.IsWindows())
-            UnixFiles.SyncFolder(Path.GetDirectoryName(path) ?? ".");
+        var draft = FileDraft.Write(path, content);
+        draft.Replace();
+        FileDraft.Sync([draft]);
     }
 
     /// <summary>
     /// Moves an unreadable file, if it is still there, to a name that no later write replaces, and deletes all but the newest
     /// few such copies. Behind a link to a file the file is moved, and the link then leads to where the next write puts it.
     /// </summary>
-    public static void SetAside(string path)
+    /// <returns>Where it was moved to; null where nothing was there.</returns>
+    public static string? SetAside(string path)
     {
         var target = Resolve(path);
         if (!File.Exists(target) && !Directory.Exists(target))
-            return;
+            return null;
 
         var copies = DamagedCopies(target);
         var copy = target + DamagedSuffix + (copies.Select(numbered => numbered.Number).DefaultIfEmpty().Max() + 1);
@@ -82,6 +57,7 @@ public static class AtomicFile
             if (!Directory.Exists(old))
                 File.Delete(old);
         }
+        return copy;
     }
 
     static List<(string Path, int Number)> DamagedCopies(string path)

@@ -40,7 +40,7 @@ public static class Preferences
 
         try
         {
-            Unreadable.ForEach(AtomicFile.SetAside);
+            Unreadable.ForEach(path => AtomicFile.SetAside(path));
             Unreadable.Clear();
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
             _changed = false;
@@ -58,28 +58,6 @@ public static class Preferences
         var backup = AtomicFile.BackupOf(AtomicFile.Resolve(_path));
         _values = Read(_path) ?? Read(backup) ?? [];
         _changed = false;
-
-        // Unread beside a sound file, a backup that is no file would still fail every write, which makes the file its backup.
-        if (!Unreadable.Contains(backup) && IsNoFile(backup))
-            Unreadable.Add(backup);
-    }
-
-    static bool IsNoFile(string path)
-    {
-        try
-        {
-            _ = FileContent.IsFile(path);
-            return false;
-        }
-        catch (InvalidDataException)
-        {
-            return true;
-        }
-        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
-        {
-            // The write then fails, and says why.
-            return false;
-        }
     }
 
     static Dictionary<string, string?>? Read(string path)

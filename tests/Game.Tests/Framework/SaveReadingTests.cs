@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using Tollbrink.Playtest.Saves;
 using Purse = Tollbrink.Game.Tests.Framework.SaveTests.Purse;
 
 namespace Tollbrink.Game.Tests.Framework;
@@ -27,19 +28,22 @@ public sealed class SaveReadingTests : IDisposable
 
     // Each must neither hang the start nor fill the memory.
     [Theory]
-    [InlineData("pipe", "fifo")]
-    [InlineData("socket", "socket")]
-    [InlineData("folder", "directory")]
-    [InlineData("link to a device", "symbolic link")]
-    [InlineData("sparse file of 1.1 GB", "regular file")]
-    public void What_is_no_save_file_is_set_aside_unopened_and_the_backup_is_read(string kind, string keptAs)
+    [InlineData(StandIn.Pipe, "fifo")]
+    [InlineData(null, "socket")]
+    [InlineData(StandIn.Folder, "directory")]
+    [InlineData(StandIn.LinkToADevice, "symbolic link")]
+    [InlineData(StandIn.HugeFile, "regular file")] // sparse, of 1.1 GB
+    public void What_is_no_save_file_is_set_aside_unopened_and_the_backup_is_read(StandIn? kind, string keptAs)
     {
         SaveCoins(1);
         SaveCoins(2);
         File.Delete(GlobalFile);
-        Put(kind, GlobalFile);
+        if (kind is { } standIn)
+            StandIns.Put(standIn, GlobalFile, hugeBytes: 1_100_000_000);
+        else
+            _socket.Bind(new UnixDomainSocketEndPoint(GlobalFile));
 
-        _game.Restart(killed: true);
+        Bounded.Run(() => _game.Restart(killed: true));
         Assert.Equal(1, Saves.GetData<Purse>().coins);
         Assert.StartsWith("解析 Global 数据时出错: ", Assert.Single(_game.TakeFaults()).Message);
 
@@ -151,29 +155,6 @@ public sealed class SaveReadingTests : IDisposable
     {
         Saves.GetData<Purse>().coins = coins;
         Saves.SaveData();
-    }
-
-    void Put(string kind, string path)
-    {
-        switch (kind)
-        {
-            case "pipe":
-                Run("mkfifo", path);
-                break;
-            case "socket":
-                _socket.Bind(new UnixDomainSocketEndPoint(path));
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                using (var sparse = File.Create(path))
-                    sparse.SetLength(1_100_000_000);
-                break;
-        }
     }
 
     // Of everything that holds saves: names, kinds and contents, without following a link.

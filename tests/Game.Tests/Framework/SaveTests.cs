@@ -56,17 +56,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"Purse":{"coins":"many"},"Pier":{"name":"new"}}""", 5, 1, true)] // only the bad table comes from the backup
-    [InlineData("""{"Purse":null,"Pier":{"name":"new"}}""", 100, 0, false)]
-    [InlineData("""{"System.IO.FileInfo":{},"TimerFramework":{},"Pier":{"name":"new"}}""", 5, 0, true)]
-    public void One_odd_table_does_not_cost_the_later_ones(string json, int coins, int errors, bool isSetAside)
+    [InlineData("""{"Purse":{"coins":"many"},"Pier":{"name":"new"}}""", 5, "new", 1, true)] // only the bad table comes from the backup
+    [InlineData("""{"Purse":null,"Pier":{"name":"new"}}""", 5, "new", 1, true)]
+    [InlineData("""{"Purse":{},"Pier":{"name":"new"}}""", 5, "new", 1, true)]
+    [InlineData("""{"Purse":7,"Pier":{"name":"new"}}""", 5, "new", 1, true)]
+    [InlineData("""{"Purse":{"coins":9},"Pier":{"name":null}}""", 9, "old", 1, true)]
+    [InlineData("""{"System.IO.FileInfo":{},"TimerFramework":{},"Pier":{"name":"new"}}""", 5, "new", 0, true)]
+    public void A_table_whose_content_is_missing_null_or_of_the_wrong_type_alone_comes_from_the_backup(
+        string json, int coins, string name, int errors, bool isSetAside)
     {
+        Saves.GetData<Pier>().name = "old";
         SaveCoins(5);
         new SaveFile(FrameworkDefine.GLOBAL_GROUP).WriteJson(json);
 
         _game.Restart(killed: true);
 
-        Assert.Equal((coins, "new"), (Saves.GetData<Purse>().coins, Saves.GetData<Pier>().name));
+        Assert.Equal((coins, name), (Saves.GetData<Purse>().coins, Saves.GetData<Pier>().name));
         Assert.Equal(errors, _game.TakeFaults().Count);
         Saves.SaveData();
         Assert.Equal(isSetAside, File.Exists(GlobalFile + ".damaged1"));
@@ -81,26 +86,6 @@ public sealed class SaveTests : IDisposable
         _game.Restart();
 
         Assert.Equal(9, Saves.GetData<Purse>().coins);
-    }
-
-    [Fact]
-    public void A_failed_write_spares_the_other_groups_and_is_retried_at_the_next_save_only()
-    {
-        Saves.GetData<Purse>().coins = 1;
-        Saves.GetData<Purse>("Map1").coins = 2;
-        var obstacle = Directory.CreateDirectory(GlobalFile + ".tmp");
-
-        _game.Host.Step(200, secondsEach: 1.0 / 3);
-        Assert.Single(_game.TakeFaults());
-        Assert.True(File.Exists(new SaveFile("Map1").FullPath));
-
-        // Nor may a scene switch forget what it could not write.
-        GameEntry.LaunchScene(SceneDefine.RESTART_SCENE_ID);
-        _game.Host.Step(5);
-        Assert.Single(_game.TakeFaults());
-        obstacle.Delete();
-        _game.Restart();
-        Assert.Equal((1, 2), (Saves.GetData<Purse>().coins, Saves.GetData<Purse>("Map1").coins));
     }
 
     [Theory]

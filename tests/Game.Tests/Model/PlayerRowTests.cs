@@ -12,10 +12,17 @@ public sealed class PlayerRowTests : ModelTest
     {
         Open();
         SaveDataTableFramework.Instance.SaveData();
+        SaveDataTableFramework.Instance.SaveData();
+
+        // From the backup too, which is read where the file has no row.
         var file = new SaveFile(FrameworkDefine.GLOBAL_GROUP);
-        var tables = Json.Read<JsonObject>(SaveFile.ReadJson(file.FullPath));
-        tables[nameof(PlayerSaveDataTable)] = JsonNode.Parse(table);
-        file.WriteJson(tables.ToJsonString());
+        foreach (var path in new[] { file.FullPath, file.BackupPath })
+        {
+            var tables = Json.Read<JsonObject>(SaveFile.ReadJson(path));
+            tables[nameof(PlayerSaveDataTable)] = JsonNode.Parse(table);
+            File.WriteAllBytes(path, SaveFile.Encode(tables.ToJsonString()));
+        }
+        Game.ExpectedErrors = ["数据时出错"];
 
         Game.Restart(killed: true);
         Game.Step();

@@ -40,11 +40,11 @@ public sealed class SavedStateTests : ModelTest
     }
 
     [Theory]
-    [InlineData(1)] // a table's members
+    [InlineData(1)] // a table's members: damage, for which the backup is read
     [InlineData(2)] // its rows
     [InlineData(3)] // their lists and names
     public void The_game_plays_on_from_a_save_full_of_nulls(int depth) =>
-        PlayOnAfter((node, _, nodeDepth) => nodeDepth == depth && !IsValue(node) ? null : node);
+        PlayOnAfter((node, _, nodeDepth) => nodeDepth == depth && !IsValue(node) ? null : node, depth == 1 ? ["数据时出错"] : []);
 
     [Theory]
     [InlineData(-7)]
@@ -188,7 +188,7 @@ public sealed class SavedStateTests : ModelTest
         }
     }
 
-    void PlayOnAfter(Func<JsonNode, string, int, JsonNode?> change)
+    void PlayOnAfter(Func<JsonNode, string, int, JsonNode?> change, string[]? expectedErrors = null)
     {
         Open();
         PlayEverything();
@@ -200,6 +200,7 @@ public sealed class SavedStateTests : ModelTest
             file.WriteJson(tables.ToJsonString());
         }
 
+        Game.ExpectedErrors = expectedErrors ?? [];
         Game.Restart(killed: true);
         Game.Step();
         AssertInRange();

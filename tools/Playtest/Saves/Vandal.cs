@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tollbrink.Engine.Storage;
@@ -43,11 +42,12 @@ sealed class Vandal(Random random)
     public (string Done, string? Link) Displace()
     {
         var path = Files[OneOf(0, 0, 1, 1, 1, 1, 2)];
-        var kind = OneOf("pipe", "folder", "link to a device", "far too large", "moved away and linked");
-        if (kind != "moved away and linked" && random.Next(4) == 0 && File.Exists(AtomicFile.BackupOf(path)))
+        // None: the file is moved away and linked to.
+        var kind = OneOf<StandIn?>(StandIn.Pipe, StandIn.Folder, StandIn.LinkToADevice, StandIn.HugeFile, null);
+        if (kind is not null && random.Next(4) == 0 && File.Exists(AtomicFile.BackupOf(path)))
             path = AtomicFile.BackupOf(path);
-        var done = $"{Path.GetFileName(path)}: {kind}";
-        if (kind == "moved away and linked")
+        var done = $"{Path.GetFileName(path)}: {kind?.ToString() ?? "moved away and linked"}";
+        if (kind is not { } standIn)
         {
             var elsewhere = Path.Combine(App.Host.DataFolder, "elsewhere", Path.GetFileName(path));
             Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
@@ -57,23 +57,7 @@ sealed class Vandal(Random random)
         }
 
         File.Delete(path);
-        switch (kind)
-        {
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", path))
-                    mkfifo.WaitForExit();
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                using (var huge = File.Create(path))
-                    huge.SetLength(SaveFile.MostBytes + 1);
-                break;
-        }
+        StandIns.Put(standIn, path);
         return (done, null);
     }
 

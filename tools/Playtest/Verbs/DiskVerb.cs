@@ -123,9 +123,8 @@ sealed class DiskVerb : Verb
         Expect(monkey.FindTheWayHome(), "The game is locked.");
 
         var cash = GetNumber(CurrencyType.Cash);
-        var errors = game.Host.Faults.Count();
         game.RunFor(PastAnAutosave);
-        Expect(game.Host.Faults.Count() > errors, "The autosave failed without a word in the log.");
+        Expect(SaveDataTableFramework.Instance.Trouble is not null && game.Host.Faults.Any(), "The autosave failed without a word in the log.");
         Expect(GetNumber(CurrencyType.Cash) > cash, "The resort stopped earning.");
     }
 

@@ -15,19 +15,21 @@ sealed class LocalSaveDataReader
     // An unreadable file is set aside before it is replaced, so that it neither gets lost nor pushes out the good backup.
     readonly List<string> _damagedPaths = [];
 
+    // What the file held when this run last read or wrote it, null for nothing. Anything else found there was put in its place
+    // while the game ran, a save copied in by the player for one, and is kept before it is written over.
+    byte[]? _known;
+    byte[]? _drafted;
+
     /// <exception cref="UnreadableSaveException">The file or its backup cannot be read; the run then ends, writing nothing.</exception>
     public LocalSaveDataReader(string group)
     {
         _file = new SaveFile(group);
         SaveReadCheck.BeforeFirstRead();
-        var backup = _file.BackupPath;
-
-        // A backup that is no file is not read, but it would fail every write, which makes the save its backup.
-        if (_Read(_file.FullPath))
-            _Attempt(backup, () => SaveReadCheck.Refusing(backup, () => FileContent.IsFile(backup)));
-        else if (!_Read(backup) && _damagedPaths.Count > 0)
+        if (!_Read(_file.FullPath) && !_Read(_file.BackupPath) && _damagedPaths.Count > 0)
             LostSaves.Add();
     }
+
+    public string FullPath => _file.FullPath;
 
     public T GetData<T>() where T : SaveDataTableBase, new()
     {
@@ -43,15 +45,31 @@ sealed class LocalSaveDataReader
         return table;
     }
 
-    public void SaveData()
+    /// <summary>Writes the group's draft beside its file; null where the group holds no table, and its file is then let be.</summary>
+    public FileDraft? WriteDraft()
     {
         if (_datas.Count == 0)
-            return;
-        var json = Json.Write(_datas);
-        _damagedPaths.ForEach(AtomicFile.SetAside);
-        _damagedPaths.Clear();
-        _file.WriteJson(json);
+            return null;
+        _drafted = SaveFile.Encode(Json.Write(_datas));
+        return _file.WriteDraft(_drafted);
     }
+
+    /// <summary>Sets aside what the draft would replace and nobody could get back: a damaged copy, or a save put in the file's place.</summary>
+    public void KeepWhatIsNotItsOwn()
+    {
+        var isDamaged = _damagedPaths.Contains(_file.FullPath);
+        while (_damagedPaths.Count > 0)
+        {
+            AtomicFile.SetAside(_damagedPaths[0]);
+            _damagedPaths.RemoveAt(0);
+        }
+
+        if (!isDamaged && _IsReplaced() && AtomicFile.SetAside(_file.FullPath) is { } copy)
+            GameLog.Warning("The {0} save was replaced while the game ran; what replaced it is kept as {1}.", _file.Group, copy);
+    }
+
+    /// <summary>The draft has taken the file's place.</summary>
+    public void Written() => _known = _drafted;
 
     public void DeleteData(SaveDataTableBase dataModel)
     {
@@ -62,13 +80,15 @@ sealed class LocalSaveDataReader
     /// <summary>Adds the tables that are not known yet; true when the file exists and all of it could be read.</summary>
     bool _Read(string path)
     {
-        string? text = null;
-        _Attempt(path, () => text = SaveReadCheck.Refusing(path, () => SaveFile.ReadText(path)));
-        if (text is null)
+        byte[]? bytes = null;
+        _Attempt(path, () => bytes = SaveReadCheck.Refusing(path, () => SaveFile.ReadBytes(path)));
+        if (path == _file.FullPath)
+            _known = bytes;
+        if (bytes is null)
             return false;
         _Attempt(path, () =>
         {
-            foreach (var (name, value) in Json.Read<OrderedDictionary<string, JsonElement>>(CryptUtil.Decrypt(text)))
+            foreach (var (name, value) in Json.Read<OrderedDictionary<string, JsonElement>>(CryptUtil.Decrypt(SaveFile.TextOf(bytes))))
                 _Attempt(path, () => _Map(path, name, value));
         });
         return !_damagedPaths.Contains(path);
@@ -82,9 +102,24 @@ sealed class LocalSaveDataReader
             GameLog.Warning("The {0} save has an unknown table, {1}.", _file.Group, name);
             _damagedPaths.Add(path);
         }
-        else if (value.Deserialize(type, Json.Options) is { } table)
+        else
         {
-            _datas.TryAdd(name, table);
+            _datas.TryAdd(name, SaveTableRegistry.Read(type, value));
+        }
+    }
+
+    // Whether what is in the file's place now is other than what this run last read or wrote there. A file deleted meanwhile
+    // leaves nothing to keep.
+    bool _IsReplaced()
+    {
+        try
+        {
+            return SaveFile.ReadBytes(_file.FullPath) is { } now && (_known is null || !now.AsSpan().SequenceEqual(_known));
+        }
+        catch (Exception e) when (e is InvalidDataException || AtomicFile.IsStorageFailure(e))
+        {
+            // No file, or one that this run may not read: not what it wrote.
+            return true;
         }
     }
 

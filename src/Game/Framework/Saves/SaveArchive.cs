@@ -116,7 +116,7 @@ public static class SaveArchive
         var type = SaveTableRegistry.Resolve(table.Name) ?? throw new JsonException($"'{table.Name}' is not a table of this game.");
         try
         {
-            _ = table.Value.Deserialize(type, Json.Options) ?? throw new JsonException();
+            _ = SaveTableRegistry.Read(type, table.Value);
         }
         catch (JsonException e)
         {

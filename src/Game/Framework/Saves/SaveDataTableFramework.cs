@@ -24,7 +24,7 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
         return reader.GetData<T>();
     }
 
-    /// <summary>Writes every open group. One that fails is logged, kept as the <see cref="Trouble"/>, and tried again at the next save.</summary>
+    /// <summary>Writes every open group, or none. A failure is logged, kept as the <see cref="Trouble"/>, and tried again at the next save.</summary>
     public void SaveData()
     {
         if (_disableWrite)
@@ -64,9 +64,9 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
     {
         _disableWrite = false;
 
-        // A group that could not be written stays open: reading it again would undo the player's progress.
-        foreach (var group in _SaveAll())
-            _dataReaders.Remove(group);
+        // Groups that could not be written stay open: reading them again would undo the player's progress.
+        if (_SaveAll())
+            _dataReaders.Clear();
     }
 
     public void Update()
@@ -88,43 +88,44 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
 
     protected override void OnCreate() => SaveArchive.UndoBrokenImport();
 
-    /// <returns>The groups that were written.</returns>
-    List<string> _SaveAll()
-    {
-        // Another copy of the game that took the folder over since the start must not have its saves written over.
-        if (!_isStopped && App.Host.HoldDataFolder() is { } taken)
-        {
-            Trouble = taken;
-            return [];
-        }
-
-        var saved = new List<string>(_dataReaders.Count);
-        StorageProblem? trouble = null;
-        foreach (var (group, reader) in _dataReaders)
-        {
-            if (_TrySave(group, reader) is { } failure)
-                trouble ??= failure;
-            else
-                saved.Add(group);
-        }
-
-        Trouble = trouble;
-        return saved;
-    }
-
-    StorageProblem? _TrySave(string group, LocalSaveDataReader reader)
+    /// <summary>A pass over every open group: all of them are written, or none is.</summary>
+    /// <returns>Whether the files hold the open groups as they stand, or were replaced under this run, so that they may be read again.</returns>
+    bool _SaveAll()
     {
         if (_isStopped)
-            return null;
+        {
+            Trouble = null;
+            return true;
+        }
+
+        // Another copy of the game that took the folder over since the start must not have its saves written over.
+        if (App.Host.HoldDataFolder() is { } taken)
+        {
+            Trouble = taken;
+            return false;
+        }
+
+        var pass = new SavePass(_dataReaders.Values);
         try
         {
-            reader.SaveData();
-            return null;
+            pass.Run();
+            Trouble = null;
+            return true;
         }
         catch (Exception e)
         {
-            Log.Exception(e);
-            return StorageProblem.Of(e, new SaveFile(group).FullPath);
+            _Report(e, AtomicFile.IsStorageFailure(e) ? StorageProblem.Of(e, pass.At) : new(StorageTrouble.Fault, pass.At, e.Message));
+            return false;
         }
+    }
+
+    // The first failure since the last good save is logged whole; while saves go on failing, only a new cause is, in a line.
+    void _Report(Exception failure, StorageProblem problem)
+    {
+        if (Trouble is null)
+            Log.Exception(failure);
+        else if (problem != Trouble)
+            Log.ErrorLine($"The saves still fail, now for another reason: {failure.GetType().Name}: {failure.Message}");
+        Trouble = problem;
     }
 }

@@ -31,15 +31,22 @@ public sealed class SaveFile
     public static bool IsFileOrBackup(string path) =>
         path.EndsWith(Extension, StringComparison.Ordinal) || path.EndsWith(AtomicFile.BackupOf(Extension), StringComparison.Ordinal);
 
+    /// <summary>In the order of their names, so that a save comes before its backup.</summary>
+    public static IOrderedEnumerable<string> InNameOrder(IEnumerable<string> paths) => paths.Order(StringComparer.Ordinal);
+
     /// <summary>The decrypted JSON of a file or of one of its copies.</summary>
     public static string ReadJson(string path) => CryptUtil.Decrypt(ReadText(path) ?? throw new FileNotFoundException(null, path));
 
     /// <summary>The text of a file or of one of its copies, with no byte-order mark; null where there is none.</summary>
     /// <exception cref="InvalidDataException">It is no regular file, or it is over <see cref="MostBytes"/>.</exception>
-    public static string? ReadText(string path)
+    public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? TextOf(bytes) : null;
+
+    /// <summary>The bytes of a file or of one of its copies; null where there is none.</summary>
+    /// <inheritdoc cref="ReadText" path="/exception"/>
+    public static byte[]? ReadBytes(string path) => FileContent.Read(path, MostBytes);
+
+    public static string TextOf(byte[] bytes)
     {
-        if (FileContent.Read(path, MostBytes) is not { } bytes)
-            return null;
         var text = bytes.AsSpan();
         return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
     }
@@ -49,10 +56,31 @@ public sealed class SaveFile
     /// <summary>Deletes every group's file, open or not, with its copies.</summary>
     public static void DeleteAll() => _DeleteMatching("*" + Extension + "*");
 
+    /// <summary>Replaces the file at once, alone: the game's own saves write every group together (<see cref="SavePass"/>).</summary>
     public void WriteJson(string json)
     {
         Directory.CreateDirectory(FrameworkDefine.MODEL_FILE_PATH);
         AtomicFile.Write(FullPath, Encode(json));
+    }
+
+    public FileDraft WriteDraft(byte[] content)
+    {
+        Directory.CreateDirectory(FrameworkDefine.MODEL_FILE_PATH);
+        return FileDraft.Write(FullPath, content);
+    }
+
+    /// <summary>Completes the last pass of saves where a crash broke it off between the renames of its files.</summary>
+    /// <returns>The files that were replaced.</returns>
+    public static List<string> FinishBrokenPass()
+    {
+        var folder = FrameworkDefine.MODEL_FILE_PATH;
+        if (!Directory.Exists(folder))
+            return [];
+
+        // A group whose file is missing still has its drafts in this folder, as no link leads elsewhere.
+        var groups = Directory.EnumerateFileSystemEntries(folder, "*" + Extension + "*")
+            .Select(path => Path.GetFileName(path).Split('.')[0]).Where(IsValidGroup).Distinct();
+        return FileDraft.Finish(groups.Select(group => new SaveFile(group).FullPath));
     }
 
     public void Delete() => _DeleteMatching(Group + Extension + "*");

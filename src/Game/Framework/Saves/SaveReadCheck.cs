@@ -20,9 +20,8 @@ static class SaveReadCheck
         _isDone = true;
 
         var folder = FrameworkDefine.MODEL_FILE_PATH;
-        // In order of their names, so that a save is named before its backup.
-        var files = Refusing<string[]>(folder, () => Directory.Exists(folder) ? [.. Directory.GetFileSystemEntries(folder).Order()] : []);
-        foreach (var path in files.Where(SaveFile.IsFileOrBackup))
+        var files = Refusing<string[]>(folder, () => Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : []);
+        foreach (var path in SaveFile.InNameOrder(files.Where(SaveFile.IsFileOrBackup)))
         {
             try
             {
@@ -33,6 +32,9 @@ static class SaveReadCheck
                 // Damage, which the reading of its group logs and sets aside.
             }
         }
+
+        foreach (var file in Refusing(folder, SaveFile.FinishBrokenPass))
+            GameLog.Warning("The last save was broken off between its files; {0} was completed from its draft.", file);
     }
 
     /// <exception cref="UnreadableSaveException">The read failed for the file's permissions or its disk; the run then ends, writing nothing.</exception>

@@ -5,9 +5,10 @@ public sealed class UnreadableSaveException(string path, Exception cause) : Exce
 {
     public string Path { get; } = path;
 
-    // In English, like the other refusals at start.
+    /// <summary>Whether the save's permissions forbid reading it, as against a disk that failed.</summary>
+    public bool IsForbidden => InnerException is UnauthorizedAccessException;
+
     static string MessageOf(string path, Exception cause) => cause is UnauthorizedAccessException
-        ? $"Tollbrink may not read its save '{path}'. Make it readable for you, or choose another folder with --data-dir."
-        : $"Tollbrink cannot read its save '{path}': {cause.Message.TrimEnd('.')}. Nothing was changed. "
-            + "Try again once the disk is sound, or choose another folder with --data-dir.";
+        ? $"The save '{path}' may not be read."
+        : $"The save '{path}' cannot be read: {cause.Message.TrimEnd('.')}. Nothing was changed.";
 }
