@@ -45,6 +45,8 @@ public sealed class FishCard : Component
     {
         Show(fish.DesignData.tier, fish.DesignData.icon, name ?? fish.DesignData.shortName.LocaleText());
         _icon.Color = fish.SaveData.unlock ? Color.White : FishLockElementView.Shadow;
+        _rays.SetActive(fish.SaveData.unlock && fish.DesignData.tier > Tier.Blue);
+        _glitter.SetActive(fish.SaveData.unlock && fish.DesignData.tier == Tier.Orange);
         _starList.SetActive(true);
         _starList.UpdateView(fish.MaxStar, fish.SaveData.star);
     }
