@@ -26,6 +26,12 @@ static class LineBreaks
     /// <summary>Hiragana that lead into the next kanji: honorifics, and the stems of compounds such as 受け取る.</summary>
     const string JapaneseWordLinks = "おごきけちつっびみり";
 
+    /// <summary>The kana that joins a number to its counter, as in 2か所 and 3ヶ月.</summary>
+    const string JapaneseCounterLinks = "かヶカケヵ";
+
+    /// <summary>Chinese counters of two characters. One of a single character already stays with its number.</summary>
+    static readonly string[] ChineseLongCounters = ["小时", "小時", "分钟", "分鐘", "个月", "個月"];
+
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
     /// <summary>The break before the character that starts at <paramref name="index"/>, which is above 0.</summary>
@@ -50,11 +56,28 @@ static class LineBreaks
 
     static bool IsEdgeAmongIdeographs(ReadOnlySpan<char> text, int index)
     {
+        if (IsInsideCounter(text, index))
+            return false;
         if (Fonts.Language == "ja")
             return StartsJapanesePhrase(text, index);
 
         // Chinese breaks anywhere, but one character alone makes a poor last line.
         return text[index..].TrimEnd(NeverStartLine).Length > 1 && !char.IsAsciiDigit(text[index - 1]);
+    }
+
+    /// <summary>Whether the index lies inside the counter of a number: a number is read with its counter, and never split from it.</summary>
+    static bool IsInsideCounter(ReadOnlySpan<char> text, int index)
+    {
+        if (index >= 2 && char.IsAsciiDigit(text[index - 2]) && JapaneseCounterLinks.Contains(text[index - 1]))
+            return true;
+
+        foreach (var counter in ChineseLongCounters)
+        {
+            var start = index - 1;
+            if (start >= 1 && char.IsAsciiDigit(text[start - 1]) && text[start..].StartsWith(counter))
+                return true;
+        }
+        return false;
     }
 
     // A phrase is a word and the hiragana that trail it. Where that is too long, a text adds a zero-width space.

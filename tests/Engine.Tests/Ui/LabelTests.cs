@@ -25,7 +25,11 @@ public class LabelTests : UiTest
     [Theory]
     [InlineData("en", "one |two |-5")]
     [InlineData("ja", "この|お客さんは、|クーポンを|受け取りましょう。")]
+    [InlineData("ja", "2か所を|同時に|工事")] // a number keeps its counter
+    [InlineData("ja", "あと|3ヶ月")]
     [InlineData("zh-Hans", "看|“视|频”，|领|3倍|奖励。")]
+    [InlineData("zh-Hans", "航|行|2小时|后|返回")]
+    [InlineData("zh-Hant", "航|行|2小時|後|返回")]
     [InlineData("ko", "연습 |낚시터")]
     [InlineData("th", "ปลา\u200B|ทะเล")]
     public void Lines_break_where_each_script_allows(string language, string marked)

@@ -32,8 +32,6 @@ public sealed class RankSave
         _resort = new ResortAtRank(_tables, rank, complete: rank == _tables.Ranks.Count);
     }
 
-    Dictionary<int, string> Texts => _tables.Languages.GetValueOrDefault(SystemLanguage.CodeOf(App.Host.Culture), _tables.English);
-
     /// <summary>Replaces the save in the running engine's data folder. The game must not have started yet.</summary>
     public static void Write(int rank, params FeatureType[] withheld)
     {
@@ -120,7 +118,7 @@ public sealed class RankSave
             {
                 id = boat.id,
                 level = _resort.Level(boat),
-                name = Texts[_tables.BoatNames[index].name],
+                nameId = _tables.BoatNames[index].name,
                 units = [.. _resort.Fitted(boat).Select(unit => unit.id)],
             };
             foreach (var (slot, card) in cards.Skip(index * BoatDefine.SlotCount).Take(BoatDefine.SlotCount).Index())

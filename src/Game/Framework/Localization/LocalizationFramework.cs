@@ -62,6 +62,16 @@ public sealed class LocalizationFramework : FrameworkBase
 
     public string GetText(int textID, params ReadOnlySpan<object?> placeHolder) => _texts.GetText(textID, placeHolder);
 
+    /// <summary>The texts of every language, one table at a time, to tell a stored text of the game's own from one that the player typed.</summary>
+    public static IEnumerable<LocalizationFrameworkDataTable> TablesOfEveryLanguage()
+    {
+        foreach (var code in Languages.Keys.Select(TableCode).Distinct())
+        {
+            if (AssetCatalog.Exists(TableAddress(code)) && TableFile.Load<LocalizationFrameworkDataTable>(TableAddress(code)) is { } table)
+                yield return table;
+        }
+    }
+
     /// <summary>Letters that only a font of the system can supply.</summary>
     static string ScriptSample(LanguageType language) => language switch
     {

@@ -39,8 +39,12 @@ public sealed partial class BoatData
 
     public double GetValuation() => Property.valuation;
 
-    /// <summary>The name that the player gave it, or else that of its design.</summary>
-    public string GetDisplayName() => SaveData.name.Length > 0 ? SaveData.name : DesignData.name.LocaleText();
+    public bool IsNamed => SaveData.nameId > 0 || SaveData.name.Length > 0;
+
+    /// <summary>The suggestion that it bears in the game's language, or the name that the player typed, or else that of its design.</summary>
+    public string GetDisplayName() => SaveData.nameId > 0 ? SaveData.nameId.LocaleText()
+        : SaveData.name.Length > 0 ? SaveData.name
+        : DesignData.name.LocaleText();
 
     public string GetMod() => DesignData.mods.At(Level);
 

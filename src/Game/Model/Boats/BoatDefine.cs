@@ -9,6 +9,9 @@ public static class BoatDefine
     public const int BoatNameMinLength = 3;
     public const int BoatNameMaxLength = 16;
 
+    /// <summary>The name id of a save in which a suggestion was stored as its text, in the language that the game spoke then.</summary>
+    public const int NameNotSorted = -1;
+
     public const string BoatLine = "BoatLine";
     public const string BoatEntry = "BoatEntry";
     public const string BoatExit = "BoatExit";

@@ -97,13 +97,15 @@ public sealed class BoatModel : ModelBase
         return _boatNames.Count > 0 ? _boatNames[_curNameIndex++].LocaleText() : "";
     }
 
+    /// <summary>A suggestion is kept as its text id, even when it was typed out, so that it speaks the language of every later start.</summary>
     public void SetBoatName(int boatId, string name)
     {
         if (GetData(boatId) is not { } boat)
             return;
 
-        boat.SaveData.name = name;
-        _boatNames.RemoveAll(id => id.LocaleText() == name);
+        var suggestion = _Suggestions().FirstOrDefault(id => id.LocaleText() == name);
+        (boat.SaveData.name, boat.SaveData.nameId) = suggestion > 0 ? ("", suggestion) : (name, 0);
+        _boatNames.Remove(suggestion);
     }
 
     BoatData? _FirstWithEmptySpot() => _boatDatas.Find(boat => boat.IsBuilt && boat.HasEmptySpot());
@@ -118,10 +120,37 @@ public sealed class BoatModel : ModelBase
 
     void _InitBoatNames()
     {
-        var taken = _boatDatas.Select(boat => boat.SaveData.name).ToHashSet();
-        var suggestions = GetLocalDesignDataTable<BoatNameDesignDataTable>().values.Select(row => row.name);
-        _boatNames = [.. suggestions.Where(id => !taken.Contains(id.LocaleText()))];
+        _SortOldNames();
+        var taken = _boatDatas.Select(boat => boat.SaveData.nameId).ToHashSet();
+        _boatNames = [.. _Suggestions().Where(id => !taken.Contains(id))];
         RandomUtil.Shuffle(_boatNames);
+    }
+
+    IEnumerable<int> _Suggestions() => GetLocalDesignDataTable<BoatNameDesignDataTable>().values.Select(row => row.name);
+
+    // An older save holds a suggestion as the text of the language that the game spoke then, which may have no font here now.
+    void _SortOldNames()
+    {
+        var unsorted = _boatDatas.Select(boat => boat.SaveData).Where(save => save.nameId == BoatDefine.NameNotSorted).ToList();
+        foreach (var save in unsorted.Where(save => save.name.Length == 0))
+            save.nameId = 0;
+        unsorted.RemoveAll(save => save.nameId == 0);
+        if (unsorted.Count == 0)
+            return;
+
+        var suggestions = _Suggestions().ToList();
+        var byText = new Dictionary<string, int>();
+        foreach (var texts in LocalizationFramework.TablesOfEveryLanguage())
+        {
+            foreach (var id in suggestions)
+            {
+                if (texts.values.TryGetValue(id, out var row))
+                    byText.TryAdd(row.text, id);
+            }
+        }
+
+        foreach (var save in unsorted)
+            (save.name, save.nameId) = byText.TryGetValue(save.name, out var id) ? ("", id) : (save.name, 0);
     }
 
     // A fish saved as aboard a boat that has no slot for it would show nowhere in the schedule, for good.

@@ -67,7 +67,15 @@ public sealed class BoatSaveData : SaveRow
 {
     /// <summary>0 until it is built.</summary>
     public int level;
+
+    /// <summary>A name that the player typed, kept as typed; empty otherwise.</summary>
     public string name = "";
+
+    /// <summary>
+    /// The text id of the suggestion that it bears, whose text follows the game's language; 0 for none. Saves from before it was kept
+    /// lack it, and are told by <see cref="BoatDefine.NameNotSorted"/>.
+    /// </summary>
+    public int nameId = BoatDefine.NameNotSorted;
 
     /// <summary>The units bought at the current level only.</summary>
     public List<int> units = [];

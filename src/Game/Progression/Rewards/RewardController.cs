@@ -15,6 +15,22 @@ public sealed class RewardController : ControllerBase
 
     public void UnregisterRewardTarget(RewardTarget target) => _rewardTargets.Remove(target);
 
+    /// <summary>
+    /// The amount of a currency that its topmost counter shows, or else the amount held. Whatever else counts that currency shows
+    /// this, so that it never runs ahead of the counter while rewards fly to it.
+    /// </summary>
+    public double GetShownNumber(CurrencyType currency)
+    {
+        RewardTarget? top = null;
+        foreach (var target in _rewardTargets)
+        {
+            if (target.IsLive && target.shownCount is not null && target.rewardType == RewardType.Currency && target.currencyType == currency
+                && (top is null || target.RenderOrder > top.RenderOrder))
+                top = target;
+        }
+        return top?.shownCount?.Invoke() ?? CurrencyModelQuery.GetNumber(currency);
+    }
+
     /// <summary>Pays a reward. The gain is reported to analytics only when it names a source.</summary>
     public RewardAnimationData GrantReward(MvRewardData reward, string source = "", string purchaseId = "")
     {

@@ -7,6 +7,9 @@ public sealed class RewardTarget : Component
     public CurrencyType currencyType;
     public required UiRect target;
 
+    /// <summary>The amount that the target shows, where it shows one: it lags behind the purse while rewards are in the air.</summary>
+    public Func<double>? shownCount;
+
     public Vector3 TargetPosition => target.WorldCenter;
 
     public int RenderOrder => target.Canvas?.SortOrder ?? 0;

@@ -1,5 +1,6 @@
 using Tollbrink.Game.Model.Packs;
 using Tollbrink.Game.Progression.Ads;
+using Tollbrink.Game.Progression.Rewards;
 
 namespace Morvelt;
 
@@ -50,7 +51,7 @@ public sealed class AdButton(MvButton button, string page, AdMark mark, Componen
         var coupons = CurrencyModelQuery.GetNumber(CurrencyType.AdCoupon);
         var isNoAd = NoAdModel.Instance.IsNoAd;
         var isReady = AdController.Instance.HasRewardVideo();
-        mark.Show(coupons, isNoAd);
+        _ShowMark();
         loading.SetActive(!Disable && !isReady);
         content.SetActive(Disable || isReady);
         button.Interactable = !Disable && isReady;
@@ -66,7 +67,14 @@ public sealed class AdButton(MvButton button, string page, AdMark mark, Componen
         // Nothing announces that a video has become ready.
         if (++_tick > _TICK_RATE)
             RefreshState();
+        else
+            _ShowMark();
     }
+
+    // Coupons in the air count only once they land on the HUD's counter.
+    void _ShowMark() => mark.Show(
+        RewardController.InstanceOrNull?.GetShownNumber(CurrencyType.AdCoupon) ?? CurrencyModelQuery.GetNumber(CurrencyType.AdCoupon),
+        NoAdModel.Instance.IsNoAd);
 
     protected override void OnCreate()
     {

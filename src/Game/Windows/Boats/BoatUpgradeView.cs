@@ -99,7 +99,7 @@ public sealed partial class BoatUpgradeView : BoatWindow
 
     void _UpdateName()
     {
-        var named = !string.IsNullOrEmpty(_boatData.SaveData.name);
+        var named = _boatData.IsNamed;
         _boatNameText.text = _boatData.GetDisplayName();
         _boatInfoObj.SetActive(named);
         if (named)

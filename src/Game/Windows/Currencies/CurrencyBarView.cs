@@ -29,7 +29,7 @@ public sealed class CurrencyBarView : Component
             capsule.Padded(98, 0, 28, 0);
 
         ui.Root.Rect.Size = new(330, 92);
-        ui.Root.Add(new RewardTarget { currencyType = currencyType, target = _icon.Rect })
+        ui.Root.Add(new RewardTarget { currencyType = currencyType, target = _icon.Rect, shownCount = () => _currentCount })
             .AddAnimationListener(LockUIUpdate, UnlockUIUpdate);
     }
 

@@ -76,7 +76,7 @@ public sealed class GemLackView : LackView
     protected override void OnAdStateChanged(bool isOffered)
     {
         var remaining = GemPackModel.Instance.GetAdGemPackRemainingCount();
-        _remainCountText.text = StrDefine.STR_AD_GEM_PACK_REMAIN_COUNT.LocaleText(remaining, GemPackDefine.AD_GEM_PACK_COUNT);
+        _remainCountText.text = LackText.ExtraVideos.LocaleText(remaining, GemPackDefine.AD_GEM_PACK_COUNT);
         _remainCount.SetActive(isOffered);
     }
 }

@@ -40,9 +40,13 @@ public sealed class FishCard : Component
             .Holding(_tierBg, _glitter, _tierIcon = ui.Icon(null, 24 * u).PinnedAt(Anchor.TopLeft, 5 * u, -5 * u));
     }
 
-    public void Show(FishData fish)
+    /// <summary>A fish with its stars, under its short name or the one given. One still to be found is its shadow, as on its tile.</summary>
+    public void Show(FishData fish, string? name = null)
     {
-        Show(fish.DesignData.tier, fish.DesignData.icon, fish.DesignData.shortName.LocaleText());
+        Show(fish.DesignData.tier, fish.DesignData.icon, name ?? fish.DesignData.shortName.LocaleText());
+        _icon.Color = fish.SaveData.unlock ? Color.White : FishLockElementView.Shadow;
+        _rays.SetActive(fish.SaveData.unlock && fish.DesignData.tier > Tier.Blue);
+        _glitter.SetActive(fish.SaveData.unlock && fish.DesignData.tier == Tier.Orange);
         _starList.SetActive(true);
         _starList.UpdateView(fish.MaxStar, fish.SaveData.star);
     }
@@ -62,6 +66,7 @@ public sealed class FishCard : Component
         _glitter.SetActive(tier == Tier.Orange);
         _tierIcon.SetSprite(FishDefine.Icon[tier]);
         _icon.SetSprite(icon);
+        _icon.Color = Color.White;
         _nameText.text = name;
         _starList.SetActive(false);
     }

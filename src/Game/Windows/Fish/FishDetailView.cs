@@ -76,9 +76,9 @@ public sealed class FishDetailView : UIWindow
     void _Refresh()
     {
         var fish = _Fish;
-        _card.Show(fish);
-        _boatObj.Show(fish);
         _nameText.text = fish.DesignData.name.LocaleText();
+        _card.Show(fish, _nameText.text);
+        _boatObj.Show(fish);
         _descText.text = fish.DesignData.desc.LocaleText();
         _revenueText.text = fish.GetRevenue().UnitString();
 

@@ -4,12 +4,14 @@ using Tollbrink.Game.Windows.Rewards;
 
 namespace Tollbrink.Game.Windows.Hook;
 
-/// <summary>Sells three packs of bait for gems.</summary>
+/// <summary>Sells three packs of bait for gems, and points to the hook window's video while it has any left today.</summary>
 public sealed class HookBaitLackView : UIWindow
 {
+    readonly MvText _advice;
+
     public HookBaitLackView(Kit ui) =>
         ui.Dialog(HookText.OutOfBait,
-            ui.Paragraph(HookText.StockUp),
+            _advice = ui.Paragraph(),
             ui.Grid(3, [.. Enumerable.Range(0, HookDefine.BaitPackAmount.Count).Select(pack => _Pack(ui, pack))])).ClosingItself();
 
     /// <summary>Packs count from 0.</summary>
@@ -18,6 +20,9 @@ public sealed class HookBaitLackView : UIWindow
     public static void ShowView() => UIFramework.Instance.ShowWindow<HookBaitLackView>(UIPriority.Dialog);
 
     public static void CloseView() => UIFramework.Instance.CloseWindow<HookBaitLackView>();
+
+    protected override void OnShow() =>
+        _advice.text = (HookModel.Instance.GetRemainAdCount() > 0 ? HookText.StockUpOrWatch : HookText.StockUp).LocaleText();
 
     Image _Pack(Kit ui, int pack)
     {

@@ -20,6 +20,7 @@ static class HookText
     public const int StockUp = 2_175_231;
     public const int WatchForBait = 2_175_232;
     public const int GetBait = 2_175_233;
+    public const int StockUpOrWatch = 2_175_234;
     public const int NoBonuses = 2_175_240;
     public const int TotalCaught = 2_175_250;
     public const int LevelUp = 2_175_251;

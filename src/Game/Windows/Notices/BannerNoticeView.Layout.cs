@@ -42,7 +42,8 @@ partial class BannerNoticeView
     {
         var text = ui.Line(textId).FontSized(36).Wrapping().Colored(Color.White);
         ui.Root.Rect.AtMost(_CARD_WIDTH);
-        ui.Pill(color, ui.Icon(icon, 60), text).Padded(20, 0, 36, 0).Gapped(16).Tall(_CARD_HEIGHT);
+        // A text that wraps makes the card taller, with the room of a line's card above and below it.
+        ui.Pill(color, ui.Icon(icon, 60), text).Padded(20, 12, 36, 12).Gapped(16).AtLeast(0, _CARD_HEIGHT);
         return text;
     }
 

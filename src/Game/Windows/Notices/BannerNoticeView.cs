@@ -9,7 +9,7 @@ public sealed partial class BannerNoticeView : UIWindow, IUpdatable
     const int DEFAULT_DURATION = 3;
     const float UPDATE_INTERVAL = 0.3f;
     const int _MAX_CARDS = 3;
-    // A card of one or two lines stands a step of 80 below the one before it; a taller one would push the step down.
+    // A card of one line stands a step of 80 below the one before it; one whose text wraps pushes the step down.
     const float _GAP = 80 - _CARD_HEIGHT;
     const float _MOVE_SECONDS = 0.35f;
 

@@ -1,7 +1,12 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Text;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Ranks;
+using Tollbrink.Game.Windows.Schedule;
 using Tollbrink.Game.World.Boats;
+using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Game.Tests.Windows.Boats;
 
@@ -78,14 +83,59 @@ public class BoatWindowTests
     public void An_unnamed_boat_asks_for_a_name_first()
     {
         using var game = TestGame.Deserted(1);
-        Skiff.SaveData.name = "";
+        (Skiff.SaveData.name, Skiff.SaveData.nameId) = ("", 0);
 
         game.ClickOnMap("Trigger_100");
         game.Click("RandomBtn");
         game.Click("ConfirmBtn");
 
-        Assert.InRange(Skiff.SaveData.name.Length, 3, 16);
-        Assert.Contains(Skiff.SaveData.name, game.TextsOf("BoatUpgradeView"));
+        Assert.True(Skiff.SaveData.nameId > 0);
+        Assert.Contains(Skiff.GetDisplayName(), game.TextsOf("BoatUpgradeView"));
         Assert.True(game.IsShown("BoatUnitBtn111"));
+    }
+
+    [Theory]
+    [InlineData("ko-KR", "ko", false, "en")] // no font for Korean: the game, and its suggestion, speak English
+    [InlineData("th-TH", "th", false, "en")]
+    [InlineData("ko-KR", "ko", true, "ko")]
+    [InlineData("de-DE", "fr", true, "de")] // chosen while the game spoke French
+    public void A_suggested_name_follows_the_language_and_a_typed_one_keeps_its_letters(
+        string culture, string savedIn, bool hasFont, string shownIn)
+    {
+        const string Typed = "바다의 별";
+        var host = new HeadlessHost { Culture = CultureInfo.GetCultureInfo(culture) };
+        Fonts.MayBorrow = hasFont;
+        var suggestion = 0;
+        Dictionary<string, Dictionary<int, string>> texts = [];
+
+        // A save from before suggestions were kept by id holds their text.
+        using var game = TestGame.AtRank(3, host, _ =>
+        {
+            var tables = new ShippedTables();
+            (texts, suggestion) = (tables.Languages, tables.BoatNames[0].name);
+            var file = new SaveFile(TestGame.MapSceneName);
+            var save = Json.Read<JsonObject>(SaveFile.ReadJson(file.FullPath));
+            var boats = save[nameof(BoatSaveDataTable)]!["values"]!.AsObject();
+            foreach (var (boat, name) in ((string[])["100", "200"]).Zip([texts[savedIn][suggestion], Typed]))
+            {
+                boats[boat]!.AsObject().Remove("nameId");
+                boats[boat]!["name"] = name;
+            }
+            file.WriteJson(save.ToJsonString());
+        });
+
+        List<string> shown = [];
+        foreach (var boat in (int[])[1, 2])
+        {
+            ScheduleView.ShowView(boat);
+            game.RunFor(0.5);
+            shown.AddRange(game.TextsOf("ScheduleView"));
+            ScheduleView.CloseView();
+            game.RunFor(0.5);
+        }
+
+        Assert.Contains(texts[shownIn][suggestion], shown);
+        Assert.Contains(Typed, shown);
+        Assert.Equal((suggestion, 0), (Skiff.SaveData.nameId, Sloop.SaveData.nameId));
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Windows.Fish;
 
@@ -49,5 +52,26 @@ public sealed class FishGalleryTests : IDisposable
         _game.RunFor(0.5);
 
         Assert.Contains(fish.DesignData.shortName.LocaleText(), _game.TextsOf("FishView"));
+    }
+
+    [Fact]
+    public void A_fish_still_to_be_found_is_a_shadow_on_its_page_as_on_its_tile_and_the_page_names_it_once()
+    {
+        static List<Color> Tints(SceneObject root) => [.. root.GetAllInChildren<Image>().Select(image => image.Color)];
+
+        _game.Click("FishBtn");
+        TestGame.Shown("FishView/List").Single().Require<VirtualList>().ScrollToIndex(5);
+        _game.RunFor(0.5);
+        var tile = TestGame.Shown("FishView").Single().GetAllInChildren<MvButton>()
+            .Select(button => button.Owner).First(tile => tile.Name.StartsWith("Fish", StringComparison.Ordinal) && tile.GetAllInChildren<FishLockElementView>().Count + (tile.GetInParents<FishLockElementView>() is null ? 0 : 1) > 0);
+        var button = tile.Name;
+        var fish = FishModel.Instance.FishDatas[int.Parse(button["Fish".Length..], CultureInfo.InvariantCulture)];
+        _game.Click(button);
+        _game.RunFor(0.5);
+
+        Assert.Contains(FishLockElementView.Shadow, Tints(tile));
+        Assert.Contains(FishLockElementView.Shadow, Tints(TestGame.Shown("FishDetailView/Card").Single()));
+        Assert.Equal([fish.DesignData.name.LocaleText()], _game.TextsOf("FishDetailView/Card"));
+        Assert.Contains(fish.DesignData.name.LocaleText(), _game.TextsOf("FishDetailView"));
     }
 }

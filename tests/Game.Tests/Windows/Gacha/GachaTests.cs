@@ -17,7 +17,7 @@ public sealed class GachaTests
 
         game.DoubleClick("GachaSingleView/BoxBtn");
         game.RunFor(2.6);
-        Assert.Equal(["Cod", "Fish card", "x5"], game.TextsOf("Result"));
+        Assert.Equal(["Cod", "Fish card"], game.TextsOf("Result"));
 
         game.Click("ConfirmBtn");
         game.RunFor(0.5);

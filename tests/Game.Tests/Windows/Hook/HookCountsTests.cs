@@ -1,6 +1,7 @@
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.Windows.Hook;
 using Tollbrink.Game.World.Scenes;
 
@@ -24,6 +25,22 @@ public sealed class HookCountsTests
         game.RunUntil(() => HookModel.Instance.GetRemainAdCount() == HookDefine.AD_COUNT_PER_DAY - 1);
         game.RunFor(1);
         Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}/1", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"), Shown());
+    }
+
+    [Theory]
+    [InlineData(HookDefine.AD_COUNT_PER_DAY, "Stock up, or watch a video for free bait.")]
+    [InlineData(0, "Stock up, or wait for tomorrow's free bait.")]
+    public void Out_of_bait_the_advice_names_the_videos_while_any_are_left(int videosLeft, string advice)
+    {
+        using var game = HookFishingTests.AtTheJetty();
+        for (var video = videosLeft; video < HookDefine.AD_COUNT_PER_DAY; video++)
+            HookModel.Instance.ClaimAdBait();
+        Purse.Spend(CurrencyType.Bait, CurrencyModelQuery.GetNumber(CurrencyType.Bait), "test");
+        game.Step();
+
+        game.Click("CastBtn");
+
+        Assert.Contains(advice, game.TextsOf("HookBaitLackView"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Windows.Currencies;
 using Tollbrink.Game.Windows.Rewards;
@@ -46,6 +47,26 @@ public sealed class FlyInTests : CommerceTest
         Assert.Equal(before + 300, shown[^1]);
         Assert.InRange(nearest, 0, 0.05f);
         Assert.False(Game.IsShown("BlastRewardView"));
+    }
+
+    [Fact]
+    public void The_video_buttons_count_coupons_in_the_air_only_as_they_land_on_the_counter()
+    {
+        static double Read(string text) => text.Length == 0 ? 0 : double.Parse(text, CultureInfo.InvariantCulture);
+        Payout.Present(MvRewardData.Of(CurrencyType.AdCoupon, 10), "");
+
+        List<(double Counter, double Marks)> shown = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            var marks = TestGame.Shown("AdMark").SelectMany(mark => mark.GetAllInChildren<Label>()).Select(label => Read(label.Text)).ToList();
+            Assert.NotEmpty(marks);
+            shown.Add((Read(Game.TextsOf("MainMenuView/AdCouponBar").Single()), marks.Max()));
+        }
+
+        Assert.Equal((0, 0), shown[30]);
+        Assert.All(shown, pair => Assert.InRange(pair.Marks, 0, pair.Counter));
+        Assert.Equal((10, 10), shown[^1]);
     }
 
     [Fact]
