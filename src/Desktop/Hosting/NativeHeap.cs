@@ -23,16 +23,15 @@ public static unsafe class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)address;
 
         // Each thread that allocates gets an arena of its own, up to eight a core, and each arena keeps what was freed in it. The
-        // runtime's own threads have made about seven before the program's first line: those stay, and the cap, which is lower,
-        // keeps any more from being made, so every later thread shares one of them. At the top rank that is 7 arenas instead of
-        // 65: 9 MB less heap, 3 MB less resident. Only a cap set in the environment before the process starts would make it two.
+        // runtime's own threads have made a few before the program's first line: those stay, and the cap, which is lower, keeps
+        // any more from being made, so every later thread shares one of them. Only a cap set in the environment before the
+        // process starts would bring them down to two.
         set(MostArenas, 2);
 
         // Blocks of a megabyte or more get pages of their own and go back to the system when freed, and the heap keeps no more
-        // than 16 MB free at its top; this turns off the allocator's own thresholds, which grow with the largest block freed.
-        // Software OpenGL takes and frees only a few big blocks a frame, for the interface and one picture: measured in pairs on
-        // separate cores at the top rank, a frame takes the same processor time to within 1-3 %, and after an evening of windows
-        // the game holds 6-11 MB less.
+        // than 16 MB free at its top; this turns off the allocator's own thresholds, which grow with the largest block freed
+        // and would keep the few big blocks that software OpenGL takes and frees in every frame. The architecture document
+        // gives what each of these costs and saves.
         set(TrimThreshold, 16 * Megabyte);
         set(MapThreshold, Megabyte);
     }
@@ -49,7 +48,7 @@ public static unsafe class NativeHeap
 
     /// <summary>
     /// The first opening of a window rasterises its pictures and makes its models, and what that frees is left in holes in the
-    /// heap, 10-15 MB of them, that only a trim hands back. Called once a frame: now and then it looks how much lies free, and
+    /// heap that only a trim hands back. Called once a frame: now and then it looks how much lies free, and
     /// once a burst has left megabytes more free than the least seen since the last trim, it trims on a spare thread. Memory that
     /// play frees and takes again in every frame stays where it is.
     /// </summary>

@@ -53,10 +53,8 @@ sealed class Evening(TestGame game, FrameBench frames, Report report)
         UIFramework.Instance.ClosePriorityWindow(UIPriority.Dialog | UIPriority.Notice);
         frames.Draw(FramesClosing);
 
-        // A way in that does not suit this rank may complain; that is the shot's business, not the bench's. One that shows
-        // failing saves leaves them failing, and the evening goes on saving.
+        // A way in that does not suit this rank may complain; that is the shot's business, not the bench's.
         game.TakeFaults();
-        TestGame.MendTheSaves();
         return opened;
     }
 }

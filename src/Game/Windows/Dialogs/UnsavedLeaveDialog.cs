@@ -2,7 +2,10 @@ using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Game.Windows.Dialogs;
 
-/// <summary>Stands between the player and leaving while saves fail: try the save once more, or leave without it.</summary>
+/// <summary>
+/// Stands between the player and leaving while saves fail: try the save once more, or leave without it. The back key goes back
+/// to play, where the notice stays.
+/// </summary>
 public sealed class UnsavedLeaveDialog : UIWindow
 {
     readonly MvText _troubleText;
@@ -52,7 +55,6 @@ public sealed class UnsavedLeaveDialog : UIWindow
         }
     }
 
-    // The back key goes back to play, where the notice stays.
     protected override void OnShow() =>
         _troubleText.text = SaveTroubleText.Of(SaveDataTableFramework.Instance.Trouble?.Trouble ?? default).LocaleText();
 }
