@@ -26,6 +26,10 @@ running=
 
 # group_runs ID: whether a process of that group still runs, which is more than one that has ended and waits to be reaped.
 group_runs() {
+  if ! command -v ps >/dev/null; then
+    kill -0 -- "-$1" 2>/dev/null
+    return
+  fi
   ps -e -o pgid=,stat= | awk -v group="$1" '$1 == group && $2 !~ /^Z/ { found = 1 } END { exit !found }'
 }
 
