@@ -117,9 +117,12 @@ step() {
   tail --follow --pid="$running" --sleep-interval=0.2 "$log" &
   wait "$running"
   status=$?
-  # What the step started and left running goes with it.
-  ! group_runs "$running" || echo "== $1 left processes running, which are ended now"
-  end_group "$running"
+  # What the step started and left running goes with it, once it has had a moment to end by itself.
+  for _ in {1..20}; do group_runs "$running" || break; sleep 0.1; done
+  if group_runs "$running"; then
+    echo "== $1 left processes running, which are ended now"
+    end_group "$running"
+  fi
   running=
   wait $!
   echo "== $1: $((SECONDS - began)) s"
@@ -151,7 +154,7 @@ why_no_wine() {
 unit_tests() (
   set -o pipefail
   dotnet test "$@" --blame-hang-timeout 10min --blame-hang-dump-type none --logger 'console;verbosity=normal' |
-    grep --line-buffered -v '^  Passed '
+    grep --line-buffered -v -e '^  Passed ' -e "^Data collector 'Blame' message: All tests finished running"
 )
 
 # tests_as_ordinary_user: the unit tests of file permissions, which bind everyone but the superuser, again as nobody, from a copy
@@ -174,39 +177,39 @@ export scratch
 install_missing_packages "${packages[@]}" || echo "The checks that need them will fail."
 [[ $(uname -m) != x86_64 ]] || install_missing_packages "${wine_packages[@]}"
 
-# Each step's bound, in seconds, is about three times what it takes on a busy machine.
-if step build 1200 dotnet build -c Release; then
+# Each step's bound, in seconds, is three times or more what it takes on a busy machine.
+if step build 900 dotnet build -c Release; then
   step format 600 dotnet format --verify-no-changes --no-restore
-  KIND='unit tests' PASSES='^ +Passed: +' FAILURES='^ +Failed: +' SKIPS='^ +Skipped: +' step tests 1800 \
+  KIND='unit tests' PASSES='^ +Passed: +' FAILURES='^ +Failed: +' SKIPS='^ +Skipped: +' step tests 900 \
     unit_tests -c Release --no-build --results-directory "$scratch/test-results"
   if ((EUID == 0)) && command -v setpriv >/dev/null; then
     KIND='unit tests' PASSES='^ +Passed: +' FAILURES='^ +Failed: +' step "tests as an ordinary user" 300 tests_as_ordinary_user
   elif ((EUID == 0)); then
     echo "== tests as an ordinary user SKIPPED: without setpriv, the tests of file permissions are not run"
   fi
-  step lint 600 playtest lint
-  step crash 900 playtest crash
-  step monkey 1200 playtest monkey --inputs 5500
-  step damage 900 playtest damage --saves 30
-  step kill 900 playtest kill --kills 6
+  step lint 300 playtest lint
+  step crash 300 playtest crash
+  step monkey 300 playtest monkey --inputs 5500
+  step damage 300 playtest damage --saves 30
+  step kill 300 playtest kill --kills 6
   if unshare --map-root-user --mount true 2>/dev/null; then
-    step disk 900 playtest disk
+    step disk 300 playtest disk
   else
     echo "== disk SKIPPED: this system does not allow a private mount"
   fi
-  step soak 1200 playtest soak --hours 0.5
-  step likeness 1200 playtest likeness
-  step campaign 1800 playtest campaign --until-rank 3
-  step shots 1200 playtest shots --out artifacts/shots
-  step fit 1800 playtest fit
-  step publish 1200 ./publish.sh linux-x64 &&
-    KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window" 900 \
+  step soak 300 playtest soak --hours 0.5
+  step likeness 600 playtest likeness
+  step campaign 300 playtest campaign --until-rank 3
+  step shots 600 playtest shots --out artifacts/shots
+  step fit 900 playtest fit
+  step publish 600 ./publish.sh linux-x64 &&
+    KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window" 600 \
       playtest window --executable artifacts/publish/linux-x64/Tollbrink
-  if step "publish for Windows" 1200 ./publish.sh win-x64; then
+  if step "publish for Windows" 600 ./publish.sh win-x64; then
     # Wine may have come, or gone, since this run began.
     no_wine=$(why_no_wine)
     if [[ -z $no_wine ]]; then
-      KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window on Windows, under Wine" 1200 \
+      KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window on Windows, under Wine" 900 \
         playtest window --executable artifacts/publish/win-x64/Tollbrink.exe
     else
       echo "== real window on Windows, under Wine SKIPPED: $no_wine"
