@@ -48,9 +48,9 @@ public static unsafe class NativeHeap
 
     /// <summary>
     /// The first opening of a window rasterises its pictures and makes its models, and what that frees is left in holes in the
-    /// heap that only a trim hands back. Called once a frame: now and then it looks how much lies free, and
-    /// once a burst has left megabytes more free than the least seen since the last trim, it trims on a spare thread. Memory that
-    /// play frees and takes again in every frame stays where it is.
+    /// heap that only a trim hands back. Called once a frame: now and then it looks how much lies free, and once a burst has left
+    /// megabytes more free than the least seen since the last trim, it trims on a spare thread. Memory that play frees and takes
+    /// again in every frame stays where it is.
     /// </summary>
     public static void TrimAfterBursts()
     {
