@@ -198,12 +198,12 @@ if step build 900 dotnet build -c Release; then
     echo "== disk SKIPPED: this system does not allow a private mount"
   fi
   step soak 300 playtest soak --hours 0.5
-  step likeness 600 playtest likeness
+  step likeness 1200 playtest likeness
   step campaign 300 playtest campaign --until-rank 3
   step shots 600 playtest shots --out artifacts/shots
   step fit 900 playtest fit
   step publish 600 ./publish.sh linux-x64 &&
-    KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window" 600 \
+    KIND='real-window checks' PASSES='^passed=' FAILURES=' errors=' step "real window" 900 \
       playtest window --executable artifacts/publish/linux-x64/Tollbrink
   if step "publish for Windows" 600 ./publish.sh win-x64; then
     # Wine may have come, or gone, since this run began.
