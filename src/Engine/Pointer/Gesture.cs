@@ -11,12 +11,13 @@ sealed class Gesture
     SceneObject? _pressed;
     SceneObject? _clickable;
 
-    public Gesture(PointerEvent e)
+    /// <param name="isHeld">What the press lands on has only just come under the pointer: it may be dragged, but not pressed.</param>
+    public Gesture(PointerEvent e, bool isHeld)
     {
         _isOnWorld = e.Target is { HasRect: false };
         _draggable = Handlers.Find<IDragHandler>(e.Target);
-        _clickable = Handlers.Find<IClickHandler>(e.Target);
-        _pressed = Handlers.Find<IPressHandler>(e.Target);
+        _clickable = isHeld ? null : Handlers.Find<IClickHandler>(e.Target);
+        _pressed = isHeld ? null : Handlers.Find<IPressHandler>(e.Target);
         Handlers.Send<IPressHandler>(_pressed, e, static (handler, e) => handler.OnPress(e));
     }
 

@@ -57,3 +57,10 @@ public interface IWheelHandler
 {
     void OnWheel(PointerEvent e);
 }
+
+/// <summary>Lies over other things and passes the pointer on to one of them.</summary>
+public interface IPointerRelay
+{
+    /// <summary>The object that a press at that pixel would be passed on to, or null.</summary>
+    SceneObject? RecipientAt(Vector2 pixel);
+}

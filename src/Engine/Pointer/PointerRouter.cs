@@ -12,8 +12,18 @@ public static class PointerRouter
     static PointerEvent _last;
     static SceneObject? _hovered;
     static Gesture? _gesture;
+    static SceneObject? _under;
+    static double _underSince = double.NegativeInfinity;
 
-    static PointerRouter() => App.ShutDown += () => (Enabled, _last, _hovered, _gesture) = (true, default, null, null);
+    static PointerRouter() => App.ShutDown += () =>
+        (Enabled, _last, _hovered, _gesture, _under, _underSince) = (true, default, null, null, null, double.NegativeInfinity);
+
+    /// <summary>
+    /// In seconds of real time. A thing that comes under a pointer lying still, or changes what it does there, takes no press
+    /// for so long: a press so soon was meant for what stood there before. It outlasts the second press of a double click,
+    /// which the desktops let come up to half a second after the first.
+    /// </summary>
+    public const double FreshHold = 0.5;
 
     /// <summary>Switching this off cancels a press that is under way.</summary>
     public static bool Enabled { get; set; } = true;
@@ -39,6 +49,25 @@ public static class PointerRouter
         WorldPicker.Pick(pixel, hits);
     }
 
+    /// <summary>
+    /// Says that a thing under the pointer now does something else, as a button that takes another name or caption:
+    /// a pointer lying still on it holds its press back as if it had just come.
+    /// </summary>
+    public static void Changed(SceneObject target)
+    {
+        if (target == _under)
+            _underSince = Time.UnscaledNow;
+    }
+
+    /// <summary>Whether a press at that pixel now would be held back, as what it would reach came under a still pointer just now.</summary>
+    public static bool HoldsPressAt(Vector2 pixel)
+    {
+        if (pixel != _last.Position)
+            return false;
+        var recipient = RecipientAt(pixel);
+        return recipient != null && (recipient != _under || Time.UnscaledNow - _underSince < FreshHold);
+    }
+
     /// <summary>The component to which an event on a target would bubble.</summary>
     public static T? HandlerOf<T>(SceneObject? target) where T : class => Handlers.FirstOn<T>(Handlers.Find<T>(target));
 
@@ -49,7 +78,10 @@ public static class PointerRouter
         if (!Enabled)
             e = e with { Target = null };
         else if (acted || Time.Frame % IdleFramesBetweenPicks == 0)
+        {
             e = e with { Target = Pick(e.Position) };
+            Notice(RecipientOf(e.Target, e.Position), _last.Position, e.Position);
+        }
         _last = e = Input.PointerPressed ? e with { PressPosition = e.Position } : e;
 
         Hover(_gesture is { IsDragging: true } ? null : Handlers.Find<IHoverHandler>(e.Target), e);
@@ -57,7 +89,7 @@ public static class PointerRouter
             Handlers.Send<IWheelHandler>(Handlers.Find<IWheelHandler>(e.Target), e, static (handler, e) => handler.OnWheel(e));
 
         if (Input.PointerPressed && e.Target != null)
-            _gesture = new(e);
+            _gesture = new(e, isHeld: _under != null && Time.UnscaledNow - _underSince < FreshHold);
         else if (Enabled && Input.PointerHeld)
             _gesture?.Move(e);
         else
@@ -65,6 +97,26 @@ public static class PointerRouter
             _gesture?.End(e with { Cancelled = !Enabled });
             _gesture = null;
         }
+    }
+
+    // Whatever the pointer itself was moved onto is the player's aim; what came to it while it lay still is not.
+    static void Notice(SceneObject? recipient, Vector2 before, Vector2 now)
+    {
+        if (recipient == _under)
+            return;
+
+        _under = recipient;
+        var isAimed = now != before && RecipientAt(before) != recipient;
+        _underSince = isAimed ? double.NegativeInfinity : Time.UnscaledNow;
+    }
+
+    static SceneObject? RecipientAt(Vector2 pixel) => RecipientOf(Pick(pixel), pixel);
+
+    // What a press on a target would reach: the thing that takes the click, or, through a relay such as a guide's cover, the one below.
+    static SceneObject? RecipientOf(SceneObject? target, Vector2 pixel)
+    {
+        var taker = Handlers.Find<IClickHandler>(target) ?? Handlers.Find<IPressHandler>(target);
+        return Handlers.FirstOn<IPointerRelay>(taker) is { } relay ? relay.RecipientAt(pixel) : taker;
     }
 
     static void Hover(SceneObject? target, PointerEvent e)

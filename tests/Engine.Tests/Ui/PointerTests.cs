@@ -96,9 +96,42 @@ public class PointerTests : UiTest
         Assert.Null(Click());
     }
 
+    [Fact]
+    public void What_comes_under_a_still_pointer_or_changes_there_takes_no_press_for_a_while_unless_the_pointer_is_moved_onto_it()
+    {
+        Host.Click(Center);
+        var button = Button("a");
+        Host.Step();
+
+        Assert.Null(ClickInPlace());
+        Host.RunFor(PointerRouter.FreshHold + 0.15);
+        Assert.Equal("a click", ClickInPlace());
+
+        PointerRouter.Changed(button.Owner);
+        Assert.Null(ClickInPlace());
+        Assert.Equal("a click", Click());
+
+        // Held back, a press may still drag what lies below.
+        var view = Put(new ScrollView(), 400, 400);
+        view.Content.Size = new(0, 2000);
+        Button("b", view.Content);
+        Host.Drag(Center, Center + new Vector2(0, 100));
+        Assert.NotEqual(0, view.Position);
+        Assert.DoesNotContain("b press", Trace);
+    }
+
+    string? ClickInPlace()
+    {
+        Trace.Clear();
+        Host.Click(Center);
+        return Trace.SingleOrDefault(line => line.EndsWith("click", StringComparison.Ordinal));
+    }
+
+    // As a player aims: from elsewhere onto the spot.
     string? Click()
     {
         Trace.Clear();
+        Host.Send(InputEvent.PointerMove(Vector2.Zero));
         Host.Click(Center);
         return Trace.SingleOrDefault(line => line.EndsWith("click", StringComparison.Ordinal));
     }

@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Pointer;
 using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Guides;
 using Tollbrink.Game.Model.Ranks;
@@ -74,7 +75,7 @@ partial class TestGame
     {
         var before = _lastPrompt;
         _lastPrompt = GuidePrompt;
-        if (_lastPrompt is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 1)
+        if (_lastPrompt is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 1 && !PointerRouter.HoldsPressAt(point))
         {
             Host.Click(point);
             _lastPrompt = null;

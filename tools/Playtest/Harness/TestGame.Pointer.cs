@@ -23,10 +23,14 @@ public sealed partial class TestGame
         (Shown(path).FirstOrDefault() ?? throw Failure($"'{path}' is not shown."))
             .GetAllInChildren<Label>().ConvertAll(label => label.Text);
 
-    /// <summary>A pixel at which a click reaches the object, or null while it is off screen, covered or deaf.</summary>
+    /// <summary>
+    /// A pixel at which a click reaches the object, or null while it is off screen, covered or deaf, or has only just come under
+    /// a pointer that lies there still.
+    /// </summary>
     public static Vector2? ClickPoint(SceneObject target) =>
         CentreOf(target) is { } point && PointerRouter.Pick(point) is { } hit && IsWithin(hit, target)
             && (PointerRouter.HandlerOf<IClickHandler>(hit) != null || PointerRouter.HandlerOf<IPressHandler>(hit) != null)
+            && !PointerRouter.HoldsPressAt(point)
             ? point
             : null;
 

@@ -12,6 +12,8 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
     public bool enableAutoListener = true;
 
     Action<string>? _onClick;
+    (string Name, Action<string>? OnClick, string Caption) _face = ("", null, "");
+    Label? _caption;
     bool _isPointerDown;
     bool _isHovered;
     bool _isHolding;
@@ -75,6 +77,7 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
 
     public void Update()
     {
+        _NoticeChange();
         if (!HoldOn || !_isHolding)
             return;
 
@@ -116,7 +119,11 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
             Press();
     }
 
-    protected override void OnEnable() => _ApplyState();
+    protected override void OnEnable()
+    {
+        _ApplyState();
+        PointerRouter.Changed(Owner);
+    }
 
     protected override void OnDisable()
     {
@@ -132,6 +139,37 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
         _onClick?.Invoke(Name);
         UISound.Play(ClickAudio);
         GameEntry.FireEvent(this, ButtonClickEventArgs.Create(Name));
+    }
+
+    // A button that takes another name, handler or caption does something else, and a still pointer on it takes it for a new one.
+    // Figures on it are not counted: a price, a count or a time left changes while it goes on doing the same.
+    void _NoticeChange()
+    {
+        _caption ??= Owner.GetInChildren<Label>(includeInactive: true);
+        var caption = _caption?.Text ?? "";
+        if (ReferenceEquals(Name, _face.Name) && _onClick == _face.OnClick && ReferenceEquals(caption, _face.Caption))
+            return;
+
+        var isSame = Name == _face.Name && _onClick == _face.OnClick && _SameWords(caption, _face.Caption);
+        _face = (Name, _onClick, caption);
+        if (!isSame)
+            PointerRouter.Changed(Owner);
+    }
+
+    static bool _SameWords(string a, string b)
+    {
+        int i = 0, j = 0;
+        while (true)
+        {
+            while (i < a.Length && !char.IsLetter(a[i]))
+                i++;
+            while (j < b.Length && !char.IsLetter(b[j]))
+                j++;
+            if (i == a.Length || j == b.Length)
+                return i == a.Length && j == b.Length;
+            if (a[i++] != b[j++])
+                return false;
+        }
     }
 
     void _LetGo()

@@ -3,7 +3,7 @@ using Tollbrink.Engine.Pointer;
 namespace Tollbrink.Game.Windows.Guides;
 
 /// <summary>Covers the screen during a guide, and passes the pointer on to one object below it, and to nothing else.</summary>
-public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandler, IHoverHandler
+public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandler, IHoverHandler, IPointerRelay
 {
     readonly List<SceneObject> _hits = [];
     readonly DragRelay _drag;
@@ -40,6 +40,9 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
     /// <summary>Whether a click at that pixel would be passed on to something that acts on it.</summary>
     public bool Reaches(Vector2 pixel) =>
         _Responder<IPressHandler>(pixel) is not null && _eventTarget?.Get<MvButton>() is not { Interactable: false };
+
+    public SceneObject? RecipientAt(Vector2 pixel) =>
+        (_Responder<IClickHandler>(pixel) as Component ?? _Responder<IPressHandler>(pixel) as Component)?.Owner;
 
     public void OnPress(PointerEvent e)
     {

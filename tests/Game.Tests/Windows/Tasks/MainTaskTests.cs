@@ -1,3 +1,5 @@
+using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Pointer;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
@@ -203,6 +205,40 @@ public class MainTaskTests
         Assert.All(others, other => Assert.Equal(other.Value, ButtonPlace(other.Key)));
         if (Tasks.CurTaskDatas.Except(others.Keys.Select(id => Tasks.CurTaskDatas.Single(task => task.id == id))).SingleOrDefault() is { } next)
             Assert.Equal(first, ButtonPlace(next.id));
+    }
+
+    [Theory]
+    [InlineData(false, false)] // the second click of a double click, or one as soon after
+    [InlineData(false, true)] // the same click once the button has stood there a while
+    [InlineData(true, false)] // the pointer was moved onto it: that is aim
+    public void The_button_that_takes_a_claimed_tasks_place_under_a_still_pointer_takes_no_press_at_once(bool moved, bool waited)
+    {
+        using var game = TestGame.AtRank(1);
+        RankModel.Instance.UpgradeRank();
+        game.Step(3);
+        var claimed = TestGame.CompleteTasks(1)[0];
+        Reward(claimed, CurrencyType.Cash, 1);
+        game.Click("MainTaskBtn");
+        var spot = game.PointOf($"TaskClaimBtn{claimed}");
+        var others = Tasks.CurTaskDatas.Select(task => task.id).Where(id => id != claimed).ToList();
+
+        game.Host.Click(spot);
+        game.RunUntil(() => PointerRouter.HandlerOf<MvButton>(PointerRouter.Pick(spot)) is { Name: var name } && name.StartsWith("TaskSolveBtn", StringComparison.Ordinal), within: 3);
+        var next = Tasks.CurTaskDatas.Single(task => !others.Contains(task.id)).id;
+        if (moved)
+        {
+            game.Host.Send(InputEvent.PointerMove(spot + new Vector2(0, 200)));
+            game.Host.Send(InputEvent.PointerMove(spot));
+        }
+
+        // The pointer looks about it every few frames while it lies still, so it may see the button a little late.
+        if (waited)
+            game.RunFor(PointerRouter.FreshHold + 0.15);
+        game.Host.Click(spot);
+        game.RunFor(0.5);
+
+        var acted = !game.IsShown("MainTaskView") || Tasks.GetTaskData(next) is null;
+        Assert.Equal(moved || waited, acted);
     }
 
     static Vector2 ButtonPlace(int taskId) =>
