@@ -14,6 +14,7 @@ public static class PointerRouter
     static Gesture? _gesture;
     static SceneObject? _under;
     static double _underSince = double.NegativeInfinity;
+    static Vector2 _stillAt;
 
     static PointerRouter() => App.ShutDown += () =>
         (Enabled, _last, _hovered, _gesture, _under, _underSince) = (true, default, null, null, null, double.NegativeInfinity);
@@ -24,6 +25,9 @@ public static class PointerRouter
     /// which the desktops let come up to half a second after the first.
     /// </summary>
     public const double FreshHold = 0.5;
+
+    /// <summary>In pixels: a pointer moved further than this has been aimed, and a hand that shakes moves it less.</summary>
+    const float AimPixels = 4;
 
     /// <summary>Switching this off cancels a press that is under way.</summary>
     public static bool Enabled { get; set; } = true;
@@ -56,16 +60,16 @@ public static class PointerRouter
     public static void Changed(SceneObject target)
     {
         if (target == _under)
-            _underSince = Time.UnscaledNow;
+            (_underSince, _stillAt) = (Time.UnscaledNow, _last.Position);
     }
 
     /// <summary>Whether a press at that pixel now would be held back, as what it would reach came under a still pointer just now.</summary>
     public static bool HoldsPressAt(Vector2 pixel)
     {
-        if (pixel != _last.Position)
+        if (Vector2.Distance(pixel, _last.Position) > AimPixels)
             return false;
         var recipient = RecipientAt(pixel);
-        return recipient != null && (recipient != _under || Time.UnscaledNow - _underSince < FreshHold);
+        return recipient != null && (recipient != _under || IsHeld(pixel));
     }
 
     /// <summary>The component to which an event on a target would bubble.</summary>
@@ -89,7 +93,7 @@ public static class PointerRouter
             Handlers.Send<IWheelHandler>(Handlers.Find<IWheelHandler>(e.Target), e, static (handler, e) => handler.OnWheel(e));
 
         if (Input.PointerPressed && e.Target != null)
-            _gesture = new(e, isHeld: _under != null && Time.UnscaledNow - _underSince < FreshHold);
+            _gesture = new(e, isHeld: _under != null && IsHeld(e.Position));
         else if (Enabled && Input.PointerHeld)
             _gesture?.Move(e);
         else
@@ -99,7 +103,9 @@ public static class PointerRouter
         }
     }
 
-    // Whatever the pointer itself was moved onto is the player's aim; what came to it while it lay still is not.
+    static bool IsHeld(Vector2 pixel) => Time.UnscaledNow - _underSince < FreshHold && Vector2.Distance(pixel, _stillAt) <= AimPixels;
+
+    // Whatever the pointer itself was moved onto is the player's aim; what came to it while it lay still is not, until it is moved.
     static void Notice(SceneObject? recipient, Vector2 before, Vector2 now)
     {
         if (recipient == _under)
@@ -107,7 +113,7 @@ public static class PointerRouter
 
         _under = recipient;
         var isAimed = now != before && RecipientAt(before) != recipient;
-        _underSince = isAimed ? double.NegativeInfinity : Time.UnscaledNow;
+        (_underSince, _stillAt) = (isAimed ? double.NegativeInfinity : Time.UnscaledNow, before);
     }
 
     static SceneObject? RecipientAt(Vector2 pixel) => RecipientOf(Pick(pixel), pixel);
