@@ -33,7 +33,9 @@ public sealed class GuideTrigger
                 continue;
 
             var run = !entry.IsSkipped();
-            if (run && (Input.PointerHeld || entry.Guide.needMainView && UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog)))
+            // Nor while a window that opened by itself is open, whatever the guide asks: it would point at something below that window.
+            var ui = UIFramework.Instance;
+            if (run && (Input.PointerHeld || ui.HasUnaskedWindow || entry.Guide.needMainView && ui.HasPriorityWindow(UIPriority.Dialog)))
                 continue;
 
             _triggers.Remove(entry);

@@ -25,7 +25,7 @@ public sealed class OfflineController : ControllerBase, IAppListener
         AdController.Instance.IsIdle()
         && PurchaseController.Instance.IsIdle()
         && FeatureModel.Instance.IsUnlocked(FeatureType.OfflineReward)
-        && !UIFramework.Instance.HasPriorityWindow(UIPriority.Guide);
+        && UIFramework.Instance.MayOpenUnasked;
 
     public override void OnLoaded(int preSceneId, int curSceneId)
     {
@@ -93,7 +93,7 @@ public sealed class OfflineController : ControllerBase, IAppListener
 
         // In whole cash, so that the window's figure and four times it are what its two buttons pay.
         var cash = Math.Round(earned, MidpointRounding.AwayFromZero);
-        OfflineView.ShowView(cash, (int)duration, (int)_Model.MaxIdleDuration);
+        UIFramework.Instance.OpenUnasked(() => OfflineView.ShowView(cash, (int)duration, (int)_Model.MaxIdleDuration));
     }
 
     static void _OnVipEvent(object? sender, BaseEventArgs e) =>

@@ -26,7 +26,7 @@ public sealed class RateUsController : ControllerBase
     static void _Look()
     {
         if (_Model.Popup && !UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog))
-            RateUsView.ShowView();
+            UIFramework.Instance.OpenUnasked(RateUsView.ShowView);
     }
 
     static void _OnDrawCard(object? sender, BaseEventArgs e)

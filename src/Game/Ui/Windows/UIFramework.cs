@@ -17,6 +17,7 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
     int _tick;
     bool _disableReturn;
     double? _pauseStartTime;
+    bool _isOpeningUnasked;
 
     public Camera? UICamera { get; set; }
 
@@ -29,8 +30,13 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
     WindowPool _windowPool => field ??= new(WindowConfig.LoadAsset(Owner));
 
     /// <summary>Opens the window of class <typeparamref name="T"/>, or hands new arguments to the one that is open.</summary>
-    public T? ShowWindow<T>(string windowName, UIPriority priority, UIArgs? args = null) where T : UIWindow =>
-        _uiCanvas?.ShowWindow<T>(windowName, priority, args);
+    public T? ShowWindow<T>(string windowName, UIPriority priority, UIArgs? args = null) where T : UIWindow
+    {
+        var window = _uiCanvas?.ShowWindow<T>(windowName, priority, args);
+        if (_isOpeningUnasked && window is not null)
+            window.IsUnasked = true;
+        return window;
+    }
 
     /// <summary>The same, for a window that is named after its class.</summary>
     public T? ShowWindow<T>(UIPriority priority, UIArgs? args = null) where T : UIWindow => ShowWindow<T>(typeof(T).Name, priority, args);
@@ -41,7 +47,38 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
 
     public void CloseWindow(UIWindow? window) => _uiCanvas?.CloseWindow(window);
 
-    /// <summary>Queues an opener until no dialog is open: higher priorities first, then in order of arrival.</summary>
+    /// <summary>
+    /// Whether a window may open by itself now. A guide and such a window are never on screen together: the window waits
+    /// while a guide is shown, and a guide does not start while such a window is open, since each would hide what the other points at.
+    /// </summary>
+    public bool MayOpenUnasked => !HasPriorityWindow(UIPriority.Guide);
+
+    /// <summary>Whether a window that opened by itself is open.</summary>
+    public bool HasUnaskedWindow => _windowPool.HasUnaskedWindow();
+
+    /// <summary>
+    /// Opens what the player did not ask for, such as an offer or the time away, unless a guide is shown. It says whether it did.
+    /// Every window that opens by itself comes through here, or through <see cref="AutoPop"/>, which does.
+    /// </summary>
+    public bool OpenUnasked(Action open)
+    {
+        if (!MayOpenUnasked)
+            return false;
+
+        _isOpeningUnasked = true;
+        try
+        {
+            open();
+        }
+        finally
+        {
+            _isOpeningUnasked = false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Queues an opener until no dialog or guide is open: higher priorities first, then in order of arrival.</summary>
     public void AutoPop(Action<UIArgs?>? onShow, int priority, UIArgs? uiArgs = null) =>
         _autoPops.Insert(_autoPops.FindLastIndex(queued => queued.priority >= priority) + 1, new(onShow, priority, uiArgs));
 
@@ -98,10 +135,10 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
             PressReturnKey();
 
         _tick = (_tick + 1) % _TICK_RATE;
-        if (_tick == 0 && _autoPops is [var next, ..] && !HasPriorityWindow(UIPriority.Dialog))
+        if (_tick == 0 && _autoPops is [var next, ..] && !HasPriorityWindow(UIPriority.Dialog) && MayOpenUnasked)
         {
             _autoPops.RemoveAt(0);
-            next.onShow?.Invoke(next.viewData);
+            OpenUnasked(() => next.onShow?.Invoke(next.viewData));
         }
     }
 

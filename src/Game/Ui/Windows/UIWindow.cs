@@ -15,6 +15,9 @@ public abstract class UIWindow : UICtrl
 
     public bool ResponseReturn => _item is { responseReturn: true };
 
+    /// <summary>The window opened by itself, and not at the player's asking; see <see cref="UIFramework.OpenUnasked"/>.</summary>
+    public bool IsUnasked { get; internal set; }
+
     /// <summary>The window has begun to close.</summary>
     public bool RemoveDirty { get; private set; }
 

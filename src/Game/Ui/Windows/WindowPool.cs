@@ -48,6 +48,17 @@ public sealed class WindowPool(WindowConfig windowConfig)
         ReferencePool.DesSpawn(info);
     }
 
+    public bool HasUnaskedWindow()
+    {
+        foreach (var info in _uiWindows)
+        {
+            if (info.window is { RemoveDirty: false, IsUnasked: true })
+                return true;
+        }
+
+        return false;
+    }
+
     public UIWindow? GetTopWindow(UIPriority mask)
     {
         InternalWindowInfo? top = null;

@@ -2,6 +2,7 @@ using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Boats;
+using Tollbrink.Game.Model.Customers;
 using Tollbrink.Game.Model.Features;
 using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Guides;
@@ -196,5 +197,34 @@ public class TutorialTests
 
         Assert.Empty(Locked(2));
         Assert.Equal([FeatureType.GrowthFund], Locked(3));
+    }
+
+    [Fact]
+    public void At_the_second_rank_the_starter_packs_that_open_by_themselves_and_a_guide_are_never_on_screen_together()
+    {
+        // As for a player whose guests have not yet given a review by then.
+        using var game = TestGame.AtRank(1);
+        SaveDataTableFramework.Instance.GetData<GuideSaveDataTable>().values.completedGuides.Remove(22);
+        game.Reopen();
+        RankModel.Instance.UpgradeRank();
+        game.FollowGuides();
+        Assert.True(game.IsShown("HookView") && FeatureModel.Instance.IsUnlocked(FeatureType.NewbeePack));
+
+        // The board's guide and the packs both wait for the hook window to close.
+        CustomerModel.Instance.AddSatisfaction(CustomerModel.Instance.RandomCustomer(), 1);
+        BoatDockEventArgs.Fire(this);
+        game.PressEscape();
+        var (sawPacks, sawGuide) = (false, false);
+        for (var frame = 0; frame < 30 / HeadlessHost.FrameSeconds && !(sawPacks && GuideModel.Instance.GuideIsFinish(22)); frame++)
+        {
+            var packs = game.IsShown("NewbeePackView");
+            Assert.False(packs && TestGame.Guide is not null, $"Guide {TestGame.Guide?.GuideId} runs over the starter packs.");
+            (sawPacks, sawGuide) = (sawPacks || packs, sawGuide || TestGame.Guide is not null);
+            if (TestGame.Guide is null && UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && frame % 60 == 0)
+                game.PressEscape();
+            game.AnswerGuide();
+        }
+
+        Assert.True(sawPacks && sawGuide && GuideModel.Instance.GuideIsFinish(22));
     }
 }
