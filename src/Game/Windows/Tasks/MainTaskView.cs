@@ -21,7 +21,7 @@ public sealed partial class MainTaskView : UIWindow
     protected override void OnShow()
     {
         _UpdatePanels();
-        _FillSlots(keepPlaces: false);
+        _FillSlots();
         _UpdateProgress();
         _UpdateMilestoneReward(keepPlace: false);
         Listen(MainTaskUpdateProgressEventArgs.EventId, _OnTaskEvent);
@@ -66,12 +66,12 @@ public sealed partial class MainTaskView : UIWindow
     {
         _UpdatePanels();
         await Wait.Seconds(_REFILL_DELAY, this);
-        _FillSlots(keepPlaces: true);
+        _FillSlots();
     }
 
     // A task that finds every slot taken, one of them by a claim that is still fading, comes in with that slot's refill.
-    // While the window is open a claimed slot keeps its place, for the next task or empty, so that no row moves under the pointer.
-    void _FillSlots(bool keepPlaces)
+    // The next task takes the claimed row's place; with none to come the rows below close up, as no gap is left in the list.
+    void _FillSlots()
     {
         foreach (var task in _Model.CurTaskDatas.Where(task => _SlotOf(task.id) is null))
         {
@@ -80,7 +80,7 @@ public sealed partial class MainTaskView : UIWindow
         }
 
         foreach (var slot in _slots)
-            slot.SetActive(slot.TaskId != 0 || (keepPlaces && slot.Owner.ActiveSelf));
+            slot.SetActive(slot.TaskId != 0);
     }
 
     void _UpdatePanels()

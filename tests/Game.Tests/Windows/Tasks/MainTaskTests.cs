@@ -184,17 +184,15 @@ public class MainTaskTests
         Assert.False(game.IsShown("RankUpBtn") || game.IsShown(Badge));
     }
 
-    [Theory]
-    [InlineData(3, 1)] // the next task comes into the claimed row
-    [InlineData(10, 3)] // the rank's last tasks, with none to follow
-    public void A_claim_leaves_every_other_button_and_the_window_where_they_were(int rank, int done)
+    [Fact]
+    public void A_claim_leaves_every_other_button_and_the_window_where_they_were_and_the_next_task_takes_its_place()
     {
-        using var game = TestGame.AtRank(rank);
-        var claimed = TestGame.CompleteTasks(done);
-        claimed.ToList().ForEach(id => Reward(id, CurrencyType.Cash, 1));
+        using var game = AtSecondRank();
+        var claimed = TestGame.CompleteTasks(1)[0];
+        Reward(claimed, CurrencyType.Cash, 1);
         game.Click("MainTaskBtn");
         game.RunFor(1);
-        var first = game.PointOf($"TaskClaimBtn{claimed[0]}");
+        var first = game.PointOf($"TaskClaimBtn{claimed}");
         var window = TestGame.Shown("MainTaskView/Stage/Frame").Single().Rect.ScreenArea;
         var others = Tasks.CurTaskDatas.Skip(1).ToDictionary(task => task.id, task => ButtonPlace(task.id));
 
@@ -203,8 +201,24 @@ public class MainTaskTests
 
         Assert.Equal(window, TestGame.Shown("MainTaskView/Stage/Frame").Single().Rect.ScreenArea);
         Assert.All(others, other => Assert.Equal(other.Value, ButtonPlace(other.Key)));
-        if (Tasks.CurTaskDatas.Except(others.Keys.Select(id => Tasks.CurTaskDatas.Single(task => task.id == id))).SingleOrDefault() is { } next)
-            Assert.Equal(first, ButtonPlace(next.id));
+        Assert.Equal(first, ButtonPlace(Tasks.CurTaskDatas.Single(task => !others.ContainsKey(task.id)).id));
+    }
+
+    [Fact]
+    public void The_rows_of_a_ranks_last_tasks_close_up_as_they_are_claimed_from_the_top()
+    {
+        using var game = TestGame.AtRank(10);
+        var claimed = TestGame.CompleteTasks();
+        claimed.ToList().ForEach(id => Reward(id, CurrencyType.Cash, 1));
+        game.Click("MainTaskBtn");
+
+        foreach (var id in claimed.SkipLast(1))
+        {
+            game.Click($"TaskClaimBtn{id}");
+            game.RunFor(1);
+            var rows = TestGame.Shown("MainTaskView/Stage/Frame").Single().GetAllInChildren<MainTaskElementView>();
+            Assert.Equal(Tasks.CurTaskDatas.Select(task => task.id), rows.Select(row => row.TaskId));
+        }
     }
 
     [Theory]
@@ -213,9 +227,7 @@ public class MainTaskTests
     [InlineData(true, false)] // the pointer was moved onto it: that is aim
     public void The_button_that_takes_a_claimed_tasks_place_under_a_still_pointer_takes_no_press_at_once(bool moved, bool waited)
     {
-        using var game = TestGame.AtRank(1);
-        RankModel.Instance.UpgradeRank();
-        game.Step(3);
+        using var game = AtSecondRank();
         var claimed = TestGame.CompleteTasks(1)[0];
         Reward(claimed, CurrencyType.Cash, 1);
         game.Click("MainTaskBtn");
@@ -239,6 +251,15 @@ public class MainTaskTests
 
         var acted = !game.IsShown("MainTaskView") || Tasks.GetTaskData(next) is null;
         Assert.Equal(moved || waited, acted);
+    }
+
+    // Where each claim brings in the next task.
+    static TestGame AtSecondRank()
+    {
+        var game = TestGame.AtRank(1);
+        RankModel.Instance.UpgradeRank();
+        game.Step(3);
+        return game;
     }
 
     static Vector2 ButtonPlace(int taskId) =>
