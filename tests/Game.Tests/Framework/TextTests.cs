@@ -62,23 +62,35 @@ public sealed class TextTests
     }
 
     [Theory]
-    [InlineData(-0.2, "0")]
-    [InlineData(1_492.75, "1493")]
-    [InlineData(99_999.6, "100000")]
-    [InlineData(-500_000, "-500000")]
-    [InlineData(100_000, "100K")]
-    [InlineData(123_456, "123.46K")]
-    [InlineData(999_999, "1000K")]
-    [InlineData(1_000_001, "1.01M")]
-    [InlineData(1_009_000, "1.02M")]
-    [InlineData(14_044_900, "14.04M")]      // the crown counter
-    [InlineData(12_345_678_901, "12.35B")]
-    [InlineData(2.5e37, "25000hh")]
-    public void Amounts_read_the_same_in_every_culture(double amount, string expected)
+    [InlineData(-0.2, Rounding.Nearest, "0")]
+    [InlineData(1_492.75, Rounding.Nearest, "1493")]
+    [InlineData(99_999.6, Rounding.Nearest, "100000")]
+    [InlineData(-500_000, Rounding.Nearest, "-500000")]
+    [InlineData(100_000, Rounding.Nearest, "100K")]
+    [InlineData(123_456, Rounding.Nearest, "123.46K")]
+    [InlineData(999_999, Rounding.Nearest, "1000K")]
+    [InlineData(1_000_001, Rounding.Nearest, "1.01M")]
+    [InlineData(1_009_000, Rounding.Nearest, "1.02M")]
+    [InlineData(14_044_900, Rounding.Nearest, "14.04M")]      // the crown counter
+    [InlineData(12_345_678_901, Rounding.Nearest, "12.35B")]
+    [InlineData(2.5e37, Rounding.Nearest, "25000hh")]
+    [InlineData(1_234.9, Rounding.Down, "1234")]               // held: a price of 1235 must not read as within reach
+    [InlineData(1_234.1, Rounding.Up, "1235")]                 // a cost
+    [InlineData(1_235, Rounding.Up, "1235")]
+    [InlineData(99_999.6, Rounding.Down, "99999")]
+    [InlineData(123_459, Rounding.Down, "123.45K")]
+    [InlineData(123_451, Rounding.Up, "123.46K")]
+    [InlineData(999_999, Rounding.Down, "999.99K")]
+    [InlineData(1_004_000, Rounding.Down, "1M")]
+    [InlineData(1_000_001, Rounding.Up, "1.01M")]
+    [InlineData(1_230_000, Rounding.Down, "1.23M")]            // no lower for the last bit of a binary fraction
+    [InlineData(1_230_000, Rounding.Up, "1.23M")]
+    [InlineData(12_345_678_901, Rounding.Down, "12.34B")]
+    public void Amounts_read_the_same_in_every_culture_and_round_the_way_they_are_asked(double amount, Rounding rounding, string expected)
     {
         var usual = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        var text = amount.UnitString();
+        var text = amount.UnitString(rounding);
         CultureInfo.CurrentCulture = usual;
 
         Assert.Equal(expected, text);

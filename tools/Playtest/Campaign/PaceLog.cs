@@ -72,7 +72,7 @@ sealed class PaceLog
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"rank {Rank + 1,2} at {Now / Minute,5:0.0} min: took {minutes,5:0.0}, longest wait {_longestWaitInRank / Minute:0.0}, "
             + $"slowest task {_slowestTask.Id} ({_slowestTask.Seconds / Minute,4:0.0}), "
-            + $"{(_earnedInRank / minutes).UnitString(),7} a minute, {FishModel.Instance.GetFishCount(),2} fish, ")
+            + $"{(_earnedInRank / minutes).UnitString(Rounding.Down),7} a minute, {FishModel.Instance.GetFishCount(),2} fish, ")
             + Bottlenecks.Describe());
         _rankTimes.Add(Now);
         _longestWaitInRank = 0;

@@ -53,7 +53,7 @@ sealed class Playthrough
 
             _player.GoHome();
             if (_player.Now - _lastClaim > LongestWithoutClaim)
-                throw new StuckException($"No task can be finished, with {_player.Cash.UnitString()} cash: {_tasks.Open}");
+                throw new StuckException($"No task can be finished, with {_player.Cash.UnitString(Rounding.Down)} cash: {_tasks.Open}");
             Watch();
         }
     }

@@ -9,6 +9,9 @@ public static class ChestDefine
     public const int FREE_CHEST_ID = 1001;
     public const int AD_CHEST_ID = 1002;
 
+    /// <summary>What a chest of the kind <see cref="ChestCostType.GemOrKey"/> takes while the player has its key.</summary>
+    public const int KEYS_PER_OPENING = 1;
+
     /// <summary>In the order of a chest's rates.</summary>
     public static readonly ImmutableArray<FishDefine.Tier> RatedTiers =
         [FishDefine.Tier.Blue, FishDefine.Tier.Purple, FishDefine.Tier.Orange];

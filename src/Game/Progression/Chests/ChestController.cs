@@ -33,7 +33,7 @@ public sealed class ChestController : ControllerBase
     {
         ChestCostType.Free => ("free", 1),
         ChestCostType.Ad => ("ad", 1),
-        ChestCostType.GemOrKey when _TryConsume(chest.keyType, 1, "open_chest_key") => ("key", 1),
+        ChestCostType.GemOrKey when _TryConsume(chest.keyType, KEYS_PER_OPENING, "open_chest_key") => ("key", KEYS_PER_OPENING),
         ChestCostType.GemOrKey when _TryConsumeGem(chest.costValue, isGemLackView) => ("gem", chest.costValue),
         _ => null,
     };

@@ -8,10 +8,10 @@ public abstract class CurrencyTaskCtrl(IMvTaskData taskData) : TaskCtrl(taskData
     protected CurrencyType Currency => (CurrencyType)TaskData.taskParamInt1;
 
     public override string GetDesc() =>
-        TaskData.desc.LocaleText(CurrencyModelQuery.Get(Currency).designData.name.LocaleText(), TaskData.taskRequired.UnitString());
+        TaskData.desc.LocaleText(CurrencyModelQuery.Get(Currency).designData.name.LocaleText(), TaskData.taskRequired.UnitString(Rounding.Up));
 
     public override string GetProgressText() =>
-        StringUtil.Format("{0}/{1}", TaskData.progress.UnitString(), TaskData.taskRequired.UnitString());
+        StringUtil.Format("{0}/{1}", TaskData.progress.UnitString(Rounding.Down), TaskData.taskRequired.UnitString(Rounding.Up));
 }
 
 /// <summary>Earn an amount.</summary>

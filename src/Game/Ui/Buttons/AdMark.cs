@@ -28,6 +28,6 @@ public sealed class AdMark : Component
 
         _shown = (coupons, isNoAd);
         _icon.SetSprite(coupons > 0 ? Icons.AdCoupon : isNoAd ? Icons.NoVideo : Icons.Video);
-        _coupons.text = coupons > 0 ? coupons.UnitString() : "";
+        _coupons.text = coupons > 0 ? coupons.UnitString(Rounding.Down) : "";
     }
 }

@@ -20,7 +20,7 @@ public sealed class CostButton(CurrencyType currency, Image face, MvText caption
         set
         {
             field = value;
-            price.text = value.UnitString();
+            price.text = value.UnitString(Rounding.Up);
             Update();
         }
     }

@@ -38,7 +38,7 @@ public sealed class AdCashView : VideoOfferWindow
     protected override void OnShow()
     {
         _cash = RoomController.Instance.ExpectRevenue() * GameDefine.AD_CASH_FACTOR;
-        _cashText.text = _cash.UnitString();
+        _cashText.text = _cash.UnitString(Rounding.Down);
     }
 
     protected override void OnClose() => AdCashClaimEventArgs.Fire(this, _isClaimed);

@@ -32,7 +32,7 @@ public sealed class AdGemView : VideoOfferWindow
     protected override void OnShow()
     {
         var claimsLeft = AdGemModel.Instance.ClaimCount;
-        _gemCountText.text = AdGemDefine.AD_GEMS_COUNT.UnitString();
+        _gemCountText.text = AdGemDefine.AD_GEMS_COUNT.UnitString(Rounding.Down);
         _claimCountText.text = StrDefine.STR_AD_REMAIN_DESC.LocaleText(claimsLeft, AdGemDefine.AD_GEMS_CLAIM_COUNT);
         _adButton.Disable = claimsLeft <= 0;
     }

@@ -35,7 +35,7 @@ public sealed class BoatCustomerView : UIWindow
     protected override void OnShow()
     {
         var rating = RequireUserData<BoatCustomerViewData>().boatData?.Property.boatRating ?? 0;
-        _boatRating.Show(rating.UnitString());
+        _boatRating.Show(rating.UnitString(Rounding.Down));
         _customerList.Show(RatingType.Boat, rating);
     }
 }

@@ -21,8 +21,8 @@ public sealed class BoatStatsView : Component
 
     public void Show(BoatProperty stats)
     {
-        _capacity.Show(stats.capacity.UnitString());
-        _revenue.Show(stats.revenue.UnitString());
-        _boatRating.Show(stats.boatRating.UnitString());
+        _capacity.Show(stats.capacity.UnitString(Rounding.Down));
+        _revenue.Show(stats.revenue.UnitString(Rounding.Down));
+        _boatRating.Show(stats.boatRating.UnitString(Rounding.Down));
     }
 }

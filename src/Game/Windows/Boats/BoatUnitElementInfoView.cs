@@ -28,8 +28,8 @@ public sealed class BoatUnitElementInfoView : Component
         _unitId = unit.id;
         _icon.SetSprite(unit.icon);
         _nameText.text = unit.name.LocaleText();
-        _revenueText.text = "+" + unit.revenue.UnitString();
-        _boatRatingText.text = "+" + unit.boatRating.UnitString();
+        _revenueText.text = "+" + unit.revenue.UnitString(Rounding.Down);
+        _boatRatingText.text = "+" + unit.boatRating.UnitString(Rounding.Down);
         _unlockBtn.Named($"UnlockBtn{unit.id}").Cost = unit.unlockCost;
     }
 }

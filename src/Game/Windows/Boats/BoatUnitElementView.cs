@@ -16,7 +16,7 @@ public sealed class BoatUnitElementView : Component
     {
         (_unitDesignData, _boatData) = (unit, boat);
         var price = ui.Outlined().FontSized(34);
-        price.text = unit.unlockCost.UnitString();
+        price.text = unit.unlockCost.UnitString(Rounding.Up);
         ui.Tappable($"BoatUnitBtn{unit.id}",
             _bg = ui.Panel(Panels.Button, Color.White).Holding(
                 _unitIcon = ui.Icon(unit.icon, 0).Filling(new Insets(16, 12, 16, 30)),

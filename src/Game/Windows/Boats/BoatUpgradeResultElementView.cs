@@ -28,9 +28,9 @@ public sealed class BoatUpgradeResultElementView : Component
     {
         var (level, stats) = (boatData.SaveData.level, boatData.Property);
         _level.Show(StrDefine.StrLv.LocaleText(level - 1), StrDefine.StrLv.LocaleText(level));
-        _capacity.Show(oldCapacity.UnitString(), stats.capacity.UnitString());
-        _revenue.Show(oldRevenue.UnitString(), stats.revenue.UnitString());
-        _boatRating.Show(oldBoatRating.UnitString(), stats.boatRating.UnitString());
+        _capacity.Show(oldCapacity.UnitString(Rounding.Down), stats.capacity.UnitString(Rounding.Down));
+        _revenue.Show(oldRevenue.UnitString(Rounding.Down), stats.revenue.UnitString(Rounding.Down));
+        _boatRating.Show(oldBoatRating.UnitString(Rounding.Down), stats.boatRating.UnitString(Rounding.Down));
         _closeButton.Interactable = false;
         Owner.SetActive(true);
         _Appear().Forget();

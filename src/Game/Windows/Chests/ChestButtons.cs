@@ -38,7 +38,8 @@ public sealed class ChestButtons : Component
         _keyObj.SetActive(keys > 0);
         _gemObj.SetActive(keys == 0);
         _keyIcon.SetSprite(CurrencyModelQuery.Get(chest.keyType).designData.icon);
-        _costKeyText.text = StringUtil.Format("{0}/1", keys);
-        _costGemText.text = StringUtil.Format("{0}", chest.costValue);
+        // The price, as on every button that spends: "4/1" of the keys held and taken read as a sum.
+        _costKeyText.text = ChestDefine.KEYS_PER_OPENING.UnitString(Rounding.Up);
+        _costGemText.text = chest.costValue.UnitString(Rounding.Up);
     }
 }

@@ -35,7 +35,7 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
             return;
         }
 
-        _costGemText.text = chestConfig.costValue.UnitString();
+        _costGemText.text = chestConfig.costValue.UnitString(Rounding.Up);
         _Wear(chestConfig.costType switch
         {
             ChestCostType.GemOrKey => _KeyOrGemFace(chestConfig),
@@ -55,7 +55,7 @@ public sealed class ChestComfrimButtonState : Component, IUpdatable
     {
         var keys = ChestModel.GetKeyCount(chest);
         _keyIcon.SetSprite(CurrencyModelQuery.Get(chest.keyType).designData.icon);
-        _costKeyText.text = StringUtil.Format("{0}/{1}", keys, 1);
+        _costKeyText.text = KEYS_PER_OPENING.UnitString(Rounding.Up);
         return keys > 0 ? _keyObj : _gemObj;
     }
 

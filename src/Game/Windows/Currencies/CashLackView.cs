@@ -57,7 +57,7 @@ public sealed class CashLackView : LackView
             _packageId = pack.packageId;
             PackReward.Show(Icons.Cash, CashPackController.Instance.GetPackageRewardCash(pack.packageId));
             PackIcon.SetSprite(pack.iconPath);
-            _gemCostText.text = pack.costGem.UnitString();
+            _gemCostText.text = pack.costGem.UnitString(Rounding.Up);
         }
 
         return shortfall;

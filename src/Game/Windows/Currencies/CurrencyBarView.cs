@@ -97,6 +97,6 @@ public sealed class CurrencyBarView : Component
     void _ShowCount(double count)
     {
         _currentCount = count;
-        _countText.text = count.UnitString();
+        _countText.text = count.UnitString(Rounding.Down);
     }
 }

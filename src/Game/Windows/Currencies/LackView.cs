@@ -69,7 +69,7 @@ public abstract class LackView : VideoOfferWindow
 
     void _Refresh()
     {
-        _missing.text = Math.Ceiling(ShowOffers()).UnitString();
+        _missing.text = ShowOffers().UnitString(Rounding.Up);
         OnUpdate();
     }
 }

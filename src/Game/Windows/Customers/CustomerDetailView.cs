@@ -52,9 +52,9 @@ public sealed partial class CustomerDetailView : UIWindow
         _descText.text = design.desc.LocaleText();
         _icon.SetSprite(design.bigIcon);
         _stars.UpdateView(CustomerDefine.MilestoneCount, _Customer.GetStar());
-        _restNeed.Show(design.restNeed.UnitString());
-        _entertainmentNeed.Show(design.entertainmentNeed.UnitString());
-        _boatNeed.Show(design.boatNeed.UnitString());
+        _restNeed.Show(design.restNeed.UnitString(Rounding.Up));
+        _entertainmentNeed.Show(design.entertainmentNeed.UnitString(Rounding.Up));
+        _boatNeed.Show(design.boatNeed.UnitString(Rounding.Up));
         _expBar.Show(_Customer);
         _UpdateRewards();
         Listen(CustomerRewardClaimEventArgs.EventId, (_, _) => _UpdateRewards());

@@ -24,7 +24,7 @@ public sealed class CustomerExpBar : Component
         var exp = customer.SaveData.exp;
         var milestones = customer.DesignData.expMilestones;
         float last = milestones[^1];
-        _expText.text = exp.UnitString();
+        _expText.text = exp.UnitString(Rounding.Down);
         _likeProgress.Fill = exp / last;
         _Place(_like, exp / last);
         foreach (var (star, milestone) in _stars.Zip(milestones))

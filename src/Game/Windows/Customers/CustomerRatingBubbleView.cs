@@ -24,7 +24,7 @@ public sealed class CustomerRatingBubbleView : Component, IUpdatable
     {
         var need = customerData.GetNeed(ratingType);
         _icon.SetSprite(GameDefine.RatingIcon[ratingType]);
-        _number.Colored(rating >= need ? _greenColor : _redColor).text = need.UnitString();
+        _number.Colored(rating >= need ? _greenColor : _redColor).text = need.UnitString(Rounding.Up);
         Owner.SetActive(true);
         Owner.Position = worldPosition;
         Owner.Rect.Offset += _offset;

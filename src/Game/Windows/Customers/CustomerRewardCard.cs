@@ -41,8 +41,8 @@ public sealed class CustomerRewardCard : Component
         var design = customer.DesignData;
         var status = customer.GetRewardStatus(_index);
         var unclaimed = status is CustomerRewardStatus.InValid or CustomerRewardStatus.Valid;
-        _milestoneText.text = design.expMilestones[_index].UnitString();
-        _gemText.text = design.gemRewards[_index].UnitString();
+        _milestoneText.text = design.expMilestones[_index].UnitString(Rounding.Up);
+        _gemText.text = design.gemRewards[_index].UnitString(Rounding.Down);
         // What this reward adds to the guest's pay; once claimed, the window's "Pays extra" holds it.
         _revenueText.text = $"+{design.revenueIncreaseRewards[_index]}%";
         _revenueObj.SetActive(unclaimed && design.revenueIncreaseRewards[_index] > 0);

@@ -80,7 +80,7 @@ public sealed class FishDetailView : UIWindow
         _card.Show(fish, _nameText.text);
         _boatObj.Show(fish);
         _descText.text = fish.DesignData.desc.LocaleText();
-        _revenueText.text = fish.GetRevenue().UnitString();
+        _revenueText.text = fish.GetRevenue().UnitString(Rounding.Down);
 
         var isOwned = fish.SaveData.unlock;
         var copies = fish.SaveData.count;

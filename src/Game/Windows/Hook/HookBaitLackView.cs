@@ -30,7 +30,7 @@ public sealed class HookBaitLackView : UIWindow
         var amount = ui.Heading();
         var price = ui.ButtonText();
         amount.text = StringUtil.Format("x{0}", HookDefine.BaitPackAmount[pack]);
-        price.text = UnitConversion.UnitString(HookDefine.BaitPackPrice[pack]);
+        price.text = HookDefine.BaitPackPrice[pack].UnitString(Rounding.Up);
         var buy = ui.Button($"BaitPackBtn{pack + 1}", Tone.Gem, ui.Amount(Icons.Gem, price)).Calling(() => _Buy(pack, icon));
         return ui.Card(icon.Centered(), ui.Amount(Icons.Bait, amount), buy);
     }

@@ -13,7 +13,7 @@ sealed class ResortValuation
 
     public double Highest { get; private set; }
 
-    public static string Format(double valuation) => valuation.UnitString();
+    public static string Format(double valuation) => valuation.UnitString(Rounding.Down);
 
     /// <summary>Adds it all up again, and keeps the sum if it is a new high.</summary>
     public void Recount()

@@ -49,8 +49,8 @@ public sealed partial class OfflineView : UIWindow
     {
         var data = RequireUserData<OfflineViewData>();
         _cash = data.cash;
-        _normalCashText.text = _cash.UnitString();
-        _boostCashText.text = (_cash * OfflineDefine.adCashFactor).UnitString();
+        _normalCashText.text = _cash.UnitString(Rounding.Down);
+        _boostCashText.text = (_cash * OfflineDefine.adCashFactor).UnitString(Rounding.Down);
         _timeText.text = TimeUtil.CountDownTimeFormat(data.offlineTime, 3);
         _maxTimeText.text = OfflineText.Cap.LocaleText(TimeUtil.CountDownTimeFormat(data.maxOfflineTime, 3));
         _progressBar.Fill = 0;

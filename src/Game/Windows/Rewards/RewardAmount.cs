@@ -15,6 +15,6 @@ public sealed class RewardAmount(Image icon, MvText number) : Component
     public void Show(string iconAddress, double count)
     {
         icon.SetSprite(iconAddress);
-        number.text = count.UnitString();
+        number.text = count.UnitString(Rounding.Down);
     }
 }

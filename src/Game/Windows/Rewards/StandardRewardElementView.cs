@@ -29,7 +29,7 @@ public sealed class StandardRewardElementView : Component
     {
         _animationData = animationData;
         _icon.SetSprite(animationData.icon);
-        _number.text = StringUtil.Format("x{0}", animationData.count.UnitString());
+        _number.text = StringUtil.Format("x{0}", animationData.count.UnitString(Rounding.Down));
         _showSequence = new Sequence()
             .Append(_icon.Owner.ScaleTo(1.5f, 0.15f).Eased(Ease.OutBounce))
             .Append(_icon.Owner.ScaleTo(1, 0.35f))

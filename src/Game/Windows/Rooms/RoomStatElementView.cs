@@ -23,7 +23,7 @@ public sealed class RoomStatElementView(Kit ui, RoomData room, RoomStatType stat
             RoomStatType.PowerCost => _Figure(resort.powerCost),
             RoomStatType.RestCapacity => _Figure(own.restCapacity),
             RoomStatType.EntertainmentCapacity => _Figure(own.entertainmentCapacity),
-            RoomStatType.Revenue => (own.revenue * revenueRatio).UnitString(),
+            RoomStatType.Revenue => (own.revenue * revenueRatio).UnitString(Rounding.Down),
             RoomStatType.EntertainmentRating => _Figure(own.entertainmentRating + joy),
             RoomStatType.RestingRating => _Figure(own.restRating + joy),
             _ => _Figure(room.GetFuncUnitCount(RoomUnitFuncType.CustomerLine)),

@@ -46,6 +46,6 @@ public sealed class RoomUnitStatView : Component
     sealed record Stat(RoomStatType Type, Func<RoomProperty, double>? Read)
     {
         public string Format(double value) =>
-            Type == RoomStatType.Revenue ? value.UnitString() : value.ToString("0.##", CultureInfo.InvariantCulture);
+            Type == RoomStatType.Revenue ? value.UnitString(Rounding.Down) : value.ToString("0.##", CultureInfo.InvariantCulture);
     }
 }

@@ -25,7 +25,7 @@ public sealed class CandidateFishElementView : Component
     {
         _btn.Named($"Candidate{fishData.DesignData.id}").Calling(() => callback(fishData));
         _face.Show(fishData);
-        _revenueText.text = fishData.GetRevenue().UnitString();
+        _revenueText.text = fishData.GetRevenue().UnitString(Rounding.Down);
         _selectedObj.SetActive(selected);
     }
 }

@@ -29,7 +29,7 @@ public sealed class SchedulePageView : Component
     public void ResetView(BoatData boatData, IReadOnlyList<FishData?> fishDatas, bool replacing)
     {
         _boatNameText.text = boatData.GetDisplayName();
-        _expectRevenueText.text = ExpectMaxBoatRevenuePerDay(boatData, fishDatas).UnitString();
+        _expectRevenueText.text = ExpectMaxBoatRevenuePerDay(boatData, fishDatas).UnitString(Rounding.Nearest);
         foreach (var (view, fish) in _fishElementViews.Zip(fishDatas))
             view.ResetView(fish, replacing);
     }

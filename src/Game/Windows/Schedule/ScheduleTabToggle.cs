@@ -13,7 +13,7 @@ public sealed class ScheduleTabToggle : Component
         var number = ui.Outlined().PinnedAt(Anchor.BottomLeft, 16, 6);
         picture.Greyed = !boat.IsBuilt;
         picture.Alpha = boat.IsBuilt ? 1 : 0.35f;
-        number.text = boat.Index.UnitString();
+        number.text = boat.Index.UnitString(Rounding.Down);
         ui.Tappable($"BoatTab{boat.Index}",
             _bg = ui.Rounded(Theme.Well).Holding(
                 picture,

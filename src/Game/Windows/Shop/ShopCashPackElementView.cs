@@ -13,7 +13,7 @@ public sealed class ShopCashPackElementView : Component
         var number = ui.OfferText(color, 48);
         var worth = ui.OfferText(color, 32);
         var cost = ui.ButtonText();
-        number.text = CashPackController.Instance.GetPackageRewardCash(packId).UnitString();
+        number.text = CashPackController.Instance.GetPackageRewardCash(packId).UnitString(Rounding.Down);
         worth.text = ShopText.MinutesOfIncome.LocaleText(pack.rewardDuration / TimeUtil.OneMinSecond);
         cost.text = StringUtil.Format("{0}", pack.costGem);
 

@@ -33,7 +33,7 @@ public sealed class EffectController : ControllerBase
 
     public void ShowSatisfy(Vector3 position) => CreateEffect(EffectType.Satisfy, position, "+1");
 
-    static string CashText(double cash) => "+" + cash.UnitString();
+    static string CashText(double cash) => "+" + cash.UnitString(Rounding.Down);
 
     void Play(EffectType type, Vector3 position, Vector3? scale, Vector3? rotation, string text)
     {

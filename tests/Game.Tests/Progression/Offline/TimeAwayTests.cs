@@ -92,7 +92,7 @@ public class TimeAwayTests
         var paid = Cash - before;
         var plain = byVideo ? paid / 4 : paid;
         Assert.Equal(Math.Round(plain), plain);
-        Assert.Equal((plain.UnitString(), (4 * plain).UnitString()), (earned, boosted));
+        Assert.Equal((plain.UnitString(Rounding.Down), (4 * plain).UnitString(Rounding.Down)), (earned, boosted));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed class ChestConfirmTests : CommerceTest
     [Theory]
     [InlineData(ChestDefine.FREE_CHEST_ID, 0, "FreeBtn", "90.00%", 0)]
     [InlineData(RareChest, 0, "GemBtn", "75.00%", 25)]
-    [InlineData(RareChest, 1, "KeyBtn", "1/1", 0)]
+    [InlineData(RareChest, 1, "KeyBtn", "1", 0)]
     public void The_button_takes_what_its_face_shows_and_opens_one_chest(int chest, int keys, string button, string text, int gemPrice)
     {
         Give(CurrencyType.PurpleKey, keys);
@@ -22,6 +22,20 @@ public sealed class ChestConfirmTests : CommerceTest
 
         Assert.Equal((1, gems - gemPrice, 0), (ChestModel.Instance.GetChestOpenCount(chest), Gems, Held(CurrencyType.PurpleKey)));
         Game.RunUntil(() => !Game.IsShown("ChestConfirmView"), within: 8);
+    }
+
+    [Fact]
+    public void A_key_is_the_price_shown_whatever_the_number_of_keys_held()
+    {
+        Give(CurrencyType.PurpleKey, 4);
+        ChestConfirmView.ShowView(RareChest);
+        Assert.Equal(["Open", "1"], Game.TextsOf("ChestConfirmView/KeyBtn"));
+
+        Game.Click("ChestConfirmView/KeyBtn");
+        Game.RunUntil(() => Game.IsShown("ChestRewardView/ConfirmBtn"), within: 8);
+
+        Assert.Equal(["Open another", "1"], Game.TextsOf("ChestRewardView/BuyBtn"));
+        Assert.Equal(3, Held(CurrencyType.PurpleKey));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class FlyInTests : CommerceTest
         Payout.Present([GemsOf(10), nothing, MvRewardData.Income(60), default, GemsOf(5)], "");
 
         Assert.Equal((cash + Income * 60, gems + 15), (Cash, Gems));
-        Assert.Equal(["x15", "x" + (Income * 60).UnitString()], Game.TextsOf("StandardRewardView"));
+        Assert.Equal(["x15", "x" + (Income * 60).UnitString(Rounding.Down)], Game.TextsOf("StandardRewardView"));
     }
 
     [Fact]

@@ -24,12 +24,32 @@ public class RoomWindowTests
 
         game.ClickOnMap($"Trigger_{Beach}");
         game.Click($"UnitBtn{unitId}");
-        Assert.Contains(price.UnitString(), game.TextsOf(button));
+        Assert.Contains(price.UnitString(Rounding.Up), game.TextsOf(button));
         game.Click(button);
         Assert.Contains($"Lv.{level + 1}", game.TextsOf($"UnitBtn{unitId}"));
         game.Reopen();
 
         Assert.Equal((level + 1, held - price), (Unit(unitId).SaveData.level, Held(currency)));
+    }
+
+    [Fact]
+    public void Cash_a_little_short_of_a_price_reads_short_of_it_and_buys_nothing()
+    {
+        using var game = TestGame.Deserted(2);
+        var unit = Unit(DeckChairs);
+        var level = unit.SaveData.level;
+        unit.DesignData.upgradeCost[level] = 1235;
+        CurrencyModel.Instance.ConsumeCurrency(CurrencyType.Cash, Cash, TrackResuseData.Create("test"));
+        Give(CurrencyType.Cash, 1234.9);
+        game.RunFor(1);
+        Assert.Contains("1234", game.TextsOf("CashBar"));
+
+        game.ClickOnMap($"Trigger_{Beach}");
+        game.Click($"UnitBtn{DeckChairs}");
+        Assert.Contains("1235", game.TextsOf("UnitCashUpgradeBtn"));
+        game.Click("UnitCashUpgradeBtn");
+
+        Assert.Equal((level, 1234.9), (unit.SaveData.level, Cash));
     }
 
     [Fact]

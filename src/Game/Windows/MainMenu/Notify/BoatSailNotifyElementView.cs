@@ -30,7 +30,7 @@ public sealed class BoatSailNotifyElementView : Component
         {
             HasEarned = true;
             _trip.Init(boat.Index, fish.DesignData.shortName.LocaleText());
-            _revenueText.text = StringUtil.Format("+{0}", revenue.UnitString());
+            _revenueText.text = StringUtil.Format("+{0}", revenue.UnitString(Rounding.Down));
         }
 
         this.SetActive(HasEarned);
