@@ -31,6 +31,8 @@ sealed class TutorialVerb : Verb
             {
                 var (name, began) = ($"Guide{guide.id:00}_{step:00}", Time.Now);
                 game.RunUntil(() => IsPast(guide, step) || Time.Now - began > ReadingSeconds);
+                TestGame.HoldTicker();
+                game.Step();
                 studio.Photograph(game.Host, Path.Combine(options.GetRequiredValue(_out), name + ".png"));
                 foreach (var label in LabelAudit.Run().Clipped)
                     report.Fault($"{name}: clipped: \"{label.Text}\" at {label.Owner}");

@@ -70,6 +70,34 @@ public class TickerTests
     }
 
     [Theory]
+    [InlineData("en", 1280, 800, 0)]
+    [InlineData("ru", 540, 960, 0)]
+    [InlineData("ja", 1280, 800, 2)]
+    public void A_line_that_fits_comes_in_quickly_and_stands_whole_until_its_time_is_up(string language, int width, int height, int boats)
+    {
+        using var game = TestGame.AtRank(5, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo(language) });
+        game.RunUntil(() => game.IsShown("UpcomingBar"), within: 2);
+        var names = FishModel.Instance.FishDatas.Values.Take(boats).Select(fish => fish.DesignData.shortName).ToList();
+        BoatUpcomingEventArgs.Fire(this, 16, [.. Enumerable.Range(1, boats)], names);
+        game.Step();
+        var bar = TestGame.Shown("UpcomingBar").Single();
+        var line = bar.GetInChildren<UpcomingElementView>()!;
+        var track = line.Owner.Parent!.Rect;
+        var seconds = bar.Require<UpcomingBarView>().Seconds;
+
+        game.RunFor(1);
+        for (var left = seconds - 2; left > 0; left -= HeadlessHost.FrameSeconds)
+        {
+            Assert.All(line.Items, item => Assert.True(item.Rect.AreaIn(track) is var area
+                && area.Min.X >= track.Area.Min.X && area.Max.X <= track.Area.Max.X, $"{string.Join(' ', TextsIn(item))} is cut"));
+            game.Step();
+        }
+
+        game.RunFor(1.2);
+        Assert.False(bar.IsActive);
+    }
+
+    [Theory]
     [InlineData("de", 540, 960)]
     [InlineData("fr", 540, 960)]
     [InlineData("ru", 1000, 640)]

@@ -1,10 +1,18 @@
+using Tollbrink.Engine.Tweens;
+
 namespace Tollbrink.Game.Windows.MainMenu.Notify;
 
-/// <summary>A ticker along which the boats and fish of the next trip run once, from beyond its right end to beyond its left.</summary>
+/// <summary>
+/// A ticker for the boats and fish of the next trip. A line that fits the track comes in, stands whole while it is read, and goes;
+/// a longer one runs once at a steady pace, from beyond the track's right end to beyond its left.
+/// </summary>
 public sealed class UpcomingBarView : Component, IUpdatable
 {
     const double _WAIT = 0.1;
     const float _OVERRUN = 50;
+
+    // In seconds: how long a line that fits takes to come in, and to go.
+    const double _SLIDE = 0.5;
 
     // The line starts clear of the track, so that no stroke of its first letter shows at the right end before it runs.
     const float _START_GAP = 24;
@@ -38,7 +46,6 @@ public sealed class UpcomingBarView : Component, IUpdatable
 
         var run = _element.Owner.Rect.Pin(Anchor.Right);
         run.Pivot = Anchor.Left;
-        _distance = _track.Width + run.Width;
         _Place();
     }
 
@@ -48,20 +55,21 @@ public sealed class UpcomingBarView : Component, IUpdatable
     /// </summary>
     public void HoldAtRest()
     {
-        if (_element is null)
-            return;
-
-        _held = true;
-        _element.Owner.Rect.Offset = new(_REST_INSET - _track.Width, 0);
-        var room = _track.Area.Max.X - _REST_INSET;
-        foreach (var item in _element.Items)
-            item.GetOrAdd<UiGroup>().Opacity = item.Rect.AreaIn(_track).Max.X <= room ? 1 : 0;
+        _held = _element is not null;
+        _Place();
     }
 
     public void Update()
     {
-        if (_element is null || _held)
+        if (_element is null)
             return;
+
+        // Placed again in every frame, as the line and the track take their sizes only once they are laid out.
+        if (_held)
+        {
+            _Place();
+            return;
+        }
 
         _seconds += Time.Delta;
         if (_seconds >= Seconds)
@@ -75,10 +83,35 @@ public sealed class UpcomingBarView : Component, IUpdatable
     }
 
     // A steady run over the track's width and the line's own and a little more, so that its last name has gone when it ends.
+    // A line that fits takes as long, but spends it standing whole at rest.
     void _Place()
     {
-        var travelled = (float)Math.Clamp((_seconds - _WAIT) * GameDefine.UpcomingSpeed / _distance, 0, 1);
-        _element!.Owner.Rect.Offset = new(_START_GAP - travelled * (_distance + _OVERRUN), 0);
+        if (_element is not { Owner.Rect: var line })
+            return;
+
+        _distance = _track.Width + line.Width;
+        float start = _START_GAP, rest = _REST_INSET - _track.Width, end = _START_GAP - (_distance + _OVERRUN);
+        var room = _track.Width - 2 * _REST_INSET;
+        if (_held)
+        {
+            line.Offset = new(rest, 0);
+            foreach (var item in _element.Items)
+                item.GetOrAdd<UiGroup>().Opacity = item.Rect.AreaIn(_track).Max.X <= _track.Area.Max.X - _REST_INSET ? 1 : 0;
+            return;
+        }
+
+        var running = _seconds - _WAIT;
+        var runSeconds = _distance / GameDefine.UpcomingSpeed;
+        if (line.Width > room || runSeconds < 3 * _SLIDE)
+        {
+            var travelled = (float)Math.Clamp(running / runSeconds, 0, 1);
+            line.Offset = new(float.Lerp(start, end, travelled), 0);
+            return;
+        }
+
+        var coming = (float)Math.Clamp(running / _SLIDE, 0, 1);
+        var going = (float)Math.Clamp((running - runSeconds + _SLIDE) / _SLIDE, 0, 1);
+        line.Offset = new(going > 0 ? float.Lerp(rest, end, Ease.InQuad.At(going)) : float.Lerp(start, rest, Ease.OutCubic.At(coming)), 0);
     }
 
     void _Reset()
