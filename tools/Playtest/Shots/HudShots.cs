@@ -30,6 +30,13 @@ sealed class HudShots : IShotList
             TestGame.CompleteTasks(1);
             game.Click("MainTaskBtn");
         }),
+        Take($"{nameof(MainTaskView)}_LastTasks", 10, game =>
+        {
+            var first = TestGame.CompleteTasks()[0];
+            game.Click("MainTaskBtn");
+            game.Click($"TaskClaimBtn{first}");
+            game.RunFor(1);
+        }),
         Take($"{nameof(MainTaskView)}_RankUp", 3, game => game.FinishRank()),
         Take($"{nameof(MainTaskView)}_Max", 10, game => game.FinishRank()),
         Take(nameof(MainTaskRewardView), 3, _ =>
