@@ -139,5 +139,27 @@ public sealed class WidgetTests : IDisposable
             _game.Host.Logged.Select(entry => (entry.Level, entry.Message)));
     }
 
+    [Theory]
+    [InlineData("Go", false)]         // it does something else now
+    [InlineData("Claim 2", true)]     // a figure on it changed, and it goes on doing the same
+    public void A_button_whose_caption_changes_under_a_still_pointer_takes_no_press_at_once(string caption, bool takes)
+    {
+        var ui = NewKit();
+        var label = ui.ButtonText();
+        var button = ui.Button("Btn", Tone.Confirm, label);
+        label.text = "Claim";
+        ui.Root.SetActive(true);
+        var presses = 0;
+        button.AddListener(_ => presses++);
+        _game.Click("Btn");
+        _game.RunFor(1);
+
+        label.text = caption;
+        _game.Step(2);
+        _game.Host.Click(Input.Pointer);
+
+        Assert.Equal(takes ? 2 : 1, presses);
+    }
+
     static Kit NewKit() => new(Canvas.Owner.AddChild("Root", active: false).Rect.Stretch().Owner);
 }
