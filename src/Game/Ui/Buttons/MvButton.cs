@@ -14,6 +14,7 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
     Action<string>? _onClick;
     (string Name, Action<string>? OnClick, string Caption) _face = ("", null, "");
     Label? _caption;
+    bool _isCaptionSought;
     bool _isPointerDown;
     bool _isHovered;
     bool _isHolding;
@@ -145,7 +146,8 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
     // Figures on it are not counted: a price, a count or a time left changes while it goes on doing the same.
     void _NoticeChange()
     {
-        _caption ??= Owner.GetInChildren<Label>(includeInactive: true);
+        if (!_isCaptionSought)
+            (_caption, _isCaptionSought) = (Owner.GetInChildren<Label>(includeInactive: true), true);
         var caption = _caption?.Text ?? "";
         if (ReferenceEquals(Name, _face.Name) && _onClick == _face.OnClick && ReferenceEquals(caption, _face.Caption))
             return;
