@@ -79,14 +79,14 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public async Task A_pipe_among_the_saves_is_never_opened()
+    public void A_pipe_among_the_saves_is_never_opened()
     {
         Make("data/model/Global.mvsd");
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", In("data/model/Map1.mvsd")))
             mkfifo.WaitForExit();
 
         // Opened to be written, it would wait for a reader for ever.
-        using (await Task.Run(() => DataFolder.Claim(In("data"))).WaitAsync(TimeSpan.FromMinutes(1))) { }
+        Bounded.Run(() => DataFolder.Claim(In("data")).Dispose());
     }
 
     // ./test.sh runs the tests of this trait again as an ordinary user.

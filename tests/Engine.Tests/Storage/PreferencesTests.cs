@@ -36,19 +36,11 @@ public sealed class PreferencesTests : EngineTest
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
             mkfifo.WaitForExit();
 
-        Bounded(() => Host.Restart(killed: true));
+        Bounded.Run(() => Host.Restart(killed: true));
 
         Assert.Equal(1, Preferences.GetInt("key"));
         Preferences.SetInt("key", 3);
         Preferences.Save();
         Assert.Equal([path + ".damaged1"], Directory.GetFileSystemEntries(Host.DataFolder, "*.damaged*"));
-    }
-
-    // A start that waits on the pipe fails after a bound, and does not hang the tests.
-    static void Bounded(Action start)
-    {
-        var run = Task.Run(start);
-        Assert.True(((IAsyncResult)run).AsyncWaitHandle.WaitOne(TimeSpan.FromMinutes(2)), "The start still waits after two minutes.");
-        run.GetAwaiter().GetResult();
     }
 }
