@@ -60,7 +60,8 @@ static class WritableFolder
 
     static string ProbeName => $"probe-{Environment.ProcessId}".PadRight(ProbeNameLength, '_');
 
-    static bool IsDraft(string path) => path.EndsWith(AtomicFile.DraftOf(SaveFile.Extension), StringComparison.Ordinal);
+    static bool IsDraft(string path) => path.EndsWith(AtomicFile.DraftOf(SaveFile.Extension), StringComparison.Ordinal)
+                                        || path.EndsWith(FileDraft.SealedOf(SaveFile.Extension), StringComparison.Ordinal);
 
     /// <param name="named">What the player is told of, unless the failure lies elsewhere on the path.</param>
     static void Attempt(string named, string path, Action write)

@@ -16,7 +16,7 @@ static unsafe partial class DisplayLoss
     /// <summary>What went, in the system's words; null while the display is there.</summary>
     public static string? Reason { get; private set; }
 
-    /// <summary>Takes Xlib's error handlers over, where the window is on X11. Call after the video starts, before the window is made.</summary>
+    /// <summary>Takes Xlib's error handlers over, where the window is on X11. Call after the video starts, which sets handlers of its own.</summary>
     /// <param name="connectionLost">
     /// Runs inside the call to the window library that found the server gone, on the thread that made it. Xlib ends the process
     /// once it returns, so it ends the game itself.

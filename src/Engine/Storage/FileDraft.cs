@@ -118,7 +118,8 @@ public sealed class FileDraft
         return replaced;
     }
 
-    static string SealedOf(string file) => file + SealedSuffix;
+    /// <summary>Where the file's draft waits, once sealed, to take the file's place.</summary>
+    public static string SealedOf(string file) => file + SealedSuffix;
 
     static void Replace(string draft, string file)
     {

@@ -20,6 +20,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("data/model", "data/model", "Tollbrink needs a folder where the file '{0}' is.")]
     [InlineData("data/lock/", "data/lock", "Tollbrink needs a file where the folder '{0}' is.")]
     [InlineData("data/model/Map1.mvsd.tmp/", "data/model/Map1.mvsd.tmp", "Tollbrink needs a file where the folder '{0}' is.")]
+    [InlineData("data/model/Map1.mvsd.new/", "data/model/Map1.mvsd.new", "Tollbrink needs a file where the folder '{0}' is.")]
     public void A_thing_of_the_wrong_kind_in_the_way_is_named(string made, string named, string told)
     {
         Make(made);

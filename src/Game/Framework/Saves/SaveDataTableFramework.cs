@@ -53,9 +53,11 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
         _dataReaders.Remove(group);
     }
 
-    /// <summary>Deletes the player's whole progress, even while saves are held back.</summary>
+    /// <summary>Deletes the player's whole progress, even while saves are held back; never another copy's, in a folder that it took over.</summary>
     public void DeleteAllData()
     {
+        if (!_HoldsFolder())
+            return;
         SaveFile.DeleteAll();
         _dataReaders.Clear();
     }
@@ -98,12 +100,8 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
             return true;
         }
 
-        // Another copy of the game that took the folder over since the start must not have its saves written over.
-        if (App.Host.HoldDataFolder() is { } taken)
-        {
-            Trouble = taken;
+        if (!_HoldsFolder())
             return false;
-        }
 
         var pass = new SavePass(_dataReaders.Values);
         try
@@ -117,6 +115,15 @@ public sealed class SaveDataTableFramework : FrameworkBase, IUpdatable, IAppList
             _Report(e, AtomicFile.IsStorageFailure(e) ? StorageProblem.Of(e, pass.At) : new(StorageTrouble.Fault, pass.At, e.Message));
             return false;
         }
+    }
+
+    // Another copy of the game that took the folder over since the start must not have its saves written over, nor deleted.
+    bool _HoldsFolder()
+    {
+        if (App.Host.HoldDataFolder() is not { } taken)
+            return true;
+        Trouble = taken;
+        return false;
     }
 
     // The first failure since the last good save is logged whole; while saves go on failing, only a new cause is, in a line.

@@ -1,4 +1,5 @@
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Engine.Storage;
 using Tollbrink.Engine.Ui.Controls;
 using Tollbrink.Game.Model.Players;
 using Tollbrink.Game.Model.RateUs;
@@ -44,9 +45,10 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Deleting_the_profile_leaves_no_save_behind_and_quits(bool writesBlocked)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)] // the saves of the copy that took the folder over are not this one's to delete
+    public void Deleting_the_profile_leaves_no_save_of_its_own_behind_and_quits(bool writesBlocked, bool isTakenOver)
     {
         var saves = SaveDataTableFramework.Instance;
         saves.SaveData();
@@ -54,6 +56,9 @@ public sealed class DialogTests : IDisposable
         saves.SetDisableWrite(writesBlocked);
         var folder = FrameworkDefine.MODEL_FILE_PATH;
         File.WriteAllText(Path.Combine(folder, "Unopened.mvsd"), "");
+        var written = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+        if (isTakenOver)
+            _game.Host.DataFolderProblem = new StorageProblem(StorageTrouble.OtherCopy, _game.Host.DataFolder, "");
 
         OptionView.ShowView();
         _game.Click("PrivacyBtn");
@@ -62,7 +67,7 @@ public sealed class DialogTests : IDisposable
         _game.Click("DeleteProfileConfirmView/DeleteBtn");
 
         Assert.False(App.IsRunning);
-        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Equal(isTakenOver ? written : [], Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes));
     }
 
     [Theory]
