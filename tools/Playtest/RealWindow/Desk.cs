@@ -34,6 +34,14 @@ sealed class Desk : IDisposable
     /// <remarks>What waits for a window, as <c>--sync</c> does, waits for ever for one that never comes.</remarks>
     public static string Do(string commands) => Finish("xdotool", commands);
 
+    /// <summary>The windows on the screen, as the window manager lists them, with their titles.</summary>
+    /// <remarks>xdotool's search cannot read a title that is set only in UTF-8, as a message box's is.</remarks>
+    public static IEnumerable<(string Id, string Title)> Windows() =>
+        from line in Finish("wmctrl", "-l").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        let columns = line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries)
+        where columns.Length == 4
+        select (columns[0], columns[3]);
+
     /// <summary>Asks the window manager to close a window, as its close button does.</summary>
     public static void Close(string window) => Finish("wmctrl", $"-i -c {window}");
 

@@ -18,7 +18,7 @@ sealed partial class WindowChecks
     void TakesItsLockAgainWhereItsFolderWas()
     {
         var folder = FolderAtRank(5);
-        using var first = Open(In(folder));
+        using var first = Open(In(folder), debug: false);
         WaitForTheMap(folder, times: 1);
         Directory.Move(folder, folder + " moved");
 
@@ -38,7 +38,7 @@ sealed partial class WindowChecks
     void LeavesAFolderToTheCopyThatTookIt()
     {
         var folder = FolderAtRank(5);
-        using var first = Open(In(folder));
+        using var first = Open(In(folder), debug: false);
         WaitForTheMap(folder, times: 1);
 
         // Minimised, its frames stop, and with them its autosave.

@@ -68,9 +68,12 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
 
     /// <summary>Starts the game in a narrow window at the screen's corner, and waits for its picture.</summary>
     /// <param name="where">The arguments that choose its data folder: none for the player's own, null for a new one.</param>
-    GameProcess Open(string[]? where = null, params (string, string?)[] environment)
+    /// <param name="debug">
+    /// Whether with the debug panel and the full log, which prints an error for every entry once its folder has gone.
+    /// </param>
+    GameProcess Open(string[]? where = null, bool debug = true, params (string, string?)[] environment)
     {
-        var game = system.Start([.. where ?? In(desk.NewFolder()), "--size", $"{Narrow.X}x{Narrow.Y}", "--debug"], environment);
+        var game = system.Start([.. where ?? In(desk.NewFolder()), "--size", $"{Narrow.X}x{Narrow.Y}", .. debug ? ["--debug"] : Array.Empty<string>()], environment);
         try
         {
             Desk.Do($"windowmove --sync {game.Window} 0 0");
@@ -212,6 +215,5 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
     static void ExpectToldOnce(string advice, GameProcess game) =>
         Expect(game.Output.IsEmpty && game.Errors.Count == 1 && game.Errors.Single().Contains(advice), game);
 
-    static List<string> WindowsNamedTollbrink() =>
-        [.. Desk.Do("search --onlyvisible --name \"^Tollbrink$\"").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+    static List<string> WindowsNamedTollbrink() => [.. Desk.Windows().Where(window => window.Title == "Tollbrink").Select(window => window.Id)];
 }
