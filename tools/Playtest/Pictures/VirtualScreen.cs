@@ -14,7 +14,12 @@ sealed partial class VirtualScreen : IDisposable
     readonly Process _server;
 
     /// <param name="extraArguments">For Xvfb.</param>
-    public VirtualScreen(params string[] extraArguments)
+    public VirtualScreen(params string[] extraArguments) : this(isOurs: true, extraArguments)
+    {
+    }
+
+    /// <param name="isOurs">Whether this process and its children use it from now on.</param>
+    VirtualScreen(bool isOurs, string[] extraArguments)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", .. extraArguments];
         try
@@ -29,12 +34,21 @@ sealed partial class VirtualScreen : IDisposable
 
         var display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
         _server.BeginErrorReadLine();
+        Display = display;
+        if (!isOurs)
+            return;
 
         // The runtime keeps a copy of the environment for itself, which native libraries do not see.
         Environment.SetEnvironmentVariable("DISPLAY", display);
         if (SetNativeVariable("DISPLAY", display, overwrite: 1) != 0)
             throw new Win32Exception();
     }
+
+    /// <summary>Its name, as DISPLAY gives it.</summary>
+    public string Display { get; }
+
+    /// <summary>A screen for another program alone: this process keeps its own display.</summary>
+    public static VirtualScreen Aside() => new(isOurs: false, []);
 
     /// <summary>Null where there is a display already.</summary>
     public static VirtualScreen? StartIfNeeded() =>
@@ -45,6 +59,13 @@ sealed partial class VirtualScreen : IDisposable
     {
         if (!process.HasExited && SendSignal(process.Id, Terminate) != 0 && !process.HasExited)
             throw new Win32Exception();
+    }
+
+    /// <summary>Ends the server at once, as a crash would: its programs lose their display.</summary>
+    public void Crash()
+    {
+        _server.Kill();
+        _server.WaitForExit();
     }
 
     public void Dispose()

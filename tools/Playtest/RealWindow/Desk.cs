@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Tollbrink.Engine.Ui.Drawing;
 using Tollbrink.Playtest.Pictures;
 
@@ -32,6 +34,14 @@ sealed class Desk : IDisposable
     /// <remarks>What waits for a window, as <c>--sync</c> does, waits for ever for one that never comes.</remarks>
     public static string Do(string commands) => Finish("xdotool", commands);
 
+    /// <summary>The windows on the screen, as the window manager lists them, with their titles.</summary>
+    /// <remarks>xdotool's search cannot read a title that is set only in UTF-8, as a message box's is.</remarks>
+    public static IEnumerable<(string Id, string Title)> Windows() =>
+        from line in Finish("wmctrl", "-l").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        let columns = line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries)
+        where columns.Length == 4
+        select (columns[0], columns[3]);
+
     /// <summary>Asks the window manager to close a window, as its close button does.</summary>
     public static void Close(string window) => Finish("wmctrl", $"-i -c {window}");
 
@@ -48,19 +58,56 @@ sealed class Desk : IDisposable
     public bool ShowsAPictureIn(PixelRect area) => ColorsIn(area).Count >= ColorsOfAPicture;
 
     /// <summary>The different colours, as 0xRRGGBB, in a rectangle measured from the screen's top left corner.</summary>
-    public HashSet<int> ColorsIn(PixelRect area)
+    public HashSet<int> ColorsIn(PixelRect area) => [.. PixelsIn(area)];
+
+    /// <summary>How many pixels of a rectangle have exactly this colour, as 0xRRGGBB.</summary>
+    public int CountOf(int color, PixelRect area) => PixelsIn(area).Count(pixel => pixel == color);
+
+    /// <summary>Where a window is on the screen, its frame left out.</summary>
+    public static PixelRect PlaceOf(string window)
     {
+        var place = Do($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+    }
+
+    /// <summary>Saves what the screen shows of a window as a PNG.</summary>
+    public void Photograph(string window, string path)
+    {
+        var place = Within(PlaceOf(window));
+        using var bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = PixelsIn(place);
+        for (var y = 0; y < place.Height; y++)
+        {
+            for (var x = 0; x < place.Width; x++)
+                bitmap.SetPixel(x, y, new SKColor((uint)pixels[y * place.Width + x] | 0xFF000000));
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>The pixels of a rectangle, row by row, as 0xRRGGBB.</summary>
+    List<int> PixelsIn(PixelRect area)
+    {
+        area = Within(area);
         // The server keeps the screen as an XWD file, whose pixels come last.
         var file = File.ReadAllBytes(Path.Combine(_scratch.FullName, "Xvfb_screen0"));
         var pixels = MemoryMarshal.Cast<byte, int>(file.AsSpan(file.Length - 4 * VirtualScreen.Width * VirtualScreen.Height));
-        HashSet<int> colors = [];
+        List<int> found = new(area.Width * area.Height);
         for (var y = area.Y; y < area.Y + area.Height; y++)
         {
             foreach (var pixel in pixels.Slice(y * VirtualScreen.Width + area.X, area.Width))
-                colors.Add(pixel & 0xFFFFFF);
+                found.Add(pixel & 0xFFFFFF);
         }
 
-        return colors;
+        return found;
+    }
+
+    static PixelRect Within(PixelRect area)
+    {
+        int left = Math.Clamp(area.X, 0, VirtualScreen.Width), top = Math.Clamp(area.Y, 0, VirtualScreen.Height);
+        return new(left, top, Math.Clamp(area.X + area.Width, left, VirtualScreen.Width) - left,
+            Math.Clamp(area.Y + area.Height, top, VirtualScreen.Height) - top);
     }
 
     public void Dispose()

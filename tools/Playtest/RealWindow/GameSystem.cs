@@ -15,6 +15,15 @@ abstract class GameSystem : IDisposable
     /// <summary>Whether the system can start the game with no display at all.</summary>
     public abstract bool CanLackADisplay { get; }
 
+    /// <summary>Why the game's data folder cannot be moved or deleted here while it runs; null where it can.</summary>
+    public abstract string? WhyNotWhenTheFolderGoes { get; }
+
+    /// <summary>Why the game cannot be seen here to save as its display's server dies; null where it can.</summary>
+    public abstract string? WhyNotWhenTheServerDies { get; }
+
+    /// <summary>Why the game cannot be seen here to save as its window is destroyed from outside; null where it can.</summary>
+    public abstract string? WhyNotWhenTheWindowIsDestroyed { get; }
+
     /// <summary>The folder that the game keeps its saves in when none is chosen.</summary>
     public abstract string UserFolder { get; }
 
@@ -54,6 +63,12 @@ abstract class GameSystem : IDisposable
 
         public override bool CanLackADisplay => true;
 
+        public override string? WhyNotWhenTheFolderGoes => null;
+
+        public override string? WhyNotWhenTheServerDies => null;
+
+        public override string? WhyNotWhenTheWindowIsDestroyed => null;
+
         public override string UserFolder => Path.Combine(_home.FullName, "Tollbrink");
 
         protected override string Program => Executable;
@@ -87,6 +102,17 @@ abstract class GameSystem : IDisposable
         public override bool HasSignals => false;
 
         public override bool CanLackADisplay => false;
+
+        // Wine lets its host system do what Windows forbids, and the game, as on Windows, counts on that.
+        public override string? WhyNotWhenTheFolderGoes =>
+            "Windows lets no one move or delete a folder while the game holds a file open in it; only Wine's host system can";
+
+        // Wine's X library ends the whole process as the connection breaks, before any of the program's own code hears of it.
+        public override string? WhyNotWhenTheServerDies => "under Wine, the X library ends the program itself as its X server goes";
+
+        // Wine's window lives on without its X window, and the program goes on unseen, never told.
+        public override string? WhyNotWhenTheWindowIsDestroyed =>
+            "Wine keeps a window whose X window is destroyed from outside, so the program is never told";
 
         public override string UserFolder { get; }
 

@@ -11,7 +11,7 @@ sealed partial class WindowChecks
         var folder = system.UserFolder;
         var analytics = Path.Combine(folder, AnalyticsFile.FileName);
         var agree = Places.Agree;
-        var game = Open([], ("LC_ALL", "en_US.UTF-8"));
+        var game = Open([], environment: ("LC_ALL", "en_US.UTF-8"));
         try
         {
             // Any click answers a line of dialogue, and the second guide begins only when the first guest has paid.
@@ -29,7 +29,7 @@ sealed partial class WindowChecks
 
         // Had the save been lost, the consent would be asked again, and the first click would answer it.
         var before = File.ReadAllText(analytics);
-        using var again = Open([], ("LC_ALL", "en_US.UTF-8"));
+        using var again = Open([], environment: ("LC_ALL", "en_US.UTF-8"));
         WaitForTheMap(folder, times: Count(before, MapLoaded) + 1);
         for (var click = 0; click < 5; click++)
             Click(again, agree);

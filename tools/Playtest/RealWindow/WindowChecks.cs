@@ -5,10 +5,15 @@ using Tollbrink.Engine.Inputs;
 namespace Tollbrink.Playtest.RealWindow;
 
 /// <summary>A check of the real window, or why it cannot be made on this system.</summary>
-sealed record WindowCheck(string Name, Action? Run, string? WhyNot = null);
+sealed record WindowCheck(string Name, Action? Run, string? WhyNot = null)
+{
+    /// <summary>Null where there is a reason why not.</summary>
+    public Action? Run { get; } = WhyNot is null ? Run : null;
+}
 
 /// <summary>What only the real executable in a real window can show.</summary>
-sealed partial class WindowChecks(Desk desk, GameSystem system, string executable)
+/// <param name="shots">Where pictures of what the game showed are kept; null for nowhere.</param>
+sealed partial class WindowChecks(Desk desk, GameSystem system, string executable, string? shots)
 {
     const int Black = 0;
 
@@ -31,13 +36,21 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
             yield return new("keeps its saves in a folder named with spaces and other scripts", KeepsSavesInAnOddlyNamedFolder);
             yield return new("refuses an unknown option", () => Refuses("--help", ["--fly"]));
             yield return new("refuses a bad size", () => Refuses("1280x800", ["--size", "0x0"]));
-            yield return new("refuses a data folder that cannot be written",
-                () => Refuses("--data-dir", ["--data-dir", system.NameOf(Path.Combine(executable, "saves"))]));
+            yield return new("refuses a data folder that cannot be written, in a box",
+                () => RefusesInABox("--data-dir", ["--data-dir", system.NameOf(Path.Combine(executable, "saves"))]));
             yield return system.CanLackADisplay
                 ? new("says when there is no display", () => Refuses("no display", In(desk.NewFolder()), ("DISPLAY", null)))
                 : new("says when there is no display", null, "Windows always has a desktop, and Wine cannot start a program without one");
-            yield return new("refuses a second copy on one folder", RefusesSecondCopy);
+            yield return new("refuses a second copy on one folder, in a box", RefusesSecondCopy);
+            yield return new("takes its lock again where its data folder was moved from, and refuses a second copy there",
+                TakesItsLockAgainWhereItsFolderWas, system.WhyNotWhenTheFolderGoes);
+            yield return new("writes nothing to a data folder that was deleted under it and taken by a second copy, and says so",
+                LeavesAFolderToTheCopyThatTookIt, system.WhyNotWhenTheFolderGoes);
             yield return new("asks before leaving while saves fail, and then exits with the status of lost progress", AsksBeforeLeavingUnsaved);
+            yield return new("replaces none of a save's files while one fails, and all of them once it can",
+                KeepsASaveWholeWhenOneOfItsFilesFails);
+            yield return new("saves and exits when its display's server dies", SavesWhenItsDisplayDies, system.WhyNotWhenTheServerDies);
+            yield return new("saves and exits when its window is destroyed", SavesWhenItsWindowIsDestroyed, system.WhyNotWhenTheWindowIsDestroyed);
             yield return new("what is typed arrives in a text field", TypesIntoAField);
         }
     }
@@ -55,9 +68,12 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
 
     /// <summary>Starts the game in a narrow window at the screen's corner, and waits for its picture.</summary>
     /// <param name="where">The arguments that choose its data folder: none for the player's own, null for a new one.</param>
-    GameProcess Open(string[]? where = null, params (string, string?)[] environment)
+    /// <param name="debug">
+    /// Whether with the debug panel and the full log, which prints an error for every entry once its folder has gone.
+    /// </param>
+    GameProcess Open(string[]? where = null, bool debug = true, params (string, string?)[] environment)
     {
-        var game = system.Start([.. where ?? In(desk.NewFolder()), "--size", $"{Narrow.X}x{Narrow.Y}", "--debug"], environment);
+        var game = system.Start([.. where ?? In(desk.NewFolder()), "--size", $"{Narrow.X}x{Narrow.Y}", .. debug ? ["--debug"] : Array.Empty<string>()], environment);
         try
         {
             Desk.Do($"windowmove --sync {game.Window} 0 0");
@@ -142,7 +158,7 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
     {
         using var game = Open();
         Desk.Do($"windowminimize --sync {game.Window}");
-        Desk.WaitUntil(() => ShareOfACore(game) < 0.02);
+        Desk.WaitUntil(() => IsResting(game));
 
         Desk.Do($"windowactivate --sync {game.Window}");
         Desk.WaitUntil(() =>
@@ -152,28 +168,52 @@ sealed partial class WindowChecks(Desk desk, GameSystem system, string executabl
             return ClicksOf(game).Count > 0;
         });
         WaitForPicture(left: 50);
+    }
 
-        static double ShareOfACore(GameProcess game)
-        {
-            var before = game.ProcessorTime;
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            return (game.ProcessorTime - before).TotalSeconds;
-        }
+    /// <summary>Whether the game has used less than a fiftieth of a core over the last second, as it does while minimised.</summary>
+    static bool IsResting(GameProcess game)
+    {
+        var before = game.ProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return (game.ProcessorTime - before).TotalSeconds < 0.02;
     }
 
     void Refuses(string advice, string[] arguments, params (string, string?)[] environment)
     {
         using var game = system.Start(arguments, environment);
         Expect(game.WaitForExit() != 0, game);
-        Expect(game.Output.IsEmpty && game.Errors.Count == 1 && game.Errors.Single().Contains(advice), game);
+        ExpectToldOnce(advice, game);
     }
 
-    void RefusesSecondCopy()
+    /// <summary>
+    /// A refusal at the start shows in a box, as well as on the terminal, and the game waits until the player has read it.
+    /// The box has the game's name for a title, as the game's own window has: a new window of that name is the box.
+    /// </summary>
+    void RefusesInABox(string advice, string[] arguments)
     {
-        var folder = desk.NewFolder();
-        using var first = Open(In(folder));
-        Refuses("already running", In(folder));
-        Close(first);
-        ExpectCleanEnd(first);
+        var before = WindowsNamedTollbrink();
+        using var game = system.Start(arguments);
+        var box = "";
+        Desk.WaitUntil(() => game.HasExited || (box = WindowsNamedTollbrink().Except(before).FirstOrDefault("")).Length > 0);
+        Expect(box.Length > 0, game, "the refusal showed in a box");
+        if (shots is not null)
+            desk.Photograph(box, Path.Combine(shots, $"refusal {advice.Trim('-')}.png"));
+
+        Thread.Sleep(Asking);
+        Expect(!game.HasExited, game, "it waits for the box to be closed");
+
+        // As a player would answer it: the box takes the keyboard, and Return presses its one button.
+        Desk.WaitUntil(() =>
+        {
+            Desk.Do($"windowactivate --sync {box} key Return");
+            return game.ExitsWithin(TimeSpan.FromSeconds(5));
+        }, TimeSpan.FromSeconds(60), "the box went on Return, and the game with it");
+        Expect(game.WaitForExit() == 1, game);
+        ExpectToldOnce(advice, game);
     }
+
+    static void ExpectToldOnce(string advice, GameProcess game) =>
+        Expect(game.Output.IsEmpty && game.Errors.Count == 1 && game.Errors.Single().Contains(advice), game);
+
+    static List<string> WindowsNamedTollbrink() => [.. Desk.Windows().Where(window => window.Title == "Tollbrink").Select(window => window.Id)];
 }
