@@ -55,7 +55,8 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Makes sure, before anything is written, that the lock held is still the lock of the folder at <see cref="Path"/>. Where that
-    /// folder was moved away, deleted or replaced during play, the lock is taken again, unless another copy of the game holds it.
+    /// folder was moved away, deleted or replaced during play, the lock is taken again, unless another copy of the game holds it;
+    /// once one has, nothing more of this run is written there.
     /// </summary>
     /// <returns>Why nothing may be written there now, <see cref="StorageTrouble.OtherCopy"/> among others; null while it may.</returns>
     public StorageProblem? Hold()
@@ -63,6 +64,10 @@ public sealed class DataFolder : IDisposable
         // On Windows a folder cannot be moved or deleted while a file in it is open.
         if (OperatingSystem.IsWindows())
             return null;
+
+        // What another copy saved there is newer than this run's progress, also once that copy has quit: it is never written over.
+        if (_lastProblem is { Trouble: StorageTrouble.OtherCopy })
+            return _lastProblem;
 
         try
         {

@@ -129,6 +129,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     // The other copy of the game is a second claim in this process: the system's file locks are held by the open file, not the process.
+    // Its saves outlive it: once it has taken the folder over, the first writes nothing there, also after it has gone.
     [Theory]
     [InlineData("moved", null)]
     [InlineData("deleted", null)]
@@ -153,8 +154,8 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(In("data"), held.Hold()?.Path);
         other.Dispose();
-        Assert.Null(held.Hold());
-        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(In("data"))).Message);
+        Assert.Equal(StorageTrouble.OtherCopy, held.Hold()?.Trouble);
+        using (DataFolder.Claim(In("data"))) { }
     }
 
     string In(string relative) => Path.Combine(_root.FullName, relative);
