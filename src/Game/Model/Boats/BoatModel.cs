@@ -97,14 +97,17 @@ public sealed class BoatModel : ModelBase
         return _boatNames.Count > 0 ? _boatNames[_curNameIndex++].LocaleText() : "";
     }
 
-    /// <summary>A suggestion is kept as its text id, even when it was typed out, so that it speaks the language of every later start.</summary>
+    /// <summary>
+    /// A suggestion is kept as its text id, even when it was typed out, so that it speaks the language of every later start. Its
+    /// text is kept too, for a game of an older version, which knows the name only.
+    /// </summary>
     public void SetBoatName(int boatId, string name)
     {
         if (GetData(boatId) is not { } boat)
             return;
 
         var suggestion = _Suggestions().FirstOrDefault(id => id.LocaleText() == name);
-        (boat.SaveData.name, boat.SaveData.nameId) = suggestion > 0 ? ("", suggestion) : (name, 0);
+        (boat.SaveData.name, boat.SaveData.nameId) = (name, suggestion);
         _boatNames.Remove(suggestion);
     }
 
@@ -150,7 +153,7 @@ public sealed class BoatModel : ModelBase
         }
 
         foreach (var save in unsorted)
-            (save.name, save.nameId) = byText.TryGetValue(save.name, out var id) ? ("", id) : (save.name, 0);
+            save.nameId = byText.GetValueOrDefault(save.name);
     }
 
     // A fish saved as aboard a boat that has no slot for it would show nowhere in the schedule, for good.

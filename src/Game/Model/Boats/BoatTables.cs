@@ -68,7 +68,7 @@ public sealed class BoatSaveData : SaveRow
     /// <summary>0 until it is built.</summary>
     public int level;
 
-    /// <summary>A name that the player typed, kept as typed; empty otherwise.</summary>
+    /// <summary>The name as the player typed or picked it. It is shown only where <see cref="nameId"/> is 0.</summary>
     public string name = "";
 
     /// <summary>

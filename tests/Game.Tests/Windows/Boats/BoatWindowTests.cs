@@ -91,6 +91,7 @@ public class BoatWindowTests
 
         Assert.True(Skiff.SaveData.nameId > 0);
         Assert.Contains(Skiff.GetDisplayName(), game.TextsOf("BoatUpgradeView"));
+        Assert.Equal(Skiff.GetDisplayName(), Skiff.SaveData.name); // what a game of an older version reads
         Assert.True(game.IsShown("BoatUnitBtn111"));
     }
 

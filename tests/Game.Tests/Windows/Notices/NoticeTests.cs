@@ -34,6 +34,24 @@ public class NoticeTests
         Assert.All(cards, card => Assert.DoesNotContain(figures, figure => Overlap(figure.Area, card)));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void A_card_whose_text_wraps_grows_with_it_and_keeps_room_above_and_below(int width, int height)
+    {
+        const int Beach = 104;
+        using var game = TestGame.AtRank(3, new HeadlessHost { ScreenSize = new(width, height), Culture = CultureInfo.GetCultureInfo("ru-RU") });
+        BannerNoticeView.ShowNotice(new BuildCompleteElementViewData { roomName = RoomModel.Instance.RoomDatas[Beach].DesignData.name.LocaleText(), level = 3 });
+        game.RunUntil(() => Cards().Count == 1, within: 5);
+        game.RunFor(0.5);
+
+        var label = TestGame.Shown("BannerNoticeView").SelectMany(view => view.GetAllInChildren<Label>()).Single(label => label is { IsLive: true, Text: not "" });
+        // The text lies directly on its card.
+        var (card, lines) = (label.Owner.Parent!.Rect.ScreenArea, label.ScreenTextArea);
+        Assert.True(lines.Height > card.Height / 2, $"the text {lines} should wrap onto two lines");
+        Assert.True(lines.Min.Y - card.Min.Y >= 3 && card.Max.Y - lines.Max.Y >= 3, $"the text {lines} touches the edge of its card {card}");
+    }
+
     [Fact]
     public void Notices_wait_while_a_window_holds_the_top_of_the_screen_and_then_show_in_full()
     {
