@@ -15,9 +15,11 @@ public static class PointerRouter
     static SceneObject? _under;
     static double _underSince = double.NegativeInfinity;
     static Vector2 _stillAt;
+    static double _wheeledAt = double.NegativeInfinity;
 
     static PointerRouter() => App.ShutDown += () =>
-        (Enabled, _last, _hovered, _gesture, _under, _underSince) = (true, default, null, null, null, double.NegativeInfinity);
+        (Enabled, _last, _hovered, _gesture, _under, _underSince, _wheeledAt) =
+            (true, default, null, null, null, double.NegativeInfinity, double.NegativeInfinity);
 
     /// <summary>
     /// In seconds of real time. A thing that comes under a pointer lying still, or changes what it does there, takes no press
@@ -79,6 +81,8 @@ public static class PointerRouter
     {
         var e = _last with { Position = Input.Pointer, Delta = Input.Pointer - _last.Position, Wheel = Input.Wheel };
         var acted = e.Delta != Vector2.Zero || e.Wheel != 0 || Input.PointerPressed || Input.PointerReleased;
+        if (e.Wheel != 0)
+            _wheeledAt = Time.UnscaledNow;
         if (!Enabled)
             e = e with { Target = null };
         else if (acted || Time.Frame % IdleFramesBetweenPicks == 0)
@@ -106,13 +110,14 @@ public static class PointerRouter
     static bool IsHeld(Vector2 pixel) => Time.UnscaledNow - _underSince < FreshHold && Vector2.Distance(pixel, _stillAt) <= AimPixels;
 
     // Whatever the pointer itself was moved onto is the player's aim; what came to it while it lay still is not, until it is moved.
+    // A list that the wheel has just rolled, and that glides on a little after it, brings what the player turned it to.
     static void Notice(SceneObject? recipient, Vector2 before, Vector2 now)
     {
         if (recipient == _under)
             return;
 
         _under = recipient;
-        var isAimed = now != before && RecipientAt(before) != recipient;
+        var isAimed = Time.UnscaledNow - _wheeledAt < FreshHold || now != before && RecipientAt(before) != recipient;
         (_underSince, _stillAt) = (isAimed ? double.NegativeInfinity : Time.UnscaledNow, before);
     }
 

@@ -120,6 +120,21 @@ public class PointerTests : UiTest
         Assert.DoesNotContain("b press", Trace);
     }
 
+    [Fact]
+    public void What_the_wheel_rolls_under_a_still_pointer_takes_a_press_at_once()
+    {
+        var view = Put(new ScrollView(), 400, 400);
+        view.Content.Size = new(0, 2000);
+        var (a, b) = (Button("a", view.Content), Button("b", view.Content));
+        (a.Owner.Rect.Offset, b.Owner.Rect.Offset) = (new(0, 800), new(0, 600));
+        Assert.Equal("a click", Click());
+
+        Host.Send(InputEvent.Wheel(Center, -1));
+        Host.RunFor(0.2);
+
+        Assert.Equal(("b click", 220f), (ClickInPlace(), MathF.Round(view.Position)));
+    }
+
     string? ClickInPlace()
     {
         Trace.Clear();
