@@ -19,7 +19,7 @@ declare -A passed=([unit tests]=0 [real-window checks]=0 [other steps]=0) failed
 skipped=0
 
 # Everything the checks leave in the temporary folder goes into one of this run's own, taken away at the end however the run ends.
-scratch=$(mktemp -d "${TMPDIR:-/tmp}/tollbrink-run-XXXXXX")
+scratch=$(mktemp -d "${TMPDIR:-/tmp}/tollbrink-run-XXXXXX") || exit 1
 export TMPDIR=$scratch
 log=$(mktemp)
 running=
