@@ -114,7 +114,7 @@ step() {
   timeout --kill-after=30 "$2" bash -c '"$@"' "$1" "${@:3}" </dev/null >>"$log" 2>&1 &
   running=$!
   set +m
-  tail --follow --pid="$running" --sleep-interval=0.2 "$log" &
+  tail --lines=+1 --follow --pid="$running" --sleep-interval=0.2 "$log" &
   wait "$running"
   status=$?
   # What the step started and left running goes with it, once it has had a moment to end by itself.
