@@ -126,7 +126,8 @@ step() {
   running=
   wait $!
   echo "== $1: $((SECONDS - began)) s"
-  ((status != 124)) || echo "== $1 ran over its bound of $2 s, and was stopped"
+  # 124 once it is told to end, 137 if it had to be killed.
+  ((status != 124 && (status != 137 || SECONDS - began < $2))) || echo "== $1 ran over its bound of $2 s, and was stopped"
   passes=$((status == 0))
   if [[ -n ${PASSES:-} ]]; then
     passes=$(sum_after "$PASSES")
