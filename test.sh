@@ -151,10 +151,11 @@ why_no_wine() {
 }
 
 # unit_tests ARGUMENT...: dotnet test, which tells of each test that fails or is skipped, and why, but not of those that pass.
-# A test that runs for ten minutes hangs: the runner then stops it, and names it.
+# A test that runs for five minutes hangs: the runner then stops it, and names it. A step that runs unit tests is bounded by more
+# than that beyond the time it takes, so that the runner's word comes before the step's bound.
 unit_tests() (
   set -o pipefail
-  dotnet test "$@" --blame-hang-timeout 10min --blame-hang-dump-type none --logger 'console;verbosity=normal' |
+  dotnet test "$@" --blame-hang-timeout 5min --blame-hang-dump-type none --logger 'console;verbosity=normal' |
     grep --line-buffered -v -e '^  Passed ' -e "^Data collector 'Blame' message: All tests finished running"
 )
 
@@ -184,7 +185,7 @@ if step build 900 dotnet build -c Release; then
   KIND='unit tests' PASSES='^ +Passed: +' FAILURES='^ +Failed: +' SKIPS='^ +Skipped: +' step tests 900 \
     unit_tests -c Release --no-build --results-directory "$scratch/test-results"
   if ((EUID == 0)) && command -v setpriv >/dev/null; then
-    KIND='unit tests' PASSES='^ +Passed: +' FAILURES='^ +Failed: +' step "tests as an ordinary user" 300 tests_as_ordinary_user
+    KIND='unit tests' PASSES='^ +Passed: +' FAILURES='^ +Failed: +' step "tests as an ordinary user" 600 tests_as_ordinary_user
   elif ((EUID == 0)); then
     echo "== tests as an ordinary user SKIPPED: without setpriv, the tests of file permissions are not run"
   fi
