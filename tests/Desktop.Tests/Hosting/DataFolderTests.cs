@@ -84,7 +84,10 @@ public sealed class DataFolderTests : IDisposable
     {
         Make("data/model/Global.mvsd");
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", In("data/model/Map1.mvsd")))
+        {
             mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
 
         // Opened to be written, it would wait for a reader for ever.
         Bounded.Run(() => DataFolder.Claim(In("data")).Dispose());

@@ -34,7 +34,10 @@ public sealed class PreferencesTests : EngineTest
         var path = Path.Combine(Host.DataFolder, Preferences.FileName);
         File.Delete(path);
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+        {
             mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
 
         Bounded.Run(() => Host.Restart(killed: true));
 
