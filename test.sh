@@ -63,12 +63,12 @@ missing() {
 }
 
 # apt_get ARGUMENT...: apt-get, as root. While another apt-get holds the package lists or the packages, it says so and waits, up
-# to $lock_wait seconds.
+# to $lock_wait seconds. It speaks English, in which the lock's message is known.
 apt_get() {
   local as_root=() out=$scratch/apt-get.out began=$SECONDS waiting= status
   ((EUID == 0)) || as_root=(sudo)
   while :; do
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive timeout 1200 apt-get "$@" >"$out" 2>&1
+    "${as_root[@]}" env LC_ALL=C DEBIAN_FRONTEND=noninteractive timeout 1200 apt-get "$@" >"$out" 2>&1
     status=$?
     ((status != 0)) && grep -q 'Could not get lock' "$out" && ((SECONDS - began < lock_wait)) || break
     [[ -n $waiting ]] || echo "== apt-get $1 waits up to $lock_wait s for another apt-get: $(grep -m1 'Could not get lock' "$out")"
