@@ -42,18 +42,19 @@ sealed class FitVerb : Verb
     {
         List<string[]>? families = null;
         HashSet<(string[] Family, string Shot, Vector2 Size)> tried = [];
+        var covers = new CoverCheck();
         report.Count("languages");
         foreach (var shot in Discovery.All<IShotList>().Where(list => list is not ResortShots).SelectMany(list => list.Shots))
         {
             var place = $"{code} {shot.Name}";
             try
             {
-                CheckNarrow(shot, code, place, report, ref families, tried);
+                CheckNarrow(shot, code, place, report, covers, ref families, tried);
 
                 // What lies over what depends on the screen, as windows and the HUD place themselves by its shape.
                 using var wide = shot.Stage(new HeadlessHost { ScreenSize = Wide, Culture = LabelCheck.CultureOf(code) });
                 TestGame.HoldTicker();
-                CoverCheck.Run($"{place} {Wide.X}x{Wide.Y}", report);
+                covers.Run($"{place} {Wide.X}x{Wide.Y}", report);
             }
             catch (Exception failure)
             {
@@ -63,14 +64,14 @@ sealed class FitVerb : Verb
         }
     }
 
-    static void CheckNarrow(Shot shot, string code, string place, Report report, ref List<string[]>? families,
+    static void CheckNarrow(Shot shot, string code, string place, Report report, CoverCheck covers, ref List<string[]>? families,
         HashSet<(string[] Family, string Shot, Vector2 Size)> tried)
     {
         // A window measures the same on every screen, but the HUD has least room on a narrow one.
         using var game = shot.Stage(new HeadlessHost { ScreenSize = Narrow, Culture = LabelCheck.CultureOf(code) });
         TestGame.HoldTicker();
         report.Count("shots");
-        CoverCheck.Run($"{place} {Narrow.X}x{Narrow.Y}", report);
+        covers.Run($"{place} {Narrow.X}x{Narrow.Y}", report);
 
         families ??= TextFamilies.Of(new ShippedTables(), code);
         foreach (var label in LabelAudit.Shown())
