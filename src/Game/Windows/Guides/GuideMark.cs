@@ -8,7 +8,8 @@ public sealed class GuideMark : Component
     const float _DEFAULT_SIDE = 400;
     const float _BEYOND_ANY_SCREEN = 16_000;
 
-    static readonly Color _Dim = Theme.Dusk.WithAlpha(0.36f);
+    /// <summary>What lies outside the opening shows through this.</summary>
+    public static readonly Color Dimming = Theme.Dusk.WithAlpha(0.36f);
 
     readonly TargetPin _pin = new();
     Tween? _resize;
@@ -16,7 +17,7 @@ public sealed class GuideMark : Component
     public GuideMark(Kit ui)
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Passive().With(_pin).Hidden();
-        ui.Panel(GuideSprites.Hole, _Dim).Filling();
+        ui.Panel(GuideSprites.Hole, Dimming).Filling();
         Shade(Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
         Shade(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
         Shade(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right, new(_BEYOND_ANY_SCREEN, 0));
@@ -25,7 +26,7 @@ public sealed class GuideMark : Component
 
         void Shade(Vector2 from, Vector2 to, Vector2 pivot, Vector2 size)
         {
-            var rect = ui.Area().With(new Image { Color = _Dim }).Floating();
+            var rect = ui.Area().With(new Image { Color = Dimming }).Floating();
             rect.AnchorMin = from;
             rect.AnchorMax = to;
             rect.Pivot = pivot;
