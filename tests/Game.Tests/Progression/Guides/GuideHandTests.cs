@@ -63,21 +63,5 @@ public class GuideHandTests
     }
 
     /// <summary>In pixels: where a label's text stands in its box, or all of any other piece.</summary>
-    static Region Inked(Visual piece)
-    {
-        var box = piece.Owner.Rect.ScreenArea;
-        if (piece is not Label label)
-            return box;
-
-        var scale = box.Width / label.Rect.Area.Width * label.ShownFontSize / label.FontSize;
-        var wraps = label.PreferredWidth * scale > box.Width;
-        var (width, height) = wraps ? (box.Width, box.Height) : (label.PreferredWidth * scale, Math.Min(box.Height, label.FontSize * scale));
-        var left = label.AlignX switch
-        {
-            Align.Start => box.Min.X,
-            Align.End => box.Max.X - width,
-            _ => box.Center.X - width / 2,
-        };
-        return new(new(left, box.Center.Y - height / 2), new(left + width, box.Center.Y + height / 2));
-    }
+    static Region Inked(Visual piece) => piece is Label label ? label.ScreenTextArea : piece.Owner.Rect.ScreenArea;
 }
