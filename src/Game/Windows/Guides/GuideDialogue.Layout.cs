@@ -2,6 +2,9 @@ using Tollbrink.Engine.Ui.Layouts;
 
 namespace Tollbrink.Game.Windows.Guides;
 
+/// <summary>Where a dialogue's speaker stands: left or right above its box, or nowhere, where either would hide what matters.</summary>
+public enum SpeakerSide { Left, Right, None }
+
 partial class GuideDialogue
 {
     public const float Width = 960;
@@ -10,6 +13,8 @@ partial class GuideDialogue
     const float _BOX_HEIGHT = 300;
     const float _BOX_LIFT = 30;
     const float _SPEAKER_SUNK = 16;
+    const float _SPEAKER_INSET = 24;
+    const float _TAG_INSET = 44;
 
     readonly GuideSpeaker[] peoples;
     readonly UiRect messageBox;
@@ -18,6 +23,7 @@ partial class GuideDialogue
     readonly Image _nameTag;
     readonly MvText _nameText;
     readonly UiGroup _boxGroup = new();
+    readonly UiRect _speakers;
 
     public GuideDialogue(Kit ui)
     {
@@ -27,7 +33,7 @@ partial class GuideDialogue
             ui.Element("Marina", ui => new GuideSpeaker(ui, "marina", GuideText.Marina, Theme.Coral)),
             ui.Element("Barnaby", ui => new GuideSpeaker(ui, "barnaby", GuideText.Barnaby, Theme.Sea)),
         ];
-        ui.Area(peoples).PinnedAt(Anchor.BottomLeft, 24, _BOX_LIFT + _BOX_HEIGHT - _SPEAKER_SUNK);
+        _speakers = ui.Area(peoples).PinnedAt(Anchor.BottomLeft, _SPEAKER_INSET, _SPEAKER_TOP);
 
         messageBox = ui.Area(
                 ui.Shadow(),
@@ -35,13 +41,40 @@ partial class GuideDialogue
                 ui.Rounded(Theme.Cream, 41).Filling(7).With(new OverlayLayout()).Padded(44, 36, 44, 52)
                     .Holding(messageText = ui.Paragraph().FontSized(48).Left()),
                 _nameTag = ui.Pill(Theme.Coral, _nameText = ui.Title().FontSized(44)).Padded(36, 10)
-                    .PinnedAt(Anchor.TopLeft, GuideSpeaker.Width + 20, 44),
+                    .PinnedAt(Anchor.TopLeft, _TAG_BESIDE_SPEAKER, _TAG_INSET),
                 clickHint = ui.Row(
                         ui.Caption(GuideText.Continue).FontSized(32),
                         ui.Icon(Glyphs.Next, 40).Colored(Theme.Coral).With(new YoyoImageAlpha { end = 0.25f, duration = 0.5f }))
                     .Gapped(6).PinnedAt(Anchor.BottomRight, -36, 22).Named("ClickHint").Hidden())
             .PinnedAt(Anchor.Bottom).Sized(Width, _BOX_HEIGHT).With(_boxGroup).Named("MessageBox");
         _BoxPresence = 0;
+    }
+
+    const float _SPEAKER_TOP = _BOX_LIFT + _BOX_HEIGHT - _SPEAKER_SUNK;
+    const float _TAG_BESIDE_SPEAKER = _SPEAKER_INSET + GuideSpeaker.Width + 20;
+
+    /// <summary>Where the speaker stands above the box, if anywhere. The name tag leaves room for one on the left.</summary>
+    public SpeakerSide Side
+    {
+        get;
+        set
+        {
+            field = value;
+            _speakers.Owner.SetActive(value != SpeakerSide.None);
+            // Its speakers stand to the right of their pin as they slide in.
+            _speakers.Pin(value == SpeakerSide.Right ? Anchor.BottomRight : Anchor.BottomLeft,
+                new(value == SpeakerSide.Right ? -_SPEAKER_INSET - GuideSpeaker.Width : _SPEAKER_INSET, _SPEAKER_TOP));
+            _nameTag.Owner.Rect.Offset = new(value == SpeakerSide.Left ? _TAG_BESIDE_SPEAKER : _TAG_INSET, _nameTag.Owner.Rect.Offset.Y);
+        }
+    }
+
+    /// <summary>The box and the speaker as they stand once shown, in layout units from the dialogue's bottom left.</summary>
+    public static IEnumerable<Region> Parts(SpeakerSide side)
+    {
+        yield return new(new(0, _BOX_LIFT), new(Width, _BOX_LIFT + _BOX_HEIGHT));
+        var left = side == SpeakerSide.Right ? Width - _SPEAKER_INSET - GuideSpeaker.Width : _SPEAKER_INSET;
+        if (side != SpeakerSide.None)
+            yield return new(new(left, _SPEAKER_TOP), new(left + GuideSpeaker.Width, _SPEAKER_TOP + GuideSpeaker.Height));
     }
 
     /// <summary>From 0, sunk by its own height, to 1, in place. It fades too, as it may stand mid-screen.</summary>

@@ -7,9 +7,22 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     const float _DIALOGUE_CATCH_UP = 12;
     const float _ROOM_FOR_THE_HAND = 90;
 
+    /// <summary>In layout units: how far apart the heights are that the dialogue may stand at.</summary>
+    const float _DIALOGUE_STEP = 40;
+
+    /// <summary>Frames between two looks for the dialogue's place: windows slide in under it as it shows.</summary>
+    const int _LOOK_EVERY = 6;
+
+    /// <summary>In square layout units, about a short word: the dialogue moves only to hide that much less.</summary>
+    const float _WORTH_MOVING = 4000;
+
+    static readonly SpeakerSide[] _sides = [SpeakerSide.Left, SpeakerSide.Right, SpeakerSide.None];
+
     readonly GuideEventDispatcher guideEventDispatcher = new();
     readonly GuideMark _mark;
     readonly PointingHand _hand;
+    (Vector2 Offset, SpeakerSide Side, float Cost) _place;
+    int _framesToLook;
 
     public GuideView(Kit ui)
     {
@@ -51,7 +64,10 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     public void ShowDialogue(string dialogue, int people, string emoji, string sound)
     {
         if (!Dialogue.IsShown)
-            Dialogue.Owner.Rect.Offset = _DialoguePlace();
+        {
+            _place = _DialoguePlace(null);
+            (Dialogue.Owner.Rect.Offset, Dialogue.Side, _framesToLook) = (_place.Offset, _place.Side, _LOOK_EVERY);
+        }
         Dialogue.Show(dialogue, people, emoji, sound);
     }
 
@@ -61,9 +77,16 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     public void LateUpdate()
     {
+        if (!Dialogue.IsShown)
+            return;
+
+        if (--_framesToLook <= 0)
+        {
+            (_place, _framesToLook) = (_DialoguePlace(_place), _LOOK_EVERY);
+            Dialogue.Side = _place.Side;
+        }
         var rect = Dialogue.Owner.Rect;
-        if (Dialogue.IsShown)
-            rect.Offset = Vector2.Lerp(rect.Offset, _DialoguePlace(), Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
+        rect.Offset = Vector2.Lerp(rect.Offset, _place.Offset, Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
     }
 
     protected override void OnShow()
@@ -78,29 +101,68 @@ public sealed class GuideView : UIWindow, ILateUpdatable
             guideEventDispatcher.CloseInteraction();
     }
 
-    /// <summary>At the foot of the screen, unless that would hide what the guide is showing.</summary>
-    Vector2 _DialoguePlace()
+    /// <summary>
+    /// Beside a window where the screen has room, else at the height and with the speaker on the side that hide the least
+    /// text: none of the opening and the hand round it, nearest the foot of the screen, the speaker on the left. It stays
+    /// where it is unless another place hides less.
+    /// </summary>
+    (Vector2 Offset, SpeakerSide Side, float Cost) _DialoguePlace((Vector2 Offset, SpeakerSide Side, float Cost)? now)
     {
         var screen = Owner.Rect.Area;
-        var isOverWindow = UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog);
         var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + Theme.Gap;
-        if (isOverWindow && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
-            return new(-besideWindow, 0);
+        if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
+            return (new(-besideWindow, 0), SpeakerSide.Left, 0);
 
-        // Between two marks in one window it stays where it is.
-        if (!_mark.IsLive)
-            return isOverWindow ? Dialogue.Owner.Rect.Offset with { X = 0 } : Vector2.Zero;
+        var texts = _TextsShown();
+        var opening = _mark.IsLive ? _mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_ROOM_FOR_THE_HAND)) : (Region?)null;
+        var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
+        var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: float.MaxValue);
+        for (var height = 0f; height + GuideDialogue.Height <= screen.Height || height == 0; height += _DIALOGUE_STEP)
+        {
+            foreach (var (rank, side) in _sides.Index())
+            {
+                var cost = _Hidden(GuideDialogue.Parts(side), origin + new Vector2(0, height), texts, opening) + height / screen.Height + rank;
+                if (cost < best.Cost)
+                    best = (new(0, height), side, cost);
+            }
+        }
 
-        var mark = _mark.Owner.Rect.AreaIn(Owner.Rect);
-        var reach = isOverWindow ? screen.Center.Y : screen.Min.Y + GuideDialogue.Height;
-        if (mark.Center.Y >= reach || Math.Abs(mark.Center.X) >= (GuideDialogue.Width + mark.Width) / 2)
-            return Vector2.Zero;
-
-        // On top of a low sheet it leaves the sheet's subject in view; a taller window keeps its lower half.
-        var foot = _CardTop() is { } top ? Math.Max(Math.Min(screen.Center.Y, top), mark.Max.Y) : mark.Max.Y + _ROOM_FOR_THE_HAND;
-        return new(0, foot - screen.Min.Y);
+        if (now is { } stands && stands.Offset.X == 0)
+        {
+            var cost = _Hidden(GuideDialogue.Parts(stands.Side), origin + stands.Offset, texts, opening) + stands.Offset.Y / screen.Height
+                + Array.IndexOf(_sides, stands.Side);
+            if (cost < best.Cost + _WORTH_MOVING)
+                return (stands.Offset, stands.Side, cost);
+        }
+        return best;
     }
 
-    float? _CardTop() =>
-        UIFramework.Instance.GetTopWindow(UIPriority.Dialog)?.Owner.GetInChildren<WindowFrame>()?.Owner.Rect.AreaIn(Owner.Rect).Max.Y;
+    /// <summary>In square layout units: the texts that the parts would hide, with the opening many times over.</summary>
+    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<Region> texts, Region? opening)
+    {
+        var hidden = 0f;
+        foreach (var part in parts)
+        {
+            var placed = new Region(part.Min + origin, part.Max + origin);
+            foreach (var text in texts)
+                hidden += _AreaOf(placed.Intersect(text));
+            if (opening is { } open)
+                hidden += _AreaOf(placed.Intersect(open)) * 50;
+        }
+        return hidden;
+    }
+
+    /// <summary>In this view's layout units: where the texts that are not the guide's own stand.</summary>
+    List<Region> _TextsShown()
+    {
+        var (area, pixels) = (Owner.Rect.Area, Owner.Rect.ScreenArea);
+        var unitsPerPixel = area.Size / pixels.Size;
+        return
+        [
+            .. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this).Select(label => label.ScreenTextArea)
+                .Select(text => new Region(area.Min + (text.Min - pixels.Min) * unitsPerPixel, area.Min + (text.Max - pixels.Min) * unitsPerPixel)),
+        ];
+    }
+
+    static float _AreaOf(Region region) => region.IsEmpty ? 0 : region.Width * region.Height;
 }
