@@ -113,8 +113,9 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
             return (new(-besideWindow, 0), SpeakerSide.Left, 0);
 
-        var texts = _TextsShown();
-        var opening = _mark.IsLive ? _mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_ROOM_FOR_THE_HAND)) : (Region?)null;
+        var texts = _TextsShown().Select(_InUnits).ToList();
+        List<Region> opening = [.. _mark.IsLive ? [_mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_ROOM_FOR_THE_HAND))] : (Region[])[],
+            .. _hand.Glove is { } glove ? [_InUnits(glove)] : (Region[])[]];
         var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
         var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: float.MaxValue);
         for (var height = 0f; height + GuideDialogue.Height <= screen.Height || height == 0; height += _DIALOGUE_STEP)
@@ -137,8 +138,8 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         return best;
     }
 
-    /// <summary>In square layout units: the texts that the parts would hide, with the opening many times over.</summary>
-    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<Region> texts, Region? opening)
+    /// <summary>In square layout units: the texts that the parts would hide, with the opening and the hand many times over.</summary>
+    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<Region> texts, List<Region> opening)
     {
         var hidden = 0f;
         foreach (var part in parts)
@@ -146,22 +147,22 @@ public sealed class GuideView : UIWindow, ILateUpdatable
             var placed = new Region(part.Min + origin, part.Max + origin);
             foreach (var text in texts)
                 hidden += _AreaOf(placed.Intersect(text));
-            if (opening is { } open)
+            foreach (var open in opening)
                 hidden += _AreaOf(placed.Intersect(open)) * 50;
         }
         return hidden;
     }
 
-    /// <summary>In this view's layout units: where the texts that are not the guide's own stand.</summary>
-    List<Region> _TextsShown()
+    /// <summary>In pixels: where the texts that are not the guide's own stand.</summary>
+    List<Region> _TextsShown() =>
+        [.. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this).Select(label => label.ScreenTextArea)];
+
+    /// <summary>From pixels to this view's layout units.</summary>
+    Region _InUnits(Region pixels)
     {
-        var (area, pixels) = (Owner.Rect.Area, Owner.Rect.ScreenArea);
-        var unitsPerPixel = area.Size / pixels.Size;
-        return
-        [
-            .. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this).Select(label => label.ScreenTextArea)
-                .Select(text => new Region(area.Min + (text.Min - pixels.Min) * unitsPerPixel, area.Min + (text.Max - pixels.Min) * unitsPerPixel)),
-        ];
+        var (area, screen) = (Owner.Rect.Area, Owner.Rect.ScreenArea);
+        var unitsPerPixel = area.Size / screen.Size;
+        return new(area.Min + (pixels.Min - screen.Min) * unitsPerPixel, area.Min + (pixels.Max - screen.Min) * unitsPerPixel);
     }
 
     static float _AreaOf(Region region) => region.IsEmpty ? 0 : region.Width * region.Height;

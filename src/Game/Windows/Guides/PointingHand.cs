@@ -61,6 +61,11 @@ public sealed class PointingHand : Component, ILateUpdatable
     /// <summary>In pixels.</summary>
     public Vector2 Tip => Owner.Rect.ScreenArea.Center;
 
+    /// <summary>In pixels: where the glove is now, while it shows.</summary>
+    public Region? Glove => IsLive && _handType.FirstOrDefault(variant => variant.Owner.ActiveSelf)?.Owner.Find("Glove") is { } glove
+        ? glove.Rect.ScreenArea
+        : null;
+
     /// <param name="rotation">Degrees about the upright axis: 180 mirrors the hand.</param>
     public void PointAt(SceneObject target, Vector2 offset, float rotation, int handType, bool glides = true)
     {
@@ -86,7 +91,8 @@ public sealed class PointingHand : Component, ILateUpdatable
         var isOnScreen = target.Layer == FrameworkDefine.UI_LAYER && target.HasRect;
         var aim = isOnScreen ? target.Rect.ScreenArea : new Region(tip, tip);
         var spot = aim.Center + _offset * pixelsPerUnit;
-        var texts = LabelAudit.Shown().Select(label => label.ScreenTextArea).ToList();
+        // The dialogue stands clear of the hand by itself.
+        var texts = LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() == null).Select(label => label.ScreenTextArea).ToList();
 
         var gloves = _sides.Select(side => (Side: side, Glove: _GloveFrom(side, tip, pixelsPerUnit))).ToList();
         if (gloves.Any(hand => hand.Glove is null))
