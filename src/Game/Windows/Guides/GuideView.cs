@@ -16,6 +16,9 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     /// <summary>In square layout units, about a short word: the dialogue moves only to hide that much less.</summary>
     const float _WORTH_MOVING = 4000;
 
+    /// <summary>How many times over the dialogue counts what it hides of the opening, the hand and a window's title.</summary>
+    const float _MATTERS = 50;
+
     static readonly SpeakerSide[] _sides = [SpeakerSide.Left, SpeakerSide.Right, SpeakerSide.None];
 
     readonly GuideEventDispatcher guideEventDispatcher = new();
@@ -63,12 +66,13 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     public void ShowDialogue(string dialogue, int people, string emoji, string sound)
     {
-        if (!Dialogue.IsShown)
+        var wasShown = Dialogue.IsShown;
+        Dialogue.Show(dialogue, people, emoji, sound);
+        if (!wasShown)
         {
             _place = _DialoguePlace(null);
             (Dialogue.Owner.Rect.Offset, Dialogue.Side, _framesToLook) = (_place.Offset, _place.Side, _LOOK_EVERY);
         }
-        Dialogue.Show(dialogue, people, emoji, sound);
     }
 
     public void HideDialogue() => Dialogue.Hide();
@@ -113,16 +117,19 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
             return (new(-besideWindow, 0), SpeakerSide.Left, 0);
 
-        var texts = _TextsShown().Select(_InUnits).ToList();
+        var texts = _TextsShown().Select(text => (_InUnits(text.Text), text.Weight)).ToList();
         List<Region> opening = [.. _mark.IsLive ? [_mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_ROOM_FOR_THE_HAND))] : (Region[])[],
             .. _hand.Glove is { } glove ? [_InUnits(glove)] : (Region[])[]];
         var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
         var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: float.MaxValue);
-        for (var height = 0f; height + GuideDialogue.Height <= screen.Height || height == 0; height += _DIALOGUE_STEP)
+        for (var height = 0f; height < screen.Height; height += _DIALOGUE_STEP)
         {
             foreach (var (rank, side) in _sides.Index())
             {
-                var cost = _Hidden(GuideDialogue.Parts(side), origin + new Vector2(0, height), texts, opening) + height / screen.Height + rank;
+                if (height > 0 && height + Dialogue.Parts(side).Max(part => part.Max.Y) > screen.Height)
+                    continue;
+
+                var cost = _Hidden(Dialogue.Parts(side), origin + new Vector2(0, height), texts, opening) + height / screen.Height + rank;
                 if (cost < best.Cost)
                     best = (new(0, height), side, cost);
             }
@@ -130,7 +137,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
         if (now is { } stands && stands.Offset.X == 0)
         {
-            var cost = _Hidden(GuideDialogue.Parts(stands.Side), origin + stands.Offset, texts, opening) + stands.Offset.Y / screen.Height
+            var cost = _Hidden(Dialogue.Parts(stands.Side), origin + stands.Offset, texts, opening) + stands.Offset.Y / screen.Height
                 + Array.IndexOf(_sides, stands.Side);
             if (cost < best.Cost + _WORTH_MOVING)
                 return (stands.Offset, stands.Side, cost);
@@ -139,23 +146,33 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     }
 
     /// <summary>In square layout units: the texts that the parts would hide, with the opening and the hand many times over.</summary>
-    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<Region> texts, List<Region> opening)
+    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<(Region Text, float Weight)> texts, List<Region> opening)
     {
         var hidden = 0f;
         foreach (var part in parts)
         {
             var placed = new Region(part.Min + origin, part.Max + origin);
-            foreach (var text in texts)
-                hidden += _AreaOf(placed.Intersect(text));
+            foreach (var (text, weight) in texts)
+                hidden += _AreaOf(placed.Intersect(text)) * weight;
             foreach (var open in opening)
-                hidden += _AreaOf(placed.Intersect(open)) * 50;
+                hidden += _AreaOf(placed.Intersect(open)) * _MATTERS;
         }
         return hidden;
     }
 
-    /// <summary>In pixels: where the texts that are not the guide's own stand.</summary>
-    List<Region> _TextsShown() =>
-        [.. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this).Select(label => label.ScreenTextArea)];
+    /// <summary>In pixels: where the texts that are not the guide's own stand, the windows' titles as many times over as the opening.</summary>
+    List<(Region Text, float Weight)> _TextsShown()
+    {
+        return
+        [
+            .. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this)
+                .Select(label => (label.ScreenTextArea, _IsTitle(label) ? _MATTERS : 1f)),
+        ];
+
+        static bool _IsTitle(Label label) => label.Owner.GetInParents<WindowFrame>() is { } frame && _IsWithin(label.Owner, frame.Band.Owner);
+
+        static bool _IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && _IsWithin(up, holder));
+    }
 
     /// <summary>From pixels to this view's layout units.</summary>
     Region _InUnits(Region pixels)
