@@ -48,13 +48,19 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     public static void CloseView() => UIFramework.Instance.CloseWindow<GuideView>();
 
-    public void MarkArea(SceneObject target, Vector2 offset, Vector2 size) => _mark.Frame(target, offset, size);
+    // The dialogue looks for its place again at once, as it must stand clear of a new mark or hand.
+    public void MarkArea(SceneObject target, Vector2 offset, Vector2 size)
+    {
+        _mark.Frame(target, offset, size);
+        _framesToLook = 0;
+    }
 
     public void HideMarkArea() => _mark.SetActive(false);
 
     public void ClickPrompt(SceneObject target, Vector2 offset, float handRotation, int handType)
     {
         _hand.PointAt(target, offset, handRotation, handType);
+        _framesToLook = 0;
         guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
     }
 

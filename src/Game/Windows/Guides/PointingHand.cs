@@ -91,8 +91,7 @@ public sealed class PointingHand : Component, ILateUpdatable
         var isOnScreen = target.Layer == FrameworkDefine.UI_LAYER && target.HasRect;
         var aim = isOnScreen ? target.Rect.ScreenArea : new Region(tip, tip);
         var spot = aim.Center + _offset * pixelsPerUnit;
-        // The dialogue stands clear of the hand by itself.
-        var texts = LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() == null).Select(label => label.ScreenTextArea).ToList();
+        var texts = LabelAudit.Shown().Select(label => label.ScreenTextArea).ToList();
 
         var gloves = _sides.Select(side => (Side: side, Glove: _GloveFrom(side, tip, pixelsPerUnit))).ToList();
         if (gloves.Any(hand => hand.Glove is null))
