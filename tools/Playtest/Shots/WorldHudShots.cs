@@ -41,10 +41,12 @@ sealed class WorldHudShots : IShotList
         [
             .. Emojis.Select(emoji => (Action<CustomerEntityCtrl>)(customer => customer.DisplayEmoji(emoji))),
             customer => customer.DisplaySatisfy(0.33f, 0.66f),
-            customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
-            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => customer.ChangeEquip(false),
+            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => customer.DisplayMessage("Ahoy!", 1),
+
+            // Last, as its figure is wider than a guest's place in a row.
+            customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
         ];
         Look(game, plaza, 20);
 
