@@ -10,6 +10,7 @@ public sealed class PointingHand : Component, ILateUpdatable
 
     const float _SIZE = 190;
     const float _TAP_SECONDS = 0.45f;
+    const float _RIPPLE_ALPHA = 0.45f;
 
     /// <summary>Where the tapping glove draws back to from its tip, in layout units.</summary>
     static readonly Vector2 _drawnBack = new(26, -34);
@@ -39,14 +40,14 @@ public sealed class PointingHand : Component, ILateUpdatable
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Sized(2, 2).Passive().With(_pin).Hidden();
         var tapping = Glove();
-        // Small enough that, while it is still solid, it stays clear of the label low on a HUD button.
+        // A wash at most, through which a button's label reads, as it spreads over the button.
         var ripple = ui.Icon(GuideSprites.Ripple, 130).PinnedAt(Anchor.Center);
         _handType = [ui.Area(Glove()), ui.Area(ripple, tapping)];
 
         new Sequence()
             .Append(tapping.Rect.TweenOffset(Vector2.Zero, _TAP_SECONDS).Eased(Ease.InQuad))
             .Append(tapping.Rect.TweenOffset(_drawnBack, _TAP_SECONDS))
-            .Join(Tween.Between(0f, 1f, _TAP_SECONDS, t => (ripple.Owner.LocalScale, ripple.Alpha) = (new(0.3f + t), 1 - t * t)))
+            .Join(Tween.Between(0f, 1f, _TAP_SECONDS, t => (ripple.Owner.LocalScale, ripple.Alpha) = (new(0.3f + t), _RIPPLE_ALPHA * (1 - t * t))))
             .Repeat()
             .BoundTo(ui.Root);
 
