@@ -40,8 +40,9 @@ public sealed class PointingHand : Component, ILateUpdatable
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Sized(2, 2).Passive().With(_pin).Hidden();
         var tapping = Glove();
-        // A wash at most, through which a button's label reads, as it spreads over the button.
+        // A wash at most, through which a button's label reads, as it spreads over the button; unseen until the first tap.
         var ripple = ui.Icon(GuideSprites.Ripple, 130).PinnedAt(Anchor.Center);
+        ripple.Alpha = 0;
         _handType = [ui.Area(Glove()), ui.Area(ripple, tapping)];
 
         new Sequence()
