@@ -12,14 +12,16 @@ sealed class TutorialVerb : Verb
 {
     readonly Option<string> _out = CommonOptions.PictureFolder();
     readonly SizeOption _size = CommonOptions.PictureSize();
+    readonly Option<string> _language = new("--language") { Description = "The game's language (default: en)", HelpName = "CODE" };
 
-    public TutorialVerb() : base("tutorial", "Play every guide and save a PNG of each step") => AddOptions(_out, _size);
+    public TutorialVerb() : base("tutorial", "Play every guide and save a PNG of each step") => AddOptions(_out, _size, _language);
 
     protected override void Run(ParseResult options, Report report)
     {
         var size = options.GetValue(_size) ?? Studio.UsualSize;
         using var studio = new Studio(size);
-        using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = size.ToVector() });
+        var culture = LabelCheck.CultureOf(options.GetValue(_language) ?? "en");
+        using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = size.ToVector(), Culture = culture });
         var (covers, start) = (new CoverCheck(), Time.Now);
 
         var steps = TutorialSteps.Play(game, name =>
