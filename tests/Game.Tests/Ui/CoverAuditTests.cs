@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tollbrink.Engine.Sprites;
 using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Drawing;
 using Tollbrink.Playtest.Shots;
 
 namespace Tollbrink.Game.Tests.Ui;
@@ -57,6 +58,16 @@ public sealed class CoverAuditTests : IDisposable
 
         Assert.Equal((label, (Visual)badge), (covering.Text, covering.Above));
         Assert.InRange(covering.Share, 0.1f, 0.6f);
+    }
+
+    [Fact]
+    public void It_leaves_the_new_pictures_of_the_atlas_for_the_window_to_take()
+    {
+        Put(new Label { Text = "Harbour", FontSize = 40 }, 300, 60);
+        Audit();
+
+        var pages = UiPainter.Paint(null).Batches.ToArray().Select(batch => batch.Page).Distinct().ToList();
+        Assert.Contains(pages, page => page.TryTakePatch(new byte[4 * page.Width * page.Height], out _));
     }
 
     public void Dispose() => _host.Dispose();
