@@ -120,9 +120,9 @@ public sealed class PointingHand : Component, ILateUpdatable
         foreach (var (side, glove) in best.Hidden > 0 ? gloves : [])
         {
             var corner = new Vector2(MathF.Sign(glove!.Value.Center.X), MathF.Sign(glove.Value.Center.Y)) * size * (0.5f - _CORNER_INSET);
-            var tapsAtCorner = isButton && CanTapAt?.Invoke(aim.Center + corner * pixelsPerUnit) != false;
             // The corner on the glove's side, or the middle of either edge that meets there.
-            foreach (var offset in tapsAtCorner ? [_offset, corner, corner with { X = 0 }, corner with { Y = 0 }] : (Vector2[])[_offset])
+            Vector2[] points = [corner, corner with { X = 0 }, corner with { Y = 0 }];
+            foreach (var offset in points.Where(point => isButton && CanTapAt?.Invoke(aim.Center + point * pixelsPerUnit) != false).Prepend(_offset))
             {
                 var point = aim.Center + offset * pixelsPerUnit;
                 var hidden = _Hidden(new(glove.Value.Min + point, glove.Value.Max + point), aim, screen, texts);
