@@ -18,9 +18,6 @@ public sealed class PointingHand : Component, ILateUpdatable
     /// <summary>Frames between two looks at what the hand would hide: windows slide in under it as it shows.</summary>
     const int _LOOK_EVERY = 6;
 
-    /// <summary>The share of the glove's box, on each side, that its picture leaves clear.</summary>
-    const float _CLEAR_CORNERS = 0.08f;
-
     /// <summary>How far into its target the fingertip stays from a corner, as a share of the target's size.</summary>
     const float _CORNER_INSET = 0.2f;
 
@@ -158,9 +155,8 @@ public sealed class PointingHand : Component, ILateUpdatable
     static float _Hidden(Region glove, Region aim, Region screen, List<Region> texts)
     {
         var hidden = (_AreaOf(glove) - _AreaOf(glove.Intersect(screen))) * 1000;
-        var drawn = glove.Shrink(new Insets(glove.Width * _CLEAR_CORNERS, glove.Height * _CLEAR_CORNERS));
         foreach (var text in texts)
-            hidden += _AreaOf(drawn.Intersect(text)) * (aim.Intersect(text).IsEmpty ? 1 : 50);
+            hidden += _AreaOf(glove.Intersect(text)) * (aim.Intersect(text).IsEmpty ? 1 : 50);
         return hidden;
     }
 
