@@ -9,8 +9,11 @@ namespace Tollbrink.Playtest.Pictures;
 /// <summary>The real renderer behind a hidden window, for drawing a game that runs on a stepped clock.</summary>
 public sealed class Studio : IDisposable
 {
-    /// <summary>Animations hold still while nobody sees them, so they need a frame or two to take up their pose.</summary>
-    const int WarmUpFrames = 2;
+    /// <summary>
+    /// Animations hold still while nobody sees them, so they need a frame or two to take up their pose. A picture is of the
+    /// frame this many steps after it is asked for.
+    /// </summary>
+    public const int WarmUpFrames = 2;
 
     public static readonly ScreenSize UsualSize = new(1280, 800);
 

@@ -14,12 +14,12 @@ static class MeantCoverings
     static readonly (string Reason, Func<Covering, bool> Holds)[] Rules =
     [
         ("A window, or a card of the device, dims what it opens over: the player reads the top one, and the one below comes "
-            + "back as it closes.", covering => Within(covering.Above.Owner, part => part.Name == Backdrop)),
+            + "back as it closes.", covering => covering.Above.Owner.Name == Backdrop),
         ("A loading screen hides the map and its HUD whole until the game or the next map is ready.",
             covering => covering.Above.Owner.GetInParents<LaunchLoadingView>() != null
                 || covering.Above.Owner.GetInParents<ChangeMapLoadingView>() != null),
-        ("The guide dims all but the opening round what it points at, and its hand may rest on the dimmed part, never on "
-            + "the opening.", IsOnTheGuidesDimming),
+        ("The guide dims all but the opening round what it points at, and its hand may rest on a text outside the opening "
+            + "that the dimming leaves too faint to read.", IsOnTheGuidesDimming),
         ("A claimed reward is washed over and ticked: it reads as done, and its amount is no longer on offer.",
             covering => covering.Above.Owner.Name == GrowthFundTrackView.ClaimedVeil),
         ("The developers' panel, which only debug mode makes, slides over the game that it tests.",
@@ -31,8 +31,6 @@ static class MeantCoverings
     static bool IsOnTheGuidesDimming(Covering covering) =>
         covering.Above.Owner.GetInParents<PointingHand>() != null
         && covering.Above.Owner.GetInParents<GuideView>()?.Owner.Find(nameof(GuideMark)) is { ActiveSelf: true } mark
-        && mark.Rect.ScreenArea.Intersect(covering.Text.ScreenTextArea).IsEmpty;
-
-    static bool Within(SceneObject part, Func<SceneObject, bool> test) =>
-        test(part) || (part.Parent is { } above && Within(above, test));
+        && mark.Rect.ScreenArea.Intersect(covering.Text.ScreenTextArea).IsEmpty
+        && Contrast.LeftUnder(GuideMark.Dimming, covering.Text.Color) <= Contrast.Unreadable;
 }

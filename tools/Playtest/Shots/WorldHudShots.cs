@@ -39,11 +39,13 @@ sealed class WorldHudShots : IShotList
         var plaza = Vector3.Lerp(MapCamera.CentreOf(Beach), MapCamera.CentreOf(Pond), 0.5f) + new Vector3(6, 0, 10);
         List<Action<CustomerEntityCtrl>> shows =
         [
+            // Beside a guest who shows nothing, as its figure is wider than a guest's place in a row.
+            customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
+            _ => { },
             .. Emojis.Select(emoji => (Action<CustomerEntityCtrl>)(customer => customer.DisplayEmoji(emoji))),
             customer => customer.DisplaySatisfy(0.33f, 0.66f),
-            customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
-            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => customer.ChangeEquip(false),
+            customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => customer.DisplayMessage("Ahoy!", 1),
         ];
         Look(game, plaza, 20);

@@ -34,6 +34,13 @@ public sealed class AtlasPage(int width, int height)
         return true;
     }
 
+    /// <summary>Shows each new picture that the host has still to take, oldest first, and leaves it for the host: premultiplied RGBA, top row first.</summary>
+    public void ReadPending(Action<PixelRect, ReadOnlySpan<byte>> read)
+    {
+        foreach (var (place, picture) in _patches)
+            read(place, picture.GetPixelSpan());
+    }
+
     internal void AddPatch(PixelRect place, SKBitmap picture) => _patches.Enqueue((place, picture));
 
     internal void Drop()

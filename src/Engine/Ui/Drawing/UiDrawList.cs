@@ -6,22 +6,24 @@ namespace Tollbrink.Engine.Ui.Drawing;
 public readonly record struct UiBatch(AtlasPage Page, int FirstQuad, int QuadCount, PixelRect Clip);
 
 /// <summary>What the host draws for the UI, back to front. Four vertices make a quad: triangles 0 1 2 and 2 3 0.</summary>
-public sealed class UiDrawList
+/// <param name="namesDrawers">Whether it keeps the visual that drew each quad, for a check of what covers what; a frame's list does not.</param>
+public sealed class UiDrawList(bool namesDrawers = false)
 {
     readonly List<UiVertex> _vertices = [];
     readonly List<UiBatch> _batches = [];
+    readonly List<Visual>? _drawers = namesDrawers ? [] : null;
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>When set, takes the visual that drew each quad, for an audit of what covers what; a frame leaves it unset.</summary>
-    internal List<Visual>? Drawers { get; set; }
+    /// <summary>The visual that drew each quad, by the quad's index; empty unless the list names its drawers.</summary>
+    public IReadOnlyList<Visual> Drawers => _drawers ?? (IReadOnlyList<Visual>)[];
 
     internal void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
-        Drawers?.Clear();
+        _drawers?.Clear();
     }
 
     internal void Add(Visual drawer, AtlasPage page, PixelRect clip, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
@@ -32,6 +34,6 @@ public sealed class UiDrawList
             _batches.Add(new(page, _vertices.Count / 4, 1, clip));
 
         _vertices.AddRange(a, b, c, d);
-        Drawers?.Add(drawer);
+        _drawers?.Add(drawer);
     }
 }

@@ -38,10 +38,15 @@ public sealed partial class Kit
     }
 
     /// <summary>Pieces straight on a dark backdrop, for a celebration or a wait.</summary>
-    public UiRect Spotlight(params ReadOnlySpan<Component> body)
+    public UiRect Spotlight(params ReadOnlySpan<Component> body) => _Light(Align.Center, new Insets(20, 40), body);
+
+    /// <summary>The same at the foot of the screen, clear of a card that the device stands in its middle.</summary>
+    public UiRect Footlight(params ReadOnlySpan<Component> body) => _Light(Align.End, new Insets(20, 40, 20, 160), body);
+
+    UiRect _Light(Align alignY, Insets margin, ReadOnlySpan<Component> body)
     {
         var column = Column(body).Gapped(36).Wide(Theme.DialogWidth);
-        _Present(Backdrop(0.82f), column, Align.Center, new Insets(20, 40), KitMotion.Pop);
+        _Present(Backdrop(0.82f), column, alignY, margin, KitMotion.Pop);
         return column;
     }
 

@@ -5,6 +5,9 @@ public sealed class WindowFrame(Kit ui, Image band, UiRect body) : Component
 {
     public UiRect Body => body;
 
+    /// <summary>The band that holds the title.</summary>
+    public UiRect Band => band.Owner.Rect;
+
     /// <summary>Adds a close button that the window handles by its name.</summary>
     public WindowFrame WithClose(string name = "CloseBtn")
     {

@@ -33,6 +33,7 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
         _nameTag.Color = speaker.Color;
         messageText.text = dialogue;
         messageText.VisibleCharacters = 0;
+        _FitBox();
 
         _sequence = new Sequence().Append(_SlideBox(1)).Append(_Slide(speaker, 1)).Append(() => _Speak(sound)).BoundTo(Owner);
     }

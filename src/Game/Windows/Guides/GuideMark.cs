@@ -8,7 +8,11 @@ public sealed class GuideMark : Component
     const float _DEFAULT_SIDE = 400;
     const float _BEYOND_ANY_SCREEN = 16_000;
 
-    static readonly Color _Dim = Theme.Dusk.WithAlpha(0.36f);
+    /// <summary>How far the ring reaches out of the opening, in layout units.</summary>
+    const float _RING_REACH = 14;
+
+    /// <summary>What lies outside the opening shows through this.</summary>
+    public static readonly Color Dimming = Theme.Dusk.WithAlpha(0.36f);
 
     readonly TargetPin _pin = new();
     Tween? _resize;
@@ -16,7 +20,7 @@ public sealed class GuideMark : Component
     public GuideMark(Kit ui)
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Passive().With(_pin).Hidden();
-        ui.Panel(GuideSprites.Hole, _Dim).Filling();
+        ui.Panel(GuideSprites.Hole, Dimming).Filling();
         Shade(Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
         Shade(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new(2 * _BEYOND_ANY_SCREEN, _BEYOND_ANY_SCREEN));
         Shade(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right, new(_BEYOND_ANY_SCREEN, 0));
@@ -25,7 +29,7 @@ public sealed class GuideMark : Component
 
         void Shade(Vector2 from, Vector2 to, Vector2 pivot, Vector2 size)
         {
-            var rect = ui.Area().With(new Image { Color = _Dim }).Floating();
+            var rect = ui.Area().With(new Image { Color = Dimming }).Floating();
             rect.AnchorMin = from;
             rect.AnchorMax = to;
             rect.Pivot = pivot;
@@ -35,7 +39,7 @@ public sealed class GuideMark : Component
 
     public void Frame(SceneObject target, Vector2 offset, Vector2 size)
     {
-        size = new(Side(size.X), Side(size.Y));
+        size = _TakingInWords(target, offset, new(Side(size.X), Side(size.Y)));
         _resize?.Kill();
         if (Owner.ActiveSelf)
             _resize = Owner.Rect.TweenSize(size, TargetPin.GlideSeconds);
@@ -44,5 +48,26 @@ public sealed class GuideMark : Component
         _pin.MoveTo(target, offset);
 
         static float Side(float asked) => asked < 0.1f ? _DEFAULT_SIDE : asked;
+    }
+
+    /// <summary>An opening grows to take in whole any of its target's words that it would cut, and its ring with them.</summary>
+    Vector2 _TakingInWords(SceneObject target, Vector2 offset, Vector2 size)
+    {
+        if (target.Layer != FrameworkDefine.UI_LAYER || !target.HasRect || Owner.Parent is not { } parent)
+            return size;
+
+        var (area, screen) = (parent.Rect.Area, parent.Rect.ScreenArea);
+        var unitsPerPixel = area.Size / screen.Size;
+        var centre = target.Rect.AreaIn(parent.Rect).Center + offset;
+        var half = size / 2;
+        foreach (var label in target.GetAllInChildren<Label>().Where(label => label is { IsLive: true, Text: not "" }))
+        {
+            var pixels = label.ScreenTextArea;
+            var text = new Region(area.Min + (pixels.Min - screen.Min) * unitsPerPixel, area.Min + (pixels.Max - screen.Min) * unitsPerPixel);
+            var ring = new Region(centre - half - new Vector2(_RING_REACH), centre + half + new Vector2(_RING_REACH));
+            if (!text.Intersect(ring).IsEmpty)
+                half = Vector2.Max(half, Vector2.Max(Vector2.Abs(text.Min - centre), Vector2.Abs(text.Max - centre)) + new Vector2(_RING_REACH));
+        }
+        return half * 2;
     }
 }

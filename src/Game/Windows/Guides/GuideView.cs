@@ -7,9 +7,25 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     const float _DIALOGUE_CATCH_UP = 12;
     const float _ROOM_FOR_THE_HAND = 90;
 
+    /// <summary>In layout units: how far apart the heights are that the dialogue may stand at.</summary>
+    const float _DIALOGUE_STEP = 40;
+
+    /// <summary>Frames between two looks for the dialogue's place: windows slide in under it as it shows.</summary>
+    const int _LOOK_EVERY = 6;
+
+    /// <summary>In square layout units, about a short word: the dialogue moves only to hide that much less.</summary>
+    const float _WORTH_MOVING = 4000;
+
+    /// <summary>How many times over the dialogue counts what it hides of the opening, the hand and a window's title.</summary>
+    const float _MATTERS = 50;
+
+    static readonly SpeakerSide[] _sides = [SpeakerSide.Left, SpeakerSide.Right, SpeakerSide.None];
+
     readonly GuideEventDispatcher guideEventDispatcher = new();
     readonly GuideMark _mark;
     readonly PointingHand _hand;
+    (Vector2 Offset, SpeakerSide Side, float Cost) _place;
+    int _framesToLook;
 
     public GuideView(Kit ui)
     {
@@ -32,13 +48,19 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     public static void CloseView() => UIFramework.Instance.CloseWindow<GuideView>();
 
-    public void MarkArea(SceneObject target, Vector2 offset, Vector2 size) => _mark.Frame(target, offset, size);
+    // The dialogue looks for its place again at once, as it must stand clear of a new mark or hand.
+    public void MarkArea(SceneObject target, Vector2 offset, Vector2 size)
+    {
+        _mark.Frame(target, offset, size);
+        _framesToLook = 0;
+    }
 
     public void HideMarkArea() => _mark.SetActive(false);
 
     public void ClickPrompt(SceneObject target, Vector2 offset, float handRotation, int handType)
     {
         _hand.PointAt(target, offset, handRotation, handType);
+        _framesToLook = 0;
         guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
     }
 
@@ -50,9 +72,13 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     public void ShowDialogue(string dialogue, int people, string emoji, string sound)
     {
-        if (!Dialogue.IsShown)
-            Dialogue.Owner.Rect.Offset = _DialoguePlace();
+        var wasShown = Dialogue.IsShown;
         Dialogue.Show(dialogue, people, emoji, sound);
+        if (!wasShown)
+        {
+            _place = _DialoguePlace(null);
+            (Dialogue.Owner.Rect.Offset, Dialogue.Side, _framesToLook) = (_place.Offset, _place.Side, _LOOK_EVERY);
+        }
     }
 
     public void HideDialogue() => Dialogue.Hide();
@@ -61,9 +87,16 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     public void LateUpdate()
     {
+        if (!Dialogue.IsShown)
+            return;
+
+        if (--_framesToLook <= 0)
+        {
+            (_place, _framesToLook) = (_DialoguePlace(_place), _LOOK_EVERY);
+            Dialogue.Side = _place.Side;
+        }
         var rect = Dialogue.Owner.Rect;
-        if (Dialogue.IsShown)
-            rect.Offset = Vector2.Lerp(rect.Offset, _DialoguePlace(), Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
+        rect.Offset = Vector2.Lerp(rect.Offset, _place.Offset, Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
     }
 
     protected override void OnShow()
@@ -78,29 +111,82 @@ public sealed class GuideView : UIWindow, ILateUpdatable
             guideEventDispatcher.CloseInteraction();
     }
 
-    /// <summary>At the foot of the screen, unless that would hide what the guide is showing.</summary>
-    Vector2 _DialoguePlace()
+    /// <summary>
+    /// Beside a window where the screen has room, else at the height and with the speaker on the side that hide the least
+    /// text: none of the opening and the hand round it, nearest the foot of the screen, the speaker on the left. It stays
+    /// where it is unless another place hides less.
+    /// </summary>
+    (Vector2 Offset, SpeakerSide Side, float Cost) _DialoguePlace((Vector2 Offset, SpeakerSide Side, float Cost)? now)
     {
         var screen = Owner.Rect.Area;
-        var isOverWindow = UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog);
         var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + Theme.Gap;
-        if (isOverWindow && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
-            return new(-besideWindow, 0);
+        if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
+            return (new(-besideWindow, 0), SpeakerSide.Left, 0);
 
-        // Between two marks in one window it stays where it is.
-        if (!_mark.IsLive)
-            return isOverWindow ? Dialogue.Owner.Rect.Offset with { X = 0 } : Vector2.Zero;
+        var texts = _TextsShown().Select(text => (_InUnits(text.Text), text.Weight)).ToList();
+        List<Region> opening = [.. _mark.IsLive ? [_mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_ROOM_FOR_THE_HAND))] : (Region[])[],
+            .. _hand.Glove is { } glove ? [_InUnits(glove)] : (Region[])[]];
+        var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
+        var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: float.MaxValue);
+        for (var height = 0f; height < screen.Height; height += _DIALOGUE_STEP)
+        {
+            foreach (var (rank, side) in _sides.Index())
+            {
+                if (height > 0 && height + Dialogue.Parts(side).Max(part => part.Max.Y) > screen.Height)
+                    continue;
 
-        var mark = _mark.Owner.Rect.AreaIn(Owner.Rect);
-        var reach = isOverWindow ? screen.Center.Y : screen.Min.Y + GuideDialogue.Height;
-        if (mark.Center.Y >= reach || Math.Abs(mark.Center.X) >= (GuideDialogue.Width + mark.Width) / 2)
-            return Vector2.Zero;
+                var cost = _Hidden(Dialogue.Parts(side), origin + new Vector2(0, height), texts, opening) + height / screen.Height + rank;
+                if (cost < best.Cost)
+                    best = (new(0, height), side, cost);
+            }
+        }
 
-        // On top of a low sheet it leaves the sheet's subject in view; a taller window keeps its lower half.
-        var foot = _CardTop() is { } top ? Math.Max(Math.Min(screen.Center.Y, top), mark.Max.Y) : mark.Max.Y + _ROOM_FOR_THE_HAND;
-        return new(0, foot - screen.Min.Y);
+        if (now is { } stands && stands.Offset.X == 0)
+        {
+            var cost = _Hidden(Dialogue.Parts(stands.Side), origin + stands.Offset, texts, opening) + stands.Offset.Y / screen.Height
+                + Array.IndexOf(_sides, stands.Side);
+            if (cost < best.Cost + _WORTH_MOVING)
+                return (stands.Offset, stands.Side, cost);
+        }
+        return best;
     }
 
-    float? _CardTop() =>
-        UIFramework.Instance.GetTopWindow(UIPriority.Dialog)?.Owner.GetInChildren<WindowFrame>()?.Owner.Rect.AreaIn(Owner.Rect).Max.Y;
+    /// <summary>In square layout units: the texts that the parts would hide, with the opening and the hand many times over.</summary>
+    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<(Region Text, float Weight)> texts, List<Region> opening)
+    {
+        var hidden = 0f;
+        foreach (var part in parts)
+        {
+            var placed = new Region(part.Min + origin, part.Max + origin);
+            foreach (var (text, weight) in texts)
+                hidden += _AreaOf(placed.Intersect(text)) * weight;
+            foreach (var open in opening)
+                hidden += _AreaOf(placed.Intersect(open)) * _MATTERS;
+        }
+        return hidden;
+    }
+
+    /// <summary>In pixels: where the texts that are not the guide's own stand, the windows' titles as many times over as the opening.</summary>
+    List<(Region Text, float Weight)> _TextsShown()
+    {
+        return
+        [
+            .. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this)
+                .Select(label => (label.ScreenTextArea, _IsTitle(label) ? _MATTERS : 1f)),
+        ];
+
+        static bool _IsTitle(Label label) => label.Owner.GetInParents<WindowFrame>() is { } frame && _IsWithin(label.Owner, frame.Band.Owner);
+
+        static bool _IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && _IsWithin(up, holder));
+    }
+
+    /// <summary>From pixels to this view's layout units.</summary>
+    Region _InUnits(Region pixels)
+    {
+        var (area, screen) = (Owner.Rect.Area, Owner.Rect.ScreenArea);
+        var unitsPerPixel = area.Size / screen.Size;
+        return new(area.Min + (pixels.Min - screen.Min) * unitsPerPixel, area.Min + (pixels.Max - screen.Min) * unitsPerPixel);
+    }
+
+    static float _AreaOf(Region region) => region.IsEmpty ? 0 : region.Width * region.Height;
 }

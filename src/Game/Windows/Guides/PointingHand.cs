@@ -10,6 +10,7 @@ public sealed class PointingHand : Component, ILateUpdatable
 
     const float _SIZE = 190;
     const float _TAP_SECONDS = 0.45f;
+    const float _RIPPLE_ALPHA = 0.45f;
 
     /// <summary>Where the tapping glove draws back to from its tip, in layout units.</summary>
     static readonly Vector2 _drawnBack = new(26, -34);
@@ -36,14 +37,15 @@ public sealed class PointingHand : Component, ILateUpdatable
     {
         ui.Root.Rect.PinnedAt(Anchor.Center).Sized(2, 2).Passive().With(_pin).Hidden();
         var tapping = Glove();
-        // Small enough that, while it is still solid, it stays clear of the label low on a HUD button.
+        // A wash at most, through which a button's label reads, as it spreads over the button; unseen until the first tap.
         var ripple = ui.Icon(GuideSprites.Ripple, 130).PinnedAt(Anchor.Center);
+        ripple.Alpha = 0;
         _handType = [ui.Area(Glove()), ui.Area(ripple, tapping)];
 
         new Sequence()
             .Append(tapping.Rect.TweenOffset(Vector2.Zero, _TAP_SECONDS).Eased(Ease.InQuad))
             .Append(tapping.Rect.TweenOffset(_drawnBack, _TAP_SECONDS))
-            .Join(Tween.Between(0f, 1f, _TAP_SECONDS, t => (ripple.Owner.LocalScale, ripple.Alpha) = (new(0.3f + t), 1 - t * t)))
+            .Join(Tween.Between(0f, 1f, _TAP_SECONDS, t => (ripple.Owner.LocalScale, ripple.Alpha) = (new(0.3f + t), _RIPPLE_ALPHA * (1 - t * t))))
             .Repeat()
             .BoundTo(ui.Root);
 
@@ -60,6 +62,11 @@ public sealed class PointingHand : Component, ILateUpdatable
 
     /// <summary>In pixels.</summary>
     public Vector2 Tip => Owner.Rect.ScreenArea.Center;
+
+    /// <summary>In pixels: where the glove is now, while it shows.</summary>
+    public Region? Glove => IsLive && _handType.FirstOrDefault(variant => variant.Owner.ActiveSelf)?.Owner.Find("Glove") is { } glove
+        ? glove.Rect.ScreenArea
+        : null;
 
     /// <param name="rotation">Degrees about the upright axis: 180 mirrors the hand.</param>
     public void PointAt(SceneObject target, Vector2 offset, float rotation, int handType, bool glides = true)
@@ -110,8 +117,9 @@ public sealed class PointingHand : Component, ILateUpdatable
         foreach (var (side, glove) in best.Hidden > 0 ? gloves : [])
         {
             var corner = new Vector2(MathF.Sign(glove!.Value.Center.X), MathF.Sign(glove.Value.Center.Y)) * size * (0.5f - _CORNER_INSET);
-            var tapsAtCorner = isButton && CanTapAt?.Invoke(aim.Center + corner * pixelsPerUnit) != false;
-            foreach (var offset in tapsAtCorner ? [_offset, corner] : (Vector2[])[_offset])
+            // The corner on the glove's side, or the middle of either edge that meets there.
+            Vector2[] points = [corner, corner with { X = 0 }, corner with { Y = 0 }];
+            foreach (var offset in points.Where(point => isButton && CanTapAt?.Invoke(aim.Center + point * pixelsPerUnit) != false).Prepend(_offset))
             {
                 var point = aim.Center + offset * pixelsPerUnit;
                 var hidden = _Hidden(new(glove.Value.Min + point, glove.Value.Max + point), aim, screen, texts);

@@ -23,12 +23,13 @@ public sealed class ScheduleFishElementView : Component
         ui.Tappable($"Slot{index}",
             ui.Area(
                 _noneObj = ui.Rounded(Theme.Well).Filling().Holding(
-                    _noneTextObj = ui.Caption(ScheduleText.NoTrip).FontSized(32).Filling(new Insets(10, 0, 10, 24)),
                     _addObj = Mark(Glyphs.Plus, Theme.Green, 84).PinnedAt(Anchor.Center, 0, 14)
                         .With(new YoyoScale { speed = 3, offset = 0.12f })),
                 _normalObj = ui.Element("Fish", ui => new ScheduleFishFace(ui)).Filling(),
                 _mask = ui.Rounded(Theme.Ink.WithAlpha(0.2f)).Filling().Named("Past"),
                 _timeline = ui.Rounded(Theme.Coral, radius: 4).Named("Now"),
+                // Over the line of the present hour, which runs through its slot.
+                _noneTextObj = ui.Caption(ScheduleText.NoTrip).FontSized(32).Filling(new Insets(10, 0, 10, 24)),
                 _timePill = ui.Pill(Theme.Teal, time).Padded(16, 0).PinnedAt(Anchor.Bottom, 0, -4),
                 _removeObj = Mark(Glyphs.Minus, Theme.Coral, 54).PinnedAt(Anchor.TopRight, 6, 6),
                 _exchangeObj = Mark(Glyphs.Swap, Theme.Green, 62).PinnedAt(Anchor.TopRight, 6, 6)))
@@ -41,7 +42,7 @@ public sealed class ScheduleFishElementView : Component
     public void ResetView(FishData? fishData, bool replacing)
     {
         _noneObj.SetActive(fishData is null);
-        _noneTextObj.SetActive(!replacing);
+        _noneTextObj.SetActive(fishData is null && !replacing);
         _addObj.SetActive(replacing);
         _normalObj.SetActive(fishData is not null);
         _removeObj.SetActive(fishData is not null && !replacing);

@@ -1,5 +1,6 @@
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Windows.Guides;
+using Tollbrink.Playtest.Shots;
 
 namespace Tollbrink.Game.Tests.Progression.Guides;
 
@@ -12,7 +13,7 @@ public class GuideHandTests
     public void At_every_step_the_hand_leaves_the_texts_in_the_guides_opening_readable(int width, int height)
     {
         using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = new(width, height) });
-        var (seen, looked, still) = (new List<string>(), 0, 0);
+        var (audit, seen, looked, still) = (new CoverAudit(), new List<string>(), 0, 0);
         Vector2? last = null;
 
         game.FollowGuides(until: () =>
@@ -24,7 +25,7 @@ public class GuideHandTests
             if (still == 1 && TestGame.Shown(nameof(GuideMark)).SingleOrDefault() is { } mark)
             {
                 looked++;
-                seen.AddRange(CoverAudit.Run()
+                seen.AddRange(audit.Run()
                     // The glove, not the ripple of its tap, which fades as it grows.
                     .Where(covering => covering.Above.Owner is { Name: "Glove" } glove && glove.GetInParents<PointingHand>() != null
                         && !covering.Text.ScreenTextArea.Intersect(mark.Rect.ScreenArea).IsEmpty)
@@ -62,21 +63,5 @@ public class GuideHandTests
     }
 
     /// <summary>In pixels: where a label's text stands in its box, or all of any other piece.</summary>
-    static Region Inked(Visual piece)
-    {
-        var box = piece.Owner.Rect.ScreenArea;
-        if (piece is not Label label)
-            return box;
-
-        var scale = box.Width / label.Rect.Area.Width * label.ShownFontSize / label.FontSize;
-        var wraps = label.PreferredWidth * scale > box.Width;
-        var (width, height) = wraps ? (box.Width, box.Height) : (label.PreferredWidth * scale, Math.Min(box.Height, label.FontSize * scale));
-        var left = label.AlignX switch
-        {
-            Align.Start => box.Min.X,
-            Align.End => box.Max.X - width,
-            _ => box.Center.X - width / 2,
-        };
-        return new(new(left, box.Center.Y - height / 2), new(left + width, box.Center.Y + height / 2));
-    }
+    static Region Inked(Visual piece) => piece is Label label ? label.ScreenTextArea : piece.Owner.Rect.ScreenArea;
 }

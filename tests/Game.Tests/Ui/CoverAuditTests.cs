@@ -1,11 +1,18 @@
 using SkiaSharp;
 using Tollbrink.Engine.Sprites;
 using Tollbrink.Engine.Ui;
+using Tollbrink.Engine.Ui.Drawing;
+using Tollbrink.Playtest.Shots;
 
-namespace Tollbrink.Engine.Tests.Ui;
+namespace Tollbrink.Game.Tests.Ui;
 
-public class CoverAuditTests : UiTest
+/// <summary>The harness's look for texts that something hides, on a bare screen on which a layout unit is a pixel.</summary>
+public sealed class CoverAuditTests : IDisposable
 {
+    readonly HeadlessHost _host = new HeadlessHost { ScreenSize = new(1080, 1920) }.Start();
+    readonly ScreenCanvas _screen = new SceneObject("Screen").Add<ScreenCanvas>();
+    readonly CoverAudit _audit = new();
+
     // Solid on its left half, clear on its right.
     static readonly Sprite HalfSolid = Sprite.Drawn(new(64), canvas =>
     {
@@ -41,7 +48,7 @@ public class CoverAuditTests : UiTest
     public void A_canvas_of_a_higher_order_covers_whatever_it_lies_over_and_only_that()
     {
         var label = Put(new Label { Text = "Harbour", FontSize = 40 }, 300, 60);
-        var popup = new SceneObject("Popup", Screen.Owner).Add<Canvas>();
+        var popup = new SceneObject("Popup", _screen.Owner).Add<Canvas>();
         popup.SortOrder = 1;
         var badge = Put(new Image { Color = Color.Black }, 60, 60, popup);
         badge.Rect.Offset = new(50, 0);
@@ -53,9 +60,28 @@ public class CoverAuditTests : UiTest
         Assert.InRange(covering.Share, 0.1f, 0.6f);
     }
 
+    [Fact]
+    public void It_leaves_the_new_pictures_of_the_atlas_for_the_window_to_take()
+    {
+        Put(new Label { Text = "Harbour", FontSize = 40 }, 300, 60);
+        Audit();
+
+        var pages = UiPainter.Paint(null).Batches.ToArray().Select(batch => batch.Page).Distinct().ToList();
+        Assert.Contains(pages, page => page.TryTakePatch(new byte[4 * page.Width * page.Height], out _));
+    }
+
+    public void Dispose() => _host.Dispose();
+
     List<Covering> Audit()
     {
-        Host.Step();
-        return CoverAudit.Run();
+        _host.Step();
+        return _audit.Run();
+    }
+
+    /// <summary>Adds a component on an object of its own, in the middle of its parent.</summary>
+    T Put<T>(T component, float width, float height, Component? parent = null) where T : Component
+    {
+        (parent ?? _screen).Owner.AddChild("").Add(component).Owner.Rect.Size = new(width, height);
+        return component;
     }
 }

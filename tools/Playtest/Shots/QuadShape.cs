@@ -1,4 +1,6 @@
-namespace Tollbrink.Engine.Ui.Drawing;
+using Tollbrink.Engine.Ui.Drawing;
+
+namespace Tollbrink.Playtest.Shots;
 
 /// <summary>One quad of a draw list as it lands on the screen: which pixels it reaches, and how solid it is at each.</summary>
 readonly struct QuadShape
@@ -9,7 +11,8 @@ readonly struct QuadShape
     readonly int _pageWidth, _pageHeight;
 
     /// <param name="first">The quad's first vertex: its corners run from the bottom left, up, across and down again.</param>
-    public QuadShape(ReadOnlySpan<UiVertex> vertices, int first, PixelRect clip, AtlasPage page, int width, int height)
+    /// <param name="alpha">How solid each pixel of its page is, row by row from the top.</param>
+    public QuadShape(ReadOnlySpan<UiVertex> vertices, int first, PixelRect clip, AtlasPage page, byte[] alpha, int width, int height)
     {
         ref readonly var a = ref vertices[first];
         ref readonly var b = ref vertices[first + 1];
@@ -20,7 +23,7 @@ readonly struct QuadShape
         _area = Cross(_across, _up);
         (_uvCorner, _uvAcross, _uvUp) = (a.Uv, d.Uv - a.Uv, b.Uv - a.Uv);
         _alpha = (a.Color >> 24) / 255f;
-        (_page, _pageWidth, _pageHeight) = (PageAlpha.Of(page), page.Width, page.Height);
+        (_page, _pageWidth, _pageHeight) = (alpha, page.Width, page.Height);
 
         var min = Vector2.Min(Vector2.Min(a.Position.AsVector2(), b.Position.AsVector2()), Vector2.Min(d.Position.AsVector2(), vertices[first + 2].Position.AsVector2()));
         var max = Vector2.Max(Vector2.Max(a.Position.AsVector2(), b.Position.AsVector2()), Vector2.Max(d.Position.AsVector2(), vertices[first + 2].Position.AsVector2()));

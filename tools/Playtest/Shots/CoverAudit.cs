@@ -1,18 +1,18 @@
 using Tollbrink.Engine.Rendering;
 using Tollbrink.Engine.Rendering.Drawing;
+using Tollbrink.Engine.Ui;
 using Tollbrink.Engine.Ui.Drawing;
 
-namespace Tollbrink.Engine.Ui;
+namespace Tollbrink.Playtest.Shots;
 
 /// <summary>A shown text, and something drawn after it that hides a share of its letters.</summary>
 public readonly record struct Covering(Label Text, Visual Above, float Share);
 
 /// <summary>
 /// The texts that something drawn over them hides in part: a popup, a tip, a hand or a badge on their letters. It paints the
-/// UI as a frame does, back to front, and follows every solid pixel of every letter until something solid lands on it. It
-/// reads the pictures' pixels as a host without a window leaves them, so it needs such a host.
+/// UI as a frame does, back to front, and follows every solid pixel of every letter until something solid lands on it.
 /// </summary>
-public static class CoverAudit
+public sealed class CoverAudit
 {
     /// <summary>How solid a pixel of a letter, or of what lands on it, must be to count.</summary>
     const float Solid = 0.5f;
@@ -21,11 +21,13 @@ public static class CoverAudit
     const float LeastShare = 0.03f;
     const int LeastPixels = 6;
 
-    static readonly List<Camera> Cameras = [];
-    static readonly UiDrawList List = new() { Drawers = [] };
-    static int[] _topText = [];
+    readonly List<Camera> _cameras = [];
+    readonly UiDrawList _list = new(namesDrawers: true);
+    readonly PageAlpha _pages = new();
+    int[] _topText = [];
 
-    public static List<Covering> Run()
+    /// <summary>Looks at the frame as it stands, as the host would draw it now.</summary>
+    public List<Covering> Run()
     {
         var screen = App.Host.ScreenSize;
         var (width, height) = ((int)screen.X, (int)screen.Y);
@@ -33,16 +35,20 @@ public static class CoverAudit
             _topText = new int[width * height];
         Array.Clear(_topText, 0, width * height);
 
-        var texts = new Texts(width, height, _topText);
+        var texts = new Texts(width, height, _topText, _pages);
         UiPainter.BeginFrame();
-        ScenePainter.InOrder(Cameras);
-        for (var i = 0; i <= Cameras.Count; i++)
-            texts.Follow(UiPainter.Paint(i < Cameras.Count ? Cameras[i] : null, List));
+        ScenePainter.InOrder(_cameras);
+        for (var i = 0; i <= _cameras.Count; i++)
+        {
+            var list = UiPainter.Paint(i < _cameras.Count ? _cameras[i] : null, _list);
+            _pages.Refresh();
+            texts.Follow(list);
+        }
         return texts.Coverings();
     }
 
     /// <summary>The letters seen so far: for each pixel of the screen, one more than the index of the text that shows on top there.</summary>
-    sealed class Texts(int width, int height, int[] top)
+    sealed class Texts(int width, int height, int[] top, PageAlpha pages)
     {
         readonly List<Text> _texts = [];
         readonly Dictionary<Label, int> _indexes = [];
@@ -54,11 +60,11 @@ public static class CoverAudit
             {
                 for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
                 {
-                    var shape = new QuadShape(vertices, quad * 4, batch.Clip, batch.Page, width, height);
+                    var shape = new QuadShape(vertices, quad * 4, batch.Clip, batch.Page, pages.Of(batch.Page), width, height);
                     if (shape.IsEmpty)
                         continue;
 
-                    var drawer = list.Drawers![quad];
+                    var drawer = list.Drawers[quad];
                     Cover(shape, drawer);
                     if (drawer is Label label)
                         Ink(shape, label);
