@@ -6,8 +6,8 @@ namespace Tollbrink.Playtest.Shots;
 /// <summary>Fails on the texts on the screen that something drawn over them hides in part, but for the coverings meant so.</summary>
 /// <remarks>
 /// What the guide itself lays over a text, its hand, its dialogue or the ring of its opening, is no meant covering either; but the
-/// windows that it points into do not yet leave it a free place at every step, so it is counted apart, as guide_covered, and told
-/// of without failing. Anything else that covers a text fails.
+/// windows that it points into do not yet leave it a free place at every step, so each of its parts is counted apart, as
+/// guide_hand, guide_dialogue and guide_ring, and told of without failing. Anything else that covers a text fails.
 /// </remarks>
 sealed class CoverCheck
 {
@@ -15,17 +15,31 @@ sealed class CoverCheck
 
     public void Run(string place, Report report)
     {
-        var covered = _audit.Run().Where(covering => !MeantCoverings.Excuse(covering)).ToLookup(IsTheGuides);
-        report.Count("covered", covered[false].Select(covering => covering.Text).Distinct().Count());
-        report.Count("guide_covered", covered[true].Select(covering => covering.Text).Distinct().Count());
-        foreach (var covering in covered[false])
+        var covered = _audit.Run().Where(covering => !MeantCoverings.Excuse(covering)).ToLookup(PartOf);
+        report.Count("covered", Texts(covered[GuidePart.None]));
+        report.Count("guide_hand", Texts(covered[GuidePart.Hand]));
+        report.Count("guide_dialogue", Texts(covered[GuidePart.Dialogue]));
+        report.Count("guide_ring", Texts(covered[GuidePart.Ring]));
+        foreach (var covering in covered[GuidePart.None])
             report.Fault($"{place}: covered: {Told(covering)}");
-        foreach (var covering in covered[true])
+        foreach (var covering in covered.Where(part => part.Key != GuidePart.None).SelectMany(part => part))
             report.Note($"{place}: the guide covers: {Told(covering)}");
     }
 
-    static bool IsTheGuides(Covering covering) => covering.Above.Owner.GetInParents<GuideView>() != null;
+    static int Texts(IEnumerable<Covering> coverings) => coverings.Select(covering => covering.Text).Distinct().Count();
+
+    /// <summary>Which of the guide's own parts lies over the text, if any.</summary>
+    static GuidePart PartOf(Covering covering)
+    {
+        var above = covering.Above.Owner;
+        return above.GetInParents<GuideView>() == null ? GuidePart.None
+            : above.GetInParents<PointingHand>() != null ? GuidePart.Hand
+            : above.GetInParents<GuideDialogue>() != null ? GuidePart.Dialogue
+            : GuidePart.Ring;
+    }
 
     static string Told(Covering covering) =>
         $"\"{covering.Text.Text}\" at {covering.Text.Owner}, {covering.Share:P0} under {covering.Above.Owner}";
 }
+
+enum GuidePart { None, Hand, Dialogue, Ring }
