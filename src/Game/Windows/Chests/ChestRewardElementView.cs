@@ -18,7 +18,10 @@ public sealed class ChestRewardElementView : Component
 
     public ChestRewardElementView(Kit ui)
     {
-        _newCardBadgeObj = ui.Pill(Theme.Coral, ui.Title(ChestText.New).FontSized(44)).PinnedAt(Anchor.TopRight, 40, 24).Named("NewBadge");
+        // Tilted about its middle, which stands by the card's corner: a long word reaches out to both sides and rises at its left
+        // end only half as far, clear of the title above.
+        _newCardBadgeObj = ui.Pill(Theme.Coral, ui.Title(ChestText.New).FontSized(44)).PinnedAt(Anchor.TopRight, -42, -32).Named("NewBadge");
+        _newCardBadgeObj.Owner.Rect.Pivot = Anchor.Center;
         _newCardBadgeObj.Owner.LocalEuler = new(0, 0, -10);
         _card = ui.Element("Card", ui => new FishCard(ui, 500)).Holding(_newCardBadgeObj);
         var copies = ui.Pill(Theme.Shade,
@@ -26,7 +29,7 @@ public sealed class ChestRewardElementView : Component
             ui.Bar(_cardCountProgress = ui.Fill(), _cardCountText = ui.Outlined()).Wide(300),
             ui.Icon(Icons.Star, 64));
         _cardAnimator = CardFlight.LayOut(ui, _lightImage = ui.Icon(null, 1300), _card,
-            _newCardObj = ui.Outlined(ChestText.NewFish).FontSized(84).Wide(900).PinnedAt(Anchor.Top, 0, 130),
+            _newCardObj = ui.Outlined(ChestText.NewFish).FontSized(84).Wide(900).PinnedAt(Anchor.Top, 0, 130).Named("NewTitle"),
             copies.PinnedAt(Anchor.Bottom, 0, -104));
         Shown = ui.Root.Add(new AnimationDoneRelay(_cardAnimator));
     }
