@@ -7,6 +7,7 @@ public static class HookDefine
     public const string BUFF_SOURCE = "Hook";
     public const int AD_COUNT_PER_DAY = 3;
     public const int AD_BAIT_COUNT = 5;
+    public const int BAIT_PER_CAST = 1;
 
     /// <summary>Seconds from one refresh of the videos to the next; not tied to midnight.</summary>
     public const int AD_BAIT_INTERVAL = 86400;

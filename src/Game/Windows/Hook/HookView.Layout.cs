@@ -1,5 +1,5 @@
 using Tollbrink.Game.Model.Hook;
-using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Windows.Currencies;
 
 namespace Tollbrink.Game.Windows.Hook;
 
@@ -16,7 +16,6 @@ partial class HookView
     readonly AdButton _hookAdBtn;
     readonly Image _baitIconTrans;
     readonly MvText _hookAdCountText;
-    readonly MvText _hookCountText;
     readonly UiRect _rodUpgradeObj;
     readonly Image _rodIcon;
     readonly Image _rodUpgradeHint;
@@ -43,12 +42,13 @@ partial class HookView
         var rodButton = ui.Button("RodUpgradeBtn", Tone.Plain, ui.ButtonText(HookText.BetterRod).FontSized(36));
         _rodUpgradeObj = _Side(ui, _rodIcon = ui.Icon(null, 170), _rodExpText = ui.Line(), rodButton.Holding(_rodUpgradeHint = ui.Badge()));
 
-        var bait = ui.Icon(Icons.Bait, 76);
-        bait.With(new RewardTarget { rewardType = RewardType.Currency, currencyType = CurrencyType.Bait, target = bait.Rect });
-        var cast = ui.Column(ui.ButtonText(HookText.Cast).FontSized(76), ui.Amount(bait, _hookCountText = ui.ButtonText().FontSized(48)).Named("BaitHeld"));
+        // What a cast takes, as on every button that spends; the bait held is counted at the top, where the bait flies to.
+        var (caption, price) = (ui.ButtonText(HookText.Cast).FontSized(76), ui.ButtonText().FontSized(48));
+        var cast = ui.Button("CastBtn", Tone.Confirm, ui.Column(caption, ui.Amount(Icons.Bait, price)).Gapped(0)).Sized(420, 230);
+        cast.Owner.Add(new CostButton(CurrencyType.Bait, cast.Owner.Children[0].Require<Image>(), caption, price)).Cost = HookDefine.BAIT_PER_CAST;
         _hookFishingUIContent = ui.Row(
             ui.Overlay(_hookAdBaitObj).Wide(_SIDE_WIDTH),
-            ui.Button("CastBtn", Tone.Confirm, cast.Gapped(0)).Sized(420, 230),
+            cast,
             ui.Overlay(_rodUpgradeObj).Wide(_SIDE_WIDTH)).Aligning(Align.Center, Align.End).Gapped(30);
 
         var showPage = ui.Overlay(ui.Shadow(), catches).Wide(Theme.PageWidth).PinnedAt(Anchor.Center, 0, -124);
@@ -60,6 +60,8 @@ partial class HookView
         close.ClickAudio = null;
         ui.Row(ui.Overlay(ui.Shadow(), _tabMenu).Growing(), close).Wide(Theme.PageWidth).PinnedAt(Anchor.Top, 0, -136);
         GemBar(ui);
+        ui.Element("StageBaitBar", ui => new CurrencyBarView(ui, CurrencyType.Bait, leadsToShop: false))
+            .Wide(260).PinnedAt(Anchor.TopRight, -314, -22).Passive();
 
         _mask = ui.Backdrop(0).Named("Mask").Hidden();
         _fishGet = HookFanfare.Make(ui, ui.Pill(Theme.Teal, ui.Icon(Icons.Fish, 84), _fishGetWeightText = ui.Title().FontSized(72))

@@ -65,7 +65,6 @@ public sealed partial class HookView : StagedWindow
         foreach (var tile in _fishElementViews.Values)
             tile.UpdateView();
         _RefreshAdOffer();
-        _RefreshBait();
         _RefreshRod();
         _tabMenu.SetToggle("ShowTab");
         OnUpdate();
@@ -73,7 +72,6 @@ public sealed partial class HookView : StagedWindow
 
         Listen(HookFishEventArgs.EventId, _OnEvent);
         Listen(HookFishUpgradeEventArgs.EventId, _OnEvent);
-        Listen(CurrencyChangeEventArgs.EventId, _OnEvent);
         Listen(HoodAdBaitClaimEventArgs.EventId, (_, _) => _RefreshAdOffer());
         Listen(HookRodUpgradeEventArgs.EventId, (_, _) => _RefreshRod());
     }
@@ -92,7 +90,7 @@ public sealed partial class HookView : StagedWindow
             return;
         }
 
-        if (!Purse.Spend(CurrencyType.Bait, 1, "hook_fish"))
+        if (!Purse.Spend(CurrencyType.Bait, HookDefine.BAIT_PER_CAST, "hook_fish"))
             return;
 
         _SetCasting(true);
@@ -111,8 +109,6 @@ public sealed partial class HookView : StagedWindow
             _ActOutCatch(_Model.GetFishData(hooked.FishId), hooked.Weight);
         else if (e is HookFishUpgradeEventArgs upgraded)
             _fishElementViews[upgraded.FishId].UpdateView();
-        else if (e is CurrencyChangeEventArgs { CurrencyType: CurrencyType.Bait })
-            _RefreshBait();
     }
 
     void _ActOutCatch(HookFishData fish, int weight)
@@ -136,9 +132,6 @@ public sealed partial class HookView : StagedWindow
         _hookAdBtn.Offer(_hookAdBaitObj.Owner, _Model.GetRemainAdCount() > 0);
         _hookAdCountText.text = HookPieces.AdsLeft;
     }
-
-    // The bait held over what a cast takes.
-    void _RefreshBait() => _hookCountText.text = StringUtil.Format(_Bait > 0 ? "{0}/{1}" : _SHORT, _Bait, 1);
 
     void _RefreshRod()
     {

@@ -1,3 +1,4 @@
+using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Progression.Ads;
 using Tollbrink.Game.Progression.Rewards;
@@ -9,22 +10,26 @@ namespace Tollbrink.Game.Tests.Windows.Hook;
 
 public sealed class HookCountsTests
 {
+    // The cast asks what it takes, as every button that spends; the bar at the top counts the bait held and takes the bait that flies in.
     [Fact]
-    public void The_cast_counts_the_bait_held_and_the_bucket_the_videos_left()
+    public void The_cast_shows_its_price_the_bar_the_bait_held_and_the_bucket_the_videos_left()
     {
         using var game = HookFishingTests.AtTheJetty();
-        (string Bait, string Videos) Shown() => (game.TextsOf("BaitHeld").Single(), game.TextsOf("VideosLeft").Single());
+        (string Price, string Bait, string Videos) Shown() =>
+            (game.TextsOf("CastBtn")[^1], game.TextsOf("StageBaitBar").Single(), game.TextsOf("VideosLeft").Single());
         var videos = $"{HookDefine.AD_COUNT_PER_DAY}/{HookDefine.AD_COUNT_PER_DAY}";
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT}/1", videos), Shown());
+        Assert.Equal(("1", $"{HookDefine.FREE_BAIT_COUNT}", videos), Shown());
 
         game.Click("CastBtn");
         game.RunUntil(() => game.IsShown("CastBtn"), within: 6);
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1}/1", videos), Shown());
+        Assert.Equal(("1", $"{HookDefine.FREE_BAIT_COUNT - 1}", videos), Shown());
 
         game.Click("HookAdBtn");
         game.RunUntil(() => HookModel.Instance.GetRemainAdCount() == HookDefine.AD_COUNT_PER_DAY - 1);
-        game.RunFor(1);
-        Assert.Equal(($"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}/1", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"), Shown());
+        game.RunFor(4);
+        Assert.Equal(
+            ("1", $"{HookDefine.FREE_BAIT_COUNT - 1 + HookDefine.AD_BAIT_COUNT}", $"{HookDefine.AD_COUNT_PER_DAY - 1}/{HookDefine.AD_COUNT_PER_DAY}"),
+            Shown());
     }
 
     [Theory]
@@ -37,10 +42,14 @@ public sealed class HookCountsTests
             HookModel.Instance.ClaimAdBait();
         Purse.Spend(CurrencyType.Bait, CurrencyModelQuery.GetNumber(CurrencyType.Bait), "test");
         game.Step();
+        Assert.Equal(("0", false), (game.TextsOf("StageBaitBar").Single(), IsPricePlain()));
 
         game.Click("CastBtn");
 
         Assert.Contains(advice, game.TextsOf("HookBaitLackView"));
+
+        // The price pales while the player is short, as on every button that spends.
+        static bool IsPricePlain() => TestGame.Shown("CastBtn").Single().GetAllInChildren<Label>()[^1].Color == Color.White;
     }
 
     [Fact]

@@ -18,9 +18,7 @@ sealed class HookFish(Player player) : OccasionalChore(player, "HookBtn")
         }
     }
 
-    // The count of bait on the button is red at 0.
-    bool Cast() =>
-        Player.See("CastBtn") is { } cast && !cast.Texts[^1].StartsWith('<') && Player.Click(cast) && Player.WaitUntil(() => cast.IsActive);
+    bool Cast() => Player.See("CastBtn") is { IsAffordable: true } cast && Player.Click(cast) && Player.WaitUntil(() => cast.IsActive);
 
     void BuyRod()
     {
