@@ -11,7 +11,7 @@ public sealed class ShopGemChestElementView : ListeningElement
     readonly CurrencyType _keyType;
     readonly MvButton _keyObj;
     readonly MvButton _gemObj;
-    readonly MvText _costKeyText;
+    readonly MvText _keysHeldText;
 
     public ShopGemChestElementView(Kit ui, int chestId) : base(FishGachaEventArgs.EventId)
     {
@@ -27,10 +27,15 @@ public sealed class ShopGemChestElementView : ListeningElement
             _ => (ShopArt.Sky, ShopText.OrdinaryChest),
         };
         var costGemText = ui.ButtonText();
-        costGemText.text = StringUtil.Format("{0}", chest.costValue);
+        costGemText.text = chest.costValue.UnitString(Rounding.Up);
+        var costKeyText = ui.ButtonText();
+        costKeyText.text = KEYS_PER_OPENING.UnitString(Rounding.Up);
         _keyType = chest.keyType;
         _gemObj = Buy(Tone.Gem, Icons.Gem, costGemText);
-        _keyObj = Buy(Tone.Gold, CurrencyModelQuery.Get(_keyType).designData.icon, _costKeyText = ui.ButtonText()).Holding(ui.Badge());
+
+        // The button's figure is its price, as on every button that spends; the keys held wait on its badge.
+        var keysHeld = ui.Badge(_keysHeldText = ui.Line().FontSized(34).Colored(Color.White));
+        _keyObj = Buy(Tone.Gold, CurrencyModelQuery.Get(_keyType).designData.icon, costKeyText).Holding(keysHeld);
 
         Component[] tiers = [.. RatedTiers.Where((_, i) => chest.qualityRates[i] > 0).Select(tier => ui.Icon(FishDefine.Icon[tier], 60))];
         var contents = ui.Pill(color.Darker(0.3f), tiers).Padded(14, 4).Gapped(2).Holding(ui.Icon(Glyphs.Info, 44)).Centered();
@@ -46,6 +51,6 @@ public sealed class ShopGemChestElementView : ListeningElement
         var keys = (int)CurrencyModelQuery.GetNumber(_keyType);
         _keyObj.SetActive(keys > 0);
         _gemObj.SetActive(keys <= 0);
-        _costKeyText.text = StringUtil.Format("{0}", keys);
+        _keysHeldText.text = keys.UnitString(Rounding.Down);
     }
 }

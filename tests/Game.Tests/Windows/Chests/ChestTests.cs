@@ -69,6 +69,25 @@ public sealed class ChestTests : IDisposable
         Assert.Equal((3, cards + 3), (Gems, Cards));
     }
 
+    // The button's figure is what an opening takes; the keys held are counted on its badge, down to the last.
+    [Fact]
+    public void A_key_chest_in_the_shop_asks_one_key_and_counts_the_keys_held_on_its_badge()
+    {
+        Hold(CurrencyType.BlueKey, 2);
+        _game.Click("ShopBtn");
+        Assert.Equal(["1", "2"], _game.TextsOf("ChestBuyBtn2001"));
+
+        foreach (var shown in (string[][])[["1", "1"], ["15"]])
+        {
+            _game.Click("ChestBuyBtn2001");
+            AwaitCard();
+            _game.Click(Collect);
+            _game.RunUntil(() => !_game.IsShown("ChestRewardView"));
+            Assert.Equal(shown, _game.TextsOf("ChestBuyBtn2001"));
+        }
+        Assert.Equal(0, Held(CurrencyType.BlueKey));
+    }
+
     [Fact]
     public void A_crash_during_the_free_chest_keeps_its_card_and_does_not_offer_it_again()
     {
