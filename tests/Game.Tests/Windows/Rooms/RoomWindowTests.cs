@@ -69,6 +69,27 @@ public class RoomWindowTests
         Assert.Contains("Lv.3", game.TextsOf("UnitCard"));
     }
 
+    // The same button at its new price goes on doing the same, as holding it does; a button that takes its place under the still
+    // pointer does something else, and takes no second half of a double click.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)] // the second level wants more power than there is, and the way to the power yard comes up instead
+    public void A_double_click_on_upgrade_buys_two_levels_unless_another_button_takes_its_place(bool powerRunsOut, int levels)
+    {
+        using var game = TestGame.Deserted(2);
+        var unit = Unit(Loungers);
+        var level = unit.SaveData.level;
+        if (powerRunsOut)
+            unit.DesignData.powerCost[level + 2] = 1_000_000;
+        game.ClickOnMap($"Trigger_{Beach}");
+
+        game.DoubleClick("UnitCashUpgradeBtn");
+        game.RunFor(1);
+
+        Assert.Equal(level + levels, unit.SaveData.level);
+        Assert.Equal((powerRunsOut, true), (game.IsShown("UnitPowerBtn"), game.IsShown($"UnitBtn{Loungers}")));
+    }
+
     // A press can reach the window before the event that tells it of a change.
     [Theory]
     [InlineData("UnitCashUpgradeBtn")]
