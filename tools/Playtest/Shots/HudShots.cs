@@ -20,6 +20,7 @@ sealed class HudShots : IShotList
             game.RunUntil(() => game.IsShown("UpcomingBar"), within: 100);
             game.RunFor(4);
         }),
+        Take($"{nameof(MainMenuView)}_NoTrip", 3, game => BoatUpcomingEventArgs.Fire(game, 15, [], [])),
         Take(nameof(MainMenuNotifyView), 5, game =>
         {
             game.RunUntil(() => game.IsShown("BoatSailNotify"), within: 200);
