@@ -33,6 +33,14 @@ public static class MapCamera
 
     public static Vector3 CentreOf(int roomId) => ResortPlan.Rooms.Single(room => room.Id == roomId).Site.Centre;
 
+    /// <summary>The size of a view over a room's centre that holds its ground from side to side, on a screen of that width to height.</summary>
+    public static float AcrossOf(int roomId, float aspect)
+    {
+        // Seen from a heading of 225, the ground's corners lie across the screen.
+        var site = ResortPlan.Rooms.Single(room => room.Id == roomId).Site;
+        return (site.Width + site.Depth) / 2 * MathF.Sqrt(.5f) / aspect;
+    }
+
     public static Vector3 BerthOf(int boatId) => Harbour.Berths.Single(berth => berth.BoatId == boatId).Mooring(1).Position;
 
     /// <summary>The camera's place when a point is in the middle of the screen.</summary>

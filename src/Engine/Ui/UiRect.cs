@@ -74,6 +74,16 @@ public sealed partial class UiRect : Component
     /// <summary>In pixels.</summary>
     public Region ScreenArea => Area.Transform(Inherited.At(Owner).ToScreen);
 
+    /// <summary>In pixels, the place that the anchors or the parent's layout give it: without a move, scale or turn of its own.</summary>
+    public Region ScreenSlot
+    {
+        get
+        {
+            var area = Area;
+            return Owner.Parent is { } parent ? new Region(area.Min + _origin, area.Max + _origin).Transform(Inherited.At(parent).ToScreen) : default;
+        }
+    }
+
     public Canvas? Canvas => Owner.GetInParents<Canvas>();
 
     // The object's other UI components, at hand for the walks of every frame.

@@ -22,6 +22,25 @@ public class LayoutTests : UiTest
         AssertArea(column, 370, 10, 540, 900);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_is_where_the_layout_puts_a_piece_however_far_it_is_moved_or_scaled_about_it(bool inLayout)
+    {
+        var holder = Put(new Image(), 600, 400);
+        holder.Rect.Pin(Anchor.BottomLeft, new(100, 200));
+        if (inLayout)
+            holder.Owner.Add(new OverlayLayout { AlignX = Align.Center, AlignY = Align.End });
+        var card = Put(new Image(), 200, 100, holder);
+        var slot = card.Rect.ScreenArea;
+
+        card.Rect.Offset = new(0, -300);
+        card.Owner.LocalScale = new(0.5f);
+
+        Assert.NotEqual(slot, card.Rect.ScreenArea);
+        Assert.Equal(slot, card.Rect.ScreenSlot);
+    }
+
     [Fact]
     public void World_position_and_offset_stay_in_step_in_front_of_a_camera()
     {

@@ -43,8 +43,9 @@ sealed class WorldHudShots : IShotList
             customer => EffectController.Instance.ShowCash(customer.CashEffectPosition(), 1280),
             _ => { },
             .. Emojis.Select(emoji => (Action<CustomerEntityCtrl>)(customer => customer.DisplayEmoji(emoji))),
-            customer => customer.DisplaySatisfy(0.33f, 0.66f),
+            // Not beside a bubble, which is wider than a guest's place and would reach over the bar's heart.
             customer => customer.ChangeEquip(false),
+            customer => customer.DisplaySatisfy(0.33f, 0.66f),
             customer => customer.ProcessProgress(0.6f, _ => { }, showProgress: true),
             customer => customer.DisplayMessage("Ahoy!", 1),
         ];

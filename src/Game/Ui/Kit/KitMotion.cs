@@ -11,7 +11,8 @@ public static class KitMotion
     internal const string Frame = "Frame";
     internal const string Face = "Face";
 
-    const string _FRAME_PATH = Stage + "/" + Frame;
+    /// <summary>From a window made by the kit to its card.</summary>
+    internal const string FramePath = Stage + "/" + Frame;
     const float _OPEN = 0.24f;
     const float _CLOSE = 0.16f;
     const float _FLY = 0.4f;
@@ -24,19 +25,19 @@ public static class KitMotion
     internal static readonly AnimationGraph Pop = _Window(
         _PopOpen(),
         new Clip(_CLOSE)
-            .Key(_FRAME_PATH, Channel.Scale, new(0, 1), new(_CLOSE, 0.9f, Ease.InQuad))
+            .Key(FramePath, Channel.Scale, new(0, 1), new(_CLOSE, 0.9f, Ease.InQuad))
             .Key(Stage, Opacity, new(0, 1), new(_CLOSE, 0, Ease.InQuad)));
 
     /// <summary>Closes by shrinking away to the lower right, where the shop's button is.</summary>
     internal static readonly AnimationGraph PopAndFly = _Window(
         _PopOpen(),
         new Clip(_FLY)
-            .Key(_FRAME_PATH, Channel.Scale, new(0, 1), new(_FLY, 0.05f, Ease.OutQuad))
-            .Key(_FRAME_PATH, Nudge, new(0, Vector3.Zero), new(_FLY, new Vector3(440, -860, 0), Ease.InQuad)));
+            .Key(FramePath, Channel.Scale, new(0, 1), new(_FLY, 0.05f, Ease.OutQuad))
+            .Key(FramePath, Nudge, new(0, Vector3.Zero), new(_FLY, new Vector3(440, -860, 0), Ease.InQuad)));
 
     internal static readonly AnimationGraph Slide = _Window(
-        new Clip(_OPEN).Key(_FRAME_PATH, Nudge, new(0, new Vector3(0, -1300, 0)), new(_OPEN, Vector3.Zero, Ease.OutCubic)),
-        new Clip(_CLOSE).Key(_FRAME_PATH, Nudge, new(0, Vector3.Zero), new(_CLOSE, new Vector3(0, -1500, 0), Ease.InQuad)));
+        new Clip(_OPEN).Key(FramePath, Nudge, new(0, new Vector3(0, -1300, 0)), new(_OPEN, Vector3.Zero, Ease.OutCubic)),
+        new Clip(_CLOSE).Key(FramePath, Nudge, new(0, Vector3.Zero), new(_CLOSE, new Vector3(0, -1500, 0), Ease.InQuad)));
 
     internal static readonly AnimationGraph Button = new AnimationGraph()
         .State(StateTransfer.Normal, new Clip(0))
@@ -45,7 +46,7 @@ public static class KitMotion
         .State(StateTransfer.Pressed, new Clip(0.06f).Key(Face, Channel.Scale, new(0, 1), new(0.06f, 0.95f, Ease.OutQuad)));
 
     static Clip _PopOpen() => new Clip(_OPEN)
-        .Key(_FRAME_PATH, Channel.Scale, new(0, 0.82f), new(_OPEN, 1, Ease.OutBack))
+        .Key(FramePath, Channel.Scale, new(0, 0.82f), new(_OPEN, 1, Ease.OutBack))
         .Key(Stage, Opacity, new(0, 0), new(_OPEN / 2, 1, Ease.OutQuad));
 
     static AnimationGraph _Window(Clip open, Clip close) => new AnimationGraph()

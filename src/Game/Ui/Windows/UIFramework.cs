@@ -86,6 +86,9 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
 
     public bool HasPriorityWindow(UIPriority mask) => _windowPool.HasPriorityWindow(mask);
 
+    /// <summary>Fills the list with the open, not closing windows on those layers, in the order in which they were opened.</summary>
+    public void GetPriorityWindows(UIPriority mask, List<UIWindow> windows) => _windowPool.GetPriorityWindows(mask, windows);
+
     public void ClosePriorityWindow(UIPriority mask) => _windowPool.GetPriorityWindows(mask).ForEach(CloseWindow);
 
     public void EnvisiblePriorityWindow(UIPriority mask) => _windowPool.GetPriorityWindows(mask).ForEach(window => window.SetVisible(true));

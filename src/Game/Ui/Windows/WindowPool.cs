@@ -78,6 +78,17 @@ public sealed class WindowPool(WindowConfig windowConfig)
 
     public List<UIWindow> GetAllActiveWindows() => GetPriorityWindows(~default(UIPriority));
 
+    /// <summary>The same as <see cref="GetPriorityWindows(UIPriority)"/>, into a list of the caller's, for a question of every frame.</summary>
+    public void GetPriorityWindows(UIPriority mask, List<UIWindow> windows)
+    {
+        windows.Clear();
+        foreach (var info in _uiWindows)
+        {
+            if (info.IsOpenOn(mask) && info.window is { } window)
+                windows.Add(window);
+        }
+    }
+
     /// <summary>The topmost window that takes the back key.</summary>
     public UIWindow? GetProcessReturnWindow() =>
         _uiWindows.Where(info => info.window is { ResponseReturn: true }).MaxBy(info => info.Order)?.window;

@@ -67,20 +67,24 @@ partial class MainMenuView
             ui.Element("ShopMenu", ui => new ShopMenu(ui)));
 
         var saveTrouble = ui.Element("SaveTrouble", ui => new SaveTroubleBar(ui)).PinnedAt(Anchor.Top).Passive();
+        var rank = ui.Element("RankMenu", ui => new RankButtonView(ui)).PinnedAt(Anchor.TopLeft, 14, -_EDGE);
+        var tasks = ui.Element("MainTaskMenu", ui => new MainTaskButtonView(ui)).PinnedAt(Anchor.BottomLeft, _EDGE, _EDGE);
         var frame = ui.Area(
-            ui.Element("RankMenu", ui => new RankButtonView(ui)).PinnedAt(Anchor.TopLeft, 14, -_EDGE),
+            rank,
             currencies.Named("Currencies").PinnedAt(Anchor.TopLeft, 208, -_EDGE),
             gauges.Named("Gauges").PinnedAt(Anchor.TopRight),
             _Group(ui, "Offers", offers.Gapped(36).PinnedAt(Anchor.TopLeft, _EDGE, _SIDES_TOP)),
             _Group(ui, "Videos", videos.Gapped(36).Aligning(Align.Center).PinnedAt(Anchor.TopRight, -_EDGE, _SIDES_TOP)),
-            _Group(ui, "Tasks", ui.Element("MainTaskMenu", ui => new MainTaskButtonView(ui)).PinnedAt(Anchor.BottomLeft, _EDGE, _EDGE)),
+            _Group(ui, "Tasks", tasks),
             _Group(ui, "Dock", dock.PinnedAt(Anchor.BottomRight, -_EDGE, _EDGE)),
             saveTrouble);
         currencies.Owner.LocalScale = new(0.9f);
         _pieces = [.. frame.Owner.GetAllInChildren<HudWidget>(includeInactive: true).Select(widget => widget.Owner.Rect),
             .. frame.Owner.GetAllInChildren<CurrencyBarView>(includeInactive: true).Select(bar => bar.Owner.Rect),
             customerClaimExpBtn.Owner.Rect, options.Owner.Rect];
-        frame.With(_animator).With(new HudFrame(width =>
+        UiRect[] cleared = [.. new[] { currencies, gauges, offers, videos, dock }.SelectMany(line => line.Owner.Children).Select(piece => piece.Rect),
+            rank.Owner.Rect, tasks.Owner.Rect, saveTrouble.Owner.Rect];
+        frame.With(_animator).With(new HudClearance(cleared)).With(new HudFrame(width =>
         {
             var isWide = width >= _ONE_BAR_WIDTH;
             gauges.Offset = new(-_EDGE, isWide ? -_EDGE + 2 : -120);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Buffs;
 using Tollbrink.Game.Model.Features;
@@ -69,6 +70,28 @@ public class HudTests
 
         game.PressEscape();
         game.PointOf("MainTaskBtn");
+    }
+
+    // On a narrow screen a page reaches over the gauges' second row and the dock's labels: those go, the currencies above it stay.
+    [Theory]
+    [InlineData(540, 960, "ShopBtn", "Clock,ShopMenu,MainTaskMenu", "CashBar")]
+    [InlineData(1280, 800, "ShopBtn", "", "Clock,ShopMenu,MainTaskMenu,CashBar")]
+    [InlineData(540, 960, "OptionBtn", "", "Clock,ShopMenu,MainTaskMenu,CashBar")]
+    public void A_piece_of_the_hud_that_a_card_reaches_over_is_away_until_the_card_closes(
+        int width, int height, string button, string away, string whole)
+    {
+        using var game = TestGame.AtRank(5, new HeadlessHost { ScreenSize = new(width, height) });
+        var (gone, kept) = (away.Split(',', StringSplitOptions.RemoveEmptyEntries), whole.Split(','));
+        static float Opacity(string piece) => TestGame.Shown(piece).Single().Get<UiGroup>()?.Opacity ?? 1;
+
+        game.Click(button);
+        game.RunFor(0.5);
+        Assert.All(gone, piece => Assert.Equal(0, Opacity(piece)));
+        Assert.All(kept, piece => Assert.Equal(1, Opacity(piece)));
+
+        game.PressEscape();
+        game.RunFor(0.5);
+        Assert.All(gone.Concat(kept), piece => Assert.Equal(1, Opacity(piece)));
     }
 
     [Fact]
