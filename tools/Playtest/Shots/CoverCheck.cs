@@ -5,9 +5,9 @@ namespace Tollbrink.Playtest.Shots;
 
 /// <summary>Fails on the texts on the screen that something drawn over them hides in part, but for the coverings meant so.</summary>
 /// <remarks>
-/// What the guide itself lays over a text, its hand, its dialogue or the ring of its opening, is no meant covering either; but the
-/// windows that it points into do not yet leave it a free place at every step, so each of its parts is counted apart, as
-/// guide_hand, guide_dialogue and guide_ring, and told of without failing. Anything else that covers a text fails.
+/// What the guide itself lays over a text, its hand, its dialogue or the ring of its opening, is no meant covering either. Its
+/// dialogue fails as anything else does; its hand and ring do not yet find a free place at every step, so they are counted
+/// apart, as guide_hand and guide_ring, and told of without failing.
 /// </remarks>
 sealed class CoverCheck
 {
@@ -15,15 +15,22 @@ sealed class CoverCheck
 
     public void Run(string place, Report report)
     {
-        var covered = _audit.Run().Where(covering => !MeantCoverings.Excuse(covering)).ToLookup(PartOf);
+        var found = _audit.Run().ToLookup(MeantCoverings.Excuse);
+        var covered = found[false].ToLookup(PartOf);
+        var spared = found[true].Where(covering => PartOf(covering) == GuidePart.Dialogue).ToList();
         report.Count("covered", Texts(covered[GuidePart.None]));
         report.Count("guide_hand", Texts(covered[GuidePart.Hand]));
         report.Count("guide_dialogue", Texts(covered[GuidePart.Dialogue]));
         report.Count("guide_ring", Texts(covered[GuidePart.Ring]));
+        report.Count("guide_dialogue_spared", Texts(spared));
         foreach (var covering in covered[GuidePart.None])
             report.Fault($"{place}: covered: {Told(covering)}");
-        foreach (var covering in covered.Where(part => part.Key != GuidePart.None).SelectMany(part => part))
+        foreach (var covering in covered[GuidePart.Dialogue])
+            report.Fault($"{place}: the guide's dialogue covers: {Told(covering)}");
+        foreach (var covering in covered.Where(part => part.Key is GuidePart.Hand or GuidePart.Ring).SelectMany(part => part))
             report.Note($"{place}: the guide covers: {Told(covering)}");
+        foreach (var covering in spared)
+            report.Note($"{place}: the guide's dialogue, with no free place, stands over: {Told(covering)}");
     }
 
     static int Texts(IEnumerable<Covering> coverings) => coverings.Select(covering => covering.Text).Distinct().Count();

@@ -20,6 +20,9 @@ static class MeantCoverings
                 || covering.Above.Owner.GetInParents<ChangeMapLoadingView>() != null),
         ("The guide dims all but the opening round what it points at, and its hand may rest on a text outside the opening "
             + "that the dimming leaves too faint to read.", IsOnTheGuidesDimming),
+        ("Where a window leaves the guide's dialogue no free place on the screen, it stands over a text outside the opening, "
+            + "which the guide dims and which takes no click until the step is done; never over a window's title, what the step "
+            + "points at, or the hand.", IsUnderTheDialogueForWantOfRoom),
         ("A claimed reward is washed over and ticked: it reads as done, and its amount is no longer on offer.",
             covering => covering.Above.Owner.Name == GrowthFundTrackView.ClaimedVeil),
         ("The developers' panel, which only debug mode makes, slides over the game that it tests.",
@@ -27,6 +30,14 @@ static class MeantCoverings
     ];
 
     public static bool Excuse(Covering covering) => Rules.Any(rule => rule.Holds(covering));
+
+    static bool IsUnderTheDialogueForWantOfRoom(Covering covering) =>
+        covering.Above.Owner.GetInParents<GuideDialogue>() != null
+        && covering.Above.Owner.GetInParents<GuideView>() is { } guide
+        && guide.Owner.Find(nameof(GuideMark)) is { ActiveSelf: true } mark
+        && mark.Rect.ScreenArea.Intersect(covering.Text.ScreenTextArea).IsEmpty
+        && !guide.MustShow(covering.Text)
+        && !guide.DialogueHasFreePlace();
 
     static bool IsOnTheGuidesDimming(Covering covering) =>
         covering.Above.Owner.GetInParents<PointingHand>() != null

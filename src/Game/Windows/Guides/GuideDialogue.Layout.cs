@@ -12,7 +12,7 @@ partial class GuideDialogue
 
     /// <summary>The box's height at most: it is as tall as its line needs, but no less than the least.</summary>
     const float _BOX_HEIGHT = 300;
-    const float _LEAST_BOX_HEIGHT = 220;
+    const float _LEAST_BOX_HEIGHT = 180;
     const float _BORDER = 7;
     const float _TEXT_SIDES = 44, _TEXT_TOP = 36, _TEXT_FOOT = 52;
     const float _BOX_LIFT = 30;

@@ -1,3 +1,6 @@
+using Tollbrink.Engine.Ui.Controls;
+using Tollbrink.Engine.Ui.Layouts;
+
 namespace Tollbrink.Game.Windows.Guides;
 
 /// <summary>A running guide's mark, hand and dialogue, over everything. Only what the hand points at can be clicked.</summary>
@@ -5,10 +8,12 @@ namespace Tollbrink.Game.Windows.Guides;
 public sealed class GuideView : UIWindow, ILateUpdatable
 {
     const float _DIALOGUE_CATCH_UP = 12;
-    const float _ROOM_FOR_THE_HAND = 90;
+
+    /// <summary>In layout units: how far the opening's ring reaches beyond it.</summary>
+    const float _RING_REACH = 16;
 
     /// <summary>In layout units: how far apart the heights are that the dialogue may stand at.</summary>
-    const float _DIALOGUE_STEP = 40;
+    const float _DIALOGUE_STEP = 20;
 
     /// <summary>Frames between two looks for the dialogue's place: windows slide in under it as it shows.</summary>
     const int _LOOK_EVERY = 6;
@@ -16,15 +21,13 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     /// <summary>In square layout units, about a short word: the dialogue moves only to hide that much less.</summary>
     const float _WORTH_MOVING = 4000;
 
-    /// <summary>How many times over the dialogue counts what it hides of the opening, the hand and a window's title.</summary>
-    const float _MATTERS = 50;
-
     static readonly SpeakerSide[] _sides = [SpeakerSide.Left, SpeakerSide.Right, SpeakerSide.None];
 
     readonly GuideEventDispatcher guideEventDispatcher = new();
     readonly GuideMark _mark;
     readonly PointingHand _hand;
-    (Vector2 Offset, SpeakerSide Side, float Cost) _place;
+    (Vector2 Offset, SpeakerSide Side, Hiding Cost) _place;
+    SceneObject? _markTarget, _handTarget;
     int _framesToLook;
 
     public GuideView(Kit ui)
@@ -52,6 +55,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     public void MarkArea(SceneObject target, Vector2 offset, Vector2 size)
     {
         _mark.Frame(target, offset, size);
+        _markTarget = target;
         _framesToLook = 0;
     }
 
@@ -60,6 +64,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     public void ClickPrompt(SceneObject target, Vector2 offset, float handRotation, int handType)
     {
         _hand.PointAt(target, offset, handRotation, handType);
+        _handTarget = target;
         _framesToLook = 0;
         guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
     }
@@ -111,23 +116,49 @@ public sealed class GuideView : UIWindow, ILateUpdatable
             guideEventDispatcher.CloseInteraction();
     }
 
+    /// <summary>Whether the dialogue has a place on this screen, as it now reads, where it would hide no text at all.</summary>
+    public bool DialogueHasFreePlace()
+    {
+        var best = _DialoguePlace(null).Cost;
+        return best.Kept == 0 && best.Text == 0;
+    }
+
     /// <summary>
-    /// Beside a window where the screen has room, else at the height and with the speaker on the side that hide the least
-    /// text: none of the opening and the hand round it, nearest the foot of the screen, the speaker on the left. It stays
-    /// where it is unless another place hides less.
+    /// Whether the dialogue must leave a text in sight wherever it stands: a window's title, the heading that names what its
+    /// page is about, or a text in the opening, under the hand or on the element that the step points at.
     /// </summary>
-    (Vector2 Offset, SpeakerSide Side, float Cost) _DialoguePlace((Vector2 Offset, SpeakerSide Side, float Cost)? now)
+    public bool MustShow(Label text)
+    {
+        var (area, kept) = (_InUnits(text.ScreenTextArea), _KeptInSight());
+        return _IsTitle(text) || kept.Any(region => !region.Intersect(area).IsEmpty);
+    }
+
+    /// <summary>
+    /// Beside a window where the screen has room, else at the height and with the speaker on the side that hide nothing that
+    /// must stay in sight, then the least other text: nearest the foot of the screen, the speaker on the left, else none. It
+    /// stays where it is unless another place hides less.
+    /// </summary>
+    (Vector2 Offset, SpeakerSide Side, Hiding Cost) _DialoguePlace((Vector2 Offset, SpeakerSide Side, Hiding Cost)? now)
     {
         var screen = Owner.Rect.Area;
+        var texts = new List<Region>();
+        var kept = _KeptInSight();
+        foreach (var label in _LabelsShown())
+        {
+            if (_BandOf(label) is { } band)
+                kept.Add(_InUnits(band.ScreenArea));
+            else
+                (_IsTitle(label) ? kept : texts).Add(_InUnits(label.ScreenTextArea));
+        }
+
+        var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
+        Hiding At(Vector2 offset, SpeakerSide side, float order) => Hiding.Of(Dialogue.Parts(side), origin + offset, kept, texts, order);
+
+        var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: Hiding.Most);
         var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + Theme.Gap;
         if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
-            return (new(-besideWindow, 0), SpeakerSide.Left, 0);
+            best = (new(-besideWindow, 0), SpeakerSide.Left, At(new(-besideWindow, 0), SpeakerSide.Left, -1));
 
-        var texts = _TextsShown().Select(text => (_InUnits(text.Text), text.Weight)).ToList();
-        List<Region> opening = [.. _mark.IsLive ? [_mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_ROOM_FOR_THE_HAND))] : (Region[])[],
-            .. _hand.Glove is { } glove ? [_InUnits(glove)] : (Region[])[]];
-        var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
-        var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: float.MaxValue);
         for (var height = 0f; height < screen.Height; height += _DIALOGUE_STEP)
         {
             foreach (var (rank, side) in _sides.Index())
@@ -135,50 +166,63 @@ public sealed class GuideView : UIWindow, ILateUpdatable
                 if (height > 0 && height + Dialogue.Parts(side).Max(part => part.Max.Y) > screen.Height)
                     continue;
 
-                var cost = _Hidden(Dialogue.Parts(side), origin + new Vector2(0, height), texts, opening) + height / screen.Height + rank;
-                if (cost < best.Cost)
+                var cost = At(new(0, height), side, height / screen.Height + rank);
+                if (cost.CompareTo(best.Cost) < 0)
                     best = (new(0, height), side, cost);
             }
         }
 
-        if (now is { } stands && stands.Offset.X == 0)
+        // A place beside a window stands only while the window does.
+        if (now is { } stands && (stands.Offset.X == 0 || stands.Offset == best.Offset))
         {
-            var cost = _Hidden(Dialogue.Parts(stands.Side), origin + stands.Offset, texts, opening) + stands.Offset.Y / screen.Height
-                + Array.IndexOf(_sides, stands.Side);
-            if (cost < best.Cost + _WORTH_MOVING)
+            var cost = At(stands.Offset, stands.Side, 0);
+            if (cost.Kept <= best.Cost.Kept && (cost.Text <= best.Cost.Text || (best.Cost.Text > 0 && cost.Text < best.Cost.Text + _WORTH_MOVING)))
                 return (stands.Offset, stands.Side, cost);
         }
         return best;
     }
 
-    /// <summary>In square layout units: the texts that the parts would hide, with the opening and the hand many times over.</summary>
-    static float _Hidden(IEnumerable<Region> parts, Vector2 origin, List<(Region Text, float Weight)> texts, List<Region> opening)
+    /// <summary>In layout units: the opening and its ring, the hand, and the whole element that the step points at.</summary>
+    List<Region> _KeptInSight()
     {
-        var hidden = 0f;
-        foreach (var part in parts)
+        var kept = new List<Region>();
+        if (_mark.IsLive)
+            kept.Add(_mark.Owner.Rect.AreaIn(Owner.Rect).Shrink(new(-_RING_REACH)));
+        if (_hand.Glove is { } glove)
+            kept.Add(_InUnits(glove));
+        foreach (var target in (SceneObject?[])[_mark.IsLive ? _markTarget : null, _hand.IsLive ? _handTarget : null])
         {
-            var placed = new Region(part.Min + origin, part.Max + origin);
-            foreach (var (text, weight) in texts)
-                hidden += _AreaOf(placed.Intersect(text)) * weight;
-            foreach (var open in opening)
-                hidden += _AreaOf(placed.Intersect(open)) * _MATTERS;
+            if (target is { IsDestroyed: false, IsActive: true, HasRect: true } && target.Layer == FrameworkDefine.UI_LAYER)
+                kept.Add(_InUnits(ElementOf(target).Rect.ScreenArea));
         }
-        return hidden;
+        return kept;
     }
 
-    /// <summary>In pixels: where the texts that are not the guide's own stand, the windows' titles as many times over as the opening.</summary>
-    List<(Region Text, float Weight)> _TextsShown()
+    /// <summary>
+    /// The card or row that a target stands on, as one of a grid's or a list's cells: a chest with its name and price, a fish, a
+    /// trip. A target on no such cell is its own element.
+    /// </summary>
+    public static SceneObject ElementOf(SceneObject target)
     {
-        return
-        [
-            .. LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this)
-                .Select(label => (label.ScreenTextArea, _IsTitle(label) ? _MATTERS : 1f)),
-        ];
-
-        static bool _IsTitle(Label label) => label.Owner.GetInParents<WindowFrame>() is { } frame && _IsWithin(label.Owner, frame.Band.Owner);
-
-        static bool _IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && _IsWithin(up, holder));
+        for (var part = target; part.Parent is { } up && part.Get<UIWindow>() is null; part = up)
+        {
+            if (up.Get<GridLayout>() is not null || up.Parent?.Get<VirtualList>() is not null)
+                return part;
+        }
+        return target;
     }
+
+    /// <summary>The texts on the screen that are not the guide's own.</summary>
+    IEnumerable<Label> _LabelsShown() => LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this);
+
+    /// <summary>A window's title, or the heading that names what its page is about.</summary>
+    static bool _IsTitle(Label label) => label.Owner.GetInParents<Subject>() is not null || _BandOf(label) is not null;
+
+    /// <summary>The band of a window's title, for a text on it.</summary>
+    static UiRect? _BandOf(Label label) =>
+        label.Owner.GetInParents<WindowFrame>() is { } frame && _IsWithin(label.Owner, frame.Band.Owner) ? frame.Band : null;
+
+    static bool _IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && _IsWithin(up, holder));
 
     /// <summary>From pixels to this view's layout units.</summary>
     Region _InUnits(Region pixels)
@@ -186,6 +230,30 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         var (area, screen) = (Owner.Rect.Area, Owner.Rect.ScreenArea);
         var unitsPerPixel = area.Size / screen.Size;
         return new(area.Min + (pixels.Min - screen.Min) * unitsPerPixel, area.Min + (pixels.Max - screen.Min) * unitsPerPixel);
+    }
+
+    /// <summary>
+    /// In square layout units, what a place for the dialogue would hide: first of what must stay in sight, then of other text.
+    /// Of two places that hide alike, the one of the lower order is the better.
+    /// </summary>
+    readonly record struct Hiding(float Kept, float Text, float Order) : IComparable<Hiding>
+    {
+        public static readonly Hiding Most = new(float.MaxValue, float.MaxValue, float.MaxValue);
+
+        public static Hiding Of(IEnumerable<Region> parts, Vector2 origin, List<Region> kept, List<Region> texts, float order)
+        {
+            var (onKept, onText) = (0f, 0f);
+            foreach (var part in parts)
+            {
+                var placed = new Region(part.Min + origin, part.Max + origin);
+                onKept += kept.Sum(region => _AreaOf(placed.Intersect(region)));
+                onText += texts.Sum(text => _AreaOf(placed.Intersect(text)));
+            }
+            return new(onKept, onText, order);
+        }
+
+        public int CompareTo(Hiding other) =>
+            Kept != other.Kept ? Kept.CompareTo(other.Kept) : Text != other.Text ? Text.CompareTo(other.Text) : Order.CompareTo(other.Order);
     }
 
     static float _AreaOf(Region region) => region.IsEmpty ? 0 : region.Width * region.Height;

@@ -17,7 +17,7 @@ public sealed class SchedulePageView : Component
             .Select(slot => ui.Element("Trip", ui => new ScheduleFishElementView(ui, slot, callback)))];
         ui.Column(
             ui.Row(
-                _boatNameText = ui.Heading().Left().Verbatim().Growing(),
+                _boatNameText = ui.Heading().Left().Verbatim().Growing().With(new Subject()),
                 ui.Caption(ScheduleText.PerDay).FontSized(32),
                 ui.Amount(Icons.Cash, _expectRevenueText = ui.Line().FontSized(44).Colored(Theme.Gain)).Named("Estimate")).Gapped(14),
             ui.Grid(_COLUMNS, [.. _fishElementViews]).Named("Slots")).Gapped(16);

@@ -22,9 +22,11 @@ partial class ScheduleView
             ui.Well(
                 ui.Row(ui.Line(ScheduleText.YourFish).Left().Growing(), _hintText = ui.Caption().Colored(Theme.Teal)).Padded(10, 0),
                 _candidateListView = ui.List(_CANDIDATE_COLUMNS, CandidateFishElementView.Template).Named("Candidates"),
+                // Up under its heading, where the fish stood: the foot of the well stays clear.
                 _emptyObj = ui.Column(
                     ui.Note(ScheduleText.NoFishLeft).FontSized(38),
-                    ui.Button("EmptyBtn", Tone.Gold, ui.Icon(Icons.Fish, 72), ui.ButtonText(ScheduleText.FindFish)).Centered()).Growing())
+                    ui.Button("EmptyBtn", Tone.Gold, ui.Icon(Icons.Fish, 72), ui.ButtonText(ScheduleText.FindFish)).Centered())
+                    .Aligning(Align.Stretch, Align.Start).Growing())
                 .Padded(14).Gapped(8).Growing(),
             ui.Buttons(
                 _recallBtn = ui.Button("RecallBtn", Tone.Plain, ui.Icon(Glyphs.Undo, 52), ui.ButtonText(ScheduleText.Undo)),
