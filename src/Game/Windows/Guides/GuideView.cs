@@ -28,6 +28,9 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     readonly PointingHand _hand;
     (Vector2 Offset, SpeakerSide Side, Hiding Cost) _place;
     SceneObject? _markTarget, _handTarget;
+
+    // Set by a new mark or hand: the dialogue goes straight to its new place, as gliding there could cross the opening.
+    bool _jumps;
     int _framesToLook;
 
     public GuideView(Kit ui)
@@ -56,7 +59,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     {
         _mark.Frame(target, offset, size);
         _markTarget = target;
-        _framesToLook = 0;
+        (_framesToLook, _jumps) = (0, true);
     }
 
     public void HideMarkArea() => _mark.SetActive(false);
@@ -65,7 +68,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     {
         _hand.PointAt(target, offset, handRotation, handType);
         _handTarget = target;
-        _framesToLook = 0;
+        (_framesToLook, _jumps) = (0, true);
         guideEventDispatcher.OpenInteraction(target, GuideEventDispatcher.InteractionType.Click);
     }
 
@@ -101,7 +104,8 @@ public sealed class GuideView : UIWindow, ILateUpdatable
             Dialogue.Side = _place.Side;
         }
         var rect = Dialogue.Owner.Rect;
-        rect.Offset = Vector2.Lerp(rect.Offset, _place.Offset, Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
+        rect.Offset = _jumps ? _place.Offset : Vector2.Lerp(rect.Offset, _place.Offset, Math.Min(Time.Delta * _DIALOGUE_CATCH_UP, 1));
+        _jumps = false;
     }
 
     protected override void OnShow()
