@@ -21,6 +21,9 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     /// <summary>In square layout units, about a short word: the dialogue moves only to hide that much less.</summary>
     const float _WORTH_MOVING = 4000;
 
+    /// <summary>The share of a text beyond which the dialogue counts it as hidden whole.</summary>
+    const float _LOST_SHARE = 0.25f;
+
     static readonly SpeakerSide[] _sides = [SpeakerSide.Left, SpeakerSide.Right, SpeakerSide.None];
 
     readonly GuideEventDispatcher guideEventDispatcher = new();
@@ -158,26 +161,31 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         var origin = new Vector2(screen.Center.X - GuideDialogue.Width / 2, screen.Min.Y);
         Hiding At(Vector2 offset, SpeakerSide side, float order) => Hiding.Of(Dialogue.Parts(side), origin + offset, kept, texts, order);
 
-        var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: Hiding.Most);
+        // Beside a window, left before right, before the middle of the screen; in each, lower before higher.
+        List<(float X, float Order)> columns = [(0, 0)];
         var besideWindow = (Theme.PageWidth + GuideDialogue.Width) / 2 + Theme.Gap;
         if (UIFramework.Instance.HasPriorityWindow(UIPriority.Dialog) && screen.Width >= 2 * besideWindow + GuideDialogue.Width)
-            best = (new(-besideWindow, 0), SpeakerSide.Left, At(new(-besideWindow, 0), SpeakerSide.Left, -1));
+            columns.InsertRange(0, [(-besideWindow, -10), (besideWindow, -5)]);
 
-        for (var height = 0f; height < screen.Height; height += _DIALOGUE_STEP)
+        var best = (Offset: Vector2.Zero, Side: SpeakerSide.None, Cost: Hiding.Most);
+        foreach (var (x, order) in columns)
         {
-            foreach (var (rank, side) in _sides.Index())
+            for (var height = 0f; height < screen.Height; height += _DIALOGUE_STEP)
             {
-                if (height > 0 && height + Dialogue.Parts(side).Max(part => part.Max.Y) > screen.Height)
-                    continue;
+                foreach (var (rank, side) in _sides.Index())
+                {
+                    if (height > 0 && height + Dialogue.Parts(side).Max(part => part.Max.Y) > screen.Height)
+                        continue;
 
-                var cost = At(new(0, height), side, height / screen.Height + rank);
-                if (cost.CompareTo(best.Cost) < 0)
-                    best = (new(0, height), side, cost);
+                    var cost = At(new(x, height), side, order + height / screen.Height + rank);
+                    if (cost.CompareTo(best.Cost) < 0)
+                        best = (new(x, height), side, cost);
+                }
             }
         }
 
         // A place beside a window stands only while the window does.
-        if (now is { } stands && (stands.Offset.X == 0 || stands.Offset == best.Offset))
+        if (now is { } stands && columns.Any(column => column.X == stands.Offset.X))
         {
             var cost = At(stands.Offset, stands.Side, 0);
             if (cost.Kept <= best.Cost.Kept && (cost.Text <= best.Cost.Text || (best.Cost.Text > 0 && cost.Text < best.Cost.Text + _WORTH_MOVING)))
@@ -246,12 +254,14 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
         public static Hiding Of(IEnumerable<Region> parts, Vector2 origin, List<Region> kept, List<Region> texts, float order)
         {
-            var (onKept, onText) = (0f, 0f);
-            foreach (var part in parts)
+            var placed = parts.Select(part => new Region(part.Min + origin, part.Max + origin)).ToList();
+            var onKept = placed.Sum(part => kept.Sum(region => _AreaOf(part.Intersect(region))));
+            var onText = 0f;
+            foreach (var text in texts)
             {
-                var placed = new Region(part.Min + origin, part.Max + origin);
-                onKept += kept.Sum(region => _AreaOf(placed.Intersect(region)));
-                onText += texts.Sum(text => _AreaOf(placed.Intersect(text)));
+                var hidden = placed.Sum(part => _AreaOf(part.Intersect(text)));
+                // A text hidden for the most part is lost whole: many short ones weigh more than one long one.
+                onText += hidden + (hidden > _AreaOf(text) * _LOST_SHARE ? _WORTH_MOVING : 0);
             }
             return new(onKept, onText, order);
         }

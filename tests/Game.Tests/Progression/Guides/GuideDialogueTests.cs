@@ -70,14 +70,19 @@ public sealed class GuideDialogueTests : IDisposable
             [.. Enumerable.Range(0, 6).Select(i => _Text(ui, $"Line {i}")), ui.Spacer().Named("Free"), _Text(ui, "Foot")]);
     }
 
-    /// <summary>A page whose subject and lines fill it to its foot, where the target and its card's name stand.</summary>
+    /// <summary>
+    /// A page whose subject and lines fill it down to two cards at its foot: the target stands at the foot of one, its name at
+    /// the top, with a gap between them nearly as tall as the dialogue.
+    /// </summary>
     sealed class NoRoom : UIWindow
     {
         public NoRoom(Kit ui)
         {
             ui.Page(_Text(ui, "Title"),
-                [_Text(ui, "Subject").With(new Subject()), .. Enumerable.Range(0, 14).Select(i => _Text(ui, $"Line {i}")),
-                    ui.Grid(2, ui.Card(TargetsName = _Text(ui, "Card"), Target = _Text(ui, "Target")), ui.Card(_Text(ui, "Other")))]);
+                [_Text(ui, "Subject").With(new Subject()), .. Enumerable.Range(0, 10).Select(i => _Text(ui, $"Line {i}")),
+                    ui.Grid(2,
+                        ui.Card(TargetsName = _Text(ui, "Card"), ui.Spacer().Tall(200), Target = _Text(ui, "Target")),
+                        ui.Card(_Text(ui, "Other"), ui.Spacer().Tall(200), _Text(ui, "Other foot")))]);
         }
 
         public MvText TargetsName { get; private set; } = null!;
