@@ -18,8 +18,14 @@ public sealed class PointingHand : Component, ILateUpdatable
     /// <summary>Frames between two looks at what the hand would hide: windows slide in under it as it shows.</summary>
     const int _LOOK_EVERY = 6;
 
-    /// <summary>How far into its target the fingertip stays from a corner, as a share of the target's size.</summary>
-    const float _CORNER_INSET = 0.2f;
+    /// <summary>Where on a button the fingertip may rest, as shares of its width and height: never right on its edge.</summary>
+    static readonly float[] _tapShares = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.1f, 0.9f];
+
+    /// <summary>Any square pixel of hidden text outweighs a place this many pixels nearer the spot.</summary>
+    const float _NEARNESS_BELOW = 10_000;
+
+    /// <summary>In pixels nearer the spot: the hand keeps its place unless another is that much better, so it never jitters.</summary>
+    const float _STAYING = 2;
 
     /// <summary>A target no larger than this many hands is a button, which a tap anywhere answers; a panel is tapped at its spot.</summary>
     const float _BUTTON_HANDS = 3.2f;
@@ -79,8 +85,9 @@ public sealed class PointingHand : Component, ILateUpdatable
     }
 
     /// <summary>
-    /// The hand points at its spot, or from a corner of its target, from the side where it hides the least text: above all
-    /// the target's own label and price. Off the screen it would hang out of sight.
+    /// The hand points at its spot, or at another point of a button that a tap there answers as well, from the side where the
+    /// glove hides the least text all through its tap: none at all where it can, and above all not the target's own label and
+    /// price. Off the screen it would hang out of sight. Of the places that hide as little, the nearest the spot wins.
     /// </summary>
     public void LateUpdate()
     {
@@ -92,44 +99,57 @@ public sealed class PointingHand : Component, ILateUpdatable
         var pixelsPerUnit = screen.Width / Math.Max(parent.Rect.Area.Width, 1);
         var isOnScreen = target.Layer == FrameworkDefine.UI_LAYER && target.HasRect;
         var aim = isOnScreen ? target.Rect.ScreenArea : new Region(tip, tip);
-        var spot = aim.Center + _offset * pixelsPerUnit;
-        var texts = LabelAudit.Shown().Select(label => label.ScreenTextArea).ToList();
+        var texts = _TextsInSight(target);
 
+        // Trying the sides turns the hand.
+        var now = (Side: Owner.LocalScale, Offset: _pin.Offset);
         var gloves = _sides.Select(side => (Side: side, Glove: _GloveFrom(side, tip, pixelsPerUnit))).ToList();
         if (gloves.Any(hand => hand.Glove is null))
-            return;
-
-        // The guide's own spot stands, from the first side that keeps the hand on the screen, unless it hides some text.
-        var best = (Side: Owner.LocalScale, Offset: _offset, Hidden: float.MaxValue);
-        foreach (var (side, glove) in gloves)
         {
-            var area = new Region(glove!.Value.Min + spot, glove.Value.Max + spot);
-            if (area.Intersect(screen) == area)
-            {
-                best = (side, _offset, texts.Any(text => !text.Intersect(area).IsEmpty) ? float.MaxValue : 0);
-                break;
-            }
+            Owner.LocalScale = now.Side;
+            return;
         }
 
-        // A corner is kept in the target's own units, which hold through a resize.
+        // A point is kept in the target's own units, which hold through a resize.
         var size = isOnScreen ? target.Rect.AreaIn(parent.Rect).Size : Vector2.Zero;
         var isButton = isOnScreen && Math.Max(size.X, size.Y) <= _BUTTON_HANDS * _SIZE;
-        foreach (var (side, glove) in best.Hidden > 0 ? gloves : [])
+        var points = isButton
+            ? _tapShares.SelectMany(x => _tapShares.Select(y => (new Vector2(x, y) - new Vector2(0.5f)) * size))
+                .Where(point => CanTapAt?.Invoke(aim.Center + point * pixelsPerUnit) != false)
+            : [];
+
+        var best = (Side: now.Side, now.Offset, Cost: float.MaxValue);
+        foreach (var offset in points.Prepend(_offset).Distinct())
         {
-            var corner = new Vector2(MathF.Sign(glove!.Value.Center.X), MathF.Sign(glove.Value.Center.Y)) * size * (0.5f - _CORNER_INSET);
-            // The corner on the glove's side, or the middle of either edge that meets there.
-            Vector2[] points = [corner, corner with { X = 0 }, corner with { Y = 0 }];
-            foreach (var offset in points.Where(point => isButton && CanTapAt?.Invoke(aim.Center + point * pixelsPerUnit) != false).Prepend(_offset))
+            var point = aim.Center + offset * pixelsPerUnit;
+            var away = Vector2.Distance(offset, _offset) * pixelsPerUnit;
+            foreach (var (order, (side, glove)) in gloves.Index())
             {
-                var point = aim.Center + offset * pixelsPerUnit;
-                var hidden = _Hidden(new(glove.Value.Min + point, glove.Value.Max + point), aim, screen, texts);
-                if (hidden < best.Hidden - 1)
-                    best = (side, offset, hidden);
+                var hidden = _Hidden(new(glove!.Value.Min + point, glove.Value.Max + point), aim, screen, texts);
+                // Hiding less always wins; among places that hide as much, the nearest the spot, then the first side.
+                var cost = MathF.Round(hidden) * _NEARNESS_BELOW + away + order * 0.01f - (now == (side, offset) ? _STAYING : 0);
+                if (cost < best.Cost)
+                    best = (side, offset, cost);
             }
         }
 
         Owner.LocalScale = best.Side;
         _pin.Shift(best.Offset);
+    }
+
+    /// <summary>
+    /// The texts that a player could read where the glove goes: those of the windows below the target's own lie under its
+    /// dimming and are left out.
+    /// </summary>
+    static List<Region> _TextsInSight(SceneObject target)
+    {
+        var order = target.GetInParents<UIWindow>()?.WindowCanvas.SortOrder ?? int.MinValue;
+        return
+        [
+            .. LabelAudit.Shown()
+                .Where(label => label.Owner.GetInParents<UIWindow>() is not { } window || window.WindowCanvas.SortOrder >= order)
+                .Select(label => label.ScreenTextArea),
+        ];
     }
 
     /// <summary>Where the glove reaches from a side, tapping included, about its tip.</summary>

@@ -14,6 +14,9 @@ public sealed class TargetPin : Component, ILateUpdatable
     Vector2? _fromOffset;
     float _progress;
 
+    /// <summary>Where on its target the piece is, or is gliding to, from the target's centre.</summary>
+    public Vector2 Offset => _offset;
+
     /// <summary>A hidden piece appears on the target; one that shows may glide over to it.</summary>
     public void MoveTo(SceneObject target, Vector2 offset, bool glides = true)
     {
