@@ -5,9 +5,8 @@ namespace Tollbrink.Playtest.Shots;
 
 /// <summary>Fails on the texts on the screen that something drawn over them hides in part, but for the coverings meant so.</summary>
 /// <remarks>
-/// What the guide itself lays over a text, its hand, its dialogue or the ring of its opening, is no meant covering either. Its
-/// dialogue fails as anything else does; its hand and ring do not yet find a free place at every step, so they are counted
-/// apart, as guide_hand and guide_ring, and told of without failing.
+/// What the guide itself lays over a text, its hand, its dialogue or the ring of its opening, is no meant covering either: each
+/// of its parts is counted apart, as guide_hand, guide_dialogue and guide_ring, and fails as anything else does.
 /// </remarks>
 sealed class CoverCheck
 {
@@ -25,10 +24,8 @@ sealed class CoverCheck
         report.Count("guide_dialogue_spared", Texts(spared));
         foreach (var covering in covered[GuidePart.None])
             report.Fault($"{place}: covered: {Told(covering)}");
-        foreach (var covering in covered[GuidePart.Dialogue])
-            report.Fault($"{place}: the guide's dialogue covers: {Told(covering)}");
-        foreach (var covering in covered.Where(part => part.Key is GuidePart.Hand or GuidePart.Ring).SelectMany(part => part))
-            report.Note($"{place}: the guide covers: {Told(covering)}");
+        foreach (var covering in covered.Where(part => part.Key != GuidePart.None).SelectMany(part => part))
+            report.Fault($"{place}: the guide covers: {Told(covering)}");
         foreach (var covering in spared)
             report.Note($"{place}: the guide's dialogue, with no free place, stands over: {Told(covering)}");
     }

@@ -160,17 +160,79 @@ public sealed class GuideRuleTests : IDisposable
         var other = _game.PointOf("MainTaskBtn");
         Play(Step("ShowWindow:OptionView", (0, "MarkArea OptionBtn 0 0 50"), (0, "ClickPrompt OptionBtn 0 50")));
         _game.Step(3);
+        var side = TestGame.Shown("GuideMark").Single().Rect.Size;
         _game.Host.Click(other);
         _game.PressEscape();
         _game.Host.ScreenSize = new(540, 960);
         _game.Step(3);
 
         Assert.False(_game.IsShown("MainTaskView") || _game.IsShown("ExitDialog"));
-        Assert.Equal(200, AreaOf("GuideMark").Width, tolerance: 1);
-        Assert.True(Vector2.Distance(AreaOf("GuideMark").Center, AreaOf("OptionBtn").Center) < 1);
+        Assert.Equal(side, TestGame.Shown("GuideMark").Single().Rect.Size);
+        Assert.True(AreaOf("GuideMark").Intersect(AreaOf("OptionBtn")) == AreaOf("OptionBtn"), $"{AreaOf("GuideMark")} {AreaOf("OptionBtn")}");
         Assert.True(AreaOf("OptionBtn").Contains(AreaOf("GuideHand").Center), $"{AreaOf("OptionBtn")} {AreaOf("GuideHand")}");
         _game.FollowGuides();
         Assert.True(_game.IsShown("OptionView"));
+    }
+
+    /// <summary>A button in the middle of the screen, over the HUD, with blocks of words about it, their centres in layout units from its centre.</summary>
+    static void Bench(params Vector2[] words)
+    {
+        var root = new SceneObject("Bench", UIFramework.Instance.CurrentCanvas?.Owner, active: false);
+        root.Add(new Engine.Ui.Canvas { SortOrder = 2500 });
+        var ui = new Kit(root);
+        ui.Button("BenchBtn", Tone.Confirm).PinnedAt(Anchor.Center).Sized(200, 100);
+        foreach (var (index, at) in words.Index())
+        {
+            var text = ui.Line().FontSized(90).PinnedAt(Anchor.Center, at.X, at.Y).Sized(300, 110).Named($"Words{index}");
+            text.Text = "WWWWW";
+        }
+        root.SetActive(true);
+    }
+
+    static IEnumerable<Region> Texts => TestGame.Shown("Bench").Single().GetAllInChildren<MvText>().Select(text => text.ScreenTextArea);
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    public void The_hand_on_a_button_boxed_in_by_words_comes_from_the_one_side_left_free(int freeX, int freeY)
+    {
+        Vector2[] corners = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+        Bench([.. corners.Where(corner => corner != new Vector2(freeX, freeY)).Select(corner => corner * new Vector2(230, 130))]);
+        Play(Step("ButtonClick:BenchBtn", (0, "ClickPrompt BenchBtn 0")));
+        _game.Step(20);
+
+        // All through the hand's tap.
+        for (var i = 0; i < 10; i++, _game.RunFor(0.1))
+        {
+            var glove = AreaOf("GuideHand/Glove");
+            Assert.All(Texts, text => Assert.True(text.Intersect(glove).IsEmpty, $"The hand at {glove} hides the words at {text}."));
+        }
+        Assert.True(AreaOf("BenchBtn").Contains(AreaOf("GuideHand").Center));
+        Assert.Equal(MathF.Sign(freeX), MathF.Sign(AreaOf("GuideHand/Glove").Center.X - AreaOf("BenchBtn").Center.X));
+        _game.FollowGuides();
+        Assert.Null(TestGame.Guide);
+    }
+
+    [Theory]
+    [InlineData(0, 600, 0, 0, true)] // no words within reach: the opening is as asked, by default 400 a side
+    [InlineData(0, 120, 500, 300, true)] // a neighbour's words above, within the ring's reach of the asked opening
+    [InlineData(330, 0, 500, 300, true)] // and beside it
+    [InlineData(0, 92, 0, 0, false)] // so near that the ring round the button itself would touch them: the button stays whole
+    public void The_guides_opening_draws_in_off_a_neighbours_words_but_never_onto_its_target(float x, float y, float width, float height, bool isClear)
+    {
+        Bench(new Vector2(x, y));
+        Play(Step("ButtonClick:BenchBtn", (0, $"MarkArea BenchBtn {width} {height}"), (0, "ClickPrompt BenchBtn 0")));
+        _game.Step(20);
+
+        var (mark, button, words) = (AreaOf("GuideMark"), AreaOf("BenchBtn"), Texts.Single());
+        var units = TestGame.Shown("GuideMark").Single().Rect.Size;
+        var ring = mark.Shrink(new Insets(-14 * mark.Width / units.X, -14 * mark.Width / units.X));
+        Assert.True(mark.Intersect(button) == button, $"The opening {mark} cuts the button {button}.");
+        Assert.Equal(isClear, ring.Intersect(words).IsEmpty);
+        if (y > 500)
+            Assert.Equal(new Vector2(400), units);
     }
 
     [Fact]
