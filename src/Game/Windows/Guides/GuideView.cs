@@ -43,7 +43,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
         _mark = ui.Element("GuideMark", ui => new GuideMark(ui));
         Dialogue = ui.Element("GuideDialogue", ui => new GuideDialogue(ui));
         _hand = ui.Element("GuideHand", ui => new PointingHand(ui));
-        _hand.CanTapAt = guideEventDispatcher.Reaches;
+        _hand.AnswerAt = pixel => guideEventDispatcher.Reaches(pixel) ? guideEventDispatcher.RecipientAt(pixel) : null;
         catcher.OnClick = Dialogue.OnClick;
     }
 

@@ -19,7 +19,7 @@ public sealed class PointingHand : Component, ILateUpdatable
     const int _LOOK_EVERY = 6;
 
     /// <summary>Where on a button the fingertip may rest, as shares of its width and height: never right on its edge.</summary>
-    static readonly float[] _tapShares = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.1f, 0.9f];
+    static readonly float[] _tapShares = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.1f, 0.9f, 0.05f, 0.95f];
 
     /// <summary>Any square pixel of hidden text outweighs a place this many pixels nearer the spot.</summary>
     const float _NEARNESS_BELOW = 10_000;
@@ -63,8 +63,11 @@ public sealed class PointingHand : Component, ILateUpdatable
         }
     }
 
-    /// <summary>Whether a tap at a pixel does what the hand asks for; a corner of the target is tried only where it does.</summary>
-    public Func<Vector2, bool>? CanTapAt { get; set; }
+    /// <summary>
+    /// What a tap at a pixel reaches, where it does what the hand asks for: the hand rests only where a tap answers, and on a
+    /// larger target only where it reaches what a tap at the guide's own spot does.
+    /// </summary>
+    public Func<Vector2, SceneObject?>? AnswerAt { get; set; }
 
     /// <summary>In pixels.</summary>
     public Vector2 Tip => Owner.Rect.ScreenArea.Center;
@@ -110,12 +113,17 @@ public sealed class PointingHand : Component, ILateUpdatable
             return;
         }
 
-        // A point is kept in the target's own units, which hold through a resize.
+        // A point is kept in the target's own units, which hold through a resize. Of a button, any point answers; of a larger
+        // target, those of what answers a tap at the spot.
         var size = isOnScreen ? target.Rect.AreaIn(parent.Rect).Size : Vector2.Zero;
+        var spot = aim.Center + _offset * pixelsPerUnit;
+        var answer = AnswerAt?.Invoke(spot);
         var isButton = isOnScreen && Math.Max(size.X, size.Y) <= _BUTTON_HANDS * _SIZE;
-        var points = isButton
-            ? _tapShares.SelectMany(x => _tapShares.Select(y => (new Vector2(x, y) - new Vector2(0.5f)) * size))
-                .Where(point => CanTapAt?.Invoke(aim.Center + point * pixelsPerUnit) != false)
+        var tapped = isButton ? aim : answer is { HasRect: true, IsDestroyed: false } ? answer.Rect.ScreenArea : default;
+        var points = isOnScreen && !tapped.IsEmpty && (isButton || answer != null)
+            ? _tapShares.SelectMany(x => _tapShares.Select(y => (tapped.Min + new Vector2(x, y) * tapped.Size - aim.Center) / pixelsPerUnit))
+                .Where(point => AnswerAt is null || AnswerAt(aim.Center + point * pixelsPerUnit) is { } other && (isButton || other == answer))
+                .ToList()
             : [];
 
         var best = (Side: now.Side, now.Offset, Cost: float.MaxValue);

@@ -27,7 +27,8 @@ partial class ScheduleView
                     ui.Note(ScheduleText.NoFishLeft).FontSized(38),
                     ui.Button("EmptyBtn", Tone.Gold, ui.Icon(Icons.Fish, 72), ui.ButtonText(ScheduleText.FindFish)).Centered())
                     .Aligning(Align.Stretch, Align.Start).Growing())
-                .Padded(14).Gapped(8).Growing(),
+                // Room under the heading for the ring round a fish that the guide points at.
+                .Padded(14).Gapped(22).Growing(),
             ui.Buttons(
                 _recallBtn = ui.Button("RecallBtn", Tone.Plain, ui.Icon(Glyphs.Undo, 52), ui.ButtonText(ScheduleText.Undo)),
                 _confirmBtn = ui.Button("ConfirmBtn", Tone.Confirm, ui.Icon(Glyphs.Check, 52), ui.ButtonText(ScheduleText.Save))))
