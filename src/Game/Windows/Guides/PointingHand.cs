@@ -8,7 +8,8 @@ public sealed class PointingHand : Component, ILateUpdatable
     /// <summary>The hand type that taps. Type 0 only points.</summary>
     public const int Tapping = 1;
 
-    const float _SIZE = 190;
+    /// <summary>In layout units: small enough to find a free place beside a button even in the narrow screen's close rows.</summary>
+    const float _SIZE = 160;
     const float _TAP_SECONDS = 0.45f;
     const float _RIPPLE_ALPHA = 0.45f;
 
