@@ -1,6 +1,6 @@
 namespace Morvelt;
 
-/// <summary>A button that spends cash or gems. It pales while the player is short, and still answers, to offer more.</summary>
+/// <summary>A button that spends a currency. It pales while the player is short, and still answers, to offer more.</summary>
 public sealed class CostButton(CurrencyType currency, Image face, MvText caption, MvText price) : Component, IUpdatable
 {
     public const float Height = Theme.ButtonHeight + 20;

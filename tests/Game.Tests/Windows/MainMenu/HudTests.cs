@@ -8,6 +8,7 @@ using Tollbrink.Game.Model.GameClock;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Progression.Rewards;
+using Tollbrink.Game.Windows.Schedule;
 
 namespace Tollbrink.Game.Tests.Windows.MainMenu;
 
@@ -92,6 +93,32 @@ public class HudTests
         game.PressEscape();
         game.RunFor(0.5);
         Assert.All(gone.Concat(kept), piece => Assert.Equal(1, Opacity(piece)));
+    }
+
+    // Every card that is open counts, not only the last one opened; one that has begun to close no longer does.
+    [Fact]
+    public void The_hud_stays_away_while_any_card_reaches_over_it_and_all_of_it_comes_back_when_the_last_one_closes()
+    {
+        using var game = TestGame.AtRank(5, new HeadlessHost { ScreenSize = new(540, 960) });
+        static float Opacity(string piece) => TestGame.Shown(piece).Single().Get<UiGroup>()?.Opacity ?? 1;
+
+        game.Click("ShopBtn");
+        game.Click("ChestDetailBtn2001");
+        game.RunFor(0.5);
+        Assert.Equal(0, Opacity("Clock"));
+        game.PressEscape();
+        game.RunFor(0.5);
+        Assert.Equal((false, 0f), (game.IsShown("ChestConfirmView"), Opacity("Clock")));
+
+        // The shop's card closes as the schedule's opens in the same frame.
+        game.PressEscape();
+        ScheduleView.ShowView(1);
+        game.RunFor(0.5);
+        Assert.Equal(0, Opacity("Clock"));
+
+        game.PressEscape();
+        game.RunFor(0.5);
+        Assert.All(TestGame.Shown("MainMenuView").Single().GetAllInChildren<UiGroup>(), group => Assert.Equal(1, group.Opacity));
     }
 
     [Fact]
