@@ -141,9 +141,12 @@ public sealed class UIFramework : FrameworkBase, IUpdatable, IAppListener
         if (_tick == 0 && _autoPops is [var next, ..] && !HasPriorityWindow(UIPriority.Dialog) && MayOpenUnasked)
         {
             _autoPops.RemoveAt(0);
-            OpenUnasked(() => next.onShow?.Invoke(next.viewData));
+            _OpenUnasked(next);
         }
     }
+
+    // Apart from Update, whose every frame would otherwise make the closure over the opener that it only now and then needs.
+    void _OpenUnasked(AutoPopInfo pop) => OpenUnasked(() => pop.onShow?.Invoke(pop.viewData));
 
     public void OnPause(bool paused)
     {
