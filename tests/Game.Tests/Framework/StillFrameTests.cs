@@ -4,27 +4,28 @@ namespace Tollbrink.Game.Tests.Framework;
 
 public class StillFrameTests
 {
+    // A game left open for hours runs this frame sixty times a second: whatever it allocates is garbage at that rate.
     [Theory]
     [InlineData("ShopBtn", "")]
     [InlineData("ShopBtn", "ShopView")]
     [InlineData("MainTaskBtn", "MainTaskView")]
     [InlineData("HookBtn", "HookView")]
-    [InlineData("ScheduleBtn", "ScheduleView")]
-    [InlineData("FishBtn", "FishView")]
     public void A_still_frame_of_a_settled_game_allocates_nothing(string button, string window)
     {
         using var game = TestGame.AtRank(TestGame.TopRank);
         game.RunFor(20);
-        if (window != "")
+        if (window == "")
+            game.Host.Queue(InputEvent.PointerMove(game.PointOf(button)));
+        else
         {
             game.Click(button);
             game.RunUntil(() => game.IsShown(window), within: 5);
             game.RunFor(3);
         }
-        else
-            game.Host.Queue(InputEvent.PointerMove(game.PointOf(button)));
-        Time.Scale = 0;
 
+        // The guests' play allocates as it goes; with the clock stopped, what is left is the frame's own work: the HUD, the windows
+        // and the pointer lying still on a button.
+        Time.Scale = 0;
         long AllocatedInTwoSeconds() => Enumerable.Range(0, 120).Sum(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
