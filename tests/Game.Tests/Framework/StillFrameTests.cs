@@ -1,4 +1,6 @@
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Progression.Store;
 
 namespace Tollbrink.Game.Tests.Framework;
 
@@ -35,5 +37,23 @@ public class StillFrameTests
 
         AllocatedInTwoSeconds();
         Assert.Equal(0, AllocatedInTwoSeconds());
+    }
+
+    // The stopped clock above holds the HUD's once-a-second checks too; the growth funds' badge sums the whole resort for its check.
+    [Fact]
+    public void The_growth_funds_badge_check_allocates_nothing()
+    {
+        using var game = TestGame.AtRank(TestGame.TopRank);
+        game.RunFor(5);
+        void CheckEveryFund()
+        {
+            foreach (var fund in (ReadOnlySpan<GrowthFundType>)[GrowthFundType.Room, GrowthFundType.Hook, GrowthFundType.Customer])
+                GrowthFundController.Instance.NearestUnClaimed(fund);
+        }
+
+        CheckEveryFund();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CheckEveryFund();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -83,5 +83,12 @@ public sealed class CustomerModel : ModelBase
 
     public double GetValuation() => _unlockCustomers.Sum(customer => customer.GetValuation());
 
-    public int GetTotalExp() => _unlockCustomers.Sum(customer => customer.SaveData.exp);
+    // Polled every second by the HUD's growth fund badge: counted in a loop, which allocates nothing.
+    public int GetTotalExp()
+    {
+        var total = 0;
+        foreach (var customer in _unlockCustomers)
+            total += customer.SaveData.exp;
+        return total;
+    }
 }

@@ -83,7 +83,14 @@ public sealed class HookModel : ModelBase
 
     public double GetValuation() => Caught.Sum(fish => fish.GetValuation());
 
-    public int GetTotalWeight() => Caught.Sum(fish => fish.SaveData.weight);
+    // Polled every second by the HUD's growth fund badge: counted in a loop, which allocates nothing.
+    public int GetTotalWeight()
+    {
+        var total = 0;
+        foreach (var fish in _fishDatas.Values)
+            total += fish.SaveData.available ? fish.SaveData.weight : 0;
+        return total;
+    }
 
     public int GetRemainAdCount() => _saveDataTable.adCount;
 

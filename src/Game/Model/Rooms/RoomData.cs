@@ -46,7 +46,13 @@ public sealed partial class RoomData
 
     public int GetPowerNeed(int unitId) => GetUnitData(unitId)?.GetPowerNeed() ?? 0;
 
-    public int GetTotalUnitLevel() => _unitDatas.Values.Sum(unit => unit.SaveData.level);
+    public int GetTotalUnitLevel()
+    {
+        var total = 0;
+        foreach (var unit in _unitDatas.Values)
+            total += unit.SaveData.level;
+        return total;
+    }
 
     public int GetFuncUnitCount(RoomUnitFuncType funcType)
     {
