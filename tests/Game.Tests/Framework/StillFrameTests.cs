@@ -1,5 +1,8 @@
 using Tollbrink.Engine.Inputs;
+using Tollbrink.Game.Model.Customers;
+using Tollbrink.Game.Model.Fish;
 using Tollbrink.Game.Model.GrowthFunds;
+using Tollbrink.Game.Model.Hook;
 using Tollbrink.Game.Progression.Store;
 
 namespace Tollbrink.Game.Tests.Framework;
@@ -39,21 +42,24 @@ public class StillFrameTests
         Assert.Equal(0, AllocatedInTwoSeconds());
     }
 
-    // The stopped clock above holds the HUD's once-a-second checks too; the growth funds' badge sums the whole resort for its check.
+    // The stopped clock above holds the HUD's once-a-second badge checks too, some of which go over the whole resort.
     [Fact]
-    public void The_growth_funds_badge_check_allocates_nothing()
+    public void The_HUD_s_badge_checks_allocate_nothing()
     {
         using var game = TestGame.AtRank(TestGame.TopRank);
         game.RunFor(5);
-        void CheckEveryFund()
+        void CheckEveryBadge()
         {
             foreach (var fund in (ReadOnlySpan<GrowthFundType>)[GrowthFundType.Room, GrowthFundType.Hook, GrowthFundType.Customer])
                 GrowthFundController.Instance.NearestUnClaimed(fund);
+            HookModel.Instance.HasCanUpgradeFish();
+            FishModel.Instance.HasCanStarupFish();
+            CustomerModel.Instance.HasCustomerRewardValid();
         }
 
-        CheckEveryFund();
+        CheckEveryBadge();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        CheckEveryFund();
+        CheckEveryBadge();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

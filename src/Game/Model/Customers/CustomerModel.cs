@@ -54,7 +54,16 @@ public sealed class CustomerModel : ModelBase
         return sum / Math.Max(1, _unlockCustomers.Count);
     }
 
-    public bool HasCustomerRewardValid() => _customerDatas.Values.Any(customer => customer.HasCustomerRewardValid());
+    // Polled every second by the HUD's guest badge: sought in a loop, which allocates nothing.
+    public bool HasCustomerRewardValid()
+    {
+        foreach (var customer in _customerDatas.Values)
+        {
+            if (customer.HasCustomerRewardValid())
+                return true;
+        }
+        return false;
+    }
 
     public bool HasEntertainmentUnHappyCustomer(float rating) => _unlockCustomers.Exists(c => rating < c.DesignData.entertainmentNeed);
 

@@ -61,7 +61,16 @@ public sealed class FishModel : ModelBase
         TrackUtil.TrackFish(fish, cost, "upgrade");
     }
 
-    public bool HasCanStarupFish() => _fishDatas.Values.Any(fish => fish.CanStarup());
+    // Polled every second by the HUD's fish badge: sought in a loop, which allocates nothing.
+    public bool HasCanStarupFish()
+    {
+        foreach (var fish in _fishDatas.Values)
+        {
+            if (fish.CanStarup())
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Takes the given fish off their boats.</summary>
     public void ResetUnScheduledFishDatas(IEnumerable<FishData> candidateFishDatas)

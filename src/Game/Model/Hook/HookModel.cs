@@ -79,7 +79,16 @@ public sealed class HookModel : ModelBase
         TrackUtil.TrackHookFish(null, RodData, 0, "upgrade_rod");
     }
 
-    public bool HasCanUpgradeFish() => _fishDatas.Values.Any(fish => fish.CanUpgrade());
+    // Polled every second by the HUD's hook badge: sought in a loop, which allocates nothing.
+    public bool HasCanUpgradeFish()
+    {
+        foreach (var fish in _fishDatas.Values)
+        {
+            if (fish.CanUpgrade())
+                return true;
+        }
+        return false;
+    }
 
     public double GetValuation() => Caught.Sum(fish => fish.GetValuation());
 
