@@ -228,7 +228,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
     IEnumerable<Label> _LabelsShown() => LabelAudit.Shown().Where(label => label.Owner.GetInParents<GuideView>() != this);
 
     /// <summary>A window's title, or the heading that names what its page is about.</summary>
-    static bool _IsTitle(Label label) => label.Owner.GetInParents<Subject>() is not null || _BandOf(label) is not null;
+    static bool _IsTitle(Label label) => label.Owner.GetInParents<Subject>() is { Enabled: true } || _BandOf(label) is not null;
 
     /// <summary>The band of a window's title, for a text on it.</summary>
     static UiRect? _BandOf(Label label) =>

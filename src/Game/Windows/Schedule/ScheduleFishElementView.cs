@@ -11,6 +11,7 @@ public sealed class ScheduleFishElementView : Component
     readonly Image _noneObj, _addObj, _removeObj, _exchangeObj, _mask, _timeline, _timePill;
     readonly MvText _noneTextObj;
     readonly ScheduleFishFace _normalObj;
+    readonly Subject _set = new();
 
     public ScheduleFishElementView(Kit ui, int index, Action<int> callback)
     {
@@ -30,7 +31,7 @@ public sealed class ScheduleFishElementView : Component
                 _timeline = ui.Rounded(Theme.Coral, radius: 4).Named("Now"),
                 // Over the line of the present hour, which runs through its slot.
                 _noneTextObj = ui.Caption(ScheduleText.NoTrip).FontSized(32).Filling(new Insets(10, 0, 10, 24)),
-                _timePill = ui.Pill(Theme.Teal, time).Padded(16, 0).PinnedAt(Anchor.Bottom, 0, -4),
+                _timePill = ui.Pill(Theme.Teal, time).Padded(16, 0).PinnedAt(Anchor.Bottom, 0, -4).With(_set),
                 _removeObj = Mark(Glyphs.Minus, Theme.Coral, 54).PinnedAt(Anchor.TopRight, 6, 6),
                 _exchangeObj = Mark(Glyphs.Swap, Theme.Green, 62).PinnedAt(Anchor.TopRight, 6, 6)))
             .Tall(184).Calling(() => callback(index));
@@ -47,6 +48,7 @@ public sealed class ScheduleFishElementView : Component
         _normalObj.SetActive(fishData is not null);
         _removeObj.SetActive(fishData is not null && !replacing);
         _exchangeObj.SetActive(fishData is not null && replacing);
+        _set.Enabled = fishData is not null;
         if (fishData is not null)
             _normalObj.Show(fishData);
     }
