@@ -45,6 +45,24 @@ public class FieldTests : UiTest
     }
 
     [Fact]
+    public void The_caret_of_an_empty_field_waits_before_its_hint_and_not_across_it()
+    {
+        var box = Put(new Image(), 600, 80);
+        var hint = Put(new Label { Text = "Type a name", FontSize = 40 }, 560, 80, box);
+        var field = box.Owner.Add(new TextField { Label = Put(new Label(), 560, 80, box), Placeholder = hint.Owner });
+        Host.Click(Middle(field));
+        var caret = field.Label.Owner.Find("Caret")!.Rect.ScreenArea;
+        var words = hint.Owner.Rect.ScreenArea.Center.X - hint.PreferredWidth / 2;
+        Assert.InRange(caret.Max.X, words - 1, words);
+
+        Host.Send(InputEvent.Typed("Sunny"));
+        Host.Step();
+        caret = field.Label.Owner.Find("Caret")!.Rect.ScreenArea;
+        Assert.False(hint.Owner.IsActive);
+        Assert.Equal(Middle(field).X + field.Label.PreferredWidth / 2, caret.Min.X, precision: 0);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_to_its_ends_and_a_toggle_flips()
     {
         var track = Put(new Image(), 400, 40);

@@ -2,6 +2,7 @@ using Tollbrink.Game.Model.Gacha;
 using Tollbrink.Game.Progression.Chests;
 using Tollbrink.Game.Windows.Chests;
 using Tollbrink.Game.Windows.Gacha;
+using Tollbrink.Game.Windows.Notices;
 
 namespace Tollbrink.Playtest.Shots;
 
@@ -14,7 +15,7 @@ sealed class ChestShots : IShotList
         Opening("ChestRattling", 2001, seconds: 1.3),
         Opening("ChestBursting", 2002, seconds: 2),
         Opening(nameof(ChestRewardView), 2003, seconds: 3.4),
-        Opening($"{nameof(ChestRewardView)}_Key", 2003, seconds: 3.4, keys: 4),
+        Opening($"{nameof(ChestRewardView)}_Key", 2003, seconds: 3.4, keys: 4, taskDone: true),
         Gacha("GachaWaiting", 1, seconds: 0),
         Gacha(nameof(GachaSingleView), 1, seconds: 3, "BoxBtn"),
         Gacha(nameof(GachaMultiView) + "Step", 7, seconds: 4.8, "BoxBtn"),
@@ -32,12 +33,18 @@ sealed class ChestShots : IShotList
         return game;
     });
 
-    static Shot Opening(string name, int chestId, double seconds, int keys = 0) => new(name, host =>
+    static Shot Opening(string name, int chestId, double seconds, int keys = 0, bool taskDone = false) => new(name, host =>
     {
         var game = TestGame.AtRank(1, host);
         CurrencyModel.Instance.EarnCurrency(CurrencyType.OrangeKey, keys);
         Open(chestId);
         game.RunFor(seconds);
+        if (taskDone)
+        {
+            BannerNoticeView.ShowTaskComplete();
+            game.RunFor(0.8);
+        }
+
         return game;
     })
     { Play = _ => Open(chestId) };

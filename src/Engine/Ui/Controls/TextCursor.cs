@@ -22,8 +22,25 @@ sealed class TextCursor
         _mark = label.Owner.AddChild("Caret", active: false).Add(new Image { Hittable = false });
     }
 
+    /// <summary>The hint shown in an empty field, if it is a text.</summary>
+    public Label? Placeholder { get; set; }
+
     /// <summary>From the left edge of the label to the start of its text.</summary>
     float TextStart => _label.AlignX.Lead(_label.Rect.Width - _label.PreferredWidth) + _label.Slide;
+
+    /// <summary>In an empty field the caret waits just before the hint's words, not in the middle of them.</summary>
+    float CaretStart
+    {
+        get
+        {
+            if (_line.Text != "" || Placeholder is not { IsLive: true } hint)
+                return TextStart;
+
+            var shown = hint.Rect.ScreenArea;
+            var words = shown.Min.X + hint.AlignX.Lead(hint.Rect.Width - hint.PreferredWidth) * shown.Width / hint.Rect.Width;
+            return _label.Rect.ScreenToLocal(new(words, shown.Center.Y)).X - _label.Rect.Area.Min.X - CaretWidth;
+        }
+    }
 
     /// <summary>The caret stays lit while the player types.</summary>
     public void Wake() => _wokeAt = Time.UnscaledNow;
@@ -46,7 +63,7 @@ sealed class TextCursor
 
         float from = _label.DistanceTo(_line.SelectionStart), to = _label.DistanceTo(_line.SelectionEnd);
         _mark.Color = _line.HasSelection ? SelectionColor : _label.Color;
-        _mark.Rect.Pin(Anchor.Left, new(TextStart + from, 0));
+        _mark.Rect.Pin(Anchor.Left, new((_line.HasSelection ? TextStart : CaretStart) + from, 0));
         _mark.Rect.Size = new(Math.Max(to - from, CaretWidth), _label.FontSize * WrappedText.LineHeight);
     }
 

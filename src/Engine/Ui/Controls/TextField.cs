@@ -93,7 +93,7 @@ public sealed class TextField : UiComponent, IPressHandler, IDragHandler, IUpdat
         Label.Wrap = false;
         Label.ParseTags = false;
         Label.MinFontSize = 0;
-        _cursor = new(Label, _line);
+        _cursor = new(Label, _line) { Placeholder = Placeholder?.Get<Label>() };
         Announce(Text);
     }
 

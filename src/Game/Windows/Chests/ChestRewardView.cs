@@ -32,8 +32,8 @@ public sealed class ChestRewardView : StagedWindow
         _buttons = ChestButtons.Make(ui);
     }
 
-    // Over the chest, which has nothing more to show once it has burst: the card and its badge stay in sight.
-    public override float? NoticeDepth => 1450;
+    // Between the chest and the buttons, over the coins on the floor: the card, its badge and the chest stay in sight.
+    public override float? NoticeDepth => 1585;
 
     ChestRewardViewData _Data => RequireUserData<ChestRewardViewData>();
 

@@ -22,6 +22,9 @@ public sealed partial class GuideDialogue : Component, ILateUpdatable
 
     public bool IsShown => _speaker is not null;
 
+    /// <summary>The whole of the line being said, typed out or not.</summary>
+    public string Line => messageText.text;
+
     public void Show(string dialogue, int people, string expression, string sound)
     {
         _Stop();

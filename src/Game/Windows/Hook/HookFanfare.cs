@@ -7,7 +7,8 @@ namespace Tollbrink.Game.Windows.Hook;
 /// <summary>Holds a fish up over the dimmed screen for a moment, and takes the pointer meanwhile.</summary>
 public sealed class HookFanfare : Component
 {
-    const float _SECONDS = 1.7f;
+    // Long enough to read the fish's name and weight before the rod is handed back.
+    const float _SECONDS = 2.6f;
 
     static readonly AnimationGraph _Motion = new AnimationGraph().State("Show", new Clip(_SECONDS)
         .Key("", KitMotion.Opacity, new(0, 0.4f), new(0.1f, 1), new(_SECONDS - 0.2f, 1), new(_SECONDS, 0))

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Tollbrink.Engine.Inputs;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Engine.Ui.Controls;
@@ -226,5 +228,49 @@ public class TutorialTests
         }
 
         Assert.True(sawPacks && sawGuide && GuideModel.Instance.GuideIsFinish(22));
+    }
+
+    [Fact]
+    public void Every_line_that_the_opening_takes_away_by_itself_stood_long_enough_to_be_read_in_every_language()
+    {
+        // The slide-in, the typing at 0.03 s a character, a second to look up, then reading at 20 characters a second.
+        static double Needed(int characters) => 0.6 + 0.03 * characters + 1 + characters / 20.0;
+
+        using var game = TestGame.Fresh();
+        var (languages, start) = (new ShippedTables().Languages.Values, Time.Now);
+        var ids = GuideModel.Instance.InactiveGuides.SelectMany(guide => guide.stepInfos).SelectMany(step => step.nodes)
+            .Where(node => node.doEvent == "ShowDialogue").Select(node => int.Parse(node.eventParams[0], CultureInfo.InvariantCulture))
+            .ToDictionary(id => id.LocaleText());
+        var (line, since, answered) = ((string?)null, 0.0, false);
+        var tooShort = new List<string>();
+        Vector2? lastPrompt = null;
+        while (!GuideModel.Instance.GuideIsFinish(9))
+        {
+            Assert.True(Time.Now - start < 300, $"Guide {TestGame.Guide?.GuideId} is stuck at step {TestGame.Guide?.StepIndex}.");
+            var prompt = game.GuidePrompt;
+            if (prompt is { } point && lastPrompt is { } earlier && Vector2.Distance(point, earlier) < 1)
+            {
+                game.Host.Click(point);
+                (prompt, answered) = (null, true);
+            }
+
+            lastPrompt = prompt;
+            game.Step();
+            var shown = GuideController.InstanceOrNull?.GuideView?.Dialogue is { IsShown: true } dialogue ? dialogue.Line : null;
+            if (shown == line)
+                continue;
+            if (line is not null && !answered)
+            {
+                var longest = languages.Max(texts => Untagged(texts[ids[line]]).Length);
+                if (Time.Now - since < Needed(longest))
+                    tooShort.Add($"{ids[line]} stood {Time.Now - since:0.0} s of the {Needed(longest):0.0} s that {longest} characters need");
+            }
+
+            (line, since, answered) = (shown, Time.Now, false);
+        }
+
+        Assert.Empty(tooShort);
+
+        static string Untagged(string text) => Regex.Replace(text, "<[^>]*>", "");
     }
 }

@@ -37,6 +37,19 @@ public sealed class HookFishingTests
     }
 
     [Fact]
+    public void A_catch_is_held_up_long_enough_to_read_its_name_and_weight()
+    {
+        using var game = AtTheJetty();
+        game.DoubleClick("CastBtn");
+        game.RunUntil(() => game.IsShown("HookView/Fanfare"), within: 6);
+
+        var shownAt = Time.Now;
+        game.RunUntil(() => !game.IsShown("HookView/Fanfare"), within: 6);
+
+        Assert.InRange(Time.Now - shownAt, 2.4, 3);
+    }
+
+    [Fact]
     public void Every_fish_counts_at_load_and_a_milestone_gives_one_level_and_its_bonuses()
     {
         using var game = AtTheJetty(rank: 3);
@@ -53,7 +66,7 @@ public sealed class HookFishingTests
         game.Click("ShowTab");
         game.Click($"HookFish{fish.DesignData.id}");
         game.Click("LevelUpBtn", times: 4);
-        game.RunFor(2);
+        game.RunFor(3);
 
         Assert.Equal(10, fish.SaveData.level);
         Assert.Contains("A new look at level 20", game.TextsOf("HookFishDetailView"));

@@ -1,4 +1,5 @@
 using Tollbrink.Game.Model.Packs;
+using Tollbrink.Playtest.Tables;
 
 namespace Tollbrink.Game.Tests.Windows.Shop;
 
@@ -38,6 +39,20 @@ public sealed class CatalogTests : IDisposable
         var catalog = TableFile.Load<BillingFrameworkDataTable>(FrameworkDefine.FRAMEWORK_BILLING_JSON_PATH);
 
         Assert.Equal(catalog?.values.Keys.Select(ShortName).Order(), Sales.Select(sale => sale.Product).Order());
+    }
+
+    [Fact]
+    public void The_store_calls_a_starter_pack_by_its_place_in_the_list_in_every_language()
+    {
+        var tables = new ShippedTables();
+        foreach (var pack in NewbeePackModel.Instance.AllPacks.Where(pack => pack.productId != ""))
+        {
+            foreach (var (code, words) in tables.DeviceWords)
+            {
+                var name = code == "en" ? tables.Catalog[pack.productId].name : words[pack.productId];
+                Assert.True(name.EndsWith($"{pack.id}", StringComparison.Ordinal), $"{code}: {name} is pack {pack.id}");
+            }
+        }
     }
 
     [Theory]
