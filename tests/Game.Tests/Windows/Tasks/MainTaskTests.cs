@@ -230,15 +230,8 @@ public class MainTaskTests
     public void The_button_that_takes_a_claimed_tasks_place_under_a_still_pointer_takes_no_press_at_once(bool moved, bool waited)
     {
         using var game = AtSecondRank();
-        var claimed = TestGame.CompleteTasks(1)[0];
-        Reward(claimed, CurrencyType.Cash, 1);
-        game.Click("MainTaskBtn");
-        var spot = game.PointOf($"TaskClaimBtn{claimed}");
-        var others = Tasks.CurTaskDatas.Select(task => task.id).Where(id => id != claimed).ToList();
-
-        game.Host.Click(spot);
+        var (spot, isActed) = ClaimUnderPointer(game);
         game.RunUntil(() => PointerRouter.HandlerOf<MvButton>(PointerRouter.Pick(spot)) is { Name: var name } && name.StartsWith("TaskSolveBtn", StringComparison.Ordinal), within: 3);
-        var next = Tasks.CurTaskDatas.Single(task => !others.Contains(task.id)).id;
         if (moved)
         {
             game.Host.Send(InputEvent.PointerMove(spot + new Vector2(0, 200)));
@@ -251,8 +244,7 @@ public class MainTaskTests
         game.Host.Click(spot);
         game.RunFor(0.5);
 
-        var acted = !game.IsShown("MainTaskView") || Tasks.GetTaskData(next) is null;
-        Assert.Equal(moved || waited, acted);
+        Assert.Equal(moved || waited, isActed());
     }
 
     [Theory]
@@ -272,24 +264,19 @@ public class MainTaskTests
         Assert.Equal(acted, isActed());
     }
 
-    [Theory]
-    [InlineData(4, 3, false)] // a hand that shakes
-    [InlineData(0, 200, true)] // away and back: aim
-    public void A_pointer_moved_a_little_on_the_next_tasks_button_has_not_aimed_at_it(int x, int y, bool acted)
+    [Fact]
+    public void A_pointer_that_a_hand_shakes_a_little_on_the_next_tasks_button_has_not_aimed_at_it()
     {
         using var game = AtSecondRank();
         var (spot, isActed) = ClaimUnderPointer(game);
 
         game.RunFor(0.6);
-        game.Host.Send(InputEvent.PointerMove(spot + new Vector2(x, y)));
-        game.Step();
-        var press = y > 100 ? spot : spot + new Vector2(x, y);
-        game.Host.Send(InputEvent.PointerMove(press));
+        game.Host.Send(InputEvent.PointerMove(spot + new Vector2(4, 3)));
         game.RunFor(0.1);
-        game.Host.Click(press);
+        game.Host.Click(spot + new Vector2(4, 3));
         game.RunFor(0.5);
 
-        Assert.Equal(acted, isActed());
+        Assert.False(isActed());
     }
 
     [Fact]
