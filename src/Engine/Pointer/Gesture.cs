@@ -4,7 +4,7 @@ namespace Tollbrink.Engine.Pointer;
 sealed class Gesture
 {
     /// <summary>In pixels.</summary>
-    const float DragThreshold = 8;
+    internal const float DragThreshold = 8;
 
     readonly SceneObject? _draggable;
     readonly bool _isOnWorld;

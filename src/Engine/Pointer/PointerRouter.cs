@@ -15,6 +15,9 @@ public static class PointerRouter
     static SceneObject? _under;
     static double _underSince = double.NegativeInfinity;
     static Vector2 _stillAt;
+    static Vector2 _underAt;
+    static bool _isFollowed;
+    static int _noticedFrame;
     static double _wheeledAt = double.NegativeInfinity;
 
     static PointerRouter() => App.ShutDown += () =>
@@ -22,14 +25,21 @@ public static class PointerRouter
             (true, default, null, null, null, double.NegativeInfinity, double.NegativeInfinity);
 
     /// <summary>
-    /// In seconds of real time. A thing that comes under a pointer lying still, or changes what it does there, takes no press
-    /// for so long: a press so soon was meant for what stood there before. It outlasts the second press of a double click,
-    /// which the desktops let come up to half a second after the first.
+    /// In seconds of real time. A thing that comes to rest under a pointer lying still, or changes what it does there, takes no
+    /// press for so long: a press so soon was meant for what stood there before. It outlasts the second press of a double click,
+    /// which the desktops let come up to half a second after the first, with room for a hand that is slow to let go of the habit;
+    /// a player who wants the newcomer waits less than a second for it.
     /// </summary>
-    public const double FreshHold = 0.5;
+    public const double FreshHold = 0.7;
 
-    /// <summary>In pixels: a pointer moved further than this has been aimed, and a hand that shakes moves it less.</summary>
-    const float AimPixels = 4;
+    /// <summary>
+    /// In pixels: a pointer moved further than this has been aimed. It is the slack that a click forgives a hand before the press
+    /// turns into a drag, as a hand that shakes moves it less.
+    /// </summary>
+    const float AimPixels = Gesture.DragThreshold;
+
+    /// <summary>In pixels a frame: a thing that moves more than this under the pointer has not come to rest yet.</summary>
+    const float RestPixels = 0.5f;
 
     /// <summary>Switching this off cancels a press that is under way.</summary>
     public static bool Enabled { get; set; } = true;
@@ -90,6 +100,8 @@ public static class PointerRouter
             e = e with { Target = Pick(e.Position) };
             Notice(RecipientOf(e.Target, e.Position), _last.Position, e.Position);
         }
+        if (Enabled)
+            Settle(e.Position);
         _last = e = Input.PointerPressed ? e with { PressPosition = e.Position } : e;
 
         Hover(_gesture is { IsDragging: true } ? null : Handlers.Find<IHoverHandler>(e.Target), e);
@@ -116,9 +128,30 @@ public static class PointerRouter
         if (recipient == _under)
             return;
 
-        _under = recipient;
+        (_under, _noticedFrame) = (recipient, Time.Frame);
+        if (recipient is { RectIfAny: { } rect })
+            _underAt = rect.ScreenArea.Center;
         var isAimed = Time.UnscaledNow - _wheeledAt < FreshHold || now != before && RecipientAt(before) != recipient;
-        (_underSince, _stillAt) = (isAimed ? double.NegativeInfinity : Time.UnscaledNow, before);
+        (_underSince, _stillAt, _isFollowed) = (isAimed ? double.NegativeInfinity : Time.UnscaledNow, before, isAimed);
+    }
+
+    // A thing that slides in, or that a window moves as it changes size, arrives when it stops moving: until then the hold starts
+    // over. The player's own drag and a list that the wheel rolls move things too, but to where the player wants them, and a thing
+    // that the pointer was moved onto while it was still on its way is the player's aim for the rest of that way.
+    static void Settle(Vector2 pointer)
+    {
+        if (_under is not { IsDestroyed: false, RectIfAny: { } rect })
+            return;
+
+        var at = rect.ScreenArea.Center;
+        if (Time.Frame == _noticedFrame)
+            return;
+
+        var isMoving = Vector2.Distance(at, _underAt) > RestPixels;
+        _isFollowed &= isMoving;
+        if (isMoving && !_isFollowed && _gesture == null && Time.UnscaledNow - _wheeledAt >= FreshHold)
+            (_underSince, _stillAt) = (Time.UnscaledNow, pointer);
+        _underAt = at;
     }
 
     static SceneObject? RecipientAt(Vector2 pixel) => RecipientOf(Pick(pixel), pixel);

@@ -121,6 +121,31 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void What_moves_under_a_still_pointer_takes_no_press_until_it_has_rested_there_a_while()
+    {
+        var button = Button("a");
+        Assert.Equal("a click", Click());
+        Host.RunFor(1);
+
+        // As a window that shrinks slides it along under the pointer, which stays on it.
+        for (var step = 1; step <= 9; step++)
+        {
+            button.Owner.Rect.Offset = new(0, 5 * step);
+            Host.Step();
+        }
+        Assert.Null(ClickInPlace());
+        Host.RunFor(PointerRouter.FreshHold - 0.15);
+        Assert.Null(ClickInPlace());
+        Host.RunFor(0.3);
+        Assert.Equal("a click", ClickInPlace());
+
+        // Swelling in place is not moving.
+        button.Owner.LocalScale = new(1.2f, 1.2f, 1);
+        Host.Step();
+        Assert.Equal("a click", ClickInPlace());
+    }
+
+    [Fact]
     public void What_the_wheel_rolls_under_a_still_pointer_takes_a_press_at_once()
     {
         var view = Put(new ScrollView(), 400, 400);

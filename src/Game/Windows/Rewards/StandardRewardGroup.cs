@@ -23,7 +23,8 @@ public sealed class StandardRewardGroup : Component
     {
         ui.Root.Rect.Stretch();
         _shade = ui.Backdrop(0);
-        _rows = ui.Column().Aligning(Align.Center).Gapped(0);
+        _rows = ui.Column().Aligning(Align.Center).Gapped(0).Passive();
+        _Dim(false);
     }
 
     /// <summary>Rewards with the same icon and the same target become one card.</summary>
@@ -56,6 +57,7 @@ public sealed class StandardRewardGroup : Component
         }
 
         UISound.Play(UISound.Reward);
+        _Dim(true);
         _shade.TweenAlpha(0.55f, _SHADE_SECONDS);
         new Sequence().Insert(_HOLD_SECONDS, Stop).BoundTo(Owner);
     }
@@ -67,11 +69,15 @@ public sealed class StandardRewardGroup : Component
             return;
 
         _isStopped = true;
+        _Dim(false);
         var hide = new Sequence().Insert(0, _shade.TweenAlpha(0, _SHADE_SECONDS));
         _itemViews.ForEach(card => card.Hide(hide));
         hide.Insert(StandardRewardElementView.DepartureTime, () => UISound.Play(UISound.Whoosh));
         hide.BoundTo(Owner).OnComplete(End);
     }
+
+    // What the shade dims takes no press while it does: a press meant for the list would reach what the grant has just changed.
+    void _Dim(bool isDimming) => _shade.Owner.GetOrAdd<UiGroup>().BlocksPointer = isDimming;
 
     /// <summary>Lands the rewards, wherever their cards are.</summary>
     public void End()

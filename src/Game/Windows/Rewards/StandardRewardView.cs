@@ -17,7 +17,7 @@ public sealed class StandardRewardView(Kit ui) : UIWindow
 {
     const float _SHORTEST_DELAY = 0.0001f;
 
-    readonly UiRect _rewardRoot = ui.Area().Filling().Passive();
+    readonly UiRect _rewardRoot = ui.Area().Filling();
 
     // Waiting, showing or leaving.
     readonly List<StandardRewardGroup> _groups = [];

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tollbrink.Engine.Ui;
 using Tollbrink.Game.Model.Fish;
+using Tollbrink.Game.Tests.World;
 using Tollbrink.Game.Windows.MainMenu.Notify;
 
 namespace Tollbrink.Game.Tests.Windows.MainMenu;
@@ -95,6 +96,19 @@ public class TickerTests
 
         game.RunFor(1.2);
         Assert.False(bar.IsActive);
+    }
+
+    [Theory]
+    [InlineData(15, "16:00")]
+    [InlineData(23, "00:00")] // the first trip of the next day, as the schedule calls it
+    public void The_ticker_names_the_trips_hour_as_a_time_of_day(int drawnAt, string expected)
+    {
+        using var game = TestGame.AtRank(2);
+        game.RunUntil(() => game.IsShown("UpcomingBar"), within: 2);
+        game.Strike(drawnAt, 0);
+
+        var line = TestGame.Shown("UpcomingBar").Single().GetInChildren<UpcomingElementView>()!;
+        Assert.Equal(expected, line.Items.First().Get<MvText>()!.text);
     }
 
     [Theory]

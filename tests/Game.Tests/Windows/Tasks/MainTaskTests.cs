@@ -4,7 +4,9 @@ using Tollbrink.Game.Model.Boats;
 using Tollbrink.Game.Model.Ranks;
 using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
+using Tollbrink.Game.Progression.Rewards;
 using Tollbrink.Game.Progression.Tasks;
+using Tollbrink.Game.Windows.Rewards;
 using Tollbrink.Game.Windows.Tasks;
 
 namespace Tollbrink.Game.Tests.Windows.Tasks;
@@ -228,15 +230,8 @@ public class MainTaskTests
     public void The_button_that_takes_a_claimed_tasks_place_under_a_still_pointer_takes_no_press_at_once(bool moved, bool waited)
     {
         using var game = AtSecondRank();
-        var claimed = TestGame.CompleteTasks(1)[0];
-        Reward(claimed, CurrencyType.Cash, 1);
-        game.Click("MainTaskBtn");
-        var spot = game.PointOf($"TaskClaimBtn{claimed}");
-        var others = Tasks.CurTaskDatas.Select(task => task.id).Where(id => id != claimed).ToList();
-
-        game.Host.Click(spot);
+        var (spot, isActed) = ClaimUnderPointer(game);
         game.RunUntil(() => PointerRouter.HandlerOf<MvButton>(PointerRouter.Pick(spot)) is { Name: var name } && name.StartsWith("TaskSolveBtn", StringComparison.Ordinal), within: 3);
-        var next = Tasks.CurTaskDatas.Single(task => !others.Contains(task.id)).id;
         if (moved)
         {
             game.Host.Send(InputEvent.PointerMove(spot + new Vector2(0, 200)));
@@ -249,8 +244,74 @@ public class MainTaskTests
         game.Host.Click(spot);
         game.RunFor(0.5);
 
-        var acted = !game.IsShown("MainTaskView") || Tasks.GetTaskData(next) is null;
-        Assert.Equal(moved || waited, acted);
+        Assert.Equal(moved || waited, isActed());
+    }
+
+    [Theory]
+    [InlineData(0.3, false)] // the claimed row is still leaving
+    [InlineData(0.8, false)] // the next task has only just come to rest
+    [InlineData(1.2, false)]
+    [InlineData(1.5, true)]
+    public void A_second_press_on_a_claims_spot_reaches_the_next_task_only_once_it_has_stood_there_a_while(double after, bool acted)
+    {
+        using var game = AtSecondRank();
+        var (spot, isActed) = ClaimUnderPointer(game);
+
+        game.RunFor(after);
+        game.Host.Click(spot);
+        game.RunFor(0.5);
+
+        Assert.Equal(acted, isActed());
+    }
+
+    [Fact]
+    public void A_pointer_that_a_hand_shakes_a_little_on_the_next_tasks_button_has_not_aimed_at_it()
+    {
+        using var game = AtSecondRank();
+        var (spot, isActed) = ClaimUnderPointer(game);
+
+        game.RunFor(0.6);
+        game.Host.Send(InputEvent.PointerMove(spot + new Vector2(4, 3)));
+        game.RunFor(0.1);
+        game.Host.Click(spot + new Vector2(4, 3));
+        game.RunFor(0.5);
+
+        Assert.False(isActed());
+    }
+
+    [Fact]
+    public void While_a_bonus_dims_the_list_the_list_takes_no_press()
+    {
+        using var game = AtSecondRank();
+        game.Click("MainTaskBtn");
+        var go = Tasks.CurTaskDatas.Select(task => $"TaskSolveBtn{task.id}").First(game.IsShown);
+        var spot = game.PointOf(go);
+
+        StandardRewardView.Show(new RewardAnimationData(Icons.Cash, 300));
+        game.RunFor(0.5);
+        game.Host.Send(InputEvent.PointerMove(Vector2.Zero));
+        game.Host.Click(spot);
+        game.RunFor(0.2);
+        Assert.True(game.IsShown("MainTaskView"));
+
+        game.RunUntil(() => !game.IsShown("StandardRewardView"), within: 4);
+        game.Host.Send(InputEvent.PointerMove(Vector2.Zero));
+        game.Host.Click(spot);
+        game.RunFor(0.2);
+        Assert.False(game.IsShown("MainTaskView"));
+    }
+
+    // Claims a task with a press that leaves the pointer on the spot, and says whether the task that came in its place has acted since.
+    static (Vector2 Spot, Func<bool> IsActed) ClaimUnderPointer(TestGame game)
+    {
+        var claimed = TestGame.CompleteTasks(1)[0];
+        Reward(claimed, CurrencyType.Cash, 1);
+        game.Click("MainTaskBtn");
+        var spot = game.PointOf($"TaskClaimBtn{claimed}");
+        var others = Tasks.CurTaskDatas.Select(task => task.id).Where(id => id != claimed).ToList();
+        game.Host.Click(spot);
+        return (spot, () => !game.IsShown("MainTaskView")
+            || Tasks.CurTaskDatas.Single(task => !others.Contains(task.id)) is var next && Tasks.GetTaskData(next.id) is null);
     }
 
     // Where each claim brings in the next task.

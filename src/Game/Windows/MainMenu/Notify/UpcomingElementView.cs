@@ -17,7 +17,7 @@ public sealed class UpcomingElementView : Component
 
     public void Init(int hour, List<int> boatIndexs, List<int> fishNames)
     {
-        _hourText.text = StringUtil.Format("{0:D2}:00", hour);
+        _hourText.text = UnitConversion.ToClock(hour * 60);
         _noFish.SetActive(boatIndexs.Count == 0);
         foreach (var (index, fishName) in boatIndexs.Zip(fishNames))
             UpcomingFishElementView.Template.Create(_content.Owner).Init(index, fishName.LocaleText());
