@@ -20,7 +20,7 @@ public class CustomerWindowTests
         CustomerModel.Instance.AddSatisfaction(2, 4);
 
         game.ClickOnMap("Customer_Satisfy_Board");
-        Assert.Contains("Glowing reviews from your guests: 7!", game.TextsOf("CustomerExpClaimView"));
+        Assert.Contains("Your guests left glowing reviews, 7 in all!", game.TextsOf("CustomerExpClaimView"));
         if (byButton)
             game.DoubleClick("ConfirmBtn");
         else
