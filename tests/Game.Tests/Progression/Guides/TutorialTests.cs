@@ -13,6 +13,9 @@ using Tollbrink.Game.Model.Rooms;
 using Tollbrink.Game.Model.Tasks;
 using Tollbrink.Game.Progression.Guides;
 using Tollbrink.Game.Progression.Tracking;
+using Tollbrink.Game.Windows.Guides;
+using Tollbrink.Game.Windows.Schedule;
+using Tollbrink.Playtest.Shots;
 using Tollbrink.Playtest.Tables;
 using static Tollbrink.Game.Tests.World.Resort;
 
@@ -272,5 +275,23 @@ public class TutorialTests
         Assert.Empty(tooShort);
 
         static string Untagged(string text) => Regex.Replace(text, "<[^>]*>", "");
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("ja")]
+    public void The_line_that_asks_for_the_schedule_to_be_saved_leaves_the_trip_just_set_in_sight(string language)
+    {
+        using var game = TestGame.Fresh(new HeadlessHost { ScreenSize = new(540, 960), Culture = CultureInfo.GetCultureInfo(language) });
+        game.FollowGuides(until: () => TestGame.Guide is { GuideId: 4, StepIndex: 3 });
+        game.RunFor(2);
+
+        var hidden = new CoverAudit().Run()
+            .Where(covering => covering.Above.Owner.GetInParents<GuideDialogue>() != null
+                && covering.Text.Owner.GetInParents<ScheduleView>() != null && covering.Text.Text == "10:00")
+            .Select(covering => covering.Text.Owner.ToString());
+        Assert.Empty(hidden);
     }
 }
