@@ -234,16 +234,18 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Every_line_that_the_opening_takes_away_by_itself_stood_long_enough_to_be_read_in_every_language()
+    public void Every_line_of_the_opening_is_said_and_one_that_goes_by_itself_stands_long_enough_to_be_read_in_every_language()
     {
         // The slide-in, the typing at 0.03 s a character, a second to look up, then reading at 20 characters a second.
         static double Needed(int characters) => 0.6 + 0.03 * characters + 1 + characters / 20.0;
 
         using var game = TestGame.Fresh();
         var (languages, start) = (new ShippedTables().Languages.Values, Time.Now);
-        var ids = GuideModel.Instance.InactiveGuides.SelectMany(guide => guide.stepInfos).SelectMany(step => step.nodes)
-            .Where(node => node.doEvent == "ShowDialogue").Select(node => int.Parse(node.eventParams[0], CultureInfo.InvariantCulture))
-            .ToDictionary(id => id.LocaleText());
+        var lines = GuideModel.Instance.InactiveGuides.SelectMany(guide => guide.stepInfos.SelectMany(step => step.nodes)
+            .Where(node => node.doEvent == "ShowDialogue")
+            .Select(node => (Guide: guide.id, Id: int.Parse(node.eventParams[0], CultureInfo.InvariantCulture)))).ToList();
+        var ids = lines.ToDictionary(line => line.Id.LocaleText(), line => line.Id);
+        var said = new HashSet<int>();
         var (line, since, answered) = ((string?)null, 0.0, false);
         var tooShort = new List<string>();
         Vector2? lastPrompt = null;
@@ -270,8 +272,12 @@ public class TutorialTests
             }
 
             (line, since, answered) = (shown, Time.Now, false);
+            if (shown is not null)
+                said.Add(ids[shown]);
         }
 
+        // A step that ends before the time of one of its lines drops that line unsaid.
+        Assert.Empty(lines.Where(line => line.Guide <= 9 && !said.Contains(line.Id)).Select(line => line.Id));
         Assert.Empty(tooShort);
 
         static string Untagged(string text) => Regex.Replace(text, "<[^>]*>", "");
