@@ -174,6 +174,18 @@ public sealed class GuideRuleTests : IDisposable
         Assert.True(_game.IsShown("OptionView"));
     }
 
+    [Fact]
+    public void A_mark_and_a_hand_on_the_map_stand_in_the_middle_of_the_screen_and_a_mark_of_no_size_is_drawn_400_a_side()
+    {
+        Play(Step("DialogueComplete", (0, "MarkArea Trigger_101 0 0"), (0, "ClickPrompt Trigger_101 0")));
+        _game.Step(20);
+
+        var centre = _game.Host.ScreenSize / 2;
+        Assert.True(Vector2.Distance(centre, AreaOf("GuideMark").Center) < 1, $"The mark is at {AreaOf("GuideMark")}.");
+        Assert.True(Vector2.Distance(centre, AreaOf("GuideHand").Center) < 1, $"The hand is at {AreaOf("GuideHand")}.");
+        Assert.Equal(new Vector2(400), TestGame.Shown("GuideMark").Single().Rect.Size);
+    }
+
     /// <summary>A button in the middle of the screen, over the HUD, with blocks of words about it, their centres in layout units from its centre.</summary>
     static void Bench(params Vector2[] words)
     {
