@@ -20,9 +20,10 @@ static class MeantCoverings
                 || covering.Above.Owner.GetInParents<ChangeMapLoadingView>() != null),
         ("The guide dims all but the opening round what it points at, and its hand may rest on a text outside the opening "
             + "that the dimming leaves too faint to read.", IsOnTheGuidesDimming),
-        ("Where a window leaves the guide's dialogue no free place on the screen, it stands over a text outside the opening, "
-            + "which the guide dims and which takes no click until the step is done; never over a window's title, what the step "
-            + "points at, or the hand.", IsUnderTheDialogueForWantOfRoom),
+        ("Where a window leaves the guide's dialogue no free place on the screen, it has to stand over some text: one outside "
+            + "the opening, which the step neither points at nor names and which takes no click until the step is done; never "
+            + "over a window's title, the page's heading, what the step points at and its card, or the hand.",
+            IsUnderTheDialogueForWantOfRoom),
         ("A claimed reward is washed over and ticked: it reads as done, and its amount is no longer on offer.",
             covering => covering.Above.Owner.Name == GrowthFundTrackView.ClaimedVeil),
         ("The developers' panel, which only debug mode makes, slides over the game that it tests.",
