@@ -28,7 +28,8 @@ sealed class HudClearance(UiRect[] pieces) : Component, ILateUpdatable
         for (var i = 0; i < pieces.Length; i++)
         {
             var group = _groups[i] ??= pieces[i].Owner.GetOrAdd<UiGroup>();
-            var target = pieces[i].Owner.IsActive && _IsReachedOver(pieces[i].ScreenArea) ? 0 : 1;
+            // With no card over the HUD, a piece's place on the screen, a walk up its parents, is not asked for every frame.
+            var target = _cards.Count > 0 && pieces[i].Owner.IsActive && _IsReachedOver(pieces[i].ScreenArea) ? 0 : 1;
             if (group.Opacity != target)
                 group.Opacity += Math.Clamp(target - group.Opacity, -step, step);
         }
