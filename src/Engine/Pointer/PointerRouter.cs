@@ -108,6 +108,10 @@ public static class PointerRouter
         if (e.Wheel != 0)
             Handlers.Send<IWheelHandler>(Handlers.Find<IWheelHandler>(e.Target), e, static (handler, e) => handler.OnWheel(e));
 
+        // A press catches a list that the wheel is still rolling: what comes under the pointer after it comes for another reason,
+        // as the task that takes the place of one just claimed.
+        if (Input.PointerPressed)
+            _wheeledAt = double.NegativeInfinity;
         if (Input.PointerPressed && e.Target != null)
             _gesture = new(e, isHeld: _under != null && IsHeld(e.Position));
         else if (Enabled && Input.PointerHeld)
