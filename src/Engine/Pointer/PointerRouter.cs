@@ -19,10 +19,11 @@ public static class PointerRouter
     static bool _isFollowed;
     static int _noticedFrame;
     static double _wheeledAt = double.NegativeInfinity;
+    static SceneObject? _wheeled;
 
     static PointerRouter() => App.ShutDown += () =>
-        (Enabled, _last, _hovered, _gesture, _under, _underSince, _wheeledAt) =
-            (true, default, null, null, null, double.NegativeInfinity, double.NegativeInfinity);
+        (Enabled, _last, _hovered, _gesture, _under, _underSince, _wheeledAt, _wheeled) =
+            (true, default, null, null, null, double.NegativeInfinity, double.NegativeInfinity, null);
 
     /// <summary>
     /// In seconds of real time. A thing that comes to rest under a pointer lying still, or changes what it does there, takes no
@@ -91,13 +92,13 @@ public static class PointerRouter
     {
         var e = _last with { Position = Input.Pointer, Delta = Input.Pointer - _last.Position, Wheel = Input.Wheel };
         var acted = e.Delta != Vector2.Zero || e.Wheel != 0 || Input.PointerPressed || Input.PointerReleased;
-        if (e.Wheel != 0)
-            _wheeledAt = Time.UnscaledNow;
         if (!Enabled)
             e = e with { Target = null };
         else if (acted || Time.Frame % IdleFramesBetweenPicks == 0)
         {
             e = e with { Target = Pick(e.Position) };
+            if (e.Wheel != 0)
+                (_wheeledAt, _wheeled) = (Time.UnscaledNow, Rolled(e.Target));
             Notice(RecipientOf(e.Target, e.Position), _last.Position, e.Position);
         }
         if (Enabled)
@@ -108,6 +109,10 @@ public static class PointerRouter
         if (e.Wheel != 0)
             Handlers.Send<IWheelHandler>(Handlers.Find<IWheelHandler>(e.Target), e, static (handler, e) => handler.OnWheel(e));
 
+        // A press catches a list that the wheel is still rolling: what comes under the pointer after it comes for another reason,
+        // as the task that takes the place of one just claimed.
+        if (Input.PointerPressed)
+            _wheeledAt = double.NegativeInfinity;
         if (Input.PointerPressed && e.Target != null)
             _gesture = new(e, isHeld: _under != null && IsHeld(e.Position));
         else if (Enabled && Input.PointerHeld)
@@ -118,6 +123,21 @@ public static class PointerRouter
             _gesture = null;
         }
     }
+
+    // The outermost list that a turn of the wheel at a target may roll, as a strip passes the wheel on to the page that holds it.
+    static SceneObject? Rolled(SceneObject? target)
+    {
+        var rolled = Handlers.Find<IWheelHandler>(target);
+        while (rolled?.Parent is { } up && Handlers.Find<IWheelHandler>(up) is { } outer)
+            rolled = outer;
+        return rolled;
+    }
+
+    // What the wheel has just rolled under the pointer, or what glides on in that list a little after it.
+    static bool IsWheeled(SceneObject? thing) =>
+        Time.UnscaledNow - _wheeledAt < FreshHold && thing != null && _wheeled != null && IsWithin(thing, _wheeled);
+
+    static bool IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && IsWithin(up, holder));
 
     static bool IsHeld(Vector2 pixel) => Time.UnscaledNow - _underSince < FreshHold && Vector2.Distance(pixel, _stillAt) <= AimPixels;
 
@@ -131,7 +151,7 @@ public static class PointerRouter
         (_under, _noticedFrame) = (recipient, Time.Frame);
         if (recipient is { RectIfAny: { } rect })
             _underAt = rect.ScreenArea.Center;
-        var isAimed = Time.UnscaledNow - _wheeledAt < FreshHold || now != before && RecipientAt(before) != recipient;
+        var isAimed = IsWheeled(recipient) || now != before && RecipientAt(before) != recipient;
         (_underSince, _stillAt, _isFollowed) = (isAimed ? double.NegativeInfinity : Time.UnscaledNow, before, isAimed);
     }
 
@@ -149,7 +169,7 @@ public static class PointerRouter
 
         var isMoving = Vector2.Distance(at, _underAt) > RestPixels;
         _isFollowed &= isMoving;
-        if (isMoving && !_isFollowed && _gesture == null && Time.UnscaledNow - _wheeledAt >= FreshHold)
+        if (isMoving && !_isFollowed && _gesture == null && !IsWheeled(_under))
             (_underSince, _stillAt) = (Time.UnscaledNow, pointer);
         _underAt = at;
     }

@@ -160,6 +160,25 @@ public class PointerTests : UiTest
         Assert.Equal(("b click", 220f), (ClickInPlace(), MathF.Round(view.Position)));
     }
 
+    [Fact]
+    public void What_comes_under_a_still_pointer_from_outside_the_list_that_the_wheel_rolled_is_held_back()
+    {
+        Button("b");
+        var view = Put(new ScrollView(), 400, 400);
+        view.Content.Size = new(0, 2000);
+        Button("a", view.Content).Owner.Rect.Offset = new(0, 800);
+        Assert.Equal("a click", Click());
+
+        // As a window that the player scrolled is closed by its key, and what was below it comes to the pointer.
+        Host.Send(InputEvent.Wheel(Center, -1));
+        view.Owner.SetActive(false);
+        Host.Step();
+
+        Assert.Null(ClickInPlace());
+        Host.RunFor(PointerRouter.FreshHold + 0.15);
+        Assert.Equal("b click", ClickInPlace());
+    }
+
     string? ClickInPlace()
     {
         Trace.Clear();

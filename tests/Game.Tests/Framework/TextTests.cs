@@ -111,7 +111,7 @@ public sealed class TextTests
     [Theory]
     [InlineData(65, "01:05")]
     [InlineData(1439, "23:59")]
-    [InlineData(1440, "00:00")]
+    [InlineData(1440, "24:00")]
     [InlineData(1441, "00:00")]
     public void The_clock_shows_minutes_of_the_day(int minute, string expected) => Assert.Equal(expected, UnitConversion.ToClock(minute));
 }

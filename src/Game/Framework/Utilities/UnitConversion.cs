@@ -57,7 +57,7 @@ public static class UnitConversion
         };
     }
 
-    /// <summary>Minutes of the day as "07:30". The day's end is the next day's start, "00:00".</summary>
+    /// <summary>Minutes of the day as "07:30". The day's end is "24:00".</summary>
     public static string ToClock(int clock) =>
-        clock is > 0 and < MinutesPerDay ? StringUtil.Format("{0:D2}:{1:D2}", clock / 60, clock % 60) : "00:00";
+        clock is >= 0 and <= MinutesPerDay ? StringUtil.Format("{0:D2}:{1:D2}", clock / 60, clock % 60) : "00:00";
 }

@@ -279,6 +279,20 @@ public class MainTaskTests
         Assert.False(isActed());
     }
 
+    // A turn of the wheel just before the claim brought nothing of what comes after the claim.
+    [Fact]
+    public void The_next_tasks_button_is_held_back_though_the_wheel_was_turned_just_before_the_claim()
+    {
+        using var game = AtSecondRank();
+        var (spot, isActed) = ClaimUnderPointer(game, wheeledFirst: true);
+
+        game.RunFor(0.8);
+        game.Host.Click(spot);
+        game.RunFor(0.5);
+
+        Assert.False(isActed());
+    }
+
     [Fact]
     public void While_a_bonus_dims_the_list_the_list_takes_no_press()
     {
@@ -302,13 +316,15 @@ public class MainTaskTests
     }
 
     // Claims a task with a press that leaves the pointer on the spot, and says whether the task that came in its place has acted since.
-    static (Vector2 Spot, Func<bool> IsActed) ClaimUnderPointer(TestGame game)
+    static (Vector2 Spot, Func<bool> IsActed) ClaimUnderPointer(TestGame game, bool wheeledFirst = false)
     {
         var claimed = TestGame.CompleteTasks(1)[0];
         Reward(claimed, CurrencyType.Cash, 1);
         game.Click("MainTaskBtn");
         var spot = game.PointOf($"TaskClaimBtn{claimed}");
         var others = Tasks.CurTaskDatas.Select(task => task.id).Where(id => id != claimed).ToList();
+        if (wheeledFirst)
+            game.Host.Send(InputEvent.Wheel(spot, -1));
         game.Host.Click(spot);
         return (spot, () => !game.IsShown("MainTaskView")
             || Tasks.CurTaskDatas.Single(task => !others.Contains(task.id)) is var next && Tasks.GetTaskData(next.id) is null);

@@ -17,7 +17,8 @@ public sealed class UpcomingElementView : Component
 
     public void Init(int hour, List<int> boatIndexs, List<int> fishNames)
     {
-        _hourText.text = UnitConversion.ToClock(hour * 60);
+        // The trip after 23:00 is the next day's first, which the schedule calls 00:00.
+        _hourText.text = UnitConversion.ToClock(hour % 24 * 60);
         _noFish.SetActive(boatIndexs.Count == 0);
         foreach (var (index, fishName) in boatIndexs.Zip(fishNames))
             UpcomingFishElementView.Template.Create(_content.Owner).Init(index, fishName.LocaleText());
