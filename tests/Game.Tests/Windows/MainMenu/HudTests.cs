@@ -230,7 +230,7 @@ public class HudTests
         BoatUpcomingEventArgs.Fire(this, 7, [], []);
         game.Step(2);
 
-        Assert.Equal(["Next trip", "07:00", "No boat sails at this hour"], game.TextsOf("UpcomingBar"));
+        Assert.Equal(["Departures", "07:00", "No boat sails at this hour"], game.TextsOf("UpcomingBar"));
         game.RunUntil(() => !game.IsShown("UpcomingBar"), within: 20);
     }
 }
