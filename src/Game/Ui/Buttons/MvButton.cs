@@ -18,6 +18,7 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
     bool _isPointerDown;
     bool _isHovered;
     bool _isHolding;
+    bool _isPressStale;
     float _holdingTimer;
     int _holdingCount;
 
@@ -93,13 +94,17 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
 
     public void OnPress(PointerEvent e)
     {
-        (_isPointerDown, _isHolding) = (true, Interactable);
+        (_isPointerDown, _isHolding, _isPressStale) = (true, Interactable, false);
         _ApplyState();
     }
 
     public void OnRelease(PointerEvent e) => _LetGo();
 
-    public void OnClick(PointerEvent e) => Press();
+    public void OnClick(PointerEvent e)
+    {
+        if (!_isPressStale)
+            Press();
+    }
 
     public void OnHoverStart(PointerEvent e)
     {
@@ -154,8 +159,14 @@ public sealed class MvButton : StateTransfer, IUpdatable, IPressHandler, IClickH
 
         var isSame = Name == _face.Name && _onClick == _face.OnClick && _SameWords(caption, _face.Caption);
         _face = (Name, _onClick, caption);
-        if (!isSame)
-            PointerRouter.Changed(Owner);
+        if (isSame)
+            return;
+
+        PointerRouter.Changed(Owner);
+        // A press that is down through the change was meant for what the button did before, as a held Build that has built:
+        // it neither goes on repeating nor clicks what the button does now.
+        if (_isPointerDown)
+            (_isHolding, _isPressStale) = (false, true);
     }
 
     static bool _SameWords(string a, string b)

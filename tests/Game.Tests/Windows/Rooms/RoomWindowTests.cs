@@ -10,7 +10,7 @@ namespace Tollbrink.Game.Tests.Windows.Rooms;
 
 public class RoomWindowTests
 {
-    const int Loungers = 10401, DeckChairs = 10402, Sandcastle = 10407;
+    const int Loungers = 10401, DeckChairs = 10402, JuiceStand = 10403, Sandcastle = 10407;
 
     [Theory]
     [InlineData(DeckChairs, "UnitCashUpgradeBtn", CurrencyType.Cash)]
@@ -67,6 +67,29 @@ public class RoomWindowTests
 
         Assert.Equal((unit.CurMaxLevel, expected), (unit.SaveData.level, Cash));
         Assert.Contains("Lv.3", game.TextsOf("UnitCard"));
+    }
+
+    // Build turns into Upgrade under the held press: the hold was meant for building, and buys no level.
+    [Fact]
+    public void Holding_build_builds_the_unit_and_goes_on_to_no_upgrade()
+    {
+        using var game = TestGame.Deserted(2);
+        TestGame.GiveCash(1e6);
+        var unit = Unit(JuiceStand);
+        unit.SaveData.level = 0;
+        var expected = Cash - unit.GetUpgradeCost();
+        game.ClickOnMap($"Trigger_{Beach}");
+        game.Click($"UnitBtn{unit.DesignData.id}");
+        Assert.Contains("Build", game.TextsOf("UnitCashUpgradeBtn"));
+
+        var point = game.PointOf("UnitCashUpgradeBtn");
+        game.Host.Send(InputEvent.PointerDown(point));
+        game.RunFor(2);
+        game.Host.Send(InputEvent.PointerUp(point));
+        game.RunFor(1);
+
+        Assert.Equal((1, expected), (unit.SaveData.level, Cash));
+        Assert.Contains("Upgrade", game.TextsOf("UnitCashUpgradeBtn"));
     }
 
     // The same button at its new price goes on doing the same, as holding it does; a button that takes its place under the still
