@@ -135,9 +135,7 @@ public static class PointerRouter
 
     // What the wheel has just rolled under the pointer, or what glides on in that list a little after it.
     static bool IsWheeled(SceneObject? thing) =>
-        Time.UnscaledNow - _wheeledAt < FreshHold && thing != null && _wheeled != null && IsWithin(thing, _wheeled);
-
-    static bool IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && IsWithin(up, holder));
+        Time.UnscaledNow - _wheeledAt < FreshHold && thing != null && _wheeled != null && thing.IsWithin(_wheeled);
 
     static bool IsHeld(Vector2 pixel) => Time.UnscaledNow - _underSince < FreshHold && Vector2.Distance(pixel, _stillAt) <= AimPixels;
 

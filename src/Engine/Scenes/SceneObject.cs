@@ -62,6 +62,17 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether this object is the holder or lies anywhere below it.</summary>
+    public bool IsWithin(SceneObject holder)
+    {
+        for (var part = this; part != null; part = part.Parent)
+        {
+            if (part == holder)
+                return true;
+        }
+        return false;
+    }
+
     public int SiblingIndex
     {
         get => Siblings.IndexOf(this);

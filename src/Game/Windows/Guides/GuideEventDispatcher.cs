@@ -82,11 +82,8 @@ public sealed class GuideEventDispatcher : Component, IPressHandler, IClickHandl
         foreach (var hit in _hits)
         {
             // What is hit is a picture on the button's face, or one control of a panel.
-            for (var above = hit; above is not null; above = above.Parent)
-            {
-                if (above == _eventTarget)
-                    return PointerRouter.HandlerOf<T>(hit);
-            }
+            if (hit.IsWithin(_eventTarget))
+                return PointerRouter.HandlerOf<T>(hit);
         }
 
         return null;

@@ -232,9 +232,7 @@ public sealed class GuideView : UIWindow, ILateUpdatable
 
     /// <summary>The band of a window's title, for a text on it.</summary>
     static UiRect? _BandOf(Label label) =>
-        label.Owner.GetInParents<WindowFrame>() is { } frame && _IsWithin(label.Owner, frame.Band.Owner) ? frame.Band : null;
-
-    static bool _IsWithin(SceneObject part, SceneObject holder) => part == holder || (part.Parent is { } up && _IsWithin(up, holder));
+        label.Owner.GetInParents<WindowFrame>() is { } frame && label.Owner.IsWithin(frame.Band.Owner) ? frame.Band : null;
 
     /// <summary>From pixels to this view's layout units.</summary>
     Region _InUnits(Region pixels)
