@@ -54,16 +54,8 @@ public sealed class CustomerModel : ModelBase
         return sum / Math.Max(1, _unlockCustomers.Count);
     }
 
-    // Polled every second by the HUD's guest badge: sought in a loop, which allocates nothing.
-    public bool HasCustomerRewardValid()
-    {
-        foreach (var customer in _customerDatas.Values)
-        {
-            if (customer.HasCustomerRewardValid())
-                return true;
-        }
-        return false;
-    }
+    // Polled every second by the HUD's guest badge.
+    public bool HasCustomerRewardValid() => _customerDatas.Values.AnyOf(customer => customer.HasCustomerRewardValid());
 
     public bool HasEntertainmentUnHappyCustomer(float rating) => _unlockCustomers.Exists(c => rating < c.DesignData.entertainmentNeed);
 
@@ -92,12 +84,6 @@ public sealed class CustomerModel : ModelBase
 
     public double GetValuation() => _unlockCustomers.Sum(customer => customer.GetValuation());
 
-    // Polled every second by the HUD's growth fund badge: counted in a loop, which allocates nothing.
-    public int GetTotalExp()
-    {
-        var total = 0;
-        foreach (var customer in _unlockCustomers)
-            total += customer.SaveData.exp;
-        return total;
-    }
+    // Polled every second by the HUD's growth fund badge.
+    public int GetTotalExp() => _unlockCustomers.SumOf(customer => customer.SaveData.exp);
 }

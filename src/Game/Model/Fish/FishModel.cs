@@ -61,16 +61,8 @@ public sealed class FishModel : ModelBase
         TrackUtil.TrackFish(fish, cost, "upgrade");
     }
 
-    // Polled every second by the HUD's fish badge: sought in a loop, which allocates nothing.
-    public bool HasCanStarupFish()
-    {
-        foreach (var fish in _fishDatas.Values)
-        {
-            if (fish.CanStarup())
-                return true;
-        }
-        return false;
-    }
+    // Polled every second by the HUD's fish badge.
+    public bool HasCanStarupFish() => _fishDatas.Values.AnyOf(fish => fish.CanStarup());
 
     /// <summary>Takes the given fish off their boats.</summary>
     public void ResetUnScheduledFishDatas(IEnumerable<FishData> candidateFishDatas)

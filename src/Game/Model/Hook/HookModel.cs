@@ -79,27 +79,13 @@ public sealed class HookModel : ModelBase
         TrackUtil.TrackHookFish(null, RodData, 0, "upgrade_rod");
     }
 
-    // Polled every second by the HUD's hook badge: sought in a loop, which allocates nothing.
-    public bool HasCanUpgradeFish()
-    {
-        foreach (var fish in _fishDatas.Values)
-        {
-            if (fish.CanUpgrade())
-                return true;
-        }
-        return false;
-    }
+    // Polled every second by the HUD's hook badge.
+    public bool HasCanUpgradeFish() => _fishDatas.Values.AnyOf(fish => fish.CanUpgrade());
 
     public double GetValuation() => Caught.Sum(fish => fish.GetValuation());
 
-    // Polled every second by the HUD's growth fund badge: counted in a loop, which allocates nothing.
-    public int GetTotalWeight()
-    {
-        var total = 0;
-        foreach (var fish in _fishDatas.Values)
-            total += fish.SaveData.available ? fish.SaveData.weight : 0;
-        return total;
-    }
+    // Polled every second by the HUD's growth fund badge.
+    public int GetTotalWeight() => _fishDatas.Values.SumOf(fish => fish.SaveData.available ? fish.SaveData.weight : 0);
 
     public int GetRemainAdCount() => _saveDataTable.adCount;
 

@@ -46,13 +46,7 @@ public sealed partial class RoomData
 
     public int GetPowerNeed(int unitId) => GetUnitData(unitId)?.GetPowerNeed() ?? 0;
 
-    public int GetTotalUnitLevel()
-    {
-        var total = 0;
-        foreach (var unit in _unitDatas.Values)
-            total += unit.SaveData.level;
-        return total;
-    }
+    public int GetTotalUnitLevel() => _unitDatas.Values.SumOf(unit => unit.SaveData.level);
 
     public int GetFuncUnitCount(RoomUnitFuncType funcType)
     {

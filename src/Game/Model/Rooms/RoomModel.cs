@@ -113,17 +113,8 @@ public sealed class RoomModel : ModelBase
 
     public double GetValuation() => _roomDatas.Values.Sum(room => room.IsBuilt ? room.GetValuation() : 0) + Property.valuation;
 
-    // Polled every second by the HUD's growth fund badge: counted in a loop, which allocates nothing.
-    public int GetRoomTotalUnitLevel()
-    {
-        var total = 0;
-        foreach (var room in _roomDatas.Values)
-        {
-            if (room.IsBuilt && room.IsRealRoom())
-                total += room.GetTotalUnitLevel();
-        }
-        return total;
-    }
+    // Polled every second by the HUD's growth fund badge.
+    public int GetRoomTotalUnitLevel() => _roomDatas.Values.SumOf(room => room.IsBuilt && room.IsRealRoom() ? room.GetTotalUnitLevel() : 0);
 
     // Rooms share the flow by capacity, and an entertainment room can serve only so many in a minute.
     float _TrafficOf(RoomData room, float worldTraffic)

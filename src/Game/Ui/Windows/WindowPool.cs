@@ -73,12 +73,16 @@ public sealed class WindowPool(WindowConfig windowConfig)
 
     public bool HasPriorityWindow(UIPriority mask) => GetTopWindow(mask) is not null;
 
-    public List<UIWindow> GetPriorityWindows(UIPriority mask) =>
-        [.. _uiWindows.Where(info => info.IsOpenOn(mask)).Select(info => info.window).OfType<UIWindow>()];
+    public List<UIWindow> GetPriorityWindows(UIPriority mask)
+    {
+        var windows = new List<UIWindow>();
+        GetPriorityWindows(mask, windows);
+        return windows;
+    }
 
     public List<UIWindow> GetAllActiveWindows() => GetPriorityWindows(~default(UIPriority));
 
-    /// <summary>The same as <see cref="GetPriorityWindows(UIPriority)"/>, into a list of the caller's, for a question of every frame.</summary>
+    /// <summary>The same, into a list of the caller's, for a question of every frame.</summary>
     public void GetPriorityWindows(UIPriority mask, List<UIWindow> windows)
     {
         windows.Clear();
